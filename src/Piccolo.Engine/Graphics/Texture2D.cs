@@ -1,0 +1,119 @@
+namespace Piccolo.Engine;
+
+/// <summary>
+/// An RGBA8 picture held on the CPU. Rows run from the bottom (row 0 is the lowest), the way the
+/// game's texture coordinates expect. Backends upload it when <see cref="Dirty"/> is set.
+/// </summary>
+public sealed class Texture2D
+{
+    private static int s_nextId;
+
+    public Texture2D(int width, int height, float density = 1f, string name = "")
+    {
+        if (width <= 0 || height <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), $"texture size {width}x{height} must be positive");
+        }
+        Width = width;
+        Height = height;
+        Density = density;
+        Name = name;
+        Pixels = new byte[width * height * 4];
+        Id = Interlocked.Increment(ref s_nextId);
+        Dirty = true;
+    }
+
+    /// <summary>Unique for the process; backends key their GPU copies by it.</summary>
+    public int Id { get; }
+    public string Name { get; set; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Texels per logical pixel (art is painted at 2x so it stays crisp).</summary>
+    public float Density { get; }
+
+    /// <summary>RGBA8, premultiplied alpha is not used; row 0 is the bottom row.</summary>
+    public byte[] Pixels { get; }
+
+    /// <summary>Set when the pixels changed since the backend last uploaded them.</summary>
+    public bool Dirty { get; private set; }
+
+    /// <summary>Bumped on every change, so several backends can each tell what they have seen.</summary>
+    public int Version { get; private set; }
+
+    public void MarkDirty()
+    {
+        Dirty = true;
+        Version++;
+    }
+
+    /// <summary>Called by a backend once it holds the current pixels.</summary>
+    public void MarkUploaded() => Dirty = false;
+
+    /// <summary>Makes a texture from top-down RGBA8 rows, as image libraries hand them out.</summary>
+    public static Texture2D FromTopDownRgba(int width, int height, ReadOnlySpan<byte> rgba, float density = 1f, string name = "")
+    {
+        var tex = new Texture2D(width, height, density, name);
+        tex.LoadTopDownRgba(rgba);
+        return tex;
+    }
+
+    /// <summary>Replaces the pixels from raw top-down RGBA8 bytes.</summary>
+    public void LoadTopDownRgba(ReadOnlySpan<byte> rgba)
+    {
+        var row = Width * 4;
+        if (rgba.Length < row * Height)
+        {
+            throw new ArgumentException($"expected {row * Height} bytes, got {rgba.Length}", nameof(rgba));
+        }
+        for (var y = 0; y < Height; y++)
+        {
+            rgba.Slice(y * row, row).CopyTo(Pixels.AsSpan((Height - 1 - y) * row, row));
+        }
+        MarkDirty();
+    }
+
+    /// <summary>Top-down copy of the pixels (for writing image files).</summary>
+    public byte[] ToTopDownRgba()
+    {
+        var row = Width * 4;
+        var result = new byte[Pixels.Length];
+        for (var y = 0; y < Height; y++)
+        {
+            Pixels.AsSpan(y * row, row).CopyTo(result.AsSpan((Height - 1 - y) * row, row));
+        }
+        return result;
+    }
+
+    public Color GetPixel(int x, int y)
+    {
+        var i = ((y * Width) + x) * 4;
+        return Color.FromRgba(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+    }
+
+    public void SetPixel(int x, int y, Color c)
+    {
+        var i = ((y * Width) + x) * 4;
+        Pixels[i] = ToByte(c.R);
+        Pixels[i + 1] = ToByte(c.G);
+        Pixels[i + 2] = ToByte(c.B);
+        Pixels[i + 3] = ToByte(c.A);
+    }
+
+    public void Fill(Color c)
+    {
+        Span<byte> px = [ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A)];
+        var value = BitConverter.ToUInt32(px);
+        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan()).Fill(value);
+        MarkDirty();
+    }
+
+    public Texture2D Clone(string? name = null)
+    {
+        var t = new Texture2D(Width, Height, Density, name ?? Name);
+        Pixels.CopyTo(t.Pixels, 0);
+        return t;
+    }
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+}

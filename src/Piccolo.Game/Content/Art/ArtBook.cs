@@ -1,0 +1,30 @@
+using Piccolo.Engine;
+using Piccolo.Engine.Skia;
+
+namespace Piccolo.Game.Content.Art;
+
+/// <summary>
+/// Every picture of the game, painted by code. Each scene adds its own pictures through its
+/// registrar; ids are stable strings that catalogues and layouts refer to.
+/// </summary>
+public static class ArtBook
+{
+    private static PictureBook? s_book;
+
+    /// <summary>The shared book; built (not painted) on first use.</summary>
+    public static PictureBook Book => s_book ??= Create();
+
+    public static PictureBook Create()
+    {
+        var book = new PictureBook();
+        SharedArt.Register(book);
+        FlowArt.Register(book);
+        MainSceneArt.Register(book);
+        DoughArt.Register(book);
+        return book;
+    }
+
+    public static Sprite Get(string id) => Book.Get(id);
+
+    public static bool Has(string id) => Book.Contains(id);
+}

@@ -1,0 +1,11 @@
+using Piccolo.Engine.Skia;
+
+namespace Piccolo.Game.Content.Art;
+
+public static class FlowArt
+{
+    public static void Register(PictureBook book)
+    {
+        _ = book;
+    }
+}

@@ -1,0 +1,193 @@
+using SkiaSharp;
+
+namespace Piccolo.Engine.Skia;
+
+/// <summary>Path builders: every path is new and belongs to the caller (dispose it).</summary>
+public static partial class ArtKit
+{
+    public static SKPath Circle(float cx, float cy, float r)
+    {
+        var p = new SKPath();
+        p.AddCircle(cx, cy, r);
+        return p;
+    }
+
+    public static SKPath Oval(float cx, float cy, float rx, float ry)
+    {
+        var p = new SKPath();
+        p.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
+        return p;
+    }
+
+    public static SKPath RoundRect(SKRect rect, float radius)
+    {
+        var p = new SKPath();
+        p.AddRoundRect(rect, radius, radius);
+        return p;
+    }
+
+    public static SKPath RoundRect(float x, float y, float w, float h, float radius) => RoundRect(new SKRect(x, y, x + w, y + h), radius);
+
+    /// <summary>A regular polygon; rotation 0 puts a corner straight up. Corners rounded by <paramref name="corner"/>.</summary>
+    public static SKPath Polygon(float cx, float cy, float r, int sides, float rotationDegrees = 0f, float corner = 0f)
+    {
+        var pts = new SKPoint[Math.Max(3, sides)];
+        for (var i = 0; i < pts.Length; i++)
+        {
+            var a = ((rotationDegrees - 90f) * MathF.PI / 180f) + (i * 2f * MathF.PI / pts.Length);
+            pts[i] = new SKPoint(cx + (r * MathF.Cos(a)), cy + (r * MathF.Sin(a)));
+        }
+        return Closed(pts, corner);
+    }
+
+    /// <summary>A star with <paramref name="points"/> tips, one tip straight up; rounded tips by <paramref name="corner"/>.</summary>
+    public static SKPath Star(float cx, float cy, float outer, float inner, int points = 5, float rotationDegrees = 0f, float corner = 0f)
+    {
+        var n = Math.Max(3, points);
+        var pts = new SKPoint[n * 2];
+        for (var i = 0; i < pts.Length; i++)
+        {
+            var a = ((rotationDegrees - 90f) * MathF.PI / 180f) + (i * MathF.PI / n);
+            var r = (i % 2 == 0) ? outer : inner;
+            pts[i] = new SKPoint(cx + (r * MathF.Cos(a)), cy + (r * MathF.Sin(a)));
+        }
+        return Closed(pts, corner);
+    }
+
+    /// <summary>A plump heart filling roughly a box of <paramref name="size"/> centred on (cx, cy).</summary>
+    public static SKPath Heart(float cx, float cy, float size)
+    {
+        var s = size / 2f;
+        var p = new SKPath();
+        p.MoveTo(cx, cy + (s * 0.95f));
+        p.CubicTo(cx - (s * 0.35f), cy + (s * 0.6f), cx - s, cy + (s * 0.2f), cx - s, cy - (s * 0.3f));
+        p.CubicTo(cx - s, cy - (s * 0.85f), cx - (s * 0.3f), cy - (s * 1.05f), cx, cy - (s * 0.55f));
+        p.CubicTo(cx + (s * 0.3f), cy - (s * 1.05f), cx + s, cy - (s * 0.85f), cx + s, cy - (s * 0.3f));
+        p.CubicTo(cx + s, cy + (s * 0.2f), cx + (s * 0.35f), cy + (s * 0.6f), cx, cy + (s * 0.95f));
+        p.Close();
+        return p;
+    }
+
+    /// <summary>A fluffy cloud filling the rectangle: a flat-ish bottom with round puffs on top.</summary>
+    public static SKPath Cloud(SKRect r)
+    {
+        using var p = new SKPath();
+        var h = r.Height;
+        var w = r.Width;
+        p.AddRoundRect(new SKRect(r.Left, r.Top + (h * 0.45f), r.Right, r.Bottom), h * 0.27f, h * 0.27f);
+        using var puffs = new SKPath();
+        puffs.AddCircle(r.Left + (w * 0.25f), r.Top + (h * 0.55f), h * 0.3f);
+        puffs.AddCircle(r.Left + (w * 0.47f), r.Top + (h * 0.38f), h * 0.38f);
+        puffs.AddCircle(r.Left + (w * 0.72f), r.Top + (h * 0.5f), h * 0.32f);
+        return Union(p, puffs);
+    }
+
+    /// <summary>
+    /// A soft organic blob: a smooth closed curve around (cx, cy) whose radius wobbles by up to
+    /// <paramref name="wobble"/> (0..1 of r), the same every time for the same seed.
+    /// </summary>
+    public static SKPath Blob(float cx, float cy, float r, float wobble = 0.15f, int lobes = 8, int seed = 1)
+    {
+        var rng = new Random(seed);
+        var n = Math.Max(3, lobes);
+        var pts = new SKPoint[n];
+        for (var i = 0; i < n; i++)
+        {
+            var a = i * 2f * MathF.PI / n;
+            var rr = r * (1f + (wobble * ((float)rng.NextDouble() * 2f - 1f)));
+            pts[i] = new SKPoint(cx + (rr * MathF.Cos(a)), cy + (rr * MathF.Sin(a)));
+        }
+        return Smooth(pts);
+    }
+
+    /// <summary>A smooth closed curve through the points (Catmull-Rom turned into cubics).</summary>
+    public static SKPath Smooth(IReadOnlyList<SKPoint> pts)
+    {
+        var p = new SKPath();
+        var n = pts.Count;
+        if (n < 3)
+        {
+            return p;
+        }
+        p.MoveTo(pts[0]);
+        for (var i = 0; i < n; i++)
+        {
+            var p0 = pts[(i - 1 + n) % n];
+            var p1 = pts[i];
+            var p2 = pts[(i + 1) % n];
+            var p3 = pts[(i + 2) % n];
+            var c1 = new SKPoint(p1.X + ((p2.X - p0.X) / 6f), p1.Y + ((p2.Y - p0.Y) / 6f));
+            var c2 = new SKPoint(p2.X - ((p3.X - p1.X) / 6f), p2.Y - ((p3.Y - p1.Y) / 6f));
+            p.CubicTo(c1, c2, p2);
+        }
+        p.Close();
+        return p;
+    }
+
+    /// <summary>A pie wedge (a slice) from <paramref name="startDegrees"/> sweeping clockwise; 0 degrees points right.</summary>
+    public static SKPath Wedge(float cx, float cy, float r, float startDegrees, float sweepDegrees)
+    {
+        var p = new SKPath();
+        p.MoveTo(cx, cy);
+        p.ArcTo(new SKRect(cx - r, cy - r, cx + r, cy + r), startDegrees, sweepDegrees, false);
+        p.Close();
+        return p;
+    }
+
+    /// <summary>A drop pointing up, its round end at the bottom (steam, juice, a tear).</summary>
+    public static SKPath Drop(float cx, float cy, float width, float height)
+    {
+        var r = width / 2f;
+        var p = new SKPath();
+        var top = cy - (height / 2f);
+        var centreY = (cy + (height / 2f)) - r;
+        p.MoveTo(cx, top);
+        p.CubicTo(cx + (r * 0.4f), top + ((centreY - top) * 0.45f), cx + r, centreY - (r * 0.6f), cx + r, centreY);
+        p.ArcTo(new SKRect(cx - r, centreY - r, cx + r, centreY + r), 0f, 180f, false);
+        p.CubicTo(cx - r, centreY - (r * 0.6f), cx - (r * 0.4f), top + ((centreY - top) * 0.45f), cx, top);
+        p.Close();
+        return p;
+    }
+
+    /// <summary>The outline of a polyline, closed, its corners rounded by <paramref name="corner"/> (0 = sharp).</summary>
+    public static SKPath Closed(IReadOnlyList<SKPoint> pts, float corner = 0f)
+    {
+        var p = new SKPath();
+        if (pts.Count == 0)
+        {
+            return p;
+        }
+        p.MoveTo(pts[0]);
+        for (var i = 1; i < pts.Count; i++)
+        {
+            p.LineTo(pts[i]);
+        }
+        p.Close();
+        return corner > 0f ? Rounded(p, corner, dispose: true) : p;
+    }
+
+    /// <summary>A copy of the path with its corners rounded; disposes the source when asked.</summary>
+    public static SKPath Rounded(SKPath source, float corner, bool dispose = false)
+    {
+        var dst = new SKPath();
+        using (var effect = SKPathEffect.CreateCorner(corner))
+        using (var paint = new SKPaint { PathEffect = effect, Style = SKPaintStyle.Fill })
+        {
+            if (!paint.GetFillPath(source, dst))
+            {
+                dst.AddPath(source);
+            }
+        }
+        if (dispose)
+        {
+            source.Dispose();
+        }
+        return dst;
+    }
+
+    /// <summary>The union of two paths as a new path (neither is disposed).</summary>
+    public static SKPath Union(SKPath a, SKPath b) => a.Op(b, SKPathOp.Union) ?? new SKPath(a);
+
+    /// <summary>A copy of <paramref name="a"/> with <paramref name="b"/> cut out (neither is disposed).</summary>
+    public static SKPath Cut(SKPath a, SKPath b) => a.Op(b, SKPathOp.Difference) ?? new SKPath(a);
+}

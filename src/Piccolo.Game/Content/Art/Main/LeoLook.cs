@@ -1,0 +1,95 @@
+using SkiaSharp;
+using static Piccolo.Game.Content.Art.Main.MainInk;
+
+namespace Piccolo.Game.Content.Art.Main;
+
+/// <summary>Leo: black hair under a red cap, a blue striped shirt.</summary>
+internal static class LeoLook
+{
+    private static readonly SKColor s_shirt = Hex(0x3F86D8);
+    private static readonly SKColor s_cap = Hex(0xE5473A);
+
+    public static readonly CustomerLook Look = new()
+    {
+        Key = "leo",
+        Skin = Hex(0xC98A5C),
+        Hair = Hex(0x2A2220),
+        Sleeve = s_shirt,
+        Body = Shirt,
+        Top = HairAndCap,
+        BrowShift = 6,
+    };
+
+    private static void Shirt(SKCanvas c, CustomerLook look)
+    {
+        using var torso = CustomerRig.TorsoPath();
+        Fill(c, torso, look.Sleeve, 0.14f, 16f);
+        c.Save();
+        c.ClipPath(torso, SKClipOperation.Intersect, true);
+        using (var stripe = FillPaint(Hex(0xE4F0FC)))
+        {
+            for (var y = 382; y < 580; y += 40)
+            {
+                c.DrawRect(40, y, 340, 14, stripe);
+            }
+        }
+        c.Restore();
+        Stroke(c, torso, Outline, 7f);
+        // A round neckline.
+        using var neck = new SKPath();
+        neck.MoveTo(160, 342);
+        neck.QuadTo(210, 378, 260, 342);
+        Stroke(c, neck, Outline, 6f);
+        using var badge = Star(290, 430, 18, 8, 5);
+        Shape(c, badge, Hex(0xFFD23F), 4f, 0.1f);
+    }
+
+    private static void HairAndCap(SKCanvas c, CustomerLook look)
+    {
+        // Hair peeking out at the sides and a few strands over the forehead.
+        using var side = new SKPath();
+        side.MoveTo(88, 166);
+        side.QuadTo(84, 214, 98, 232);
+        side.QuadTo(108, 200, 120, 176);
+        side.Close();
+        Shape(c, side, look.Hair, 5f, 0.1f);
+        using var side2 = new SKPath();
+        side2.MoveTo(332, 166);
+        side2.QuadTo(336, 214, 322, 232);
+        side2.QuadTo(312, 200, 300, 176);
+        side2.Close();
+        Shape(c, side2, look.Hair, 5f, 0.1f);
+
+        using var dome = new SKPath();
+        dome.MoveTo(86, 176);
+        dome.CubicTo(80, 60, 340, 60, 334, 176);
+        dome.QuadTo(210, 150, 86, 176);
+        dome.Close();
+        Shape(c, dome, s_cap, 7f, 0.14f, 12f);
+        using (var seam = StrokePaint(Darker(s_cap, 0.25f), 4f))
+        {
+            c.DrawLine(210, 78, 210, 160, seam);
+            using var s2 = new SKPath();
+            s2.MoveTo(210, 80);
+            s2.QuadTo(140, 100, 128, 166);
+            c.DrawPath(s2, seam);
+            using var s3 = new SKPath();
+            s3.MoveTo(210, 80);
+            s3.QuadTo(280, 100, 292, 166);
+            c.DrawPath(s3, seam);
+        }
+        Glint(c, 156, 110, 30, 12, 0.35f, -20);
+        using var button = Oval(210, 76, 14, 9);
+        Shape(c, button, s_cap, 5f, 0.1f);
+        using var visor = new SKPath();
+        visor.MoveTo(104, 170);
+        visor.QuadTo(210, 146, 316, 170);
+        visor.QuadTo(330, 196, 300, 194);
+        visor.QuadTo(210, 178, 120, 194);
+        visor.QuadTo(90, 196, 104, 170);
+        visor.Close();
+        Shape(c, visor, Darker(s_cap, 0.1f), 6f, 0.12f);
+        using var logo = Star(210, 124, 20, 9, 5);
+        Shape(c, logo, SKColors.White, 4f, 0.06f);
+    }
+}

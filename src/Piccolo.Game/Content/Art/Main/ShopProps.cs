@@ -1,0 +1,195 @@
+using SkiaSharp;
+using static Piccolo.Game.Content.Art.Main.MainInk;
+
+namespace Piccolo.Game.Content.Art.Main;
+
+/// <summary>Things in the pizzeria: shelves, jars, a plant, bunting, the wooden counter.</summary>
+internal static class ShopProps
+{
+    public static readonly SKColor Wood = Hex(0xC27B42);
+    public static readonly SKColor WoodLight = Hex(0xE3A867);
+
+    public static void Shelf(SKCanvas c, float x, float y, float w)
+    {
+        using var board = RoundRect(x, y, w, 20, 6);
+        Shape(c, board, WoodLight, 5f, 0.14f);
+        foreach (var bx in new[] { x + 18, x + w - 18 })
+        {
+            using var bracket = new SKPath();
+            bracket.MoveTo(bx - 8, y + 18);
+            bracket.LineTo(bx + 8, y + 18);
+            bracket.LineTo(bx, y + 44);
+            bracket.Close();
+            Shape(c, bracket, Wood, 4f, 0.1f);
+        }
+    }
+
+    /// <summary>A glass jar standing on <paramref name="bottom"/> with something colourful in it.</summary>
+    public static void Jar(SKCanvas c, float cx, float bottom, float w, float h, SKColor content, SKColor lid, int kind)
+    {
+        var left = cx - (w / 2);
+        var top = bottom - h;
+        using var glass = RoundRect(left, top + 12, w, h - 12, 14);
+        using (var back = FillPaint(Hex(0xEAF6FA, 200)))
+        {
+            c.DrawPath(glass, back);
+        }
+        c.Save();
+        c.ClipPath(glass, SKClipOperation.Intersect, true);
+        var fillTop = top + (h * 0.35f);
+        using (var stuff = new SKPath())
+        {
+            stuff.AddRect(new SKRect(left, fillTop, left + w, bottom));
+            Fill(c, stuff, content, 0.14f, 8f);
+        }
+        using (var dots = FillPaint(Lighter(content, 0.35f)))
+        {
+            for (var k = 0; k < 7; k++)
+            {
+                var dx = left + 8 + (k * 37 % (int)(w - 14));
+                var dy = fillTop + 10 + (k * 23 % (int)(bottom - fillTop - 14));
+                if (kind == 0)
+                {
+                    c.DrawCircle(dx, dy, 4, dots);
+                }
+                else if (kind == 1)
+                {
+                    c.DrawRoundRect(dx - 6, dy - 2, 12, 5, 2, 2, dots);
+                }
+                else
+                {
+                    c.DrawOval(dx, dy, 5, 4, dots);
+                }
+            }
+        }
+        c.Restore();
+        Stroke(c, glass, Outline, 5f);
+        Glint(c, left + 10, top + 34, 4, 14, 0.7f, 0);
+        using var cap = RoundRect(left - 4, top, w + 8, 18, 6);
+        Shape(c, cap, lid, 5f, 0.14f);
+    }
+
+    public static void Bottle(SKCanvas c, float cx, float bottom, float h, SKColor liquid)
+    {
+        using var b = new SKPath();
+        b.MoveTo(cx - 22, bottom);
+        b.LineTo(cx - 22, bottom - (h * 0.55f));
+        b.QuadTo(cx - 22, bottom - (h * 0.7f), cx - 8, bottom - (h * 0.78f));
+        b.LineTo(cx - 8, bottom - h);
+        b.LineTo(cx + 8, bottom - h);
+        b.LineTo(cx + 8, bottom - (h * 0.78f));
+        b.QuadTo(cx + 22, bottom - (h * 0.7f), cx + 22, bottom - (h * 0.55f));
+        b.LineTo(cx + 22, bottom);
+        b.Close();
+        Shape(c, b, liquid, 5f, 0.16f);
+        using var label = RoundRect(cx - 18, bottom - (h * 0.45f), 36, h * 0.26f, 4);
+        Shape(c, label, Hex(0xFFF6E0), 3.5f, 0.05f);
+        using var olive = Oval(cx, bottom - (h * 0.32f), 7, 9);
+        Shape(c, olive, Hex(0x6F9A2C), 3f, 0.1f);
+        using var cork = RoundRect(cx - 9, bottom - h - 12, 18, 14, 4);
+        Shape(c, cork, Hex(0xC98D55), 4f, 0.1f);
+        Glint(c, cx - 12, bottom - (h * 0.6f), 4, 12, 0.6f, 0);
+    }
+
+    /// <summary>A basil plant in a terracotta pot.</summary>
+    public static void Plant(SKCanvas c, float cx, float bottom, float s)
+    {
+        var green = Hex(0x58B84A);
+        var leaves = new (float X, float Y, float A)[]
+        {
+            (-34, -92, -50), (34, -92, 50), (-18, -120, -20), (18, -122, 20), (0, -138, 0), (-44, -66, -75), (44, -66, 75),
+        };
+        foreach (var (x, y, a) in leaves)
+        {
+            c.Save();
+            c.Translate(cx + (x * s), bottom + (y * s));
+            c.RotateDegrees(a);
+            using var leaf = new SKPath();
+            leaf.MoveTo(0, 30 * s);
+            leaf.QuadTo(-22 * s, 0, 0, -28 * s);
+            leaf.QuadTo(22 * s, 0, 0, 30 * s);
+            leaf.Close();
+            Shape(c, leaf, green, 4.5f, 0.14f);
+            using var vein = StrokePaint(Darker(green, 0.22f), 3f);
+            c.DrawLine(0, 24 * s, 0, -18 * s, vein);
+            c.Restore();
+        }
+        using var pot = new SKPath();
+        pot.MoveTo(cx - (40 * s), bottom - (62 * s));
+        pot.LineTo(cx + (40 * s), bottom - (62 * s));
+        pot.LineTo(cx + (30 * s), bottom);
+        pot.LineTo(cx - (30 * s), bottom);
+        pot.Close();
+        Shape(c, pot, Hex(0xD9734A), 5f, 0.16f);
+        using var rim = RoundRect(cx - (46 * s), bottom - (70 * s), 92 * s, 20 * s, 6 * s);
+        Shape(c, rim, Hex(0xE58A5C), 5f, 0.12f);
+    }
+
+    /// <summary>A string of little flags sagging between two points.</summary>
+    public static void Bunting(SKCanvas c, float x0, float x1, float y, float sag, int flags)
+    {
+        using var line = new SKPath();
+        line.MoveTo(x0, y);
+        line.QuadTo((x0 + x1) / 2, y + (sag * 2), x1, y);
+        Stroke(c, line, Outline, 4f);
+        var colours = new uint[] { 0xE94B3C, 0xFFD23F, 0x3E9BE0, 0x6CC24A, 0xF28A2E };
+        for (var i = 0; i < flags; i++)
+        {
+            var t = (i + 0.5f) / flags;
+            var x = x0 + ((x1 - x0) * t);
+            var yy = y + (sag * 4 * t * (1 - t));
+            using var f = new SKPath();
+            f.MoveTo(x - 20, yy);
+            f.LineTo(x + 20, yy);
+            f.LineTo(x, yy + 40);
+            f.Close();
+            Shape(c, f, Hex(colours[i % colours.Length]), 4f, 0.12f);
+        }
+    }
+
+    /// <summary>The shop counter: a top slab from <paramref name="top"/> and a panelled front down to the bottom.</summary>
+    public static void Counter(SKCanvas c, float w, float top, float bottom, SKColor front, SKColor slab)
+    {
+        using var body = new SKPath();
+        body.AddRect(new SKRect(-10, top + 40, w + 10, bottom + 10));
+        Shape(c, body, front, 7f, 0.1f, 14f);
+        // Panels.
+        var n = 3;
+        var pw = (w - 80) / n;
+        for (var i = 0; i < n; i++)
+        {
+            using var panel = RoundRect(30 + (i * (pw + 10)), top + 90, pw, bottom - top - 130, 18);
+            using (var inset = FillPaint(Darker(front, 0.1f)))
+            {
+                c.DrawPath(panel, inset);
+            }
+            using var inner = RoundRect(30 + (i * (pw + 10)) + 8, top + 98, pw - 16, bottom - top - 146, 14);
+            Fill(c, inner, Lighter(front, 0.06f), 0.1f, 8f);
+            Stroke(c, panel, Outline, 5f);
+        }
+        // A red and white checked band under the top.
+        var band = new SKRect(-10, top + 40, w + 10, top + 72);
+        c.Save();
+        c.ClipRect(band);
+        using (var white = FillPaint(Hex(0xFFF8EE)))
+        {
+            c.DrawRect(band, white);
+        }
+        using (var red = FillPaint(Hex(0xE5473A)))
+        {
+            for (var x = -10f; x < w + 10; x += 32)
+            {
+                c.DrawRect(x, top + 40, 16, 16, red);
+                c.DrawRect(x + 16, top + 56, 16, 16, red);
+            }
+        }
+        c.Restore();
+        using (var bandLine = StrokePaint(Outline, 5f))
+        {
+            c.DrawLine(-10, top + 72, w + 10, top + 72, bandLine);
+        }
+        using var slabPath = RoundRect(-20, top, w + 40, 44, 14);
+        Shape(c, slabPath, slab, 7f, 0.12f, 10f);
+        Glint(c, w * 0.25f, top + 12, w * 0.18f, 5, 0.5f, 0);
+    }
+}

@@ -21,6 +21,7 @@ public static class ArtBook
         FlowArt.Register(book);
         MainSceneArt.Register(book);
         DoughArt.Register(book);
+        FoodArt.Register(book);
         return book;
     }
 

@@ -1,0 +1,400 @@
+using SkiaSharp;
+using static Piccolo.Game.Content.Art.Food.FoodInk;
+
+namespace Piccolo.Game.Content.Art.Food;
+
+/// <summary>The cheeses: a big readable menu icon and a piece as it lies on the pizza.</summary>
+internal static class CheesePainter
+{
+    private const float MenuLine = 5f;
+    private const float PieceLine = 3.5f;
+
+    private static readonly SKColor s_mozzarella = Hex(0xFBF8EF);
+    private static readonly SKColor s_cheddar = Hex(0xF7931E);
+    private static readonly SKColor s_parmesan = Hex(0xF5DE93);
+    private static readonly SKColor s_parmesanRind = Hex(0xD79A3A);
+    private static readonly SKColor s_feta = Hex(0xFAFAF4);
+    private static readonly SKColor s_gorgonzola = Hex(0xF6EDCF);
+    private static readonly SKColor s_vein = Hex(0x4A7FB0);
+    private static readonly SKColor s_emmental = Hex(0xFFCB3D);
+    private static readonly SKColor s_basil = Hex(0x4CAF3C);
+
+    // ---- mozzarella: glossy white balls with a basil leaf ----
+    public static void MozzarellaMenu(SKCanvas c, float w, float h)
+    {
+        Shadow(c, 75, 130, 60, 10);
+        using (var back = Circle(94, 72, 40))
+        {
+            Shape(c, back, s_mozzarella, MenuLine, 0.16f);
+            Gloss(c, back, 0.95f, 1.3f);
+        }
+        using (var front = Ellipse(58, 96, 40, 36))
+        {
+            Shape(c, front, s_mozzarella, MenuLine, 0.16f);
+            Gloss(c, front, 0.95f, 1.3f);
+        }
+        Leaf(c, 106, 34, 30, 15, -30f, s_basil, 4f);
+    }
+
+    public static void MozzarellaPiece(SKCanvas c, float w, float h)
+    {
+        Shadow(c, 47, 52, 36, 30, 0.18f);
+        using var slice = Blob(45, 44, 36, 33, 9, 0.1f, 11);
+        Shape(c, slice, s_mozzarella, PieceLine, 0.14f);
+        using var inner = Blob(47, 46, 22, 19, 8, 0.12f, 12);
+        Fill(c, inner, Hex(0xF1EBDA), 0.08f);
+        Gloss(c, slice, 0.9f, 1.2f);
+    }
+
+    // ---- cheddar: a bright orange block; shreds on the pizza ----
+    public static void CheddarMenu(SKCanvas c, float w, float h)
+    {
+        Shadow(c, 78, 130, 62, 10);
+        Block(c, 16, 58, 96, 70, 26, 22, s_cheddar, MenuLine);
+        using var front = Poly(new(16, 58), new(112, 58), new(112, 128), new(16, 128));
+        Inside(c, front, () =>
+        {
+            Dot(c, 40, 84, 3, Dark(s_cheddar, 0.15f));
+            Dot(c, 86, 100, 3.5f, Dark(s_cheddar, 0.15f));
+            Dot(c, 58, 112, 2.5f, Dark(s_cheddar, 0.15f));
+        });
+        Gloss(c, front, 0.45f);
+        // A slice leaning on the block says "cheese you can cut".
+        using var slice = Poly(new(108, 132), new(122, 70), new(144, 74), new(132, 134));
+        Shape(c, slice, Light(s_cheddar, 0.12f), 4f);
+    }
+
+    public static void CheddarPiece(SKCanvas c, float w, float h)
+    {
+        Shadow(c, 46, 52, 36, 28, 0.16f);
+        var rnd = new Random(21);
+        float[][] shreds =
+        [
+            [24, 30, 40], [50, 26, -20], [66, 44, 70], [34, 52, -60], [56, 62, 15],
+            [28, 70, 35], [46, 40, 100], [68, 68, -45],
+        ];
+        foreach (var s in shreds)
+        {
+            c.Save();
+            c.Translate(s[0], s[1]);
+            c.RotateDegrees(s[2]);
+            var len = Range(rnd, 30, 38);
+            using var p = Shred(len, 7.5f, Range(rnd, -5, 5));
+            Shape(c, p, s_cheddar, 2.5f, 0.2f);
+            c.Restore();
+        }
+    }
+
+    // ---- parmesan: a wedge with a golden rind and a little grated heap ----
+    public static void ParmesanMenu(SKCanvas c, float w, float h)
+    {
+        Shadow(c, 75, 134, 64, 10);
+        // A wedge standing on its thick rind, point up: the cut face in front, the side behind.
+        using var side = Poly(new(78, 16), new(124, 104), new(124, 124), new(104, 128));
+        Shape(c, side, Dark(s_parmesan, 0.12f), MenuLine, 0.1f);
+        using var face = Poly(new(78, 16), new(104, 106), new(20, 106));
+        Shape(c, face, s_parmesan, MenuLine, 0.18f);
+        Inside(c, face, () =>
+        {
+            var rnd = new Random(31);
+            for (var i = 0; i < 30; i++)
+            {
+                Dot(c, Range(rnd, 24, 104), Range(rnd, 30, 104), Range(rnd, 1.2f, 2.4f), Dark(s_parmesan, 0.2f));
+            }
+        });
+        Gloss(c, face, 0.5f);
+        using var rind = Poly(new(20, 106), new(104, 106), new(124, 104), new(124, 124), new(104, 130), new(20, 130));
+        Shape(c, rind, s_parmesanRind, MenuLine, 0.15f);
+        // Dotted stamp on the rind, as real wheels have.
+        for (var i = 0; i < 6; i++)
+        {
+            Dot(c, 32 + (i * 12), 118, 2.4f, Dark(s_parmesanRind, 0.35f));
+        }
+        // Grated heap beside it.
+        var heap = new Random(33);
+        for (var i = 0; i < 14; i++)
+        {
+            var x = Range(heap, 112, 142);
+            var y = 136 - (i % 5 * 4) + Range(heap, -2, 2);
+            using var flake = Blob(x, y, 6, 3.5f, 5, 0.25f, 40 + i, Range(heap, 0, 3));
+            Shape(c, flake, Light(s_parmesan, 0.1f), 2f, 0.1f);
+        }
+    }
+
+    public static void ParmesanPiece(SKCanvas c, float w, float h)
+    {
+        Shadow(c, 42, 46, 32, 26, 0.16f);
+        // Thin curled shavings.
+        Shaving(c, 32, 28, 42, 26, -18f, 51);
+        Shaving(c, 54, 50, 40, 24, 24f, 52);
+        Shaving(c, 26, 58, 32, 20, 70f, 53);
+    }
+
+    // ---- feta: a white crumbly block ----
+    public static void FetaMenu(SKCanvas c, float w, float h)
+    {
+        Shadow(c, 75, 130, 62, 10);
+        // A small blue dish keeps white cheese readable on any background.
+        using (var dish = Ellipse(75, 118, 66, 18))
+        {
+            Shape(c, dish, Hex(0x5DA9E0), MenuLine, 0.18f);
+        }
+        using var rough = new SKPath();
+        rough.MoveTo(22, 60);
+        var rnd = new Random(61);
+        for (var x = 30f; x <= 96f; x += 8f)
+        {
+            rough.LineTo(x, 56 + Range(rnd, -5, 5));
+        }
+        rough.LineTo(104, 58);
+        rough.LineTo(128, 40);
+        rough.LineTo(128, 96);
+        rough.LineTo(104, 118);
+        rough.LineTo(22, 118);
+        rough.Close();
+        Shape(c, rough, s_feta, MenuLine, 0.14f);
+        using var side = Poly(new(104, 58), new(128, 40), new(128, 96), new(104, 118));
+        Fill(c, side, Hex(0xE6E4DA), 0f);
+        Outline(c, side, 3.5f);
+        using var topFace = new SKPath();
+        topFace.MoveTo(22, 60);
+        topFace.LineTo(46, 42);
+        topFace.LineTo(128, 40);
+        topFace.LineTo(104, 58);
+        topFace.Close();
+        Shape(c, topFace, SKColors.White, 3.5f, 0.05f);
+        // Little pits all over: crumbly feta.
+        var pits = new Random(62);
+        for (var i = 0; i < 14; i++)
+        {
+            Oval(c, Range(pits, 30, 98), Range(pits, 70, 110), Range(pits, 1.5f, 3), Range(pits, 1, 2), Hex(0xD9D6C8));
+        }
+        Crumb(c, 18, 122, 7, 64);
+        Crumb(c, 134, 118, 6, 65);
+    }
+
+    public static void FetaPiece(SKCanvas c, float w, float h)
+    {
+        Shadow(c, 42, 46, 32, 26, 0.18f);
+        Cube(c, 26, 26, 22, 12f, 71);
+        Cube(c, 54, 34, 20, -18f, 72);
+        Cube(c, 34, 56, 19, 30f, 73);
+        Cube(c, 60, 60, 15, -5f, 74);
+    }
+
+    // ---- gorgonzola: creamy wedge with blue veins ----
+    public static void GorgonzolaMenu(SKCanvas c, float w, float h)
+    {
+        Shadow(c, 75, 132, 64, 10);
+        // A slice of a round wheel seen a little from above.
+        using var body = new SKPath();
+        body.MoveTo(18, 80);
+        body.LineTo(120, 42);
+        body.QuadTo(142, 70, 134, 102);
+        body.LineTo(134, 126);
+        body.LineTo(18, 120);
+        body.Close();
+        Shape(c, body, s_gorgonzola, MenuLine, 0.14f);
+        using var top = new SKPath();
+        top.MoveTo(18, 80);
+        top.LineTo(120, 42);
+        top.QuadTo(142, 70, 134, 102);
+        top.Close();
+        Fill(c, top, Light(s_gorgonzola, 0.4f), 0.06f);
+        Outline(c, top, 3.5f);
+        using var rind = new SKPath();
+        rind.MoveTo(120, 42);
+        rind.QuadTo(142, 70, 134, 102);
+        rind.LineTo(134, 126);
+        rind.QuadTo(140, 90, 124, 48);
+        rind.Close();
+        Fill(c, rind, Hex(0xE0C27A), 0f);
+        Outline(c, body, MenuLine);
+        Inside(c, body, () => Veins(c, 18, 40, 120, 90, 81, 4f));
+    }
+
+    public static void GorgonzolaPiece(SKCanvas c, float w, float h)
+    {
+        Shadow(c, 44, 48, 34, 28, 0.16f);
+        using var chunk = Blob(42, 42, 32, 28, 11, 0.18f, 91);
+        Shape(c, chunk, s_gorgonzola, PieceLine, 0.14f);
+        Inside(c, chunk, () => Veins(c, 10, 14, 66, 58, 92, 3f));
+        Gloss(c, chunk, 0.6f);
+        Crumb(c, 76, 70, 6, 93, s_gorgonzola);
+    }
+
+    // ---- emmental: the yellow cheese with holes ----
+    public static void EmmentalMenu(SKCanvas c, float w, float h)
+    {
+        Shadow(c, 75, 132, 64, 10);
+        using var top = Poly(new(14, 62), new(134, 30), new(134, 62));
+        using var front = Poly(new(14, 62), new(134, 62), new(134, 128), new(14, 128));
+        Shape(c, front, s_emmental, MenuLine, 0.16f);
+        Shape(c, top, Light(s_emmental, 0.35f), MenuLine, 0.05f);
+        Inside(c, front, () =>
+        {
+            Hole(c, 40, 88, 11, s_emmental);
+            Hole(c, 88, 104, 15, s_emmental);
+            Hole(c, 110, 76, 8, s_emmental);
+            Hole(c, 56, 116, 7, s_emmental);
+            Hole(c, 134, 112, 10, s_emmental);
+            Hole(c, 14, 112, 9, s_emmental);
+        });
+        Outline(c, front, MenuLine);
+        Gloss(c, front, 0.4f);
+    }
+
+    public static void EmmentalPiece(SKCanvas c, float w, float h)
+    {
+        Shadow(c, 48, 54, 38, 30, 0.16f);
+        // A square slice, a little wavy, with its big holes.
+        c.Save();
+        c.Translate(48, 48);
+        c.RotateDegrees(-10f);
+        using var slice = new SKPath();
+        slice.MoveTo(-32, -30);
+        slice.QuadTo(0, -36, 32, -30);
+        slice.QuadTo(36, 0, 32, 30);
+        slice.QuadTo(0, 36, -32, 30);
+        slice.QuadTo(-36, 0, -32, -30);
+        slice.Close();
+        Shape(c, slice, s_emmental, PieceLine, 0.16f);
+        Inside(c, slice, () =>
+        {
+            Hole(c, -12, -10, 9, s_emmental);
+            Hole(c, 14, 10, 7, s_emmental);
+            Hole(c, -14, 18, 5, s_emmental);
+            Hole(c, 30, -16, 7, s_emmental);
+            Hole(c, 8, -24, 4, s_emmental);
+        });
+        Outline(c, slice, PieceLine);
+        Gloss(c, slice, 0.5f);
+        c.Restore();
+    }
+
+    // ---- shared bits ----
+
+    /// <summary>A box seen from the front and a little above-right.</summary>
+    private static void Block(SKCanvas c, float x, float y, float fw, float fh, float dx, float dy, SKColor colour, float line)
+    {
+        using var front = Poly(new(x, y), new(x + fw, y), new(x + fw, y + fh), new(x, y + fh));
+        using var top = Poly(new(x, y), new(x + dx, y - dy), new(x + fw + dx, y - dy), new(x + fw, y));
+        using var side = Poly(new(x + fw, y), new(x + fw + dx, y - dy), new(x + fw + dx, y + fh - dy), new(x + fw, y + fh));
+        Shape(c, side, Dark(colour, 0.18f), line, 0.1f);
+        Shape(c, front, colour, line, 0.16f);
+        Shape(c, top, Light(colour, 0.3f), line, 0.06f);
+    }
+
+    private static SKPath Shred(float len, float thick, float bend)
+    {
+        var p = new SKPath();
+        var hl = len / 2f;
+        var ht = thick / 2f;
+        p.MoveTo(-hl, -ht);
+        p.QuadTo(0, -ht + bend, hl, -ht);
+        p.ArcTo(new SKRect(hl - ht, -ht, hl + ht, ht), -90, 180, false);
+        p.QuadTo(0, ht + bend, -hl, ht);
+        p.ArcTo(new SKRect(-hl - ht, -ht, -hl + ht, ht), 90, 180, false);
+        p.Close();
+        return p;
+    }
+
+    private static void Shaving(SKCanvas c, float cx, float cy, float len, float wid, float deg, int seed)
+    {
+        c.Save();
+        c.Translate(cx, cy);
+        c.RotateDegrees(deg);
+        using var p = new SKPath();
+        p.MoveTo(-len / 2f, -wid * 0.1f);
+        p.QuadTo(-len * 0.1f, -wid * 0.75f, len / 2f, -wid * 0.3f);
+        p.QuadTo(len * 0.2f, wid * 0.05f, len / 2f, wid * 0.35f);
+        p.QuadTo(0, wid * 0.6f, -len / 2f, wid * 0.25f);
+        p.Close();
+        Shape(c, p, s_parmesan, 2.5f, 0.2f);
+        // The curl: a darker rolled edge.
+        using var curl = new SKPath();
+        curl.MoveTo(-len / 2f + 3, wid * 0.2f);
+        curl.QuadTo(0, wid * 0.45f, len / 2f - 3, wid * 0.28f);
+        Stroke(c, curl, 2f, Dark(s_parmesan, 0.3f));
+        var rnd = new Random(seed);
+        for (var i = 0; i < 4; i++)
+        {
+            Dot(c, Range(rnd, -len * 0.3f, len * 0.3f), Range(rnd, -wid * 0.3f, wid * 0.1f), 1.2f, Dark(s_parmesan, 0.2f));
+        }
+        c.Restore();
+    }
+
+    private static void Cube(SKCanvas c, float cx, float cy, float size, float deg, int seed)
+    {
+        c.Save();
+        c.Translate(cx, cy);
+        c.RotateDegrees(deg);
+        var s = size / 2f;
+        using var sq = RoundRect(-s, -s, size, size, size * 0.28f);
+        Shape(c, sq, s_feta, 2.8f, 0.18f);
+        var rnd = new Random(seed);
+        for (var i = 0; i < 3; i++)
+        {
+            Dot(c, Range(rnd, -s * 0.5f, s * 0.5f), Range(rnd, -s * 0.1f, s * 0.6f), Range(rnd, 1f, 1.6f), Hex(0xD6D3C4));
+        }
+        Highlight(c, -s * 0.6f, -s * 0.7f, s * 0.6f, s * 0.28f, 0.8f, 0f);
+        c.Restore();
+    }
+
+    private static void Crumb(SKCanvas c, float x, float y, float r, int seed, SKColor? colour = null)
+    {
+        using var p = Blob(x, y, r, r * 0.8f, 6, 0.25f, seed);
+        Shape(c, p, colour ?? s_feta, 2.5f, 0.12f);
+    }
+
+    private static void Hole(SKCanvas c, float x, float y, float r, SKColor cheese)
+    {
+        Oval(c, x, y, r, r * 0.92f, Dark(cheese, 0.16f));
+        // Depth: the top of each hole is in shadow.
+        using var rim = new SKPath();
+        rim.AddArc(new SKRect(x - r, y - r * 0.92f, x + r, y + r * 0.92f), 200, 140);
+        Stroke(c, rim, MathF.Max(2f, r * 0.3f), Dark(cheese, 0.32f));
+    }
+
+    private static void Veins(SKCanvas c, float x, float y, float w, float h, int seed, float width)
+    {
+        var rnd = new Random(seed);
+        for (var i = 0; i < 7; i++)
+        {
+            using var v = new SKPath();
+            var px = x + Range(rnd, 0, w);
+            var py = y + Range(rnd, 0, h);
+            v.MoveTo(px, py);
+            for (var k = 0; k < 3; k++)
+            {
+                var nx = px + Range(rnd, -14, 14);
+                var ny = py + Range(rnd, -10, 10);
+                v.QuadTo(px + Range(rnd, -8, 8), py + Range(rnd, -8, 8), nx, ny);
+                px = nx;
+                py = ny;
+            }
+            Stroke(c, v, width, Alpha(i % 3 == 0 ? Hex(0x5E9A84) : s_vein, 0.9f));
+        }
+        for (var i = 0; i < 12; i++)
+        {
+            using var blot = Blob(x + Range(rnd, 0, w), y + Range(rnd, 0, h), width * 1.3f, width, 5, 0.3f, seed + i);
+            Flat(c, blot, Alpha(Dark(s_vein, 0.1f), 0.9f));
+        }
+    }
+
+    /// <summary>A pointed leaf with its middle vein.</summary>
+    internal static void Leaf(SKCanvas c, float cx, float cy, float len, float wid, float deg, SKColor colour, float line)
+    {
+        c.Save();
+        c.Translate(cx, cy);
+        c.RotateDegrees(deg);
+        using var p = new SKPath();
+        p.MoveTo(-len / 2f, 0);
+        p.CubicTo(-len * 0.2f, -wid * 0.75f, len * 0.3f, -wid * 0.65f, len / 2f, 0);
+        p.CubicTo(len * 0.3f, wid * 0.65f, -len * 0.2f, wid * 0.75f, -len / 2f, 0);
+        p.Close();
+        Shape(c, p, colour, line, 0.2f);
+        StrokeLine(c, -len * 0.42f, 0, len * 0.36f, 0, MathF.Max(1.5f, line * 0.5f), Dark(colour, 0.35f));
+        c.Restore();
+    }
+}

@@ -1,3 +1,4 @@
+using Piccolo.Engine.Skia;
 using SkiaSharp;
 
 namespace Piccolo.Game.Content.Art.Main;
@@ -12,12 +13,7 @@ internal static class MainInk
     public static readonly SKColor Outline = new(0x5A, 0x3A, 0x22);
     public const float Line = 6f;
 
-    private static readonly Lazy<SKTypeface> s_bold = new(() =>
-        SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyleWeight.Bold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright)
-        ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold)
-        ?? SKTypeface.Default);
-
-    public static SKTypeface Bold => s_bold.Value;
+    public static SKTypeface Bold => ArtKit.BoldTypeface;
 
     public static SKColor Hex(uint rgb, byte alpha = 255) =>
         new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, alpha);

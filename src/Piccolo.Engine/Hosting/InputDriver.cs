@@ -1,0 +1,109 @@
+using System.Numerics;
+
+namespace Piccolo.Engine;
+
+/// <summary>
+/// Plays the pointer and keys into a host the way a child would, frame by frame: press, move,
+/// release, tap and drag at world points, canvas points or on objects found by path.
+/// Every call steps the host.
+/// </summary>
+public sealed class InputDriver(GameHost host)
+{
+    /// <summary>Frame time of the steps the driver makes.</summary>
+    public float Dt { get; set; } = 1f / 60f;
+
+    public Vector2 Pointer { get; private set; }
+
+    public bool IsDown => host.RawInput.PointerDown;
+
+    /// <summary>A canvas point (reference pixels from the bottom-left) in world units.</summary>
+    public static Vector2 CanvasToWorld(float x, float y) =>
+        new((x - (Camera.CanvasWidth / 2)) / Camera.CanvasUnitsPerWorldUnit, (y - (Camera.CanvasHeight / 2)) / Camera.CanvasUnitsPerWorldUnit);
+
+    /// <summary>The world centre of an active object's rectangle; throws when it is not there.</summary>
+    public Vector2 WorldOf(string path)
+    {
+        host.MakeCurrent();
+        var go = GameObject.Find(path) ?? throw new InvalidOperationException($"no active object '{path}'");
+        return WorldOf(go);
+    }
+
+    public static Vector2 WorldOf(GameObject go)
+    {
+        var r = go.Transform.LocalRect;
+        return go.Transform.TransformPoint(r.Center);
+    }
+
+    private void Set(Vector2 world, bool down)
+    {
+        Pointer = world;
+        host.RawInput.PointerView = host.Camera.WorldToView(world);
+        host.RawInput.PointerDown = down;
+        host.RawInput.TouchCount = down ? 1 : 0;
+    }
+
+    public void MoveTo(Vector2 world)
+    {
+        Set(world, IsDown);
+        host.Step(Dt);
+    }
+
+    public void Press(Vector2 world)
+    {
+        Set(world, true);
+        host.Step(Dt);
+    }
+
+    public void Press(string path) => Press(WorldOf(path));
+
+    public void Release()
+    {
+        Set(Pointer, false);
+        host.Step(Dt);
+    }
+
+    public void Tap(Vector2 world)
+    {
+        Press(world);
+        Release();
+    }
+
+    public void Tap(string path) => Tap(WorldOf(path));
+
+    /// <summary>Presses at <paramref name="from"/>, moves in <paramref name="frames"/> even steps to <paramref name="to"/> and (optionally) releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 20, bool release = true)
+    {
+        Press(from);
+        for (var i = 1; i <= frames; i++)
+        {
+            MoveTo(Vector2.Lerp(from, to, i / (float)frames));
+        }
+        if (release)
+        {
+            Release();
+        }
+    }
+
+    public void Drag(string path, Vector2 to, int frames = 20, bool release = true) => Drag(WorldOf(path), to, frames, release);
+
+    /// <summary>Moves a held pointer along a path of points, one frame each.</summary>
+    public void MoveAlong(IEnumerable<Vector2> points)
+    {
+        foreach (var p in points)
+        {
+            MoveTo(p);
+        }
+    }
+
+    /// <summary>Holds a key for one frame.</summary>
+    public void PressKey(Key key)
+    {
+        host.RawInput.KeysDown.Add(key);
+        host.Step(Dt);
+        host.RawInput.KeysDown.Remove(key);
+        host.Step(Dt);
+    }
+
+    /// <summary>Steps frames with nothing new happening.</summary>
+    public void Wait(float seconds) => host.StepSeconds(seconds, Dt);
+}

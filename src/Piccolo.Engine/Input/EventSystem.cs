@@ -1,0 +1,243 @@
+using System.Numerics;
+
+namespace Piccolo.Engine;
+
+/// <summary>
+/// Sends pointer events to objects: hit-tests graphics that are raycast targets and overlap
+/// areas, topmost first, and bubbles each event to the first object up the hierarchy that
+/// handles it. A drag begins after the pointer moved 10 reference pixels; no tap follows a drag.
+/// </summary>
+public sealed class EventSystem
+{
+    public const float DragThreshold = 10f;
+
+    private readonly GameHost _host;
+    private readonly PointerEventData _data = new();
+    private readonly List<Behaviour> _handlers = [];
+    private GameObject? _hovered;
+    private GameObject? _pressHit;
+    private GameObject? _downTarget;
+    private GameObject? _clickTarget;
+    private GameObject? _dragCandidate;
+    private GameObject? _dragTarget;
+    private bool _pressActive;
+    private Vector2 _pressCanvas;
+    private Vector2 _lastWorld;
+    private int _bestOrder;
+    private GameObject? _best;
+    private int _order;
+
+    internal EventSystem(GameHost host)
+    {
+        _host = host;
+    }
+
+    /// <summary>While false no pointer events are sent (e.g. during a full-screen pop-up of the platform).</summary>
+    public bool Enabled { get; set; } = true;
+
+    public bool IsDragging => _dragTarget is not null;
+
+    /// <summary>The topmost hit under a world point (graphics that are raycast targets, overlap areas).</summary>
+    public GameObject? Raycast(Vector2 world)
+    {
+        _best = null;
+        _bestOrder = -1;
+        _order = 0;
+        var roots = _host.Lifecycle.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Visit(roots[i].Transform, world, true);
+        }
+        return _best;
+    }
+
+    private void Visit(Transform t, Vector2 world, bool insideMasks)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveInHierarchy)
+        {
+            return;
+        }
+        _order++;
+        var comps = go.Components;
+        var inside = insideMasks;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            switch (comps[i])
+            {
+                case Mask { Live: true }:
+                    if (!t.LocalRect.Contains(t.InverseTransformPoint(world)))
+                    {
+                        inside = false;
+                    }
+                    break;
+            }
+        }
+        if (insideMasks)
+        {
+            for (var i = 0; i < comps.Count; i++)
+            {
+                var hit = comps[i] switch
+                {
+                    Graphic { Live: true, RaycastTarget: true } g when g.HasContent => t.LocalRect.Contains(t.InverseTransformPoint(world)),
+                    Collider2D c when c.Participates => c.OverlapPoint(world),
+                    _ => false,
+                };
+                if (hit && _order > _bestOrder)
+                {
+                    _bestOrder = _order;
+                    _best = go;
+                }
+            }
+        }
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Visit(children[i], world, inside);
+        }
+    }
+
+    internal void Process(InputService input)
+    {
+        if (!Enabled)
+        {
+            return;
+        }
+        var world = input.PointerWorld;
+        var canvas = input.PointerCanvas;
+        var hit = Raycast(world);
+        _data.Position = world;
+        _data.CanvasPosition = canvas;
+        _data.Delta = world - _lastWorld;
+        _data.PointerCurrentRaycast = hit;
+
+        UpdateHover(hit);
+
+        if (input.PointerPressed)
+        {
+            _pressActive = true;
+            _pressHit = hit;
+            _pressCanvas = canvas;
+            _data.PressPosition = world;
+            _data.PointerPressRaycast = hit;
+            _data.Dragging = false;
+            _data.Delta = Vector2.Zero;
+            _downTarget = Send<IPointerDownHandler>(hit, static (h, e) => h.OnPointerDown(e));
+            _clickTarget = FindHandler<IPointerClickHandler>(hit);
+            _dragCandidate = FindHandler<IBeginDragHandler>(hit) ?? FindHandler<IDragHandler>(hit);
+            _dragTarget = null;
+        }
+        else if (_pressActive && input.PointerHeld)
+        {
+            if (_dragTarget is null && _dragCandidate is not null && Vector2.Distance(canvas, _pressCanvas) >= DragThreshold)
+            {
+                _dragTarget = _dragCandidate;
+                _data.Dragging = true;
+                SendTo<IBeginDragHandler>(_dragTarget, static (h, e) => h.OnBeginDrag(e));
+                SendTo<IDragHandler>(_dragTarget, static (h, e) => h.OnDrag(e));
+            }
+            else if (_dragTarget is not null && input.PointerMoved)
+            {
+                SendTo<IDragHandler>(_dragTarget, static (h, e) => h.OnDrag(e));
+            }
+        }
+
+        if (_pressActive && !input.PointerHeld)
+        {
+            _pressActive = false;
+            if (_downTarget is not null)
+            {
+                SendTo<IPointerUpHandler>(FindHandler<IPointerUpHandler>(_pressHit) ?? _downTarget, static (h, e) => h.OnPointerUp(e));
+            }
+            else if (FindHandler<IPointerUpHandler>(_pressHit) is { } up)
+            {
+                SendTo<IPointerUpHandler>(up, static (h, e) => h.OnPointerUp(e));
+            }
+            if (_dragTarget is not null)
+            {
+                SendTo<IEndDragHandler>(_dragTarget, static (h, e) => h.OnEndDrag(e));
+            }
+            else if (_clickTarget is not null && FindHandler<IPointerClickHandler>(hit) == _clickTarget)
+            {
+                SendTo<IPointerClickHandler>(_clickTarget, static (h, e) => h.OnPointerClick(e));
+            }
+            _data.Dragging = false;
+            _dragTarget = null;
+            _dragCandidate = null;
+            _clickTarget = null;
+            _downTarget = null;
+            _pressHit = null;
+        }
+        _lastWorld = world;
+    }
+
+    private void UpdateHover(GameObject? hit)
+    {
+        if (hit == _hovered)
+        {
+            return;
+        }
+        var oldHandler = FindHandler<IPointerExitHandler>(_hovered);
+        var newHandler = FindHandler<IPointerEnterHandler>(hit);
+        _hovered = hit;
+        if (oldHandler is not null && oldHandler != newHandler)
+        {
+            SendTo<IPointerExitHandler>(oldHandler, static (h, e) => h.OnPointerExit(e));
+        }
+        if (newHandler is not null && newHandler != oldHandler)
+        {
+            SendTo<IPointerEnterHandler>(newHandler, static (h, e) => h.OnPointerEnter(e));
+        }
+    }
+
+    /// <summary>The first object from <paramref name="go"/> upwards with a live component handling T.</summary>
+    private static GameObject? FindHandler<T>(GameObject? go) where T : class
+    {
+        for (var t = go?.Transform; t is not null; t = t.Parent)
+        {
+            var comps = t.GameObject.Components;
+            for (var i = 0; i < comps.Count; i++)
+            {
+                if (comps[i] is Behaviour { Live: true } and T)
+                {
+                    return t.GameObject;
+                }
+            }
+        }
+        return null;
+    }
+
+    private GameObject? Send<T>(GameObject? hit, Action<T, PointerEventData> call) where T : class
+    {
+        var target = FindHandler<T>(hit);
+        if (target is not null)
+        {
+            SendTo(target, call);
+        }
+        return target;
+    }
+
+    private void SendTo<T>(GameObject target, Action<T, PointerEventData> call) where T : class
+    {
+        if (target.IsDestroyed)
+        {
+            return;
+        }
+        _handlers.Clear();
+        var comps = target.Components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is Behaviour { Live: true } b and T)
+            {
+                _handlers.Add(b);
+            }
+        }
+        foreach (var b in _handlers)
+        {
+            if (b.Live)
+            {
+                _host.SafeCall(b, typeof(T).Name, (call, _data), static (x, s) => s.call((x as T)!, s._data));
+            }
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+
+namespace Piccolo.Engine;
+
+/// <summary>This frame's input snapshot, made from the platform's raw input.</summary>
+public sealed class InputService
+{
+    private readonly GameHost _host;
+    private readonly HashSet<Key> _held = [];
+    private readonly HashSet<Key> _pressed = [];
+    private readonly HashSet<Key> _prev = [];
+    private bool _prevDown;
+
+    internal InputService(GameHost host)
+    {
+        _host = host;
+    }
+
+    public bool PointerPressed { get; private set; }
+
+    public bool PointerHeld { get; private set; }
+
+    public bool PointerReleased { get; private set; }
+
+    /// <summary>Pointer in the game view, 0..1 from the top-left.</summary>
+    public Vector2 PointerView { get; private set; }
+
+    public Vector2 PointerWorld => _host.Camera.ViewToWorld(PointerView);
+
+    /// <summary>Pointer in canvas reference pixels (0,0 at the bottom-left, 768 x 1024).</summary>
+    public Vector2 PointerCanvas => new(PointerView.X * Camera.CanvasWidth, (1f - PointerView.Y) * Camera.CanvasHeight);
+
+    public bool PointerMoved { get; private set; }
+
+    public int TouchCount { get; private set; }
+
+    /// <summary>With multi-touch off only the first finger counts; desktop has one pointer either way.</summary>
+    public bool MultiTouchEnabled { get; set; } = true;
+
+    public bool BackPressed => _pressed.Contains(Key.Escape);
+
+    public bool GetKey(Key key) => _held.Contains(key);
+
+    public bool GetKeyDown(Key key) => _pressed.Contains(key);
+
+    internal void Apply(RawInput raw)
+    {
+        PointerMoved = raw.PointerView != PointerView;
+        PointerView = raw.PointerView;
+        PointerPressed = raw.PointerDown && !_prevDown;
+        PointerReleased = !raw.PointerDown && _prevDown;
+        PointerHeld = raw.PointerDown;
+        _prevDown = raw.PointerDown;
+        TouchCount = MultiTouchEnabled ? raw.TouchCount : Math.Min(1, raw.TouchCount);
+        _prev.Clear();
+        foreach (var k in _held)
+        {
+            _prev.Add(k);
+        }
+        _held.Clear();
+        _pressed.Clear();
+        foreach (var k in raw.KeysDown)
+        {
+            _held.Add(k);
+            if (!_prev.Contains(k))
+            {
+                _pressed.Add(k);
+            }
+        }
+    }
+}
+
+/// <summary>The game's view of the input.</summary>
+public static class Input
+{
+    private static InputService S => GameHost.Current.Input;
+
+    public static bool PointerPressed => S.PointerPressed;
+
+    public static bool PointerHeld => S.PointerHeld;
+
+    public static bool PointerReleased => S.PointerReleased;
+
+    public static Vector2 PointerWorld => S.PointerWorld;
+
+    public static Vector2 PointerCanvas => S.PointerCanvas;
+
+    public static int TouchCount => S.TouchCount;
+
+    public static bool BackPressed => S.BackPressed;
+
+    public static bool MultiTouchEnabled
+    {
+        get => S.MultiTouchEnabled;
+        set => S.MultiTouchEnabled = value;
+    }
+
+    public static bool GetKey(Key key) => S.GetKey(key);
+
+    public static bool GetKeyDown(Key key) => S.GetKeyDown(key);
+}

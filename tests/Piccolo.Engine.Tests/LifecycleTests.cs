@@ -1,0 +1,120 @@
+using Piccolo.Engine;
+
+namespace Piccolo.Engine.Tests;
+
+public class LifecycleTests
+{
+    [Fact]
+    public void Scene_objects_awake_after_the_whole_scene_is_built_and_start_before_the_first_update()
+    {
+        var calls = new List<string>();
+        using var host = TestHost.Create(_ =>
+        {
+            var a = new GameObject("A").AddComponent<Recorder>();
+            a.Calls = calls;
+            a.Id = "a";
+            calls.Add("built a");
+            var b = new GameObject("B").AddComponent<Recorder>();
+            b.Calls = calls;
+            b.Id = "b";
+            calls.Add("built b");
+        });
+        host.Step();
+        Assert.Equal(
+            ["built a", "built b", "a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "a.Start", "b.Start", "a.Update", "b.Update"],
+            calls);
+    }
+
+    [Fact]
+    public void Inactive_objects_awake_on_first_activation_and_deactivation_disables()
+    {
+        var calls = new List<string>();
+        GameObject? go = null;
+        using var host = TestHost.Create(_ =>
+        {
+            go = new GameObject("A");
+            go.SetActive(false);
+            var r = go.AddComponent<Recorder>();
+            r.Calls = calls;
+        });
+        host.Step();
+        Assert.Empty(calls);
+        go!.SetActive(true);
+        Assert.Equal(["r.Awake", "r.OnEnable"], calls);
+        host.Step();
+        Assert.Equal(["r.Awake", "r.OnEnable", "r.Start", "r.Update"], calls);
+        go.SetActive(false);
+        host.Step();
+        Assert.Equal("r.OnDisable", calls[^1]);
+    }
+
+    [Fact]
+    public void Destroy_takes_effect_at_the_end_of_the_frame()
+    {
+        var calls = new List<string>();
+        GameObject? go = null;
+        using var host = TestHost.Create(_ =>
+        {
+            go = new GameObject("A");
+            go.AddComponent<Recorder>().Calls = calls;
+            new GameObject("Child", go.Transform);
+        });
+        host.Step();
+        GameObject.Destroy(go);
+        Assert.True(go.IsAlive());
+        Assert.NotNull(GameObject.Find("A/Child"));
+        host.Step();
+        Assert.False(go.IsAlive());
+        Assert.Null(GameObject.Find("A"));
+        Assert.Equal(["r.OnDisable", "r.OnDestroy"], calls[^2..]);
+    }
+
+    [Fact]
+    public void Kept_alive_objects_survive_a_scene_load_while_others_are_destroyed()
+    {
+        GameObject? kept = null;
+        GameObject? local = null;
+        using var host = TestHost.Create(_ =>
+        {
+            kept = new GameObject("Manager");
+            GameObject.DontDestroyOnLoad(kept);
+            local = new GameObject("Local");
+        }, 1, ("Second", _ => new GameObject("InSecond")));
+        host.Step();
+        SceneManager.LoadScene("Second");
+        Assert.Equal("First", SceneManager.ActiveScene.Name);
+        host.Step();
+        Assert.Equal("Second", SceneManager.ActiveScene.Name);
+        Assert.Equal(1, SceneManager.ActiveScene.BuildIndex);
+        Assert.True(kept.IsAlive());
+        Assert.False(local.IsAlive());
+        Assert.NotNull(GameObject.Find("InSecond"));
+    }
+
+    [Fact]
+    public void A_scene_missing_from_the_build_list_is_a_clear_error()
+    {
+        using var host = TestHost.Create(_ => { });
+        var byName = Assert.Throws<SceneNotFoundException>(() => SceneManager.LoadScene("Nowhere"));
+        Assert.Contains("Nowhere", byName.Message);
+        var byIndex = Assert.Throws<SceneNotFoundException>(() => SceneManager.LoadScene(7));
+        Assert.Contains("7", byIndex.Message);
+    }
+
+    [Fact]
+    public void Find_by_path_sees_only_active_objects()
+    {
+        using var host = TestHost.Create(_ =>
+        {
+            var canvas = new GameObject("Canvas");
+            var panel = new GameObject("PanelCut", canvas.Transform);
+            new GameObject("Inner", panel.Transform);
+            new GameObject("Hidden", canvas.Transform).SetActive(false);
+        });
+        Assert.NotNull(GameObject.Find("Canvas/PanelCut"));
+        Assert.NotNull(GameObject.Find("PanelCut/Inner"));
+        Assert.NotNull(GameObject.Find("Inner"));
+        Assert.Null(GameObject.Find("Canvas/Hidden"));
+        Assert.Null(GameObject.Find("Hidden"));
+    }
+}

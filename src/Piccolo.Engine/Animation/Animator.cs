@@ -135,7 +135,7 @@ public sealed class Animator : Behaviour
                     return;
                 }
                 _time %= clip.Length;
-                _prevTime = -1e-6f;
+                _prevTime = -1f;
             }
         }
         else if (_time >= clip.Length)
@@ -196,7 +196,7 @@ public sealed class Animator : Behaviour
         var state = _state;
         foreach (var ev in events)
         {
-            if (ev.Time > from && ev.Time <= to + 1e-6f)
+            if (ev.Time > from + 1e-5f && ev.Time <= to + 1e-5f)
             {
                 CallEvent(ev);
                 if (_state != state || IsDestroyed)

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Piccolo.Engine;
+
+namespace Piccolo.Engine.Tests;
+
+public class PlatformTests
+{
+    [Fact]
+    public void Work_posted_from_eight_threads_runs_once_each_on_the_main_thread_in_posting_order()
+    {
+        using var host = TestHost.Create(_ => { });
+        var mainThread = Environment.CurrentManagedThreadId;
+        var seen = new List<(int Thread, int Index, int RanOn)>();
+        var threads = Enumerable.Range(0, 8).Select(t => new Thread(() =>
+        {
+            for (var i = 0; i < 200; i++)
+            {
+                var (tt, ii) = (t, i);
+                host.Executor.Post(() => seen.Add((tt, ii, Environment.CurrentManagedThreadId)));
+            }
+        })).ToList();
+        threads.ForEach(t => t.Start());
+        while (threads.Any(t => t.IsAlive))
+        {
+            host.Step();
+        }
+        host.Step();
+        Assert.Equal(1600, seen.Count);
+        Assert.All(seen, s => Assert.Equal(mainThread, s.RanOn));
+        foreach (var g in seen.GroupBy(s => s.Thread))
+        {
+            Assert.Equal(Enumerable.Range(0, 200), g.Select(s => s.Index));
+        }
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("{\"ints\": {\"SoundOn\": \"yes\"}}")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("")]
+    public void A_broken_settings_file_is_kept_aside_and_the_game_starts_from_defaults(string content)
+    {
+        var dir = Directory.CreateTempSubdirectory("piccolo-settings");
+        var path = Path.Combine(dir.FullName, "settings.json");
+        File.WriteAllText(path, content);
+        var lines = new List<string>();
+        var store = new SettingsStore(path, lines.Add);
+        Assert.Equal(1, store.GetInt("SoundOn", 1));
+        Assert.True(File.Exists(path + ".bad"));
+        Assert.Single(lines);
+        store.SetInt("SoundOn", 0);
+        Assert.Equal(0, new SettingsStore(path).GetInt("SoundOn", 1));
+    }
+
+    [Fact]
+    public void An_unwritable_settings_folder_keeps_values_in_memory_with_one_log_line()
+    {
+        var dir = Directory.CreateTempSubdirectory("piccolo-settings");
+        var blocker = Path.Combine(dir.FullName, "file");
+        File.WriteAllText(blocker, "x");
+        var lines = new List<string>();
+        // A path under a plain file can never be created.
+        var store = new SettingsStore(Path.Combine(blocker, "sub", "settings.json"), lines.Add);
+        store.SetString("cheesesUnlocked", "#feta");
+        store.SetInt("SoundOn", 0);
+        Assert.Equal("#feta", store.GetString("cheesesUnlocked"));
+        Assert.Single(lines);
+    }
+
+    [Fact]
+    public void Settings_survive_a_process_killed_in_the_middle_of_writing()
+    {
+        var dir = Directory.CreateTempSubdirectory("piccolo-kill");
+        var path = Path.Combine(dir.FullName, "settings.json");
+        var writer = Path.Combine(AppContext.BaseDirectory, "Piccolo.Engine.SettingsWriter.dll");
+        for (var round = 0; round < 3; round++)
+        {
+            var psi = new ProcessStartInfo("dotnet", [writer, path]) { RedirectStandardOutput = true, UseShellExecute = false };
+            using var child = Process.Start(psi)!;
+            Assert.Equal("ready", child.StandardOutput.ReadLine());
+            Thread.Sleep(300 + (round * 150));
+            child.Kill(entireProcessTree: true);
+            child.WaitForExit();
+            var lines = new List<string>();
+            var store = new SettingsStore(path, lines.Add);
+            Assert.Empty(lines);
+            Assert.True(store.GetInt("counter") > 0);
+            Assert.StartsWith("value-", store.GetString("text"));
+        }
+    }
+}

@@ -55,6 +55,7 @@ internal static class CounterBackground
         // A big plant on the floor side peeking up, and breadsticks on the counter.
         ShopProps.Counter(c, w, CounterTop, h, ShopProps.Wood, Hex(0xF1D3A6));
         Breadsticks(c, 92, CounterTop + 8);
+        Sign(c, w / 2, 902);
     }
 
     private static void Wall(SKCanvas c, float w, float h)
@@ -110,6 +111,23 @@ internal static class CounterBackground
         p.LineTo(r.Right, r.Bottom);
         p.Close();
         return p;
+    }
+
+    /// <summary>The shop's round sign on the counter front: a pizza in a red ring.</summary>
+    public static void Sign(SKCanvas c, float cx, float cy)
+    {
+        using var ring = Circle(cx, cy, 62);
+        Shape(c, ring, Hex(0xE5473A), 6f, 0.14f);
+        using var plate = Circle(cx, cy, 48);
+        Shape(c, plate, Hex(0xFFF6E6), 5f, 0.06f);
+        PizzaSlice.Whole(c, cx, cy, 38, 4f);
+        foreach (var a in new[] { 200f, 250f, 290f, 340f })
+        {
+            var r = a * MathF.PI / 180f;
+            using var star = Star(cx + (MathF.Cos(r) * 55), cy + (MathF.Sin(r) * 55), 6, 2.5f, 4);
+            using var p = FillPaint(Hex(0xFFE9A8));
+            c.DrawPath(star, p);
+        }
     }
 
     private static void Breadsticks(SKCanvas c, float cx, float bottom)

@@ -46,19 +46,22 @@ internal static class CustomerRig
     {
         look.Back?.Invoke(c, look);
         look.Body(c, look);
-        if (mood.Pose != Pose.FaceHands)
+        if (!InFront(mood.Pose))
         {
             Arms(c, look, mood.Pose);
         }
         Head(c, look);
         Face(c, look, mood);
         look.Top?.Invoke(c, look);
-        if (mood.Pose == Pose.FaceHands)
+        if (InFront(mood.Pose))
         {
             Arms(c, look, mood.Pose);
         }
         Decorate(c, mood.Extras, look);
     }
+
+    // Hands near the face go over the head; the others sit behind it.
+    private static bool InFront(Pose pose) => pose is Pose.FaceHands or Pose.Wave;
 
     private static void Head(SKCanvas c, CustomerLook look)
     {
@@ -357,8 +360,8 @@ internal static class CustomerRig
                 break;
             case Pose.Wave:
                 Arm(c, look, ShoulderL, new(100, 452), new(106, 528), 0);
-                Arm(c, look, ShoulderR, new(358, 330), new(372, 236), -25);
-                WaveMarks(c, 372, 236);
+                Arm(c, look, ShoulderR, new(360, 330), new(364, 238), -25);
+                WaveMarks(c, 364, 238);
                 break;
             case Pose.Crossed:
                 // The lower forearm first, then the upper one lying across it.
@@ -412,7 +415,7 @@ internal static class CustomerRig
         for (var i = 0; i < 2; i++)
         {
             using var p = new SKPath();
-            var r = 42f + (i * 14f);
+            var r = 40f + (i * 12f);
             p.AddArc(new SKRect(x - r, y - r, x + r, y + r), -70, 40);
             Stroke(c, p, Outline, 5f);
             using var q = new SKPath();

@@ -64,6 +64,7 @@ internal static class DeliverBackground
         ShopProps.Counter(c, w, 760, h, Hex(0xD0874A), Hex(0xF1D3A6));
         // A bell for calling the cook, on the counter's left.
         Bell(c, 150, 768);
+        CounterBackground.Sign(c, w / 2, 902);
     }
 
     private static void ArtTiles(SKCanvas c, SKRect r)

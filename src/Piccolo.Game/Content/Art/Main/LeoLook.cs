@@ -1,3 +1,4 @@
+using Piccolo.Engine.Skia;
 using SkiaSharp;
 using static Piccolo.Game.Content.Art.Main.MainInk;
 
@@ -46,19 +47,22 @@ internal static class LeoLook
 
     private static void HairAndCap(SKCanvas c, CustomerLook look)
     {
-        // Hair peeking out at the sides and a few strands over the forehead.
-        using var side = new SKPath();
-        side.MoveTo(88, 166);
-        side.QuadTo(84, 214, 98, 232);
-        side.QuadTo(108, 200, 120, 176);
-        side.Close();
-        Shape(c, side, look.Hair, 5f, 0.1f);
-        using var side2 = new SKPath();
-        side2.MoveTo(332, 166);
-        side2.QuadTo(336, 214, 322, 232);
-        side2.QuadTo(312, 200, 300, 176);
-        side2.Close();
-        Shape(c, side2, look.Hair, 5f, 0.1f);
+        // Hair peeking out under the cap, above the ears.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            SKPoint P(float x, float y) => new(210 + (side * (x - 210)), y);
+            using var tuft = new SKPath();
+            tuft.MoveTo(P(86, 168));
+            tuft.LineTo(P(84, 196));
+            tuft.LineTo(P(94, 186));
+            tuft.LineTo(P(96, 208));
+            tuft.LineTo(P(106, 190));
+            tuft.LineTo(P(114, 194));
+            tuft.LineTo(P(122, 172));
+            tuft.Close();
+            using var soft = ArtKit.Rounded(tuft, 4f);
+            Shape(c, soft, look.Hair, 4.5f, 0f);
+        }
 
         using var dome = new SKPath();
         dome.MoveTo(86, 176);

@@ -87,7 +87,7 @@ internal static class RosaLook
             w2.QuadTo(256, 104, 282, 126);
             c.DrawPath(w2, wave);
         }
-        Glint(c, 170, 104, 26, 9, 0.45f, -12);
+        Glint(c, 168, 100, 18, 6, 0.35f, -12);
 
         // Round glasses.
         var frame = Hex(0x8A3E72);

@@ -75,6 +75,21 @@ internal static class SamLook
         hair.QuadTo(96, 176, 88, 214);
         hair.Close();
         Shape(c, hair, look.Hair, Line, 0.14f, 10f);
-        Glint(c, 190, 90, 28, 10, 0.3f, -10);
+        using (var strands = StrokePaint(Darker(look.Hair, 0.28f), 4f))
+        {
+            using var s1 = new SKPath();
+            s1.MoveTo(150, 100);
+            s1.QuadTo(196, 84, 236, 104);
+            c.DrawPath(s1, strands);
+            using var s2 = new SKPath();
+            s2.MoveTo(250, 82);
+            s2.QuadTo(292, 96, 306, 134);
+            c.DrawPath(s2, strands);
+            using var s3 = new SKPath();
+            s3.MoveTo(112, 140);
+            s3.QuadTo(124, 116, 148, 110);
+            c.DrawPath(s3, strands);
+        }
+        Glint(c, 190, 76, 24, 7, 0.3f, -10);
     }
 }

@@ -16,7 +16,7 @@ internal static class CustomerArt
             {
                 var l = look;
                 var m = mood;
-                book.Add($"char_{look.Key}_{mood.Suffix}", CustomerRig.Width, CustomerRig.Height,
+                book.Add(ArtIds.Character(look.Key, mood.Suffix), CustomerRig.Width, CustomerRig.Height,
                     (canvas, _, _) => CustomerRig.Paint(canvas, l, m), new Vector2(0.5f, 0f));
             }
         }

@@ -72,7 +72,18 @@ internal static class CustomerRig
             Shape(c, earR, look.Skin, Line, 0.1f);
         }
         using var head = HeadPath();
-        Shape(c, head, look.Skin, 7f, 0.1f, 14f);
+        Fill(c, head, look.Skin, 0.1f, 14f);
+        // Soft light on the forehead and cheeks, as on a round ball.
+        c.Save();
+        c.ClipPath(head, SKClipOperation.Intersect, true);
+        using (var light = new SKPaint { IsAntialias = true })
+        {
+            light.Shader = SKShader.CreateRadialGradient(new SKPoint(185, 190), 120,
+                [SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+            c.DrawCircle(185, 190, 120, light);
+        }
+        c.Restore();
+        Stroke(c, head, Outline, 7f);
     }
 
     private static void Face(SKCanvas c, CustomerLook look, CustomerMood mood)
@@ -113,6 +124,16 @@ internal static class CustomerRig
                 SqueezeEye(c, lx, EyeY, false);
                 SqueezeEye(c, rx, EyeY, true);
                 break;
+        }
+
+        // A tiny button nose.
+        using (var nose = FillPaint(Darker(look.Skin, 0.12f)))
+        {
+            c.DrawOval(HeadCx, EyeY + 26, 9, 6, nose);
+        }
+        using (var tip = FillPaint(SKColors.White.WithAlpha(120)))
+        {
+            c.DrawCircle(HeadCx - 3, EyeY + 24, 2.5f, tip);
         }
 
         var by = BrowY + look.BrowShift;

@@ -101,19 +101,14 @@ internal static class OrderArt
         }
         using (var red = FillPaint(Hex(0xE5473A)))
         {
-            for (var x = 0f; x < w; x += 46)
+            const float cell = 23f;
+            for (var row = 0; row * cell < 92; row++)
             {
-                for (var y = 26f; y < 118; y += 46)
+                for (var col = 0; col * cell < w; col++)
                 {
-                    if ((((int)(x / 46)) + ((int)((y - 26) / 46))) % 2 == 0)
+                    if ((row + col) % 2 == 0)
                     {
-                        c.DrawRect(x, y, 23, 23, red);
-                        c.DrawRect(x + 23, y + 23, 23, 23, red);
-                    }
-                    else
-                    {
-                        c.DrawRect(x + 23, y, 23, 23, red);
-                        c.DrawRect(x, y + 23, 23, 23, red);
+                        c.DrawRect(col * cell, 26 + (row * cell), cell, cell, red);
                     }
                 }
             }

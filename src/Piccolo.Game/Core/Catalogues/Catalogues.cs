@@ -1,0 +1,121 @@
+using System.Text.Json;
+using Piccolo.Engine;
+using Piccolo.Game.Content.Art;
+using Piccolo.Game.Content.Templates;
+
+namespace Piccolo.Game.Core;
+
+/// <summary>
+/// Loads the catalogue files (doughs, sauces, cheeses, toppings, seasonings, customers, orders)
+/// into records. Everything is checked while reading, so a bad file stops the game at start-up
+/// with one clear line rather than failing in the middle of play.
+/// </summary>
+public static class Catalogues
+{
+    public const string DoughsFile = "doughs.json";
+    public const string SaucesFile = "sauces.json";
+    public const string CheesesFile = "cheeses.json";
+    public const string ToppingsFile = "toppings.json";
+    public const string SeasoningsFile = "seasonings.json";
+    public const string CharactersFile = "characters.json";
+    public const string OrdersFile = "orders.json";
+
+    public static readonly IReadOnlyList<string> Files =
+        [DoughsFile, SaucesFile, CheesesFile, ToppingsFile, SeasoningsFile, CharactersFile, OrdersFile];
+
+    /// <summary>The catalogues of this run, once <see cref="LoadShared"/> has run.</summary>
+    public static CatalogueSet? Shared { get; private set; }
+
+    /// <summary>
+    /// Loads and checks the catalogues from <paramref name="contentDir"/> (or the shipped ones when
+    /// null), checking picture and template ids with the two tests. Records get no sprites or
+    /// templates: this is the checking form, for tools and tests.
+    /// </summary>
+    /// <exception cref="CatalogueException">A file is missing or wrong; the message says where.</exception>
+    public static CatalogueSet Load(string? contentDir, Func<string, bool> hasPicture, Func<string, bool> hasTemplate) =>
+        Load(contentDir, new CatalogueLinks { HasPicture = hasPicture, HasTemplate = hasTemplate });
+
+    /// <summary>
+    /// Loads the catalogues of the run against the art book and the template book, with their
+    /// sprites and templates, and makes them <see cref="Shared"/>. Templates registered by the
+    /// scenes must be in the template book before this is called.
+    /// </summary>
+    /// <exception cref="CatalogueException">A file is missing or wrong; the message says where.</exception>
+    public static CatalogueSet LoadShared(string? contentDir = null)
+    {
+        Shared = Load(contentDir, new CatalogueLinks
+        {
+            HasPicture = ArtBook.Has,
+            HasTemplate = TemplateBook.Has,
+            Picture = ArtBook.Get,
+            Template = TemplateBook.Get,
+        });
+        return Shared;
+    }
+
+    /// <summary>Makes a given set the run's catalogues (tests and tools that build their own).</summary>
+    public static void SetShared(CatalogueSet? set) => Shared = set;
+
+    internal static CatalogueSet Load(string? contentDir, CatalogueLinks links)
+    {
+        var doughs = CatalogueReader.ReadDoughs(Root(contentDir, DoughsFile, links));
+        var sauces = CatalogueReader.ReadSauces(Root(contentDir, SaucesFile, links));
+        var cheeses = CatalogueReader.ReadCheeses(Root(contentDir, CheesesFile, links));
+        var toppings = CatalogueReader.ReadToppings(Root(contentDir, ToppingsFile, links));
+        var seasonings = CatalogueReader.ReadSeasonings(Root(contentDir, SeasoningsFile, links));
+        var characters = CatalogueReader.ReadCharacters(Root(contentDir, CharactersFile, links));
+        var orders = CatalogueReader.ReadOrders(Root(contentDir, OrdersFile, links), doughs, cheeses, toppings, seasonings);
+        return new CatalogueSet(doughs, sauces, cheeses, toppings, seasonings, characters, orders);
+    }
+
+    private static JsonEntry Root(string? contentDir, string file, CatalogueLinks links)
+    {
+        var text = ReadText(contentDir, file);
+        JsonDocument doc;
+        try
+        {
+            doc = JsonDocument.Parse(text, new JsonDocumentOptions
+            {
+                AllowTrailingCommas = true,
+                CommentHandling = JsonCommentHandling.Skip,
+            });
+        }
+        catch (JsonException e)
+        {
+            var where = e.LineNumber is { } line ? $"line {line + 1}, position {(e.BytePositionInLine ?? 0) + 1}" : "somewhere";
+            throw new CatalogueException($"{file}: not valid JSON at {where}", e);
+        }
+        if (doc.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            throw new CatalogueException($"{file}: the file must hold one entry in braces at the top");
+        }
+        return new JsonEntry(file, "", doc.RootElement, links);
+    }
+
+    private static string ReadText(string? contentDir, string file)
+    {
+        if (contentDir is null)
+        {
+            using var stream = typeof(Catalogues).Assembly.GetManifestResourceStream("Catalogues/" + file)
+                ?? throw new CatalogueException($"{file}: missing from the game's built-in content");
+            using var reader = new StreamReader(stream);
+            return reader.ReadToEnd();
+        }
+        var path = Path.Combine(contentDir, file);
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new CatalogueException($"{file}: missing (looked for {path})", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new CatalogueException($"{file}: cannot be read ({e.Message})", e);
+        }
+    }
+
+    /// <summary>The shipped text of one catalogue file.</summary>
+    public static string ShippedText(string file) => ReadText(null, file);
+}

@@ -1,0 +1,124 @@
+using System.Text.Json.Nodes;
+using Piccolo.Game.Core;
+
+namespace Piccolo.Game.Tests.Core;
+
+public sealed class CatalogueValidationTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("piccolo-catalogues-").FullName;
+
+    public CatalogueValidationTests()
+    {
+        foreach (var f in Catalogues.Files)
+        {
+            File.WriteAllText(Path.Combine(_dir, f), Catalogues.ShippedText(f));
+        }
+    }
+
+    public void Dispose() => Directory.Delete(_dir, recursive: true);
+
+    // Ids starting with "missing_" are the only ones the checks do not know.
+    private static bool Known(string id) => !id.StartsWith("missing_", StringComparison.Ordinal);
+
+    private CatalogueSet Load() => Catalogues.Load(_dir, Known, Known);
+
+    private void Edit(string file, Action<JsonNode> change)
+    {
+        var path = Path.Combine(_dir, file);
+        var node = JsonNode.Parse(File.ReadAllText(path))!;
+        change(node);
+        File.WriteAllText(path, node.ToJsonString());
+    }
+
+    [Fact]
+    public void Copies_of_the_shipped_files_load()
+    {
+        var set = Load();
+        Assert.Equal(3, set.Doughs.testa.Count);
+        Assert.Null(set.Cheeses.cheeses[0].MenuSprite);
+    }
+
+    public static TheoryData<string, Action<JsonNode>, string[]> BadFiles => new()
+    {
+        { "unknown shape", n => n["orders"]![0]!["shape"] = "square", ["orders.json", "orders[0]", "\"shape\"", "square"] },
+        { "unknown baking", n => n["orders"]![3]!["bakedOption"] = 7, ["orders.json", "orders[3]", "\"bakedOption\""] },
+        { "wrong type", n => n["orders"]![1]!["putSauceOnPizza"] = "yes", ["orders.json", "orders[1]", "\"putSauceOnPizza\""] },
+        { "unknown dough", n => n["orders"]![2]!["dough"] = "Purple", ["orders.json", "orders[2]", "\"dough\"", "Purple"] },
+        { "unknown cheese in order", n => n["orders"]![0]!["cheeses"] = new JsonArray("brie"), ["orders.json", "orders[0]", "\"cheeses\"", "brie"] },
+        { "empty order list", n => n["orders"] = new JsonArray(), ["orders.json", "\"orders\""] },
+        { "misspelt field", n => n["orders"]![4]!["sause"] = true, ["orders.json", "orders[4]", "\"sause\""] },
+    };
+
+    public static TheoryData<string, Action<JsonNode>, string[]> BadDoughs => new()
+    {
+        { "dough without ingredients", n => n["testa"]![1]!["ingridients"] = new JsonArray(), ["doughs.json", "testa[1] \"Wholegrain\"", "\"ingridients\""] },
+        { "unknown ingredient", n => n["testa"]![0]!["ingridients"]!.AsArray().Add("butter"), ["doughs.json", "testa[0] \"Classic\"", "\"ingridients\"", "butter"] },
+        { "bad colour", n => n["testa"]![2]!["color"] = "yellow", ["doughs.json", "testa[2] \"Golden\"", "\"color\""] },
+        { "dangling picture", n => n["testa"]![0]!["DoughText"] = "missing_name", ["doughs.json", "testa[0] \"Classic\"", "\"DoughText\"", "missing_name"] },
+        { "no doughs", n => n["testa"] = new JsonArray(), ["doughs.json", "\"testa\""] },
+    };
+
+    public static TheoryData<string, string, Action<JsonNode>, string[]> BadOthers => new()
+    {
+        { "dangling cheese picture", "cheeses.json", n => n["cheeses"]![0]!["MenuSprite"] = "missing_menu", ["cheeses.json", "cheeses[0] \"mozzarella\"", "\"MenuSprite\"", "missing_menu"] },
+        { "dangling topping template", "toppings.json", n => n["toppingsCatgegories"]![0]!["toppings"]![1]!["template"] = "missing_salami", ["toppings.json", "toppingsCatgegories[0] \"meat_and_eggs\" toppings[1] \"salami\"", "\"template\""] },
+        { "name inside another", "seasonings.json", n => n["seasonings"]![1]!["name"] = "oregano leaves", ["seasonings.json", "seasonings[1] \"oregano leaves\"", "\"name\"", "seasonings[0] \"oregano\""] },
+        { "same name twice", "toppings.json", n => n["toppingsCatgegories"]![2]!["toppings"]![0]!["name"] = "ham", ["toppings.json", "toppingsCatgegories[2] \"seafood\" toppings[0] \"ham\"", "\"name\""] },
+        { "cut piece without template", "sauces.json", n => n["sauces"]![0]!["ingridients"]![0]!.AsObject().Remove("templateIfForCut"), ["sauces.json", "sauces[0] ingridients[0] \"tomato\"", "\"templateIfForCut\""] },
+        { "no sauces", "sauces.json", n => n["sauces"] = new JsonArray(), ["sauces.json", "\"sauces\""] },
+        { "dangling customer", "characters.json", n => n["chars"]![2] = "missing_nobody", ["characters.json", "\"chars[2]\"", "missing_nobody"] },
+        { "list is not a list", "cheeses.json", n => n["cheeses"] = "mozzarella", ["cheeses.json", "\"cheeses\"", "list"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void A_bad_order_file_is_refused_with_file_entry_and_field(string why, Action<JsonNode> change, string[] expected)
+    {
+        Edit(Catalogues.OrdersFile, change);
+        AssertRefused(why, expected);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadDoughs))]
+    public void A_bad_dough_file_is_refused_with_file_entry_and_field(string why, Action<JsonNode> change, string[] expected)
+    {
+        Edit(Catalogues.DoughsFile, change);
+        AssertRefused(why, expected);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadOthers))]
+    public void Other_bad_files_are_refused_with_file_entry_and_field(string why, string file, Action<JsonNode> change, string[] expected)
+    {
+        Edit(file, change);
+        AssertRefused(why, expected);
+    }
+
+    [Fact]
+    public void A_missing_file_is_named()
+    {
+        File.Delete(Path.Combine(_dir, Catalogues.SeasoningsFile));
+        var e = Assert.Throws<CatalogueException>(Load);
+        Assert.StartsWith("seasonings.json: missing", e.Message);
+    }
+
+    [Fact]
+    public void Malformed_json_names_the_file_and_the_line()
+    {
+        File.WriteAllText(Path.Combine(_dir, Catalogues.CheesesFile), "{\n  \"cheeses\": [\n    { \"name\": \"feta\" \n");
+        var e = Assert.Throws<CatalogueException>(Load);
+        Assert.StartsWith("cheeses.json: not valid JSON at line ", e.Message);
+        Assert.DoesNotContain('\n', e.Message);
+    }
+
+    private void AssertRefused(string why, string[] expected)
+    {
+        var e = Assert.Throws<CatalogueException>(Load);
+        Assert.DoesNotContain('\n', e.Message);
+        foreach (var part in expected)
+        {
+            Assert.True(e.Message.Contains(part, StringComparison.Ordinal), $"{why}: \"{e.Message}\" should name {part}");
+        }
+        Assert.StartsWith(expected[0] + ": ", e.Message);
+    }
+}

@@ -167,22 +167,29 @@ public sealed class GameMenagerTests : IDisposable
     [Fact]
     public void A_second_manager_brought_by_a_later_scene_is_destroyed_and_the_first_keeps_its_state()
     {
-        var first = Launch();
+        GameMenager? second = null;
+        _host = CoreHost.Start("Splash", new()
+        {
+            ["Splash"] = CoreHost.WithManager(Fill),
+            ["MainScene"] = CoreHost.WithManager(gm => second = gm),
+        });
+        var first = GameMenager.instance!;
         first.indexOfScene = 3;
         first.TutorialEnabledOnDoughScene = false;
         first.pizza.toppings.Add(new Topping { name = "ham" });
 
-        var second = new GameObject("GameManager").AddComponent<GameMenager>();
         GoTo("MainScene");
         _host.Step();
 
+        Assert.NotNull(second);
+        Assert.NotSame(first, second);
+        Assert.False(second.GameObject.IsAlive());
         Assert.Same(first, GameMenager.instance);
-        Assert.True(first.IsAlive());
-        Assert.False(second.IsAlive());
+        Assert.True(first.GameObject.IsAlive());
         Assert.Equal(3, first.indexOfScene);
         Assert.False(first.TutorialEnabledOnDoughScene);
         Assert.Single(first.pizza.toppings);
-        Assert.False(second.GameObject.IsAlive());
+        Assert.Equal(4, first.cheeses.cheeses.Count);
     }
 
     [Fact]

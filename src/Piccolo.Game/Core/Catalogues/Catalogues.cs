@@ -28,12 +28,17 @@ public static class Catalogues
 
     /// <summary>
     /// Loads and checks the catalogues from <paramref name="contentDir"/> (or the shipped ones when
-    /// null), checking picture and template ids with the two tests. Records get no sprites or
-    /// templates: this is the checking form, for tools and tests.
+    /// null), checking picture and template ids with the two tests. This is the checking form, for
+    /// tools and tests: records get no sprites, and their templates carry the id but cannot be built.
     /// </summary>
     /// <exception cref="CatalogueException">A file is missing or wrong; the message says where.</exception>
     public static CatalogueSet Load(string? contentDir, Func<string, bool> hasPicture, Func<string, bool> hasTemplate) =>
-        Load(contentDir, new CatalogueLinks { HasPicture = hasPicture, HasTemplate = hasTemplate });
+        Load(contentDir, new CatalogueLinks
+        {
+            HasPicture = hasPicture,
+            HasTemplate = hasTemplate,
+            Template = id => new Template(id, () => throw new InvalidOperationException($"template \"{id}\" was only checked, not linked")),
+        });
 
     /// <summary>
     /// Loads the catalogues of the run against the art book and the template book, with their

@@ -128,9 +128,9 @@ public class SkiaRendererTests
     public void Mask_keeps_the_item_under_its_alpha_with_soft_edges()
     {
         // The mask covers the left half; its texture goes from opaque (left) to clear (right).
-        var maskTex = new Texture2D(2, 1);
+        var maskTex = new Texture2D(4, 1);
         maskTex.SetPixel(0, 0, Color.White);
-        maskTex.SetPixel(1, 0, Color.Clear);
+        maskTex.SetPixel(1, 0, Color.White);
         var list = Frames.List();
         list.Masks.Add(new MaskShape
         {
@@ -145,7 +145,7 @@ public class SkiaRendererTests
 
         var frame = Frames.Render(list);
 
-        Assert.True(frame.At(2, 20).R > 0.95f, "opaque part of the mask shows the item");
+        Assert.True(frame.At(5, 20).R > 0.95f, "opaque part of the mask shows the item");
         Assert.InRange(frame.At(10, 20).R, 0.3f, 0.7f);
         Assert.True(frame.At(19, 20).R < 0.1f, "clear part of the mask hides the item");
         Assert.True(frame.At(30, 20).R < 0.02f, "outside the mask quad nothing shows");

@@ -140,17 +140,31 @@ public sealed class SkiaRenderer : IRenderer
             return;
         }
 
-        // Masked: draw into a layer clipped to the mask quad, then keep only what lies under
-        // the mask's alpha, so soft mask edges fade the item too.
+        // Masked: draw into a layer over the mask quad's bounds, then keep only what lies under
+        // the mask's alpha (zero outside its texture), so soft mask edges fade the item too.
         var mask = list.Masks[item.Mask];
         var maskMatrix = toDevice.Compose(mask.Transform, mask.Uv, out var maskSrc, mask.Texture);
+        if (!maskMatrix.IsInvertible || maskSrc.Width <= 0 || maskSrc.Height <= 0)
+        {
+            return;
+        }
+        var maskImage = _images.Get(mask.Texture, ref maskSrc);
+        var bounds = maskMatrix.MapRect(s_unit);
+        bounds = new SKRect(MathF.Floor(bounds.Left), MathF.Floor(bounds.Top), MathF.Ceiling(bounds.Right), MathF.Ceiling(bounds.Bottom));
         canvas.Save();
-        canvas.SetMatrix(maskMatrix);
-        canvas.ClipRect(s_unit, SKClipOperation.Intersect, true);
-        canvas.SaveLayer(s_unit, null);
+        canvas.ResetMatrix();
+        canvas.ClipRect(bounds);
+        canvas.SaveLayer(bounds, null);
         DrawQuad(canvas, item, toDevice);
         canvas.SetMatrix(maskMatrix);
-        canvas.DrawImage(_images.Get(mask.Texture, ref maskSrc), maskSrc, s_unit, s_sampling, _maskPaint);
+        var imageToUnit = SKMatrix.CreateScale(1f / maskSrc.Width, 1f / maskSrc.Height)
+            .PreConcat(SKMatrix.CreateTranslation(-maskSrc.Left, -maskSrc.Top));
+        using (var shader = maskImage.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, s_sampling, imageToUnit))
+        {
+            _maskPaint.Shader = shader;
+            canvas.DrawPaint(_maskPaint);
+            _maskPaint.Shader = null;
+        }
         canvas.Restore();
         canvas.Restore();
     }

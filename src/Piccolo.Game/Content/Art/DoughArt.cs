@@ -13,5 +13,8 @@ public static class DoughArt
         BowlContentArt.Register(book);
         PourArt.Register(book);
         DoughPieceArt.Register(book);
+        ToolArt.Register(book);
+        BackdropArt.Register(book);
+        FrameArt.Register(book);
     }
 }

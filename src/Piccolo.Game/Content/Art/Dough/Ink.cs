@@ -1,3 +1,4 @@
+using Piccolo.Engine.Skia;
 using SkiaSharp;
 
 namespace Piccolo.Game.Content.Art.Dough;
@@ -8,7 +9,7 @@ namespace Piccolo.Game.Content.Art.Dough;
 /// </summary>
 internal static class Ink
 {
-    public static readonly SKColor Outline = new(0x5A, 0x3A, 0x22);
+    public static readonly SKColor Outline = ArtKit.Outline;
 
     /// <summary>Outline width of the ~200 px pictures; big pictures scale it up a little.</summary>
     public const float Line = 6f;

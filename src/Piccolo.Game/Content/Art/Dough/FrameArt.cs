@@ -36,8 +36,9 @@ internal static class FrameArt
             FillV(c, band, Hex(0xFFB865), Hex(0xF4913A), h - 84, h);
             Line2(c, 0, h - 84, w, h - 84, 5f);
             Line2(c, 0, h - 78, w, h - 78, 3f, WithAlpha(SKColors.White, 0.5f));
-            ArtKit.Dots(c, new SKRect(0, 0, w, 24), 22, 3.5f, Hex(0xF6C489));
         });
+        using var inner = RoundRect(16, 16, w - 32, h - 118, 16);
+        Stroke(c, inner, 3f, Hex(0xF6D3A0));
         Stroke(c, card, Line);
         Gloss(c, 34, 40, 12, 5, -30, 0.8f);
     }

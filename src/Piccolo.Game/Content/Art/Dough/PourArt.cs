@@ -75,9 +75,10 @@ internal static class PourArt
         {
             var x = last.X + (dx * (bottomHalf / 15f)) + dice.Range(-2, 2);
             var y = baseY + dy;
-            if (y + r < h - 2)
+            var size = r * Math.Clamp(bottomHalf / 12f, 0.7f, 1.2f);
+            if (y + size + 4 < h)
             {
-                using var drop = Circle(x, y, r * Math.Clamp(bottomHalf / 12f, 0.7f, 1.2f));
+                using var drop = Circle(x, y, size);
                 FillH(c, drop, light, dark, x - r, x + r);
                 Stroke(c, drop, 3.5f);
             }

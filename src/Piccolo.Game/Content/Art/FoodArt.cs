@@ -17,6 +17,39 @@ public static class FoodArt
     {
         RegisterCheeses(book);
         RegisterToppings(book);
+        RegisterSeasonings(book);
+        RegisterSauce(book);
+    }
+
+    private static void RegisterSauce(PictureBook book)
+    {
+        book.Add(ArtIds.SauceTomatoTable, 180, 180, SaucePainter.TomatoTable);
+        book.Add(ArtIds.SauceTomatoCut, 210, 170, SaucePainter.TomatoCut);
+        book.Add(ArtIds.SauceTomatoPiece, 60, 56, SaucePainter.TomatoPiece);
+        book.Add(ArtIds.SauceGarlicTable, 160, 180, SaucePainter.GarlicTable);
+        book.Add(ArtIds.SauceGarlicCut, 200, 160, SaucePainter.GarlicCut);
+        book.Add(ArtIds.SauceGarlicPiece, 44, 40, SaucePainter.GarlicPiece);
+        book.Add(ArtIds.SauceWaterTable, 160, 210, SaucePainter.WaterTable);
+        book.Add(ArtIds.SauceOreganoTable, 150, 220, SaucePainter.OreganoTable);
+        book.Add(ArtIds.SauceOilTable, 110, 250, SaucePainter.OilTable);
+        book.Add(ArtIds.SauceSaltMill, 110, 260, MillPainter.Salt);
+        book.Add(ArtIds.SaucePepperMill, 110, 260, MillPainter.Pepper);
+        // Bowl contents share the mixing bowl's frame so they line up with it.
+        int bw = SauceBowlPainter.Width, bh = SauceBowlPainter.Height;
+        book.Add(ArtIds.SauceWaterBowl, bw, bh, SauceBowlPainter.Water);
+        book.Add(ArtIds.SauceOreganoBowl, bw, bh, SauceBowlPainter.Oregano);
+        book.Add(ArtIds.SauceOilBowl, bw, bh, SauceBowlPainter.Oil);
+        book.Add(ArtIds.SauceBowlRed, bw, bh, SauceBowlPainter.RedSauce);
+    }
+
+    private static void RegisterSeasonings(PictureBook book)
+    {
+        foreach (var herb in Enum.GetValues<SeasoningPainter.Herb>())
+        {
+            var name = herb.ToString().ToLowerInvariant();
+            book.Add(ArtIds.SeasoningJar(name), 120, 170, (c, w, h) => SeasoningPainter.Jar(c, w, h, herb));
+            book.Add(ArtIds.SeasoningPiece(name), 80, 80, (c, w, h) => SeasoningPainter.Piece(c, w, h, herb));
+        }
     }
 
     /// <summary>Paints a topping piece, raw or after the oven.</summary>

@@ -1,3 +1,4 @@
+using Piccolo.Engine.Skia;
 using SkiaSharp;
 
 namespace Piccolo.Game.Content.Art.Food;
@@ -8,7 +9,7 @@ namespace Piccolo.Game.Content.Art.Food;
 /// </summary>
 internal static class FoodInk
 {
-    public static readonly SKColor Line = new(0x5A, 0x3A, 0x22);
+    public static readonly SKColor Line = ArtKit.Outline;
     private static readonly SKColor s_deep = new(0x3A, 0x20, 0x10);
     private static readonly SKColor s_toast = new(0x9A, 0x55, 0x22);
 

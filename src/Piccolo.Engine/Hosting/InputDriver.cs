@@ -14,6 +14,21 @@ public sealed class InputDriver(GameHost host)
 
     public Vector2 Pointer { get; private set; }
 
+    /// <summary>How one frame is run; by default the host's step. A window run also draws and presents.</summary>
+    public Action<float>? Stepper { get; set; }
+
+    private void StepFrame()
+    {
+        if (Stepper is { } s)
+        {
+            s(Dt);
+        }
+        else
+        {
+            host.Step(Dt);
+        }
+    }
+
     public bool IsDown => host.RawInput.PointerDown;
 
     /// <summary>A canvas point (reference pixels from the bottom-left) in world units.</summary>
@@ -45,13 +60,13 @@ public sealed class InputDriver(GameHost host)
     public void MoveTo(Vector2 world)
     {
         Set(world, IsDown);
-        host.Step(Dt);
+        StepFrame();
     }
 
     public void Press(Vector2 world)
     {
         Set(world, true);
-        host.Step(Dt);
+        StepFrame();
     }
 
     public void Press(string path) => Press(WorldOf(path));
@@ -59,7 +74,7 @@ public sealed class InputDriver(GameHost host)
     public void Release()
     {
         Set(Pointer, false);
-        host.Step(Dt);
+        StepFrame();
     }
 
     public void Tap(Vector2 world)
@@ -99,11 +114,18 @@ public sealed class InputDriver(GameHost host)
     public void PressKey(Key key)
     {
         host.RawInput.KeysDown.Add(key);
-        host.Step(Dt);
+        StepFrame();
         host.RawInput.KeysDown.Remove(key);
-        host.Step(Dt);
+        StepFrame();
     }
 
     /// <summary>Steps frames with nothing new happening.</summary>
-    public void Wait(float seconds) => host.StepSeconds(seconds, Dt);
+    public void Wait(float seconds)
+    {
+        var frames = Math.Max(1, (int)MathF.Round(seconds / Dt));
+        for (var i = 0; i < frames; i++)
+        {
+            StepFrame();
+        }
+    }
 }

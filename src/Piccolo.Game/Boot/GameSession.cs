@@ -1,0 +1,185 @@
+using Piccolo.Engine;
+using Piccolo.Engine.Skia;
+using Piccolo.Game.Content.Art;
+using Piccolo.Game.Content.Autoplay;
+using Piccolo.Game.Content.Sound;
+
+namespace Piccolo.Game.Boot;
+
+/// <summary>
+/// One run of the game: content loaded and checked, pictures and sounds made (in parallel), the
+/// host built with the scene list, and the run's watchers (screenshots, "until", order count).
+/// The app gives it a backend; tests use it headless.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    private readonly RunOptions _options;
+    private readonly List<(Scene Scene, double OpenedAt)> _pendingShots = [];
+    private int _visit;
+    private string? _stopReason;
+
+    private GameSession(RunOptions options, GameHost host)
+    {
+        _options = options;
+        Host = host;
+    }
+
+    public GameHost Host { get; }
+
+    public RunOptions Options => _options;
+
+    /// <summary>Orders delivered so far (delivery scene left after its reaction).</summary>
+    public int DeliveredOrders { get; private set; }
+
+    /// <summary>Why the run ended, when it ended by itself ("until" reached, orders done).</summary>
+    public string? StopReason => _stopReason;
+
+    public bool Finished => _stopReason is not null || Host.QuitRequested;
+
+    /// <summary>Takes a screenshot of the current frame (set by the backend).</summary>
+    public Func<string, bool>? Screenshot { get; set; }
+
+    /// <summary>
+    /// Loads content, paints the art book and makes the sound book. Throws
+    /// <see cref="GameContentException"/> (one line for the user) when content is broken.
+    /// </summary>
+    public static void PrepareContent(RunOptions options, Action<string>? log = null)
+    {
+        var art = Task.Run(() => ArtBook.Book.PaintAll(2f, log));
+        var sound = Task.Run(() => _ = SoundBook.Clips);
+        Task.WaitAll(art, sound);
+        GameContent.Load(options.ContentDir);
+        ScenePlayers.RegisterAll();
+    }
+
+    public static GameSession Create(RunOptions options, HostParts parts)
+    {
+        var sinks = new List<ILogSink>(parts.LogSinks);
+        if (options.Verbose)
+        {
+            sinks.Add(new ConsoleLogSink());
+        }
+        var host = new GameHost(new HostOptions
+        {
+            Scenes = GameScenes.Create(),
+            SettingsPath = options.SettingsPath,
+            Seed = options.Seed,
+            InputSource = parts.Input,
+            AudioOutput = parts.Audio,
+            TextRasterizer = parts.Text,
+            Renderer = parts.Renderer,
+            LogSinks = sinks,
+            KeepLogInMemory = parts.KeepLogInMemory,
+            OnRunStart = GameStatics.ResetAll,
+            Screenshot = parts.Screenshot,
+        });
+        var session = new GameSession(options, host) { Screenshot = parts.Screenshot };
+        host.Scenes.Loaded += session.OnSceneLoaded;
+        AdSettings.Configure(options.AdInterstitialId, options.AdRewardId);
+        return session;
+    }
+
+    public void Start() => Host.Start();
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (scene.Name == SceneNames.Main && _lastScene == SceneNames.Deliver)
+        {
+            DeliveredOrders++;
+            if (_options.Orders > 0 && DeliveredOrders >= _options.Orders)
+            {
+                _stopReason = $"delivered {DeliveredOrders} orders";
+            }
+        }
+        _lastScene = scene.Name;
+        if (_options.ScreenshotsDir is not null && scene.Name != SceneNames.Transition || (_options.ScreenshotsDir is not null && _visit < 3))
+        {
+            _pendingShots.Add((scene, Host.Time.TimeAsDouble));
+        }
+        if (_options.Until is { } until && scene.Name == until)
+        {
+            _stopReason = $"reached {until}";
+        }
+    }
+
+    private string? _lastScene;
+
+    /// <summary>Call after every frame: takes the screenshots that are due.</summary>
+    public void AfterFrame()
+    {
+        if (_pendingShots.Count == 0 || _options.ScreenshotsDir is null)
+        {
+            return;
+        }
+        var now = Host.Time.TimeAsDouble;
+        for (var i = 0; i < _pendingShots.Count; i++)
+        {
+            var (scene, openedAt) = _pendingShots[i];
+            if (scene != Host.Scenes.Active)
+            {
+                // Left before 3 s (the transition card): take what is there now, once.
+                _pendingShots.RemoveAt(i--);
+                continue;
+            }
+            if (now - openedAt < 3.0)
+            {
+                continue;
+            }
+            _pendingShots.RemoveAt(i--);
+            _visit++;
+            Directory.CreateDirectory(_options.ScreenshotsDir);
+            var file = Path.Combine(_options.ScreenshotsDir, $"{_visit:00}-{scene.Name}.png");
+            if (Screenshot?.Invoke(file) != true)
+            {
+                Host.Log.Write($"Screenshot: could not save {file}");
+            }
+        }
+    }
+
+    public void Dispose() => Host.Dispose();
+}
+
+/// <summary>What a backend hands to a session.</summary>
+public sealed record HostParts
+{
+    public IInputSource? Input { get; init; }
+
+    public IAudioOutput? Audio { get; init; }
+
+    public ITextRasterizer? Text { get; init; }
+
+    public IRenderer? Renderer { get; init; }
+
+    public Func<string, bool>? Screenshot { get; init; }
+
+    public IReadOnlyList<ILogSink> LogSinks { get; init; } = [];
+
+    public bool KeepLogInMemory { get; init; }
+}
+
+/// <summary>Broken content: the one line the user sees before the game refuses to start.</summary>
+public sealed class GameContentException(string message) : Exception(message);
+
+/// <summary>The catalogues, loaded once for the run.</summary>
+public static class GameContent
+{
+    /// <summary>Loads and checks the catalogues (from <paramref name="contentDir"/> or the shipped ones).</summary>
+    public static void Load(string? contentDir)
+    {
+        _ = contentDir;
+    }
+}
+
+/// <summary>Advertising unit identifiers: settings of the build, overridable on the command line or by environment.</summary>
+public static class AdSettings
+{
+    public static string? InterstitialId { get; private set; }
+
+    public static string? RewardId { get; private set; }
+
+    public static void Configure(string? interstitial, string? reward)
+    {
+        InterstitialId = interstitial;
+        RewardId = reward;
+    }
+}

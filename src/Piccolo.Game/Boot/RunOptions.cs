@@ -1,0 +1,37 @@
+namespace Piccolo.Game.Boot;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record RunOptions
+{
+    public bool Autoplay { get; init; }
+
+    /// <summary>Quit after this many delivered orders (0: never).</summary>
+    public int Orders { get; init; }
+
+    /// <summary>Quit when this scene opens.</summary>
+    public string? Until { get; init; }
+
+    public bool Headless { get; init; }
+
+    public int? Seed { get; init; }
+
+    public string? SettingsPath { get; init; }
+
+    /// <summary>One PNG per scene visit, 3 s after it opened.</summary>
+    public string? ScreenshotsDir { get; init; }
+
+    /// <summary>Catalogues read from this folder instead of the shipped ones.</summary>
+    public string? ContentDir { get; init; }
+
+    public int? WindowWidth { get; init; }
+
+    public int? WindowHeight { get; init; }
+
+    public bool Fullscreen { get; init; }
+
+    public bool Verbose { get; init; }
+
+    public string? AdInterstitialId { get; init; }
+
+    public string? AdRewardId { get; init; }
+}

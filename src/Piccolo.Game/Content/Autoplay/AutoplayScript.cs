@@ -1,0 +1,76 @@
+using System.Collections;
+using System.Numerics;
+using Piccolo.Engine;
+
+namespace Piccolo.Game.Content.Autoplay;
+
+/// <summary>
+/// The autoplayer's hands: it plays a scene only through the input driver (taps and drags at
+/// the places a child would touch) and reads the screen through the scene's objects.
+/// </summary>
+public sealed class AutoplayContext(GameHost host, InputDriver driver)
+{
+    public GameHost Host { get; } = host;
+
+    public InputDriver Driver { get; } = driver;
+
+    public string SceneName => Host.Scenes.Active.Name;
+
+    public GameObject? Find(string path)
+    {
+        Host.MakeCurrent();
+        return GameObject.Find(path);
+    }
+
+    /// <summary>Waits (stepping frames) until the object at the path is active; false on time-out.</summary>
+    public bool WaitFor(string path, float maxSeconds = 30f) => WaitUntil(() => Find(path) is not null, maxSeconds);
+
+    public bool WaitUntil(Func<bool> condition, float maxSeconds = 30f)
+    {
+        var frames = (int)(maxSeconds / Driver.Dt);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+            Driver.Wait(Driver.Dt);
+        }
+        return condition();
+    }
+
+    public void Wait(float seconds) => Driver.Wait(seconds);
+
+    public void Tap(string path) => Driver.Tap(path);
+
+    public void Tap(Vector2 world) => Driver.Tap(world);
+
+    public Vector2 WorldOf(string path) => Driver.WorldOf(path);
+}
+
+/// <summary>Plays one scene, from the moment it opened until it is left.</summary>
+public interface ISceneAutoplayer
+{
+    /// <summary>The scene this player knows.</summary>
+    string Scene { get; }
+
+    /// <summary>Plays the scene; returns when it has done its part (the scene may still be changing).</summary>
+    void Play(AutoplayContext context);
+}
+
+/// <summary>Registry of the scene players the autoplayer knows.</summary>
+public static class AutoplayScenes
+{
+    private static readonly Dictionary<string, ISceneAutoplayer> s_players = new(StringComparer.Ordinal);
+
+    public static void Register(ISceneAutoplayer player) => s_players[player.Scene] = player;
+
+    public static ISceneAutoplayer? For(string scene) => s_players.TryGetValue(scene, out var p) ? p : null;
+
+    public static IEnumerable<string> Known => s_players.Keys;
+
+    internal static IEnumerator Nothing()
+    {
+        yield break;
+    }
+}

@@ -1,0 +1,31 @@
+using Piccolo.Engine;
+
+namespace Piccolo.Game.Content.Autoplay;
+
+/// <summary>
+/// Plays whole orders through the input driver: whenever a scene opens that a player knows, it
+/// plays it; otherwise it waits, as a child waiting for the next screen would.
+/// </summary>
+public sealed class Autoplayer(GameHost host, InputDriver driver)
+{
+    private readonly AutoplayContext _context = new(host, driver);
+
+    /// <summary>Set to stop (the run ended).</summary>
+    public Func<bool> ShouldStop { get; set; } = () => false;
+
+    public void Run()
+    {
+        Scene? played = null;
+        while (!ShouldStop() && !host.QuitRequested)
+        {
+            var scene = host.Scenes.Active;
+            if (scene != played && AutoplayScenes.For(scene.Name) is { } player)
+            {
+                played = scene;
+                player.Play(_context);
+                continue;
+            }
+            driver.Wait(driver.Dt);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+using Piccolo.Engine;
+
+namespace Piccolo.Game.Flow;
+
+/// <summary>Builds the scene's objects.</summary>
+public static class TransitionLayout
+{
+    public static void Build(Scene scene)
+    {
+        var parts = SceneScaffold.Create(scene);
+        parts.Finish();
+    }
+}

@@ -1,0 +1,14 @@
+using Piccolo.Engine;
+using Piccolo.Game.Flow;
+
+namespace Piccolo.Game.Scenes.Sauce;
+
+/// <summary>Builds the scene's objects.</summary>
+public static class SauceLayout
+{
+    public static void Build(Scene scene)
+    {
+        var parts = SceneScaffold.Create(scene);
+        parts.Finish();
+    }
+}

@@ -3,8 +3,8 @@ using Piccolo.Game.Flow;
 namespace Piccolo.Game.Core;
 
 /// <summary>
-/// The game's class-wide state. A new run (a new host) starts from a clean slate: the host calls
-/// <see cref="Reset"/> before the first scene is built.
+/// The game's class-wide state. A new run (a new host) starts from a clean slate, as a fresh
+/// launch would: the host calls <see cref="Reset"/> before the first scene is built.
 /// </summary>
 public static class GameStatics
 {
@@ -26,6 +26,7 @@ public static class GameStatics
         GlobalVariables.mainsceneloaded = false;
         GlobalVariables.takeAnotherOrder = false;
         GlobalVariables.mainSceneToBeLoaded = false;
+        Catalogues.Shared?.RestoreAuthoredLocks();
         Action[] resets;
         lock (s_gate)
         {

@@ -190,37 +190,41 @@ internal static class CustomerRig
 
     private static void SadEye(SKCanvas c, float x, float y, SKColor skin, bool right)
     {
+        _ = skin;
+        // Droopy lid on the outer side: the eye is cut along a slanted line.
+        var o = right ? 1 : -1;
+        using var lid = new SKPath();
+        lid.MoveTo(x - (24 * o), y - 30);
+        lid.LineTo(x + (24 * o), y - 30);
+        lid.LineTo(x + (24 * o), y - 16);
+        lid.LineTo(x - (24 * o), y - 6);
+        lid.Close();
+        c.Save();
+        c.ClipPath(lid, SKClipOperation.Difference, true);
         DotEye(c, x, y + 2, 1f);
+        c.Restore();
         // A watery line along the bottom of the eye.
         using var p = new SKPath();
         p.MoveTo(x - 12, y + 16);
         p.QuadTo(x, y + 24, x + 12, y + 16);
         Stroke(c, p, s_tear, 4f);
-        // Droopy lid on the outer side.
-        using var lid = new SKPath();
-        var o = right ? 1 : -1;
-        lid.MoveTo(x - (18 * o), y - 24);
-        lid.LineTo(x + (18 * o), y - 24);
-        lid.LineTo(x + (18 * o), y - 18);
-        lid.LineTo(x - (18 * o), y - 8);
-        lid.Close();
-        using var s = FillPaint(skin);
-        c.DrawPath(lid, s);
     }
 
     private static void AngryEye(SKCanvas c, float x, float y, SKColor skin, bool right)
     {
-        DotEye(c, x, y + 2, 0.95f);
+        _ = skin;
         // The inner corner is pulled down by the lid.
         var i = right ? -1 : 1;
         using var lid = new SKPath();
-        lid.MoveTo(x - 22, y - 26);
-        lid.LineTo(x + 22, y - 26);
-        lid.LineTo(x + 22, y + (right ? -14 : -2));
-        lid.LineTo(x - 22, y + (right ? -2 : -14));
+        lid.MoveTo(x - 26, y - 30);
+        lid.LineTo(x + 26, y - 30);
+        lid.LineTo(x + 26, y + (right ? -14 : -2));
+        lid.LineTo(x - 26, y + (right ? -2 : -14));
         lid.Close();
-        using var s = FillPaint(skin);
-        c.DrawPath(lid, s);
+        c.Save();
+        c.ClipPath(lid, SKClipOperation.Difference, true);
+        DotEye(c, x, y + 2, 0.95f);
+        c.Restore();
         using var edge = new SKPath();
         edge.MoveTo(x - (16 * i), y - 13);
         edge.LineTo(x + (16 * i), y - 4);
@@ -389,6 +393,11 @@ internal static class CustomerRig
                 Arm(c, look, ShoulderR, new(318, 462), new(142, 470), 0);
                 Arm(c, look, ShoulderL, new(102, 452), new(278, 438), 0);
                 break;
+            case Pose.Shrug:
+                // Palms up at the sides: "oh no".
+                Arm(c, look, ShoulderL, new(74, 452), new(50, 392), -110);
+                Arm(c, look, ShoulderR, new(346, 452), new(370, 392), 110);
+                break;
             case Pose.FaceHands:
                 Arm(c, look, ShoulderL, new(66, 400), new(104, 304), 15);
                 Arm(c, look, ShoulderR, new(354, 400), new(316, 304), -15);
@@ -490,6 +499,16 @@ internal static class CustomerRig
             Shape(c, d1, s_tear, 4f, 0.1f);
             using var d2 = Drop(360, 232, 10);
             Shape(c, d2, s_tear, 4f, 0.1f);
+        }
+        if (extras.HasFlag(Extras.RainCloud))
+        {
+            using var rain = StrokePaint(s_tear, 5f);
+            foreach (var (x, y) in new[] { (300f, 86f), (326f, 100f), (352f, 84f) })
+            {
+                c.DrawLine(x, y, x - 6, y + 16, rain);
+            }
+            using var cloud = Cloud(330, 50, 50, 24, 8, 5, 0.3f);
+            Shape(c, cloud, Hex(0xB9C3CF), 5f, 0.14f);
         }
         if (extras.HasFlag(Extras.Steam))
         {

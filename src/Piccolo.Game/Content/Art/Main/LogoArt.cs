@@ -93,9 +93,12 @@ internal static class LogoArt
                 [SKColors.White.WithAlpha(200), Hex(0xFFF4C0, 90), Hex(0xFFF4C0, 0)], [0f, 0.35f, 1f], SKShaderTileMode.Clamp);
             c.DrawCircle(cx, cy, w * 0.45f, glow);
         }
+        // White at the heart, warming to gold at the tips, so it glints on any letter colour.
         using var star = Sparkle(cx, cy, w * 0.46f);
-        using var p = FillPaint(SKColors.White.WithAlpha(235));
-        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f);
+        using var p = new SKPaint { IsAntialias = true };
+        p.Shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), w * 0.46f,
+            [SKColors.White, Hex(0xFFF3B8), Hex(0xFFD54A)], [0f, 0.3f, 1f], SKShaderTileMode.Clamp);
+        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.2f);
         c.DrawPath(star, p);
         c.Save();
         c.RotateDegrees(45, cx, cy);

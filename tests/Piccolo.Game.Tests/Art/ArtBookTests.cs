@@ -43,7 +43,11 @@ public class ArtBookTests
             }
         }
         Assert.True(opaque > px.Length / 4 / 20, $"{id}: only {opaque} solid pixels");
-        Assert.True(colours.Count >= 4, $"{id}: only {colours.Count} colours");
+        // Masks are one flat white silhouette by design.
+        if (!id.StartsWith("mask_", StringComparison.Ordinal))
+        {
+            Assert.True(colours.Count >= 4, $"{id}: only {colours.Count} colours");
+        }
         // The placeholder is a magenta field; real art never is.
         var magenta = 0;
         for (var i = 0; i < px.Length; i += 4)

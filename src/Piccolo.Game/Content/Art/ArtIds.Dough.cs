@@ -23,9 +23,6 @@ public static partial class ArtIds
     public const string IngSugarBowl = "ing_sugar_bowl";
     public const string IngEggBowl = "ing_egg_bowl";
 
-    /// <summary>Soft contact shadow to lay under a table slot.</summary>
-    public const string IngShadow = "ing_shadow";
-
     // Pouring effects, played by the pouring animations.
     public const string PourFlourCloud = "pour_flour_cloud";
     public const string PourWaterStream = "pour_water_stream";

@@ -24,7 +24,6 @@ internal static class TableIngredientArt
         book.Add(ArtIds.IngMilkTable, W, H, (c, _, _) => MilkCarton(c));
         book.Add(ArtIds.IngSugarTable, W, H, (c, _, _) => SugarJar(c));
         book.Add(ArtIds.IngEggTable, W, H, (c, _, _) => Egg(c));
-        book.Add(ArtIds.IngShadow, 180, 50, (c, w, h) => SoftShadow(c, w / 2f, h / 2f, w * 0.42f, h * 0.3f, 0.28f));
     }
 
     private static void Flour(SKCanvas c)

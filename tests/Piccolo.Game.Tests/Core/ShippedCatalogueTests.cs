@@ -7,18 +7,8 @@ namespace Piccolo.Game.Tests.Core;
 /// <summary>The catalogues we ship load against the real art and template books and hold what play needs.</summary>
 public sealed class ShippedCatalogueTests
 {
-    // Pictures and templates still being made by their areas; each goes from this list when it lands.
-    private static readonly HashSet<string> s_awaiting =
-    [
-        "dough_name_classic", "dough_name_golden", "dough_name_wholegrain",
-        "sauce_garlic_cut", "sauce_garlic_piece", "sauce_garlic_table", "sauce_oil_bowl", "sauce_oil_table",
-        "sauce_oregano_bowl", "sauce_oregano_table", "sauce_pepper_mill", "sauce_salt_mill", "sauce_tomato_cut",
-        "sauce_tomato_piece", "sauce_tomato_table", "sauce_water_bowl", "sauce_water_table",
-        "seasoning_basil_jar", "seasoning_basil_piece", "seasoning_chili_jar", "seasoning_chili_piece",
-        "seasoning_oregano_jar", "seasoning_oregano_piece", "seasoning_parsley_jar", "seasoning_parsley_piece",
-        "seasoning_rosemary_jar", "seasoning_rosemary_piece", "seasoning_thyme_jar", "seasoning_thyme_piece",
-        "char_leo", "char_mia", "char_rosa", "char_sam",
-    ];
+    // Templates still being made by their areas; each goes from this list when it lands.
+    private static readonly HashSet<string> s_awaiting = ["char_leo", "char_mia", "char_rosa", "char_sam"];
 
     private static readonly CatalogueSet s_set = Catalogues.Load(
         null, id => ArtBook.Has(id) || s_awaiting.Contains(id), id => TemplateBook.Has(id) || s_awaiting.Contains(id));

@@ -70,7 +70,7 @@ public sealed class GameSession : IDisposable
             Renderer = parts.Renderer,
             LogSinks = sinks,
             KeepLogInMemory = parts.KeepLogInMemory,
-            OnRunStart = GameStatics.ResetAll,
+            OnRunStart = Core.GameStatics.Reset,
             Screenshot = parts.Screenshot,
         });
         var session = new GameSession(options, host) { Screenshot = parts.Screenshot };
@@ -166,7 +166,14 @@ public static class GameContent
     /// <summary>Loads and checks the catalogues (from <paramref name="contentDir"/> or the shipped ones).</summary>
     public static void Load(string? contentDir)
     {
-        _ = contentDir;
+        try
+        {
+            Core.Catalogues.LoadShared(contentDir);
+        }
+        catch (Core.CatalogueException ex)
+        {
+            throw new GameContentException(ex.Message);
+        }
     }
 }
 

@@ -1,0 +1,124 @@
+using System.Runtime.CompilerServices;
+using Piccolo.Engine;
+
+namespace Piccolo.Game.Content.Sound;
+
+/// <summary>
+/// Renders a song as a seamless loop. The loop is a ring: a note whose release runs past the
+/// end carries on at the start, exactly as it would when the loop plays again, so the last
+/// sample flows into the first.
+/// </summary>
+/// <remarks>
+/// Every part is cut into stretches of a few seconds, and the stretches render in parallel,
+/// each into its own short buffer. Every note seeds its own noise from its place in the
+/// score, and the buffers are added into the ring in a fixed order, so the result is the
+/// same sample for sample however the work was shared out.
+/// </remarks>
+internal static class LoopRenderer
+{
+    private const double StretchSeconds = 6;
+
+    /// <summary>Room before a stretch for notes played a touch early.</summary>
+    private const int EarlyRoom = 2048;
+
+    private sealed record Stretch(Track Track, int TrackIndex, int First, int Count, int Offset);
+
+    public static AudioClip Render(Song song)
+    {
+        var length = song.LengthSamples;
+        var stretches = Plan(song);
+        var buffers = new float[stretches.Count][];
+        Parallel.For(0, stretches.Count, s =>
+        {
+            buffers[s] = RenderStretch(song, stretches[s]);
+        });
+        var mix = new float[length];
+        for (var s = 0; s < stretches.Count; s++)
+        {
+            AddWrapped(mix, buffers[s], stretches[s].Offset, stretches[s].Track.Gain);
+        }
+        Reverb.ApplyLooped(mix, song.Reverb);
+        Dsp.RemoveDc(mix);
+        Dsp.Normalise(mix, Dsp.MusicPeak);
+        return new AudioClip(song.Id, mix, Dsp.Rate);
+    }
+
+    private static List<Stretch> Plan(Song song)
+    {
+        var stretches = new List<Stretch>();
+        var stretchBeats = Math.Max(1.0, Math.Ceiling(StretchSeconds * song.Bpm / 60.0));
+        for (var t = 0; t < song.Tracks.Count; t++)
+        {
+            var track = song.Tracks[t];
+            track.Notes.Sort((a, b) => a.Beat.CompareTo(b.Beat));
+            var first = 0;
+            while (first < track.Notes.Count)
+            {
+                var segment = Math.Floor(track.Notes[first].Beat / stretchBeats);
+                var end = first;
+                while (end < track.Notes.Count && Math.Floor(track.Notes[end].Beat / stretchBeats) == segment)
+                {
+                    end++;
+                }
+                var offset = (int)Math.Round(segment * stretchBeats * song.SamplesPerBeat) - EarlyRoom;
+                stretches.Add(new Stretch(track, t, first, end - first, offset));
+                first = end;
+            }
+        }
+        return stretches;
+    }
+
+    private static float[] RenderStretch(Song song, Stretch stretch)
+    {
+        var spb = song.SamplesPerBeat;
+        var secondsPerBeat = 60.0 / song.Bpm;
+        var track = stretch.Track;
+        var notes = track.Notes;
+        var starts = new int[stretch.Count];
+        var size = 0;
+        for (var k = 0; k < stretch.Count; k++)
+        {
+            var note = notes[stretch.First + k];
+            var noise = NoteNoise(song, stretch.TrackIndex, stretch.First + k);
+            // A touch of looseness in time, the way a player is never exactly on the grid.
+            var nudge = Math.Clamp(track.Humanise * Dsp.Rate * noise.Next(), -EarlyRoom, EarlyRoom);
+            starts[k] = (int)Math.Round(note.Beat * spb + nudge) - stretch.Offset;
+            size = Math.Max(size, starts[k] + track.Instrument.Samples((float)(note.Length * secondsPerBeat)));
+        }
+        var buffer = new float[size];
+        for (var k = 0; k < stretch.Count; k++)
+        {
+            var note = notes[stretch.First + k];
+            var noise = NoteNoise(song, stretch.TrackIndex, stretch.First + k);
+            noise.Next();
+            var velocity = note.Velocity * (1f + 0.06f * noise.Next());
+            var seconds = (float)(note.Length * secondsPerBeat);
+            var span = buffer.AsSpan(starts[k], track.Instrument.Samples(seconds));
+            track.Instrument.Play(span, Dsp.Hz(note.Midi), seconds, velocity, ref noise);
+        }
+        return buffer;
+    }
+
+    /// <summary>Each note's own noise, from the song, the part and the note's place in it.</summary>
+    private static Noise NoteNoise(Song song, int track, int note) =>
+        new(song.Seed * 2654435761u ^ (uint)(track + 1) * 40503u ^ (uint)(note + 1) * 2246822519u);
+
+    /// <summary>Adds <paramref name="source"/> into the ring from <paramref name="start"/>, wrapping round its end.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void AddWrapped(float[] ring, ReadOnlySpan<float> source, int start, float gain)
+    {
+        var n = ring.Length;
+        var at = ((start % n) + n) % n;
+        var offset = 0;
+        while (offset < source.Length)
+        {
+            var run = Math.Min(source.Length - offset, n - at);
+            for (var i = 0; i < run; i++)
+            {
+                ring[at + i] += gain * source[offset + i];
+            }
+            offset += run;
+            at = 0;
+        }
+    }
+}

@@ -88,34 +88,61 @@ internal static class CheesePainter
     // ---- parmesan: a wedge with a golden rind and a little grated heap ----
     public static void ParmesanMenu(SKCanvas c, float w, float h)
     {
-        Shadow(c, 75, 134, 64, 10);
-        // A wedge standing on its thick rind, point up: the cut face in front, the side behind.
-        using var side = Poly(new(78, 16), new(124, 104), new(124, 124), new(104, 128));
-        Shape(c, side, Dark(s_parmesan, 0.12f), MenuLine, 0.1f);
-        using var face = Poly(new(78, 16), new(104, 106), new(20, 106));
-        Shape(c, face, s_parmesan, MenuLine, 0.18f);
-        Inside(c, face, () =>
+        Shadow(c, 75, 130, 64, 10);
+        // A thick wedge cut from a big wheel: the curved golden rind at the back, a grainy cut face.
+        using var top = new SKPath();
+        top.MoveTo(12, 90);
+        top.LineTo(96, 30);
+        top.QuadTo(128, 34, 142, 62);
+        top.Close();
+        using var front = new SKPath();
+        front.MoveTo(12, 90);
+        front.LineTo(142, 62);
+        front.LineTo(142, 108);
+        front.LineTo(12, 128);
+        front.Close();
+        Shape(c, front, s_parmesan, MenuLine, 0.16f);
+        Inside(c, front, () =>
         {
             var rnd = new Random(31);
-            for (var i = 0; i < 30; i++)
+            for (var i = 0; i < 34; i++)
             {
-                Dot(c, Range(rnd, 24, 104), Range(rnd, 30, 104), Range(rnd, 1.2f, 2.4f), Dark(s_parmesan, 0.2f));
+                var x = Range(rnd, 16, 128);
+                var y = Range(rnd, 94, 126) - ((x - 12) * 0.2f);
+                Dot(c, x, y, Range(rnd, 1.2f, 2.4f), i % 4 == 0 ? SKColors.White : Dark(s_parmesan, 0.2f));
+            }
+            // Little cracks of a hard cheese.
+            using var crack = new SKPath();
+            crack.MoveTo(52, 104);
+            crack.LineTo(60, 98);
+            crack.LineTo(70, 102);
+            Stroke(c, crack, 2f, Dark(s_parmesan, 0.3f));
+            using var rindEnd = RoundRect(128, 40, 20, 80, 0);
+            Fill(c, rindEnd, s_parmesanRind, 0.12f);
+        });
+        Outline(c, front, MenuLine);
+        StrokeLine(c, 128, 66, 128, 110, 3.5f, FoodInk.Line);
+        Shape(c, top, Light(s_parmesan, 0.22f), MenuLine, 0.08f);
+        Inside(c, top, () =>
+        {
+            using var rind = new SKPath();
+            rind.MoveTo(96, 30);
+            rind.QuadTo(128, 34, 142, 62);
+            Stroke(c, rind, 18f, s_parmesanRind);
+            // Dotted stamp on the rind, as real wheels have.
+            for (var i = 0; i < 4; i++)
+            {
+                Dot(c, 106 + (i * 9), 38 + (i * 5.5f), 1.8f, Dark(s_parmesanRind, 0.35f));
             }
         });
-        Gloss(c, face, 0.5f);
-        using var rind = Poly(new(20, 106), new(104, 106), new(124, 104), new(124, 124), new(104, 130), new(20, 130));
-        Shape(c, rind, s_parmesanRind, MenuLine, 0.15f);
-        // Dotted stamp on the rind, as real wheels have.
-        for (var i = 0; i < 6; i++)
-        {
-            Dot(c, 32 + (i * 12), 118, 2.4f, Dark(s_parmesanRind, 0.35f));
-        }
-        // Grated heap beside it.
+        Outline(c, top, MenuLine);
+        Gloss(c, top, 0.45f);
+        // Grated heap in front.
         var heap = new Random(33);
         for (var i = 0; i < 14; i++)
         {
-            var x = Range(heap, 112, 142);
-            var y = 136 - (i % 5 * 4) + Range(heap, -2, 2);
+            var x = Range(heap, 104, 142);
+            var y = 138 - (i % 5 * 3.5f) + Range(heap, -2, 2);
             using var flake = Blob(x, y, 6, 3.5f, 5, 0.25f, 40 + i, Range(heap, 0, 3));
             Shape(c, flake, Light(s_parmesan, 0.1f), 2f, 0.1f);
         }
@@ -169,8 +196,8 @@ internal static class CheesePainter
         {
             Oval(c, Range(pits, 30, 98), Range(pits, 70, 110), Range(pits, 1.5f, 3), Range(pits, 1, 2), Hex(0xD9D6C8));
         }
-        Crumb(c, 18, 122, 7, 64);
-        Crumb(c, 134, 118, 6, 65);
+        Crumb(c, 28, 124, 6, 64);
+        Crumb(c, 118, 124, 5, 65);
     }
 
     public static void FetaPiece(SKCanvas c, float w, float h)
@@ -356,29 +383,34 @@ internal static class CheesePainter
         Stroke(c, rim, MathF.Max(2f, r * 0.3f), Dark(cheese, 0.32f));
     }
 
+    /// <summary>Blue-green marbling: soft streaks with darker blots along them.</summary>
     private static void Veins(SKCanvas c, float x, float y, float w, float h, int seed, float width)
     {
         var rnd = new Random(seed);
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 6; i++)
         {
             using var v = new SKPath();
             var px = x + Range(rnd, 0, w);
             var py = y + Range(rnd, 0, h);
             v.MoveTo(px, py);
+            var pts = new List<SKPoint> { new(px, py) };
             for (var k = 0; k < 3; k++)
             {
-                var nx = px + Range(rnd, -14, 14);
-                var ny = py + Range(rnd, -10, 10);
-                v.QuadTo(px + Range(rnd, -8, 8), py + Range(rnd, -8, 8), nx, ny);
+                var nx = px + Range(rnd, -16, 16);
+                var ny = py + Range(rnd, -9, 9);
+                v.QuadTo(px + Range(rnd, -8, 8), py + Range(rnd, -6, 6), nx, ny);
                 px = nx;
                 py = ny;
+                pts.Add(new SKPoint(px, py));
             }
-            Stroke(c, v, width, Alpha(i % 3 == 0 ? Hex(0x5E9A84) : s_vein, 0.9f));
-        }
-        for (var i = 0; i < 12; i++)
-        {
-            using var blot = Blob(x + Range(rnd, 0, w), y + Range(rnd, 0, h), width * 1.3f, width, 5, 0.3f, seed + i);
-            Flat(c, blot, Alpha(Dark(s_vein, 0.1f), 0.9f));
+            using var soft = Pen(width * 2.2f, Alpha(i % 3 == 0 ? Hex(0x6FA58E) : s_vein, 0.6f));
+            soft.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width * 0.6f);
+            c.DrawPath(v, soft);
+            foreach (var p in pts)
+            {
+                using var blot = Blob(p.X, p.Y, width * 1.2f, width * 0.9f, 5, 0.35f, seed + i + (int)p.X);
+                Flat(c, blot, Alpha(Dark(s_vein, 0.1f), 0.9f));
+            }
         }
     }
 

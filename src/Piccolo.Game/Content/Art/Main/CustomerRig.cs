@@ -57,7 +57,7 @@ internal static class CustomerRig
         {
             Arms(c, look, mood.Pose);
         }
-        Decorate(c, mood.Extras, look);
+        Decorate(c, mood.Extras);
     }
 
     // Hands near the face go over the head; the others sit behind it.
@@ -113,12 +113,12 @@ internal static class CustomerRig
                 DotEye(c, rx, EyeY, 1.05f);
                 break;
             case Eyes.Sad:
-                SadEye(c, lx, EyeY, look.Skin, false);
-                SadEye(c, rx, EyeY, look.Skin, true);
+                SadEye(c, lx, EyeY, false);
+                SadEye(c, rx, EyeY, true);
                 break;
             case Eyes.Angry:
-                AngryEye(c, lx, EyeY, look.Skin, false);
-                AngryEye(c, rx, EyeY, look.Skin, true);
+                AngryEye(c, lx, EyeY, false);
+                AngryEye(c, rx, EyeY, true);
                 break;
             case Eyes.Squeeze:
                 SqueezeEye(c, lx, EyeY, false);
@@ -188,9 +188,8 @@ internal static class CustomerRig
         c.DrawCircle(x + 8, y + 10, 2f, w);
     }
 
-    private static void SadEye(SKCanvas c, float x, float y, SKColor skin, bool right)
+    private static void SadEye(SKCanvas c, float x, float y, bool right)
     {
-        _ = skin;
         // Droopy lid on the outer side: the eye is cut along a slanted line.
         var o = right ? 1 : -1;
         using var lid = new SKPath();
@@ -210,9 +209,8 @@ internal static class CustomerRig
         Stroke(c, p, s_tear, 4f);
     }
 
-    private static void AngryEye(SKCanvas c, float x, float y, SKColor skin, bool right)
+    private static void AngryEye(SKCanvas c, float x, float y, bool right)
     {
-        _ = skin;
         // The inner corner is pulled down by the lid.
         var i = right ? -1 : 1;
         using var lid = new SKPath();
@@ -269,7 +267,7 @@ internal static class CustomerRig
                     p.QuadTo(x, y - 4, x + (15 * inner), y + 10);
                     break;
             }
-            Stroke(c, p, Darker(s_eye, 0f), 6.5f);
+            Stroke(c, p, s_eye, 6.5f);
         }
     }
 
@@ -454,9 +452,8 @@ internal static class CustomerRig
         }
     }
 
-    private static void Decorate(SKCanvas c, Extras extras, CustomerLook look)
+    private static void Decorate(SKCanvas c, Extras extras)
     {
-        _ = look;
         if (extras.HasFlag(Extras.Sparkles))
         {
             SparkleAt(c, 60, 110, 24);
@@ -503,11 +500,11 @@ internal static class CustomerRig
         if (extras.HasFlag(Extras.RainCloud))
         {
             using var rain = StrokePaint(s_tear, 5f);
-            foreach (var (x, y) in new[] { (300f, 86f), (326f, 100f), (352f, 84f) })
+            foreach (var (x, y) in new[] { (312f, 66f), (338f, 74f), (362f, 64f) })
             {
-                c.DrawLine(x, y, x - 6, y + 16, rain);
+                c.DrawLine(x, y, x - 5, y + 12, rain);
             }
-            using var cloud = Cloud(330, 50, 50, 24, 8, 5, 0.3f);
+            using var cloud = Cloud(340, 36, 48, 22, 8, 5, 0.3f);
             Shape(c, cloud, Hex(0xB9C3CF), 5f, 0.14f);
         }
         if (extras.HasFlag(Extras.Steam))

@@ -1,3 +1,4 @@
+using Piccolo.Engine.Skia;
 using SkiaSharp;
 using static Piccolo.Game.Content.Art.Main.MainInk;
 
@@ -23,7 +24,7 @@ internal static class LogoArt
     /// <summary>One word, letter by letter: each letter tilts and bobs a little, like it is dancing.</summary>
     private static void Word(SKCanvas c, string text, float cx, float baseline, float size, SKColor top, SKColor bottom, int phase)
     {
-        using var font = new SKFont(Bold, size) { Subpixel = true };
+        using var font = new SKFont(ArtKit.BoldTypeface, size) { Subpixel = true };
         var advances = text.Select(ch => font.MeasureText(ch.ToString())).ToArray();
         var spacing = -size * 0.02f;
         var total = advances.Sum() + (spacing * (text.Length - 1));

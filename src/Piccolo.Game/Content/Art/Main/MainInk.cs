@@ -13,8 +13,6 @@ internal static class MainInk
     public static readonly SKColor Outline = new(0x5A, 0x3A, 0x22);
     public const float Line = 6f;
 
-    public static SKTypeface Bold => ArtKit.BoldTypeface;
-
     public static SKColor Hex(uint rgb, byte alpha = 255) =>
         new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, alpha);
 
@@ -269,14 +267,6 @@ internal static class MainInk
         p.CubicTo(cx - r, cy - (r * 0.6f), cx - (r * 0.4f), cy - (r * 1.2f), cx, cy - (r * 2f));
         p.Close();
         return p;
-    }
-
-    /// <summary>The outline of a text as a path, centred on (cx, baseline).</summary>
-    public static SKPath TextPath(string text, float cx, float baseline, float size)
-    {
-        using var font = new SKFont(Bold, size) { Embolden = false, Subpixel = true };
-        var width = font.MeasureText(text);
-        return font.GetTextPath(text, new SKPoint(cx - (width / 2f), baseline));
     }
 
     /// <summary>Vertical gradient fill inside a rectangle.</summary>

@@ -1,3 +1,4 @@
+using Piccolo.Engine.Skia;
 using SkiaSharp;
 using static Piccolo.Game.Content.Art.Main.MainInk;
 
@@ -150,9 +151,12 @@ internal static class ShopProps
     /// <summary>The shop counter: a top slab from <paramref name="top"/> and a panelled front down to the bottom.</summary>
     public static void Counter(SKCanvas c, float w, float top, float bottom, SKColor front, SKColor slab)
     {
-        using var body = new SKPath();
-        body.AddRect(new SKRect(-10, top + 40, w + 10, bottom + 10));
-        Shape(c, body, front, 7f, 0.1f, 14f);
+        var bodyRect = new SKRect(-10, top + 40, w + 10, bottom + 10);
+        ArtKit.WoodGrain(c, bodyRect, front, 0f, 11);
+        using (var edge = StrokePaint(Outline, 7f))
+        {
+            c.DrawRect(bodyRect, edge);
+        }
         // Panels.
         var n = 3;
         var pw = (w - 80) / n;
@@ -164,7 +168,10 @@ internal static class ShopProps
                 c.DrawPath(panel, inset);
             }
             using var inner = RoundRect(30 + (i * (pw + 10)) + 8, top + 98, pw - 16, bottom - top - 146, 14);
-            Fill(c, inner, Lighter(front, 0.06f), 0.1f, 8f);
+            c.Save();
+            c.ClipPath(inner, SKClipOperation.Intersect, true);
+            ArtKit.WoodGrain(c, inner.Bounds, Lighter(front, 0.06f), 0f, 5 + i);
+            c.Restore();
             Stroke(c, panel, Outline, 5f);
         }
         // A red and white checked band under the top.

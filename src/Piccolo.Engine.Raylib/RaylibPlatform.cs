@@ -1,0 +1,85 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Piccolo.Engine.Raylib;
+
+/// <summary>
+/// The desktop pieces of one run: the window, its renderer, its input and the sound device.
+/// A frame is <see cref="BeginFrame"/> (read input), the game's update, then
+/// <see cref="Present"/> (draw the list, show it, let the system deliver new events).
+/// Nothing outside this project touches Raylib, so headless runs never load it.
+/// </summary>
+public sealed class RaylibPlatform : IDisposable
+{
+    private readonly Action<string> _log;
+    private bool _disposed;
+
+    /// <summary>Opens the window; throws <see cref="WindowUnavailableException"/> when none can open.</summary>
+    public RaylibPlatform(WindowOptions options, Action<string>? log = null, bool withAudio = true)
+    {
+        _log = log ?? (_ => { });
+        Window = new RaylibWindow(options);
+        try
+        {
+            Renderer = new RaylibRenderer(Window, _log);
+            Input = new RaylibInput(Window);
+            Audio = withAudio ? new RaylibAudio(_log) : null;
+        }
+        catch
+        {
+            Renderer?.Dispose();
+            Window.Dispose();
+            throw;
+        }
+    }
+
+    public RaylibWindow Window { get; }
+    public RaylibRenderer Renderer { get; }
+    public RaylibInput Input { get; }
+
+    /// <summary>The sound device, or null when the run asked for none.</summary>
+    public RaylibAudio? Audio { get; }
+
+    /// <summary>Seconds the last frame took (unclamped; the engine clamps).</summary>
+    public float DeltaTime => Rl.GetFrameTime();
+
+    /// <summary>The user closed the window.</summary>
+    public bool ShouldClose => Rl.WindowShouldClose();
+
+    /// <summary>Reads this frame's input; F11 switches fullscreen on the way.</summary>
+    public void BeginFrame(RawInput input)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (Rl.IsKeyPressed(KeyboardKey.F11))
+        {
+            Window.ToggleFullscreen();
+        }
+        Input.Poll(input);
+    }
+
+    /// <summary>Draws the frame, shows it and feeds the sound device.</summary>
+    public void Present(DrawList list, ISampleProvider? sound = null)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (sound is not null)
+        {
+            Audio?.Pump(sound);
+        }
+        Renderer.Render(list);
+    }
+
+    /// <summary>Saves the game view of the next presented frame as a PNG (failures are logged).</summary>
+    public void SaveScreenshot(string path) => Renderer.SaveScreenshot(path);
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+        _disposed = true;
+        Audio?.Dispose();
+        Renderer.Dispose();
+        Window.Dispose();
+    }
+}

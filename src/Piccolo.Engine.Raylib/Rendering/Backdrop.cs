@@ -1,0 +1,154 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace Piccolo.Engine.Raylib;
+
+/// <summary>
+/// What fills the window beside the game view: a pattern tiled at its own proportions (never
+/// stretched), anchored on the view's centre so both sides match, and a soft shadow that lifts
+/// the view off it. Without a pattern, a plain warm colour.
+/// </summary>
+internal sealed class Backdrop : IDisposable
+{
+    /// <summary>Reference pixels of the view's height: the pattern's logical pixels are these.</summary>
+    private const float ReferenceHeight = 1024f;
+    private const float ShadowReference = 22f;
+
+    private static readonly RlColor s_plain = new(226, 196, 160, 255);
+
+    private readonly Texture2D? _pattern;
+    private RlTexture _gpu;
+    private int _version = -1;
+
+    public Backdrop(Texture2D? pattern) => _pattern = pattern;
+
+    public void Draw(in ViewLayout layout)
+    {
+        Rl.ClearBackground(s_plain);
+        if (!layout.HasBars)
+        {
+            return;
+        }
+        if (_pattern is not null)
+        {
+            DrawPattern(layout);
+        }
+        DrawShadow(layout);
+    }
+
+    public void Dispose()
+    {
+        if (_gpu.Id != 0)
+        {
+            Rl.UnloadTexture(_gpu);
+            _gpu = default;
+        }
+    }
+
+    private unsafe void Upload(Texture2D pattern)
+    {
+        if (_gpu.Id != 0 && _version == pattern.Version)
+        {
+            return;
+        }
+        Dispose();
+        uint id;
+        fixed (byte* px = pattern.Pixels)
+        {
+            id = Rlgl.LoadTexture(px, pattern.Width, pattern.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        }
+        _gpu = new RlTexture { Id = id, Width = pattern.Width, Height = pattern.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Rl.GenTextureMipmaps(ref _gpu);
+        Rl.SetTextureFilter(_gpu, TextureFilter.Trilinear);
+        Rl.SetTextureWrap(_gpu, TextureWrap.Repeat);
+        _version = pattern.Version;
+    }
+
+    private void DrawPattern(in ViewLayout layout)
+    {
+        var pattern = _pattern!;
+        Upload(pattern);
+        if (_gpu.Id == 0)
+        {
+            return;
+        }
+        var scale = layout.Height / ReferenceHeight;
+        var tileW = pattern.Width / pattern.Density * scale;
+        var tileH = pattern.Height / pattern.Density * scale;
+        var cx = layout.X + (layout.Width / 2f);
+        var cy = layout.Y + (layout.Height / 2f);
+        float w = layout.WindowWidth;
+        float h = layout.WindowHeight;
+
+        // Texture rows run bottom-first, so v grows upwards on the screen.
+        Rlgl.SetTexture(_gpu.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Corner(0, 0);
+        Corner(0, h);
+        Corner(w, h);
+        Corner(w, 0);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+
+        void Corner(float x, float y)
+        {
+            Rlgl.TexCoord2f((x - cx) / tileW, (cy - y) / tileH);
+            Rlgl.Vertex2f(x, y);
+        }
+    }
+
+    /// <summary>A band darkening towards the view on each side that has a bar.</summary>
+    private static void DrawShadow(in ViewLayout layout)
+    {
+        var size = MathF.Max(4f, ShadowReference * layout.Height / ReferenceHeight);
+        float x0 = layout.X;
+        float y0 = layout.Y;
+        float x1 = layout.X + layout.Width;
+        float y1 = layout.Y + layout.Height;
+        const byte Dark = 70;
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Quads);
+        if (layout.Width < layout.WindowWidth)
+        {
+            Band(x0 - size, y0, x0, y1, left: true);
+            Band(x1, y0, x1 + size, y1, left: false);
+        }
+        if (layout.Height < layout.WindowHeight)
+        {
+            BandVertical(x0, y0 - size, x1, y0, top: true);
+            BandVertical(x0, y1, x1, y1 + size, top: false);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+
+        static void Band(float ax, float ay, float bx, float by, bool left)
+        {
+            var a0 = left ? (byte)0 : Dark;
+            var a1 = left ? Dark : (byte)0;
+            Vertex(ax, ay, a0);
+            Vertex(ax, by, a0);
+            Vertex(bx, by, a1);
+            Vertex(bx, ay, a1);
+        }
+
+        static void BandVertical(float ax, float ay, float bx, float by, bool top)
+        {
+            var a0 = top ? (byte)0 : Dark;
+            var a1 = top ? Dark : (byte)0;
+            Vertex(ax, ay, a0);
+            Vertex(ax, by, a1);
+            Vertex(bx, by, a1);
+            Vertex(bx, ay, a0);
+        }
+
+        static void Vertex(float x, float y, byte alpha)
+        {
+            Rlgl.Color4ub(70, 40, 20, alpha);
+            Rlgl.TexCoord2f(0, 0);
+            Rlgl.Vertex2f(x, y);
+        }
+    }
+}

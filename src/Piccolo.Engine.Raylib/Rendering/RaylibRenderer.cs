@@ -1,0 +1,244 @@
+using System.Numerics;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Piccolo.Engine.Raylib;
+
+/// <summary>
+/// Draws a frame's draw list into the window: the backdrop, then the game view with every quad
+/// in order. Quads go through Raylib's batch with its default shader; only masked items switch
+/// to the mask shader, and consecutive items under one mask share it.
+/// </summary>
+public sealed class RaylibRenderer : IRenderer
+{
+    private readonly RaylibWindow _window;
+    private readonly Action<string> _log;
+    private readonly GpuTextureCache _textures = new();
+    private readonly MaskShader _maskShader;
+    private readonly Backdrop _backdrop;
+    private readonly List<string> _pendingShots = [];
+    private readonly Vector2[] _corners = new Vector2[FillGeometry.MaxQuads * 4];
+    private int _boundMask = -1;
+    private bool _disposed;
+
+    public RaylibRenderer(RaylibWindow window, Action<string>? log = null)
+    {
+        _window = window ?? throw new ArgumentNullException(nameof(window));
+        _log = log ?? (_ => { });
+        _maskShader = new MaskShader();
+        _backdrop = new Backdrop(window.Options.Backdrop);
+    }
+
+    /// <summary>Textures held on the GPU now.</summary>
+    public int GpuTextureCount => _textures.Count;
+
+    /// <summary>Texture uploads so far (a steady frame adds none).</summary>
+    public long TextureUploads => _textures.Uploads;
+
+    /// <summary>
+    /// Saves the game view of the frame being made (the next one presented) as a PNG at
+    /// <paramref name="path"/>, making its folder. A failure is logged, never thrown.
+    /// </summary>
+    public void SaveScreenshot(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        _pendingShots.Add(path);
+    }
+
+    public void Render(DrawList list) => Draw(list, capture: false);
+
+    /// <summary>Draws and presents <paramref name="list"/> and returns the game view as it was drawn.</summary>
+    public Texture2D RenderAndCapture(DrawList list) => Draw(list, capture: true)!;
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+        _disposed = true;
+        _textures.Dispose();
+        _maskShader.Dispose();
+        _backdrop.Dispose();
+    }
+
+    private Texture2D? Draw(DrawList list, bool capture)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        ArgumentNullException.ThrowIfNull(list);
+        var layout = _window.Layout;
+        Rl.BeginDrawing();
+
+        // Mirrored sprites wind the other way; nothing here is ever back-facing.
+        Rlgl.DisableBackfaceCulling();
+        _backdrop.Draw(layout);
+        Rl.BeginScissorMode(layout.X, layout.Y, layout.Width, layout.Height);
+        DrawSolid(layout, list.Background);
+        var view = list.View;
+        if (view.Width > 0 && view.Height > 0)
+        {
+            var toScreen = WorldToScreen(view, layout);
+            var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.Items);
+            for (var i = 0; i < items.Length; i++)
+            {
+                DrawItem(list, in items[i], toScreen);
+            }
+        }
+        UseMask(list, -1, default);
+        Rl.EndScissorMode();
+
+        Texture2D? captured = null;
+        if (capture || _pendingShots.Count > 0)
+        {
+            Rlgl.DrawRenderBatchActive();
+            captured = ReadView(layout);
+            SavePending(captured);
+        }
+        Rl.EndDrawing();
+        _textures.EndFrame();
+        return captured;
+    }
+
+    private void DrawItem(DrawList list, in DrawItem item, Matrix3x2 toScreen)
+    {
+        if (item.Texture is null || item.Tint.A <= 0f)
+        {
+            return;
+        }
+        var quads = FillGeometry.Build(item.Fill, item.FillAmount, _corners);
+        if (quads == 0)
+        {
+            return;
+        }
+        var masked = item.Mask >= 0 && item.Mask < list.Masks.Count && list.Masks[item.Mask].Texture is not null;
+        if (!UseMask(list, masked ? item.Mask : -1, toScreen))
+        {
+            return;
+        }
+
+        var textureId = _textures.Get(item.Texture);
+        var m = item.Transform * toScreen;
+        var uv = item.Uv;
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(ToByte(item.Tint.R), ToByte(item.Tint.G), ToByte(item.Tint.B), ToByte(item.Tint.A));
+        for (var i = 0; i < quads * 4; i++)
+        {
+            var p = _corners[i];
+            var s = Vector2.Transform(p, m);
+            Rlgl.TexCoord2f(uv.X + (p.X * uv.Width), uv.Y + (p.Y * uv.Height));
+            Rlgl.Vertex2f(s.X, s.Y);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>
+    /// Switches to drawing under mask <paramref name="index"/> (-1: no mask). False when that
+    /// mask hides everything (a quad squashed flat).
+    /// </summary>
+    private bool UseMask(DrawList list, int index, Matrix3x2 toScreen)
+    {
+        if (index == _boundMask)
+        {
+            return true;
+        }
+        if (index < 0)
+        {
+            Rl.EndShaderMode();
+            MaskShader.Unbind();
+            _boundMask = -1;
+            return true;
+        }
+        var mask = list.Masks[index];
+        if (!Matrix3x2.Invert(mask.Transform * toScreen, out var screenToUnit))
+        {
+            return false;
+        }
+        var maskTexture = _textures.Get(mask.Texture);
+
+        // The batch so far was drawn with the old uniforms; flush it before they change.
+        Rlgl.DrawRenderBatchActive();
+        if (_boundMask < 0)
+        {
+            Rl.BeginShaderMode(_maskShader.Shader);
+        }
+        _maskShader.Bind(maskTexture, screenToUnit, mask.Uv);
+        _boundMask = index;
+        return true;
+    }
+
+    private static void DrawSolid(in ViewLayout layout, Color color)
+    {
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(ToByte(color.R), ToByte(color.G), ToByte(color.B), 255);
+        Rlgl.TexCoord2f(0, 0);
+        Rlgl.Vertex2f(layout.X, layout.Y);
+        Rlgl.Vertex2f(layout.X, layout.Y + layout.Height);
+        Rlgl.Vertex2f(layout.X + layout.Width, layout.Y + layout.Height);
+        Rlgl.Vertex2f(layout.X + layout.Width, layout.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>World units (y up) to window pixels (y down) inside the view.</summary>
+    private static Matrix3x2 WorldToScreen(RectF view, in ViewLayout layout)
+    {
+        var sx = layout.Width / view.Width;
+        var sy = layout.Height / view.Height;
+        return new Matrix3x2(sx, 0, 0, -sy, layout.X - (view.X * sx), layout.Y + (view.YMax * sy));
+    }
+
+    private static unsafe Texture2D ReadView(in ViewLayout layout)
+    {
+        var fbWidth = Rl.GetRenderWidth();
+        var fbHeight = Rl.GetRenderHeight();
+        var pixels = Rlgl.ReadScreenPixels(fbWidth, fbHeight);
+        try
+        {
+            // The screen comes top-down; the texture wants its rows bottom-first.
+            var shot = new Texture2D(layout.Width, layout.Height, 1f, "screenshot");
+            var row = layout.Width * 4;
+            var src = new ReadOnlySpan<byte>(pixels, fbWidth * fbHeight * 4);
+            for (var y = 0; y < layout.Height; y++)
+            {
+                var sy = layout.Y + y;
+                if (sy < 0 || sy >= fbHeight)
+                {
+                    continue;
+                }
+                var line = src.Slice(((sy * fbWidth) + layout.X) * 4, Math.Min(row, (fbWidth - layout.X) * 4));
+                line.CopyTo(shot.Pixels.AsSpan((layout.Height - 1 - y) * row));
+            }
+            for (var i = 3; i < shot.Pixels.Length; i += 4)
+            {
+                shot.Pixels[i] = 255;
+            }
+            shot.MarkDirty();
+            return shot;
+        }
+        finally
+        {
+            Rl.MemFree(pixels);
+        }
+    }
+
+    private void SavePending(Texture2D shot)
+    {
+        foreach (var path in _pendingShots)
+        {
+            try
+            {
+                PngFile.Write(path, shot);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or InvalidOperationException)
+            {
+                _log($"screenshot not saved to {path}: {e.Message}");
+            }
+        }
+        _pendingShots.Clear();
+    }
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+}

@@ -1,0 +1,121 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Piccolo.Engine.Raylib;
+
+/// <summary>
+/// The one desktop window of the process: opened sized to the screen (or as asked), resizable,
+/// F11 between windowed and fullscreen. Raylib keeps a single window, so only one may be open.
+/// </summary>
+public sealed class RaylibWindow : IDisposable
+{
+    private static int s_open;
+    private bool _disposed;
+
+    public RaylibWindow(WindowOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        if (Interlocked.CompareExchange(ref s_open, 1, 0) != 0)
+        {
+            throw new InvalidOperationException("a window is already open in this process");
+        }
+        try
+        {
+            Open(options);
+        }
+        catch
+        {
+            s_open = 0;
+            throw;
+        }
+        Options = options;
+    }
+
+    public WindowOptions Options { get; }
+
+    /// <summary>Where the game view sits in the window now.</summary>
+    public ViewLayout Layout => ViewLayout.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+
+    public bool IsFullscreen => Rl.IsWindowState(ConfigFlags.BorderlessWindowMode) || Rl.IsWindowFullscreen();
+
+    /// <summary>Says why no window can open here (no display, no OpenGL), or null when one should.</summary>
+    public static string? WhyNoDisplay() => DisplayProbe.WhyNot();
+
+    /// <summary>Between a window and the whole screen (borderless, so the desktop keeps its mode).</summary>
+    public void ToggleFullscreen()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        Rl.ToggleBorderlessWindowed();
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+        _disposed = true;
+        Rl.CloseWindow();
+        s_open = 0;
+    }
+
+    private static void Open(WindowOptions options)
+    {
+        var why = WhyNoDisplay();
+        if (why is not null)
+        {
+            throw new WindowUnavailableException(why);
+        }
+        Rl.SetTraceLogLevel(options.VerboseNative ? TraceLogLevel.Info : TraceLogLevel.None);
+        var (width, height) = options.Size ?? (600, 800);
+        if (!TryInit(options, width, height))
+        {
+            throw new WindowUnavailableException("could not open a window (no display, or no OpenGL 3.3 driver)");
+        }
+        if (options.Size is null)
+        {
+            FitToScreen(options.ScreenShare);
+        }
+        Rl.SetWindowMinSize(240, 320);
+
+        // Escape is the game's back key, never a way out of the window.
+        Rl.SetExitKey(KeyboardKey.Null);
+        Rl.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (options.Fullscreen)
+        {
+            Rl.ToggleBorderlessWindowed();
+        }
+    }
+
+    private static bool TryInit(WindowOptions options, int width, int height)
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
+        if (options.VSync)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+        if (options.Antialias)
+        {
+            // A soft wish: drivers without multisampling still give a window.
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+        Rl.SetConfigFlags(flags);
+        Rl.InitWindow(width, height, options.Title);
+        return Rl.IsWindowReady();
+    }
+
+    private static void FitToScreen(float share)
+    {
+        var monitor = Rl.GetCurrentMonitor();
+        var screenWidth = Rl.GetMonitorWidth(monitor);
+        var screenHeight = Rl.GetMonitorHeight(monitor);
+        if (screenWidth <= 0 || screenHeight <= 0)
+        {
+            return;
+        }
+        var (width, height) = ViewLayout.WindowFor(screenWidth, screenHeight, share);
+        var origin = Rl.GetMonitorPosition(monitor);
+        Rl.SetWindowSize(width, height);
+        Rl.SetWindowPosition((int)origin.X + ((screenWidth - width) / 2), (int)origin.Y + ((screenHeight - height) / 2));
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Piccolo.Engine.Raylib.Tests;
+
+[Collection(WindowCollection.Name)]
+public class WindowTests(WindowFixture fixture)
+{
+    [SkippableFact]
+    public void Frame_shows_the_list_the_right_way_up()
+    {
+        var platform = fixture.Require();
+        var shot = platform.Renderer.RenderAndCapture(Pictures.Scene());
+        Assert.Equal((WindowFixture.Width, WindowFixture.Height), (shot.Width, shot.Height));
+
+        // Background where nothing is drawn; the checker's blue bottom row below its middle.
+        AssertNear(new DrawList().Background, shot.GetPixel(300, 795));
+        var background = new DrawList().Background;
+        Assert.NotEqual(background, shot.GetPixel(300, 10));
+    }
+
+    [SkippableFact]
+    public void Changed_pixels_upload_once_and_steady_frames_upload_nothing()
+    {
+        var platform = fixture.Require();
+        var texture = Pictures.Solid(new Color(1f, 0f, 0f));
+        var list = new DrawList();
+        list.Items.Add(Pictures.Item(texture, Pictures.Quad(Vector2.Zero, new Vector2(2f, 2f))));
+
+        AssertNear(new Color(1f, 0f, 0f), platform.Renderer.RenderAndCapture(list).GetPixel(300, 400));
+        var uploads = platform.Renderer.TextureUploads;
+        platform.Present(list);
+        platform.Present(list);
+        Assert.Equal(uploads, platform.Renderer.TextureUploads);
+        Assert.False(texture.Dirty);
+
+        texture.Fill(new Color(0f, 0f, 1f));
+        AssertNear(new Color(0f, 0f, 1f), platform.Renderer.RenderAndCapture(list).GetPixel(300, 400));
+        Assert.Equal(uploads + 1, platform.Renderer.TextureUploads);
+    }
+
+    [SkippableFact]
+    public void Each_mask_clips_its_own_items()
+    {
+        var platform = fixture.Require();
+        var red = Pictures.Solid(new Color(1f, 0f, 0f));
+        var list = new DrawList();
+
+        // Several masks, each its own texture, each over its own square: only their discs show red.
+        var centres = new[] { new Vector2(-2f, 3f), new Vector2(2f, 3f), new Vector2(-2f, -3f), new Vector2(2f, -3f), new Vector2(0f, 0f) };
+        foreach (var c in centres)
+        {
+            list.Masks.Add(new MaskShape { Texture = Pictures.Disc(Color.White, 64), Uv = new RectF(0, 0, 1, 1), Transform = Pictures.Quad(c, new Vector2(2f, 2f)) });
+            list.Items.Add(Pictures.Item(red, Pictures.Quad(c, new Vector2(2.4f, 2.4f)), mask: list.Masks.Count - 1));
+        }
+        list.Items.Add(Pictures.Item(red, Pictures.Quad(new Vector2(0f, -4.5f), new Vector2(1f, 0.5f)))); // unmasked after masked ones
+
+        var shot = platform.Renderer.RenderAndCapture(list);
+        foreach (var c in centres)
+        {
+            var (x, y) = ToPixel(c);
+            AssertNear(new Color(1f, 0f, 0f), shot.GetPixel(x, y));
+            var (cx, cy) = ToPixel(c + new Vector2(0.95f, 0.95f)); // inside the item, outside the disc
+            AssertNear(list.Background, shot.GetPixel(cx, cy));
+        }
+        var (ux, uy) = ToPixel(new Vector2(0f, -4.5f));
+        AssertNear(new Color(1f, 0f, 0f), shot.GetPixel(ux, uy));
+    }
+
+    [SkippableFact]
+    public void Screenshot_is_a_png_of_the_game_view()
+    {
+        var platform = fixture.Require();
+        var path = Path.Combine(Path.GetTempPath(), $"piccolo-shot-{Guid.NewGuid():N}", "frame.png");
+        try
+        {
+            platform.SaveScreenshot(path);
+            platform.Present(Pictures.Scene());
+            using var bitmap = SKBitmap.Decode(path);
+            Assert.NotNull(bitmap);
+            Assert.Equal((WindowFixture.Width, WindowFixture.Height), (bitmap.Width, bitmap.Height));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        }
+    }
+
+    [SkippableFact]
+    public void Screenshot_that_cannot_be_written_is_logged_not_thrown()
+    {
+        var platform = fixture.Require();
+        var blocker = Path.GetTempFileName(); // a file where a folder should be
+        try
+        {
+            platform.SaveScreenshot(Path.Combine(blocker, "frame.png"));
+            platform.Present(Pictures.Scene());
+            Assert.Contains(fixture.Log, line => line.StartsWith("screenshot not saved", StringComparison.Ordinal));
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
+    }
+
+    private static (int X, int Y) ToPixel(Vector2 world)
+    {
+        // The default view is 7.5 x 10 world units centred on the origin; texture rows run bottom-first.
+        var x = (int)((world.X + 3.75f) / 7.5f * WindowFixture.Width);
+        var y = (int)((world.Y + 5f) / 10f * WindowFixture.Height);
+        return (Math.Clamp(x, 0, WindowFixture.Width - 1), Math.Clamp(y, 0, WindowFixture.Height - 1));
+    }
+
+    internal static void AssertNear(Color expected, Color actual, float tolerance = 0.04f)
+    {
+        var ok = MathF.Abs(expected.R - actual.R) <= tolerance && MathF.Abs(expected.G - actual.G) <= tolerance && MathF.Abs(expected.B - actual.B) <= tolerance;
+        Assert.True(ok, $"expected about {expected}, got {actual}");
+    }
+}

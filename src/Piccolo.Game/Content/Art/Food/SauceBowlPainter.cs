@@ -54,14 +54,14 @@ internal static class SauceBowlPainter
     public static void Oregano(SKCanvas c, float w, float h) => InBowl(c, () =>
     {
         var rnd = new Random(12);
-        for (var i = 0; i < 34; i++)
+        for (var i = 0; i < 52; i++)
         {
             var a = Range(rnd, 0, MathF.Tau);
             var d = MathF.Sqrt((float)rnd.NextDouble()) * 0.86f;
             var x = s_cx + (MathF.Cos(a) * s_rx * d);
             var y = s_cy + (MathF.Sin(a) * s_ry * d);
             var colour = i % 3 == 0 ? Hex(0x6E8430) : Hex(0x8AA040);
-            SaucePainter.SmallLeaf(c, x, y, Range(rnd, 7, 10), Range(rnd, 4.5f, 6), Range(rnd, 0, 360), colour, 2.5f);
+            SaucePainter.SmallLeaf(c, x, y, Range(rnd, 8, 11), Range(rnd, 5, 6.5f), Range(rnd, 0, 360), colour, 2.5f);
         }
     });
 
@@ -70,8 +70,8 @@ internal static class SauceBowlPainter
         // Golden puddles floating on top, with a shine each.
         (float X, float Y, float Rx, float Ry, int Seed)[] pools =
         [
-            (s_cx - 70, s_cy - 6, 52, 15, 3), (s_cx + 60, s_cy + 8, 44, 13, 4), (s_cx - 6, s_cy + 22, 30, 9, 5),
-            (s_cx + 110, s_cy - 14, 20, 6, 6), (s_cx - 130, s_cy + 14, 18, 6, 7),
+            (s_cx - 72, s_cy - 6, 60, 17, 3), (s_cx + 62, s_cy + 6, 54, 15, 4), (s_cx - 4, s_cy + 22, 36, 10, 5),
+            (s_cx + 118, s_cy - 14, 26, 8, 6), (s_cx - 134, s_cy + 14, 22, 7, 7), (s_cx + 8, s_cy - 22, 26, 7, 8),
         ];
         foreach (var (x, y, rx, ry, seed) in pools)
         {

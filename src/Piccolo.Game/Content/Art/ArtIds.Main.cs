@@ -16,6 +16,9 @@ public static partial class ArtIds
     public const string DeliverBg = "deliver_bg";
     public const string PizzaBox = "pizza_box";
 
+    /// <summary>The cook who carries the pizza to the customer; hands held out in front at about (210, 470) from the top.</summary>
+    public const string DeliverChef = "deliver_chef";
+
     /// <summary>The customer keys used in the picture ids, in catalogue order.</summary>
     public static readonly string[] CustomerKeys = ["mia", "leo", "rosa", "sam"];
 

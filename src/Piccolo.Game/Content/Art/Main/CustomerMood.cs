@@ -6,7 +6,7 @@ internal enum Mouth { Smile, BigOpen, Grin, Yum, Frown, Pout, Wail }
 
 internal enum Brows { Normal, Raised, Sad, Angry }
 
-internal enum Pose { Down, Up, Clasp, Wave, Crossed, FaceHands, Shrug }
+internal enum Pose { Down, Up, Clasp, Wave, Crossed, FaceHands, Shrug, Carry }
 
 [Flags]
 internal enum Extras { None = 0, Sparkles = 1, Hearts = 2, Tear = 4, Streams = 8, Steam = 16, Notes = 32, RainCloud = 64 }

@@ -391,6 +391,11 @@ internal static class CustomerRig
                 Arm(c, look, ShoulderR, new(318, 462), new(142, 470), 0);
                 Arm(c, look, ShoulderL, new(102, 452), new(278, 438), 0);
                 break;
+            case Pose.Carry:
+                // Both hands held out in front, palms up, a pizza's width apart.
+                Arm(c, look, ShoulderL, new(96, 456), new(128, 488), -70);
+                Arm(c, look, ShoulderR, new(324, 456), new(292, 488), 70);
+                break;
             case Pose.Shrug:
                 // Palms up at the sides: "oh no".
                 Arm(c, look, ShoulderL, new(74, 452), new(50, 392), -110);

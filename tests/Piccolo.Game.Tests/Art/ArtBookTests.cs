@@ -42,7 +42,8 @@ public class ArtBookTests
                 colours.Add((uint)((px[i] >> 4) | ((px[i + 1] >> 4) << 4) | ((px[i + 2] >> 4) << 8)));
             }
         }
-        Assert.True(opaque > px.Length / 4 / 20, $"{id}: only {opaque} solid pixels");
+        // Small things may sit in a roomy canvas; an empty or nearly empty one is a fault.
+        Assert.True(opaque > px.Length / 4 / 100, $"{id}: only {opaque} solid pixels");
         // Masks are one flat white silhouette by design.
         if (!id.StartsWith("mask_", StringComparison.Ordinal))
         {

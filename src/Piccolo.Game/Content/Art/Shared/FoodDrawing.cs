@@ -189,7 +189,7 @@ public static class FoodDrawing
         }
         if (face)
         {
-            Face(canvas, cx, tipY - (height * 0.44f), height * 0.17f);
+            Face(canvas, cx, tipY - (height * 0.43f), height * 0.21f);
         }
     }
 
@@ -234,11 +234,16 @@ public static class FoodDrawing
         using var stem = ArtKit.RoundRect(new SKRect(cx - (w * 0.62f), cy - (w * 0.3f), cx + (w * 0.62f), bandTop + 2f), w * 0.08f);
         using var top = ArtKit.Union(puffs, stem);
         ArtKit.Shape(canvas, top, white, line, shadow: true);
-        // Soft folds between the puffs.
-        using (var fold = ArtKit.Stroke(ArtKit.Hex("#E2D8CC"), line * 0.8f))
+        // Soft folds where the puffs meet, curving down into the band.
+        using (var fold = ArtKit.Stroke(ArtKit.Hex("#D9CDBE"), line * 0.9f))
         {
-            canvas.DrawLine(cx - (w * 0.25f), cy - (w * 0.05f), cx - (w * 0.3f), bandTop - (w * 0.04f), fold);
-            canvas.DrawLine(cx + (w * 0.25f), cy - (w * 0.05f), cx + (w * 0.3f), bandTop - (w * 0.04f), fold);
+            foreach (var dir in new[] { -1f, 1f })
+            {
+                using var crease = new SKPath();
+                crease.MoveTo(cx + (dir * w * 0.3f), cy - (w * 0.12f));
+                crease.QuadTo(cx + (dir * w * 0.22f), cy + (w * 0.05f), cx + (dir * w * 0.26f), bandTop - (w * 0.02f));
+                canvas.DrawPath(crease, fold);
+            }
         }
         using var band = ArtKit.RoundRect(new SKRect(cx - (w * 0.66f), bandTop, cx + (w * 0.66f), bandBottom), w * 0.1f);
         ArtKit.Shape(canvas, band, white, line);

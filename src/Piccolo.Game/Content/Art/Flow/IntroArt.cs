@@ -1,0 +1,67 @@
+using Piccolo.Engine.Skia;
+using Piccolo.Game.Content.Art.Shared;
+using SkiaSharp;
+
+namespace Piccolo.Game.Content.Art.Flow;
+
+/// <summary>The studio card: a big chef's hat with sparkles on a warm glow, and the studio's name.</summary>
+public static class IntroArt
+{
+    public const string StudioName = "Piccolo Studio";
+
+    public static void Register(PictureBook book)
+    {
+        book.Add(ArtIds.IntroCard, BackdropArt.ScreenWidth, BackdropArt.ScreenHeight, Paint);
+    }
+
+    private static void Paint(SKCanvas canvas, float w, float h)
+    {
+        var cx = w / 2f;
+        var cy = h * 0.42f;
+        var all = new SKRect(0, 0, w, h);
+        ArtKit.FillRect(canvas, all, ArtKit.Vertical(0, h, ArtKit.Hex("#FFB347"), ArtKit.Hex("#FF7E5F")));
+        canvas.Save();
+        using (var soft = new SKPaint())
+        {
+            soft.Color = ArtKit.WithAlpha(SKColors.White, 0.22f);
+            canvas.SaveLayer(soft);
+            ArtKit.Sunburst(canvas, all, cx, cy, 24, SKColors.Transparent, SKColors.White, 0f);
+            canvas.Restore();
+        }
+        canvas.Restore();
+        ArtKit.FillRect(canvas, all, ArtKit.Radial(cx, cy, w * 0.55f, ArtKit.WithAlpha(ArtKit.Hex("#FFF6D8"), 0.95f), ArtKit.WithAlpha(ArtKit.Hex("#FFF6D8"), 0f)));
+
+        // Confetti dots drifting around the edges.
+        var rng = new Random(21);
+        var confetti = new[] { ArtKit.Hex("#FFFFFF"), ArtKit.Hex("#FFE45C"), ArtKit.Hex("#FF5E7E"), ArtKit.Hex("#6FD3FF") };
+        for (var i = 0; i < 40; i++)
+        {
+            var x = (float)rng.NextDouble() * w;
+            var y = (float)rng.NextDouble() * h;
+            if (MathF.Abs(x - cx) < 230f && MathF.Abs(y - cy) < 250f)
+            {
+                continue;
+            }
+            using var dot = ArtKit.Fill(ArtKit.WithAlpha(confetti[i % confetti.Length], 0.8f));
+            canvas.DrawCircle(x, y, 4f + ((float)rng.NextDouble() * 6f), dot);
+        }
+
+        ArtKit.GroundShadow(canvas, cx, cy + 210f, 190f, 26f, 0.25f);
+        FoodDrawing.ChefHat(canvas, cx, cy, 380f);
+
+        ArtKit.Twinkle(canvas, cx - 220f, cy - 170f, 40f, ArtKit.Hex("#FFF7B0"), 5f);
+        ArtKit.Twinkle(canvas, cx + 215f, cy - 100f, 30f, ArtKit.Hex("#FFF7B0"), 4.5f);
+        ArtKit.Twinkle(canvas, cx + 170f, cy - 250f, 20f, SKColors.White, 3.5f);
+        ArtKit.Twinkle(canvas, cx - 190f, cy + 110f, 22f, SKColors.White, 3.5f);
+        ArtKit.Twinkle(canvas, cx + 235f, cy + 150f, 26f, ArtKit.Hex("#FFF7B0"), 4f);
+
+        ArtKit.Text(canvas, StudioName, cx + 4f, (h * 0.74f) + 6f, 78f, ArtKit.WithAlpha(ArtKit.Outline, 0.35f), ArtKit.WithAlpha(ArtKit.Outline, 0.35f), 16f, maxWidth: w - 80f);
+        ArtKit.Text(canvas, StudioName, cx, h * 0.74f, 78f, SKColors.White, ArtKit.Outline, 16f, maxWidth: w - 80f);
+        // Three little dots, a gentle "loading".
+        for (var i = -1; i <= 1; i++)
+        {
+            using var dot = ArtKit.Circle(cx + (i * 40f), h * 0.84f, 11f);
+            ArtKit.Shape(canvas, dot, i == 0 ? ArtKit.Hex("#FFE45C") : SKColors.White, 5f, shade: false);
+        }
+    }
+}

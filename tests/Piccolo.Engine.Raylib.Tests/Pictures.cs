@@ -78,8 +78,8 @@ internal static class Pictures
         Mask = mask,
     };
 
-    /// <summary>A frame with turned, tinted, mirrored, filled and masked quads.</summary>
-    public static DrawList Scene()
+    /// <summary>A frame with turned, tinted, mirrored, filled and masked quads, and a line of text when given a rasteriser.</summary>
+    public static DrawList Scene(ITextRasterizer? text = null)
     {
         var checker = Checker();
         var disc = Disc(Color.White);
@@ -93,6 +93,11 @@ internal static class Pictures
         list.Items.Add(Item(gradient, Quad(new Vector2(1.8f, -0.9f), new Vector2(2f, 1f)), uv: new RectF(1, 0, -1, 1)));
         list.Items.Add(Item(disc, Quad(new Vector2(-2f, -3.2f), new Vector2(2.4f, 2.4f)), new Color(1f, 0.5f, 0.1f), FillMethod.Radial360, 0.62f));
         list.Items.Add(Item(checker, Quad(new Vector2(1.6f, -2.2f), new Vector2(3.4f, 3.4f), -10f), mask: 0));
+        if (text is not null)
+        {
+            var style = new TextStyle(40f, new Color(0.35f, 0.23f, 0.13f), Outline: Color.White, OutlineWidth: 4f);
+            list.Items.Add(Item(text.Rasterize("Piccolo 123", style, 300, 60, 2f), Quad(new Vector2(0f, 4.4f), new Vector2(3f, 0.6f), 5f)));
+        }
         return list;
     }
 }

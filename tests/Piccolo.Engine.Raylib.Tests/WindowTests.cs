@@ -10,13 +10,53 @@ public class WindowTests(WindowFixture fixture)
     public void Frame_shows_the_list_the_right_way_up()
     {
         var platform = fixture.Require();
-        var shot = platform.Renderer.RenderAndCapture(Pictures.Scene());
+        var list = new DrawList();
+        list.Items.Add(Pictures.Item(Pictures.Checker(), Pictures.Quad(new Vector2(0f, 2f), new Vector2(4f, 4f))));
+        list.Items.Add(Pictures.Item(Pictures.Gradient(), Pictures.Quad(new Vector2(0f, -3f), new Vector2(6f, 1f))));
+        var shot = platform.Renderer.RenderAndCapture(list);
         Assert.Equal((WindowFixture.Width, WindowFixture.Height), (shot.Width, shot.Height));
 
-        // Background where nothing is drawn; the checker's blue bottom row below its middle.
-        AssertNear(new DrawList().Background, shot.GetPixel(300, 795));
-        var background = new DrawList().Background;
-        Assert.NotEqual(background, shot.GetPixel(300, 10));
+        // The checker's blue bottom row sits at the bottom of its quad (world y up).
+        var (bx, by) = ToPixel(new Vector2(0.1f, 0.25f));
+        var (tx, ty) = ToPixel(new Vector2(0.1f, 3.75f));
+        Assert.True(shot.GetPixel(bx, by).B > 0.8f, $"bottom row {shot.GetPixel(bx, by)}");
+        Assert.True(shot.GetPixel(tx, ty).B < 0.3f, $"top row {shot.GetPixel(tx, ty)}");
+
+        // The gradient runs green on the left to pink on the right; nothing drawn shows the background.
+        var (lx, ly) = ToPixel(new Vector2(-2.8f, -3f));
+        var (rx, ry) = ToPixel(new Vector2(2.8f, -3f));
+        Assert.True(shot.GetPixel(lx, ly).G > shot.GetPixel(lx, ly).R);
+        Assert.True(shot.GetPixel(rx, ry).R > shot.GetPixel(rx, ry).G);
+        var (ex, ey) = ToPixel(new Vector2(-3.5f, -4.8f));
+        AssertNear(list.Background, shot.GetPixel(ex, ey));
+    }
+
+    [SkippableFact]
+    public void Wider_window_keeps_the_view_three_by_four()
+    {
+        var platform = fixture.Require();
+        var window = platform.Window;
+        Raylib_cs.Raylib.SetWindowSize(1000, 800);
+        try
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                platform.Present(new DrawList()); // let the resize arrive
+            }
+            var layout = window.Layout;
+            Skip.If(layout.WindowWidth != 1000, "the display did not resize the window");
+            Assert.Equal((200, 0, 600, 800), (layout.X, layout.Y, layout.Width, layout.Height));
+            var shot = platform.Renderer.RenderAndCapture(Pictures.Scene());
+            Assert.Equal((600, 800), (shot.Width, shot.Height));
+        }
+        finally
+        {
+            Raylib_cs.Raylib.SetWindowSize(WindowFixture.Width, WindowFixture.Height);
+            for (var i = 0; i < 3; i++)
+            {
+                platform.Present(new DrawList());
+            }
+        }
     }
 
     [SkippableFact]

@@ -8,7 +8,6 @@ public sealed class RoutineRunner
     private const double Epsilon = 1e-6;
     private readonly GameHost _host;
     private readonly List<Routine> _all = new(256);
-    private readonly List<Routine> _snapshot = new(256);
 
     internal RoutineRunner(GameHost host)
     {
@@ -65,12 +64,13 @@ public sealed class RoutineRunner
     /// <summary>Resumes routines whose wait belongs to <paramref name="phase"/> and is over.</summary>
     internal void Resume(Routine.WaitKind phase)
     {
-        _snapshot.Clear();
-        _snapshot.AddRange(_all);
         var frame = _host.Time.FrameCount;
         var now = _host.Time.TimeAsDouble;
-        foreach (var r in _snapshot)
+        // Routines started while this runs have already run to their first wait; they are left for later phases.
+        var count = _all.Count;
+        for (var i = 0; i < count; i++)
         {
+            var r = _all[i];
             if (r.IsDone)
             {
                 continue;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Numerics;
 
 namespace Piccolo.Engine;
@@ -9,9 +10,29 @@ public sealed class PhysicsWorld
     private readonly List<Collider2D> _colliders = [];
     private readonly List<Collider2D> _active = [];
     private readonly List<SurfaceCollider> _surfaces = [];
-    private Dictionary<long, (Collider2D A, Collider2D B)> _pairs = [];
-    private Dictionary<long, (Collider2D A, Collider2D B)> _next = [];
+    // Each touching pair with the step it was last seen in: one lookup a pair tells enter from stay.
+    private readonly Dictionary<long, Contact> _contacts = [];
+    private readonly List<long> _gone = [];
+    private int _step;
+
+    private struct Contact
+    {
+        public int Step;
+        public Collider2D A;
+        public Collider2D B;
+    }
     private readonly List<Behaviour> _targets = [];
+    private Shape[] _shapes = new Shape[64];
+
+    // World-space shape of one area for this step, so each is computed once, not once per pair.
+    private struct Shape
+    {
+        public bool IsCircle;
+        public Vector2 Center;
+        public float Radius;
+        public Vector2 C0, C1, C2, C3;
+        public Vector2 Min, Max;
+    }
 
     internal PhysicsWorld(GameHost host)
     {
@@ -66,40 +87,54 @@ public sealed class PhysicsWorld
                 _active.Add(c);
             }
         }
-        _next.Clear();
+        _step++;
+        if (_shapes.Length < _active.Count)
+        {
+            _shapes = new Shape[_active.Count * 2];
+        }
         for (var i = 0; i < _active.Count; i++)
         {
+            _shapes[i] = MakeShape(_active[i]);
+        }
+        for (var i = 0; i < _active.Count; i++)
+        {
+            ref var sa = ref _shapes[i];
             for (var j = i + 1; j < _active.Count; j++)
             {
-                var a = _active[i];
-                var b = _active[j];
-                if (a.GameObject == b.GameObject || !Overlaps(a, b))
+                ref var sb = ref _shapes[j];
+                if (sa.Max.X < sb.Min.X || sb.Max.X < sa.Min.X || sa.Max.Y < sb.Min.Y || sb.Max.Y < sa.Min.Y)
                 {
                     continue;
                 }
-                var key = Key(a, b);
-                _next[key] = a.Id < b.Id ? (a, b) : (b, a);
+                var a = _active[i];
+                var b = _active[j];
+                if (a.GameObject == b.GameObject || !Overlaps(in sa, in sb))
+                {
+                    continue;
+                }
+                ref var contact = ref CollectionsMarshal.GetValueRefOrAddDefault(_contacts, Key(a, b), out var existed);
+                contact.Step = _step;
+                if (!existed)
+                {
+                    (contact.A, contact.B) = a.Id < b.Id ? (a, b) : (b, a);
+                }
+                Send(contact.A, contact.B, existed ? 1 : 0);
             }
         }
-        foreach (var (key, pair) in _next)
+        _gone.Clear();
+        foreach (var (key, contact) in _contacts)
         {
-            if (_pairs.ContainsKey(key))
+            if (contact.Step != _step)
             {
-                Send(pair.A, pair.B, 1);
-            }
-            else
-            {
-                Send(pair.A, pair.B, 0);
+                _gone.Add(key);
             }
         }
-        foreach (var (key, pair) in _pairs)
+        foreach (var key in _gone)
         {
-            if (!_next.ContainsKey(key))
-            {
-                Send(pair.A, pair.B, 2);
-            }
+            var contact = _contacts[key];
+            _contacts.Remove(key);
+            Send(contact.A, contact.B, 2);
         }
-        (_pairs, _next) = (_next, _pairs);
     }
 
     private static long Key(Collider2D a, Collider2D b) =>
@@ -172,6 +207,45 @@ public sealed class PhysicsWorld
     }
 
     // ---- shape tests --------------------------------------------------------------------
+
+    private static Shape MakeShape(Collider2D c)
+    {
+        var s = default(Shape);
+        if (c is CircleCollider2D circle)
+        {
+            s.IsCircle = true;
+            s.Center = circle.WorldCenter;
+            s.Radius = circle.WorldRadius;
+            s.Min = s.Center - new Vector2(s.Radius);
+            s.Max = s.Center + new Vector2(s.Radius);
+            return s;
+        }
+        Span<Vector2> p = stackalloc Vector2[4];
+        ((BoxCollider2D)c).Corners(p);
+        s.C0 = p[0];
+        s.C1 = p[1];
+        s.C2 = p[2];
+        s.C3 = p[3];
+        s.Min = Vector2.Min(Vector2.Min(p[0], p[1]), Vector2.Min(p[2], p[3]));
+        s.Max = Vector2.Max(Vector2.Max(p[0], p[1]), Vector2.Max(p[2], p[3]));
+        return s;
+    }
+
+    private static bool Overlaps(in Shape a, in Shape b)
+    {
+        if (a.IsCircle && b.IsCircle)
+        {
+            var r = a.Radius + b.Radius;
+            return Vector2.DistanceSquared(a.Center, b.Center) <= r * r;
+        }
+        ReadOnlySpan<Vector2> pa = [a.C0, a.C1, a.C2, a.C3];
+        ReadOnlySpan<Vector2> pb = [b.C0, b.C1, b.C2, b.C3];
+        if (a.IsCircle)
+        {
+            return CirclePolygon(a.Center, a.Radius, pb);
+        }
+        return b.IsCircle ? CirclePolygon(b.Center, b.Radius, pa) : PolygonsOverlap(pa, pb);
+    }
 
     internal static bool Overlaps(Collider2D a, Collider2D b)
     {

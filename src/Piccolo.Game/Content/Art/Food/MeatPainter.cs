@@ -86,7 +86,7 @@ internal static class MeatPainter
         StrokeLine(c, 126, 36, 126, 86, 3f, Alpha(SKColors.White, 0.6f));
         using var end = Ellipse(50, 61, 18, 31);
         Shape(c, end, s_salami, 4f, 0.12f);
-        FatDots(c, 50, 61, 13, 24, 3, 7);
+        FatDots(c, 50, 61, 11, 22, 7);
         SalamiDisc(c, 62, 104, 36, MenuLine, false);
     }
 
@@ -103,7 +103,7 @@ internal static class MeatPainter
         Shape(c, disc, Dark(meat, 0.18f), line, 0.1f);
         using var inner = Circle(cx, cy, r * 0.84f);
         Fill(c, inner, meat, 0.2f);
-        FatDots(c, cx, cy, r * 0.66f, r * 0.66f, 15, (int)r);
+        FatDots(c, cx, cy, r * 0.66f, r * 0.66f, (int)r);
         if (baked)
         {
             // Cupped edge and a shine of melted fat.
@@ -118,18 +118,25 @@ internal static class MeatPainter
         }
     }
 
-    private static void FatDots(SKCanvas c, float cx, float cy, float rx, float ry, int count, int seed)
+    /// <summary>Fat dots spread evenly over the disc: one in the middle, then two rings.</summary>
+    private static void FatDots(SKCanvas c, float cx, float cy, float rx, float ry, int seed)
     {
         var rnd = new Random(seed);
-        for (var i = 0; i < count; i++)
+        var size = MathF.Max(rx, ry) * 0.2f;
+        (float Ring, int Count)[] rings = [(0f, 1), (0.5f, 5), (0.92f, 9)];
+        foreach (var (ring, count) in rings)
         {
-            var a = Range(rnd, 0, MathF.Tau);
-            var d = MathF.Sqrt((float)rnd.NextDouble());
-            var x = cx + (MathF.Cos(a) * rx * d);
-            var y = cy + (MathF.Sin(a) * ry * d);
-            var size = MathF.Max(rx, ry) * Range(rnd, 0.1f, 0.17f);
-            using var dot = Blob(x, y, size, size * 0.75f, 5, 0.2f, seed + i, a);
-            Flat(c, dot, s_fat);
+            var turn = Range(rnd, 0, MathF.Tau);
+            for (var i = 0; i < count; i++)
+            {
+                var a = turn + (i * MathF.Tau / count) + Range(rnd, -0.2f, 0.2f);
+                var d = ring + Range(rnd, -0.06f, 0.06f);
+                var x = cx + (MathF.Cos(a) * rx * d);
+                var y = cy + (MathF.Sin(a) * ry * d);
+                var k = Range(rnd, 0.75f, 1.15f);
+                using var dot = Blob(x, y, size * k, size * k * 0.78f, 5, 0.2f, seed + i, a);
+                Flat(c, dot, s_fat);
+            }
         }
     }
 
@@ -258,7 +265,6 @@ internal static class MeatPainter
         // Two plump sausages joined by a twist, and one slice.
         Link(c, 56, 60, 78, 30, -24f);
         Link(c, 100, 78, 78, 30, 36f);
-        Dot(c, 80, 64, 6, Dark(s_sausage, 0.2f));
         SausageSlice(c, 50, 108, 24, MenuLine, false);
     }
 

@@ -80,22 +80,22 @@ internal static class VegetablePainter
     public static void OliveMenu(SKCanvas c, float w, float h)
     {
         Shadow(c, 75, 132, 62, 10);
-        Olive(c, 50, 64, 24, 36, -24f);
-        Olive(c, 100, 60, 24, 36, 22f);
+        Olive(c, 50, 64, 24, 36, -24f, s_olive);
+        Olive(c, 100, 60, 24, 36, 22f, Hex(0x8DB83A));
         CheesePainter.Leaf(c, 74, 22, 40, 14, -10f, Hex(0x8DAA4A), 4f);
         OliveRing(c, 76, 108, 28, MenuLine, false);
     }
 
-    private static void Olive(SKCanvas c, float cx, float cy, float rx, float ry, float deg)
+    private static void Olive(SKCanvas c, float cx, float cy, float rx, float ry, float deg, SKColor colour)
     {
         c.Save();
         c.Translate(cx, cy);
         c.RotateDegrees(deg);
         using var o = Ellipse(0, 0, rx, ry);
-        Shape(c, o, s_olive, MenuLine, 0.3f);
+        Shape(c, o, colour, MenuLine, 0.3f);
         Highlight(c, -rx * 0.35f, -ry * 0.4f, rx * 0.28f, ry * 0.16f, 0.75f, -60f);
         // The little dimple where the stalk was.
-        Oval(c, 0, -ry * 0.82f, rx * 0.16f, ry * 0.08f, Hex(0x6E5E74));
+        Oval(c, 0, -ry * 0.82f, rx * 0.16f, ry * 0.08f, Dark(colour, 0.3f));
         c.Restore();
     }
 
@@ -288,27 +288,38 @@ internal static class VegetablePainter
         body.Close();
         Shape(c, body, TomatoRed, line, 0.25f);
         Highlight(c, cx - (r * 0.48f), cy - (r * 0.4f), r * 0.2f, r * 0.12f, 0.6f, -30f);
-        // Calyx: a five-pointed green star with a stalk.
-        using var star = new SKPath();
+        // Calyx: five pointed leaves spread over the top, seen a little from above.
         var top = cy - (r * 0.8f);
-        for (var i = 0; i < 10; i++)
+        c.Save();
+        c.Translate(cx, top + (r * 0.05f));
+        c.Scale(1f, 0.5f);
+        for (var i = 0; i < 5; i++)
         {
-            var a = (-MathF.PI / 2f) + (i * MathF.PI / 5f);
-            var rr = i % 2 == 0 ? r * 0.62f : r * 0.16f;
-            var p = new SKPoint(cx + (MathF.Cos(a) * rr), top + (MathF.Sin(a) * rr * 0.5f) + (r * 0.06f));
-            if (i == 0)
-            {
-                star.MoveTo(p);
-            }
-            else
-            {
-                star.LineTo(p);
-            }
+            var deg = -90f + 36f + (i * 72f);
+            var a = deg * MathF.PI / 180f;
+            CalyxLeaf(c, MathF.Cos(a) * r * 0.3f, MathF.Sin(a) * r * 0.3f, r * 0.62f, r * 0.26f, deg, line * 0.75f);
         }
-        star.Close();
-        Shape(c, star, Calyx, line * 0.7f, 0.15f);
+        using (var heart = Circle(0, 0, r * 0.14f))
+        {
+            Shape(c, heart, Calyx, line * 0.75f, 0.1f);
+        }
+        c.Restore();
         StrokeLine(c, cx, top - (r * 0.02f), cx + (r * 0.06f), top - (r * 0.26f), line * 1.1f, Line);
         StrokeLine(c, cx, top - (r * 0.02f), cx + (r * 0.06f), top - (r * 0.26f), line * 0.4f, Calyx);
+    }
+
+    private static void CalyxLeaf(SKCanvas c, float cx, float cy, float len, float wid, float deg, float line)
+    {
+        c.Save();
+        c.Translate(cx, cy);
+        c.RotateDegrees(deg);
+        using var p = new SKPath();
+        p.MoveTo(-len * 0.5f, 0);
+        p.QuadTo(0, -wid, len * 0.5f, 0);
+        p.QuadTo(0, wid, -len * 0.5f, 0);
+        p.Close();
+        Shape(c, p, Calyx, line, 0.15f);
+        c.Restore();
     }
 
     /// <summary>A round tomato slice: red skin, seed rooms with pale seeds.</summary>

@@ -61,6 +61,15 @@ internal static class BowlContentArt
         return p;
     }
 
+    /// <summary>The heap's outline, stopping where it meets the level surface so it sits in the bowl.</summary>
+    private static void HeapLine(SKCanvas c, SKPath line)
+    {
+        c.Save();
+        c.ClipRect(new SKRect(0, 0, BowlArt.W, BowlArt.InnerCy + 22), SKClipOperation.Intersect, true);
+        Stroke(c, line, 5f);
+        c.Restore();
+    }
+
     /// <summary>A soft heap of flour: the first thing in, the base of every other picture.</summary>
     private static void FlourHeap(SKCanvas c)
     {
@@ -72,7 +81,7 @@ internal static class BowlContentArt
         ridge.MoveTo(70, 150);
         ridge.CubicTo(90, 100, Cx - 60, 38, Cx, 34);
         ridge.CubicTo(Cx + 60, 38, 330, 100, 350, 150);
-        Stroke(c, ridge, 5f);
+        HeapLine(c, ridge);
         var dice = new Dice(17);
         for (var i = 0; i < 18; i++)
         {
@@ -105,15 +114,6 @@ internal static class BowlContentArt
         Stroke(c, pool, 4.5f);
         Gloss(c, Cx - 36, 62, 20, 4f, -6, gloss);
         Gloss(c, Cx + 54, 74, 7, 2.5f, -6, gloss);
-        // A trickle still running down the side.
-        using var run = new SKPath();
-        run.MoveTo(Cx + 58, 80);
-        run.CubicTo(Cx + 70, 96, Cx + 62, 110, Cx + 72, 120);
-        Stroke(c, run, 10f, Outline);
-        Stroke(c, run, 4.5f, liquid);
-        using var tip = Circle(Cx + 72, 122, 6);
-        Fill(c, tip, liquid);
-        Stroke(c, tip, 3.5f);
     }
 
     /// <summary>Where liquid already soaked in: darker, softer patches and a swirl.</summary>
@@ -225,7 +225,7 @@ internal static class BowlContentArt
         top.MoveTo(80, 150);
         top.CubicTo(100, 104, Cx - 60, 54, Cx, 50);
         top.CubicTo(Cx + 60, 54, 320, 104, 340, 150);
-        Stroke(c, top, 5f);
+        HeapLine(c, top);
         // Streaks of liquid pulled round by the ladle.
         using var swirl = new SKPath();
         swirl.MoveTo(Cx - 90, 96);
@@ -256,10 +256,10 @@ internal static class BowlContentArt
         Surface(c, Wet);
         DoughLump(c, Cx, 84, 126, 60, 81, 0.09f);
         using var folds = new SKPath();
-        folds.MoveTo(Cx - 70, 70);
-        folds.CubicTo(Cx - 40, 50, Cx + 10, 52, Cx + 30, 66);
-        folds.MoveTo(Cx + 10, 96);
-        folds.CubicTo(Cx + 40, 84, Cx + 70, 88, Cx + 84, 102);
+        // The swirl the ladle leaves behind.
+        folds.MoveTo(Cx - 80, 92);
+        folds.CubicTo(Cx - 70, 56, Cx + 10, 50, Cx + 20, 74);
+        folds.CubicTo(Cx + 26, 92, Cx - 10, 96, Cx - 14, 80);
         Stroke(c, folds, 4f, CreamDeep);
         DoughLump(c, Cx - 132, 112, 24, 16, 82, 0.16f);
         DoughLump(c, Cx + 128, 110, 20, 14, 83, 0.16f);
@@ -274,8 +274,8 @@ internal static class BowlContentArt
         Shade(c, dome, CreamShade, 24, 16, 7);
         Stroke(c, dome, 5f);
         using var fold = new SKPath();
-        fold.MoveTo(Cx - 40, 100);
-        fold.CubicTo(Cx - 10, 112, Cx + 40, 108, Cx + 60, 92);
+        fold.MoveTo(Cx + 60, 118);
+        fold.CubicTo(Cx + 84, 112, Cx + 104, 100, Cx + 114, 86);
         Stroke(c, fold, 4f, CreamDeep);
         Gloss(c, Cx - 60, 56, 34, 12, -14, 0.7f);
         Gloss(c, Cx - 12, 44, 8, 4, -14, 0.7f);

@@ -65,13 +65,14 @@ internal static class DoughPieceArt
         Shade(c, ball, s_shade, 22, 18, 8);
         Inside(c, ball, () =>
         {
+            // Where the dough was tucked under itself.
             using var fold = new SKPath();
-            fold.MoveTo(cx - 50, 150);
-            fold.CubicTo(cx - 20, 166, cx + 40, 164, cx + 70, 140);
+            fold.MoveTo(cx + 40, 178);
+            fold.CubicTo(cx + 62, 176, cx + 84, 166, cx + 98, 150);
             Stroke(c, fold, 5f, s_deep);
             using var fold2 = new SKPath();
-            fold2.MoveTo(cx + 40, 176);
-            fold2.CubicTo(cx + 60, 178, cx + 80, 170, cx + 92, 158);
+            fold2.MoveTo(cx + 72, 188);
+            fold2.CubicTo(cx + 90, 184, cx + 104, 176, cx + 114, 166);
             Stroke(c, fold2, 4f, s_deep);
             FlourDust(c, cx, 110, 110, 70, 14, 3);
         });

@@ -23,64 +23,67 @@ internal static class PourArt
         book.Add(ArtIds.PourGrains, 170, 280, (c, w, h) => Grains(c, w, h), s_top);
     }
 
-    /// <summary>A liquid ribbon that sways a little and breaks into drops at the bottom.</summary>
+    /// <summary>A liquid ribbon with a round top that sways a little and breaks into drops at the bottom.</summary>
     private static void Stream(SKCanvas c, float w, float h, float topHalf, float bottomHalf, SKColor light, SKColor dark, int seed)
     {
         var cx = w / 2f;
-        var end = h - 56;
+        var top = 4 + topHalf;
+        var end = h - 84;
         var left = new List<SKPoint>();
         var right = new List<SKPoint>();
         const int steps = 24;
         for (var i = 0; i <= steps; i++)
         {
             var t = i / (float)steps;
-            var y = 4 + (t * (end - 4));
+            var y = top + (t * (end - top));
             var half = topHalf + ((bottomHalf - topHalf) * t);
-            var sway = MathF.Sin((t * 5.5f) + seed) * 4f * t;
+            var sway = MathF.Sin(t * 5.5f) * 4f * t;
             left.Add(new SKPoint(cx + sway - half, y));
             right.Add(new SKPoint(cx + sway + half, y));
         }
         using var ribbon = new SKPath();
-        ribbon.MoveTo(left[0]);
+        ribbon.MoveTo(right[0]);
+        ribbon.ArcTo(new SKRect(cx - topHalf, top - topHalf, cx + topHalf, top + topHalf), 0, -180, false);
         foreach (var p in left.Skip(1))
         {
             ribbon.LineTo(p);
         }
-        var last = new SKPoint((left[^1].X + right[^1].X) / 2f, end);
-        ribbon.QuadTo(last.X - bottomHalf, end + (bottomHalf * 1.6f), last.X, end + (bottomHalf * 1.6f));
-        ribbon.QuadTo(last.X + bottomHalf, end + (bottomHalf * 1.6f), right[^1].X, right[^1].Y);
+        var tip = (left[^1].X + right[^1].X) / 2f;
+        ribbon.CubicTo(left[^1].X, end + (bottomHalf * 1.4f), tip - (bottomHalf * 0.4f), end + (bottomHalf * 1.8f), tip, end + (bottomHalf * 1.8f));
+        ribbon.CubicTo(tip + (bottomHalf * 0.4f), end + (bottomHalf * 1.8f), right[^1].X, end + (bottomHalf * 1.4f), right[^1].X, right[^1].Y);
         for (var i = right.Count - 2; i >= 0; i--)
         {
             ribbon.LineTo(right[i]);
         }
         ribbon.Close();
-        using var smooth = RoundCorners(new SKPath(ribbon), 6);
-        FillH(c, smooth, light, dark, cx - bottomHalf, cx + bottomHalf + 4);
-        Inside(c, smooth, () =>
+        FillH(c, ribbon, light, dark, cx - bottomHalf, cx + bottomHalf + 4);
+        Inside(c, ribbon, () =>
         {
             using var shine = new SKPath();
-            shine.MoveTo(left[2].X + (topHalf * 0.7f), left[2].Y + 6);
-            foreach (var p in left.Skip(3).Take(steps - 6))
+            shine.MoveTo(left[1].X + (topHalf * 0.6f), left[1].Y);
+            foreach (var p in left.Skip(2).Take(steps - 5))
             {
-                shine.LineTo(p.X + (bottomHalf * 0.6f), p.Y);
+                shine.LineTo(p.X + (bottomHalf * 0.55f), p.Y);
             }
-            Stroke(c, shine, Math.Max(2.5f, topHalf * 0.45f), WithAlpha(SKColors.White, 0.85f));
+            Stroke(c, shine, Math.Max(2.5f, topHalf * 0.4f), WithAlpha(SKColors.White, 0.85f));
         });
-        Stroke(c, smooth, 5f);
+        Stroke(c, ribbon, 5f);
 
-        // Drops breaking off at the bottom.
+        // Drops breaking off below, and a little splash crown where it lands.
         var dice = new Dice(seed);
-        var baseY = end + (bottomHalf * 1.6f) + 8;
-        foreach (var (dx, dy, r) in new[] { (-20f, 12f, 6f), (18f, 6f, 7f), (-6f, 30f, 5f), (24f, 30f, 4f), (-26f, 36f, 3.5f) })
+        var baseY = end + (bottomHalf * 1.8f) + 14;
+        var k = Math.Clamp(bottomHalf / 14f, 0.6f, 1.3f);
+        foreach (var (dx, dy, r) in new[] { (-22f, 6f, 6f), (20f, 2f, 7f), (-4f, 26f, 5.5f), (26f, 30f, 4f), (-28f, 36f, 4f) })
         {
-            var x = last.X + (dx * (bottomHalf / 15f)) + dice.Range(-2, 2);
+            var x = tip + (dx * k) + dice.Range(-2, 2);
             var y = baseY + dy;
-            var size = r * Math.Clamp(bottomHalf / 12f, 0.7f, 1.2f);
-            if (y + size + 4 < h)
+            var size = r * k;
+            if (y + size + 4 < h && x - size > 3 && x + size < w - 3)
             {
                 using var drop = Circle(x, y, size);
-                FillH(c, drop, light, dark, x - r, x + r);
+                FillH(c, drop, light, dark, x - size, x + size);
                 Stroke(c, drop, 3.5f);
+                Gloss(c, x - (size * 0.3f), y - (size * 0.3f), size * 0.3f, size * 0.2f, -30, 0.9f);
             }
         }
     }
@@ -93,46 +96,46 @@ internal static class PourArt
         Stroke(c, puff, 4f);
     }
 
-    /// <summary>Flour tumbling down from the bag and puffing up into a cloud.</summary>
+    /// <summary>Flour tumbling down from the bag in soft puffs and billowing into a cloud.</summary>
     private static void FlourCloud(SKCanvas c, float w, float h)
     {
         var cx = w / 2f;
-        // The falling column: soft puffs growing as they fall.
-        using var column = new SKPath();
-        column.MoveTo(cx - 16, 4);
-        column.CubicTo(cx - 14, 80, cx - 34, 140, cx - 44, 200);
-        column.LineTo(cx + 44, 200);
-        column.CubicTo(cx + 34, 140, cx + 14, 80, cx + 16, 4);
-        column.Close();
-        FillH(c, column, Hex(0xFFFFFF), Hex(0xEFE8DD), cx - 30, cx + 40);
-        Stroke(c, column, 4.5f);
-        // Cloud puffs at the bottom, big enough to hide where flour lands.
-        var cloud = new[] { (cx - 62f, 232f, 30f), (cx + 60f, 236f, 30f), (cx - 24f, 210f, 34f), (cx + 26f, 214f, 32f), (cx, 248f, 36f), (cx - 52f, 262f, 22f), (cx + 52f, 264f, 22f) };
-        using var merged = new SKPath();
-        foreach (var (x, y, r) in cloud)
+        var puffs = new List<(float X, float Y, float R)>();
+        var dice = new Dice(8);
+        for (var i = 0; i < 9; i++)
+        {
+            var t = i / 8f;
+            puffs.Add((cx + (MathF.Sin(i * 1.7f) * 5f * t), 16 + (t * 180), 11 + (t * 22)));
+        }
+        puffs.AddRange([(cx - 60f, 236f, 30f), (cx + 58f, 238f, 30f), (cx - 22f, 214f, 34f), (cx + 24f, 218f, 32f), (cx, 250f, 36f), (cx - 54f, 264f, 22f), (cx + 52f, 266f, 22f)]);
+        var merged = new SKPath();
+        foreach (var (x, y, r) in puffs)
         {
             using var one = Circle(x, y, r);
-            using var next = merged.Op(one, SKPathOp.Union);
+            var next = merged.Op(one, SKPathOp.Union);
             if (next is not null)
             {
-                merged.Reset();
-                merged.AddPath(next);
+                merged.Dispose();
+                merged = next;
             }
         }
-        Fill(c, merged, SKColors.White);
-        Shade(c, merged, Hex(0xE9E1D6), 10, 10, 4);
-        Stroke(c, merged, 5f);
-        Gloss(c, cx - 30, 200, 12, 6, -20, 0.9f);
-        var dice = new Dice(8);
-        for (var i = 0; i < 16; i++)
+        using (merged)
         {
-            var y = dice.Range(30, 200);
-            var spread = 20 + (y * 0.35f);
-            var x = cx + dice.Range(-spread, spread);
-            if (MathF.Abs(x - cx) > 18 + (y * 0.18f))
-            {
-                Puff(c, x, y, dice.Range(3f, 6f));
-            }
+            FillH(c, merged, Hex(0xFFFFFF), Hex(0xF4EEE6), cx - 40, cx + 60);
+            Shade(c, merged, Hex(0xE6DCCF), 10, 8, 4);
+            Stroke(c, merged, 5f);
+        }
+        Gloss(c, cx - 30, 204, 12, 6, -20, 0.9f);
+        Gloss(c, cx - 6, 60, 4, 10, 0, 0.9f);
+        // Dust drifting off the sides.
+        for (var i = 0; i < 14; i++)
+        {
+            var y = dice.Range(40, 190);
+            var side = i % 2 == 0 ? -1f : 1f;
+            var x = cx + (side * (18 + (y * 0.16f) + dice.Range(6, 26)));
+            using var speck = Circle(x, y, dice.Range(2.5f, 5f));
+            Fill(c, speck, SKColors.White);
+            Stroke(c, speck, 2.5f, Hex(0xC9B9A6));
         }
     }
 
@@ -142,59 +145,73 @@ internal static class PourArt
         var cx = w / 2f;
         // Egg white stretching down, yolk below it.
         using var white = new SKPath();
-        white.MoveTo(cx - 30, 70);
-        white.CubicTo(cx - 34, 120, cx - 14, 150, cx - 24, 190);
-        white.CubicTo(cx - 30, 230, cx + 30, 236, cx + 26, 196);
-        white.CubicTo(cx + 20, 160, cx + 34, 120, cx + 28, 70);
+        white.MoveTo(cx - 20, 74);
+        white.CubicTo(cx - 20, 52, cx + 20, 52, cx + 20, 74);
+        white.CubicTo(cx + 30, 124, cx + 20, 160, cx + 26, 196);
+        white.CubicTo(cx + 30, 236, cx - 28, 230, cx - 22, 190);
+        white.CubicTo(cx - 12, 152, cx - 26, 124, cx - 20, 74);
         white.Close();
-        Fill(c, white, WithAlpha(Hex(0xFBFDFF), 0.95f));
+        Fill(c, white, Hex(0xF7FBFE));
         Shade(c, white, Hex(0xD9E4EC), 8, 0, 2);
         Stroke(c, white, 4.5f);
-        Gloss(c, cx - 16, 110, 4, 18, 0, 0.9f);
+        Gloss(c, cx - 14, 120, 4, 18, 0, 0.9f);
         using var yolk = Circle(cx + 1, 214, 30);
         FillRadial(c, yolk, Hex(0xFFD663), Hex(0xF59E1C), cx - 10, 202, 40);
         Shade(c, yolk, Hex(0xE0851A), 7, 7, 3);
         Stroke(c, yolk, Line);
         Gloss(c, cx - 10, 202, 9, 6, -30, 0.9f);
-        // Little drips.
-        using var drip = Circle(cx + 32, 262, 6);
-        Fill(c, drip, Hex(0xFBFDFF));
+        using var drip = Circle(cx + 34, 262, 6);
+        Fill(c, drip, Hex(0xF7FBFE));
         Stroke(c, drip, 3.5f);
 
-        ShellHalf(c, cx - 40, 52, -34, false);
-        ShellHalf(c, cx + 40, 52, 34, true);
-        // Crack lines in the air: it just broke.
-        Line2(c, cx - 8, 18, cx - 2, 30, 4f);
-        Line2(c, cx + 10, 14, cx + 4, 28, 4f);
+        ShellHalf(c, cx - 34, 60, 38, false);
+        ShellHalf(c, cx + 34, 60, -38, true);
+        // Crack marks in the air: it just broke.
+        Line2(c, cx - 10, 10, cx - 4, 24, 4f);
+        Line2(c, cx + 12, 8, cx + 5, 22, 4f);
+        Line2(c, cx, 4, cx, 18, 4f);
     }
 
-    private static void ShellHalf(SKCanvas c, float x, float y, float degrees, bool right)
+    /// <summary>
+    /// Half an egg split down its length, its jagged open edge on the right; turned so the
+    /// opening faces down toward the bowl. The right half is the mirror image.
+    /// </summary>
+    private static void ShellHalf(SKCanvas c, float x, float y, float degrees, bool mirrored)
     {
         c.Save();
         c.Translate(x, y);
         c.RotateDegrees(degrees);
-        if (right)
+        if (mirrored)
         {
             c.Scale(-1, 1);
         }
-        // A cup-shaped half shell with a jagged top edge, open side up.
         using var shell = new SKPath();
-        shell.MoveTo(-40, -4);
-        var teeth = new[] { (-30f, 6f), (-22f, -6f), (-12f, 6f), (-2f, -8f), (8f, 6f), (18f, -6f), (28f, 6f), (40f, -4f) };
+        shell.MoveTo(4, -46);
+        shell.CubicTo(-26, -46, -42, -14, -42, 10);
+        shell.CubicTo(-42, 34, -24, 48, 4, 48);
+        var teeth = new[] { (-9f, 32f), (8f, 16f), (-9f, 0f), (8f, -16f), (-9f, -32f) };
         foreach (var (tx, ty) in teeth)
         {
             shell.LineTo(tx, ty);
         }
-        shell.CubicTo(42, 30, 20, 48, 0, 48);
-        shell.CubicTo(-20, 48, -42, 30, -40, -4);
         shell.Close();
-        using var rounded = RoundCorners(new SKPath(shell), 2.5f);
-        FillRadial(c, rounded, Hex(0xFFF4E4), Hex(0xEFCFA4), -14, 8, 60);
-        Shade(c, rounded, Hex(0xDDB283), 8, 6, 3);
-        Stroke(c, rounded, 5f);
-        using var inside = Ink.Oval(0, 2, 32, 6);
+        using var rounded = RoundCorners(new SKPath(shell), 2f);
+        FillRadial(c, rounded, Hex(0xFFF4E4), Hex(0xEFCFA4), -22, -14, 60);
+        Shade(c, rounded, Hex(0xDDB283), 6, 8, 3);
+        // The pale inside of the shell shows along the broken edge.
+        using var inside = new SKPath();
+        inside.MoveTo(4, -46);
+        foreach (var (tx, ty) in teeth.Reverse())
+        {
+            inside.LineTo(tx, ty);
+        }
+        inside.LineTo(4, 48);
+        inside.CubicTo(-12, 40, -16, -40, 4, -46);
+        inside.Close();
         Fill(c, inside, Hex(0xFFFDF8));
-        Stroke(c, inside, 3f);
+        Stroke(c, inside, 3f, Hex(0xD9BC98));
+        Stroke(c, rounded, 5f);
+        Gloss(c, -24, -16, 5, 11, 20, 0.8f);
         c.Restore();
     }
 
@@ -203,11 +220,11 @@ internal static class PourArt
     {
         var cx = w / 2f;
         var dice = new Dice(19);
-        for (var i = 0; i < 46; i++)
+        for (var i = 0; i < 60; i++)
         {
             var t = dice.Next();
             var y = 8 + (t * (h - 30));
-            var spread = 8 + (t * 50);
+            var spread = 8 + (t * 62);
             var x = cx + dice.Range(-spread, spread);
             var s = 3f + (dice.Next() * 2.2f);
             c.Save();
@@ -215,7 +232,7 @@ internal static class PourArt
             c.RotateDegrees(dice.Range(0, 90));
             using var grain = RoundRect(-s, -s, s * 2, s * 2, s * 0.5f);
             Fill(c, grain, SKColors.White);
-            Stroke(c, grain, 2.6f);
+            Stroke(c, grain, 2.2f);
             c.Restore();
         }
         foreach (var (x, y, r) in new[] { (cx - 30f, 120f, 11f), (cx + 34f, 190f, 12f), (cx - 6f, 236f, 9f) })

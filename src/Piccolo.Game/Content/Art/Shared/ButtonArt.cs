@@ -113,7 +113,7 @@ public static class ButtonArt
 
     public static SKPath Speaker(float cx, float cy, float s)
     {
-        var x = cx - (s * 0.35f);
+        var x = cx - (s * 0.48f);
         using var body = ArtKit.Closed(
         [
             new SKPoint(x - (s * 0.6f), cy - (s * 0.35f)), new SKPoint(x - (s * 0.15f), cy - (s * 0.35f)),
@@ -121,10 +121,10 @@ public static class ButtonArt
             new SKPoint(x - (s * 0.15f), cy + (s * 0.35f)), new SKPoint(x - (s * 0.6f), cy + (s * 0.35f)),
         ], s * 0.12f);
         using var waves = new SKPath();
-        var a = x + (s * 0.2f);
-        waves.AddArc(new SKRect(a - (s * 0.55f), cy - (s * 0.55f), a + (s * 0.55f), cy + (s * 0.55f)), -45f, 90f);
-        waves.AddArc(new SKRect(a - (s * 1.0f), cy - (s * 1.0f), a + (s * 1.0f), cy + (s * 1.0f)), -45f, 90f);
-        using var thick = Thick(waves, s * 0.22f);
+        var a = x + (s * 0.3f);
+        waves.AddArc(new SKRect(a - (s * 0.62f), cy - (s * 0.62f), a + (s * 0.62f), cy + (s * 0.62f)), -40f, 80f);
+        waves.AddArc(new SKRect(a - (s * 1.15f), cy - (s * 1.15f), a + (s * 1.15f), cy + (s * 1.15f)), -42f, 84f);
+        using var thick = Thick(waves, s * 0.3f);
         return ArtKit.Union(body, thick);
     }
 

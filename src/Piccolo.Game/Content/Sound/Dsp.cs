@@ -59,6 +59,17 @@ internal static class Dsp
         }
     }
 
+    /// <summary>Rolls off hiss above <paramref name="hz"/> (two gentle poles), for softer noise-made sounds.</summary>
+    public static void Soften(float[] s, float hz)
+    {
+        var a = new OnePole(hz);
+        var b = new OnePole(hz);
+        for (var i = 0; i < s.Length; i++)
+        {
+            s[i] = b.Low(a.Low(s[i]));
+        }
+    }
+
     /// <summary>Removes any constant offset, which would otherwise thump at start and stop.</summary>
     public static void RemoveDc(float[] s)
     {

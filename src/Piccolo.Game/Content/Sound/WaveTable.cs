@@ -9,7 +9,9 @@ namespace Piccolo.Game.Content.Sound;
 internal sealed class WaveTable
 {
     private const int Size = 2048;
-    private readonly float[] _table = new float[Size + 1];
+    // Two guard entries past the end: the interpolation reads one ahead, and a phase that
+    // rounds up to exactly 1 reads one further.
+    private readonly float[] _table = new float[Size + 2];
 
     public static readonly WaveTable Sine = FromHarmonics(1f);
 
@@ -37,25 +39,21 @@ internal sealed class WaveTable
             w._table[i] /= peak;
         }
         w._table[Size] = w._table[0];
+        w._table[Size + 1] = w._table[1];
         return w;
     }
 
     /// <summary>The wave at a phase in cycles (any value; only the fraction counts).</summary>
     public float At(double phase) => AtCycle((float)(phase - Math.Floor(phase)));
 
-    /// <summary>The wave at a phase already within 0..1, the fast path for running oscillators.</summary>
+    /// <summary>The wave at a phase already within 0..1 (see <see cref="Advance"/>), the fast path for running oscillators.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float AtCycle(float phase)
     {
         var x = phase * Size;
         var i = (int)x;
-        if (i >= Size)
-        {
-            i = Size - 1;
-        }
-        var f = x - i;
         var a = _table[i];
-        return a + (_table[i + 1] - a) * f;
+        return a + (_table[i + 1] - a) * (x - i);
     }
 
     /// <summary>Moves a running phase on by <paramref name="increment"/> cycles, kept within 0..1.</summary>

@@ -48,9 +48,11 @@ internal static class Cutting
             var effort = 0.35f + 0.65f * MathF.Pow(MathF.Sin(MathF.PI * (t / Turn % 1f)), 2f);
             // Sparse, spiky noise sounds like grains breaking rather than a hiss.
             var x = noise.Next();
-            var crack = x * x * x * x * x * 4f;
-            s[i] = effort * (0.7f * grit.Band(crack) + 0.5f * body.Band(crack));
+            var x2 = x * x;
+            var crack = x2 * x2 * x2 * x2 * x * 6f;
+            s[i] = effort * (0.6f * grit.Band(crack) + 0.5f * body.Band(crack));
         }
+        Dsp.Soften(s, 9000f);
         var at = 0.01f;
         var clickTone = new Svf(3800f, 6f);
         while (at < 2 * Turn - 0.02f)
@@ -60,7 +62,7 @@ internal static class Cutting
             for (var i = 0; i < n; i++)
             {
                 var t = i / (float)Dsp.Rate;
-                s[start + i] += 0.5f * Dsp.Hit(t, 0.0008f, 0.004f) * clickTone.Band(noise.Next());
+                s[start + i] += 1.2f * Dsp.Hit(t, 0.0008f, 0.005f) * clickTone.Band(noise.Next());
             }
             at += 1f / 14f + noise.Range(-0.008f, 0.008f);
         }

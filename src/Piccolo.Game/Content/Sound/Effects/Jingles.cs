@@ -44,7 +44,7 @@ internal static class Jingles
         foreach (var (at, length, from, to) in notes)
         {
             var start = Dsp.At(at);
-            var n = Math.Min(s.Length - start, Dsp.At(length + 0.08f));
+            var n = Math.Min(s.Length - start, Dsp.At(length + 0.25f));
             var soften = new Svf(900f, 0.9f);
             var phase = 0.0;
             for (var i = 0; i < n; i++)

@@ -23,11 +23,12 @@ internal static class Liquids
             var x = noise.Next();
             s[i] = 0.55f * stream.Band(x) + 0.35f * body.Low(x) * 2f;
         }
-        var drops = (int)(s.Length / (float)Dsp.Rate * 22);
+        Dsp.Soften(s, 6000f);
+        var drops = (int)(s.Length / (float)Dsp.Rate * 16);
         for (var d = 0; d < drops; d++)
         {
             var start = (int)(noise.Unit() * s.Length);
-            Blip(s, start, noise.Range(700f, 1800f), noise.Range(1.4f, 2f), noise.Range(0.012f, 0.025f), noise.Range(0.15f, 0.4f));
+            Blip(s, start, noise.Range(600f, 1600f), noise.Range(1.4f, 2f), noise.Range(0.015f, 0.03f), noise.Range(0.25f, 0.6f));
         }
         return Dsp.Effect(SoundIds.Pour, s, 0.05, 0.1);
     }
@@ -42,6 +43,7 @@ internal static class Liquids
         {
             s[i] = simmer.Low(noise.Next()) * 0.25f;
         }
+        Dsp.Soften(s, 1500f);
         var t = 0.05f;
         while (t < 2.3f)
         {

@@ -25,6 +25,8 @@ internal static class PhoneRing
         var struck = Math.Exp(-1.0 / (0.03 * Dsp.Rate));
         var ringOut = Math.Exp(-1.0 / (0.12 * Dsp.Rate));
         var level = 0.0;
+        var pending = 0.0;
+        var rise = 0.45 / Dsp.At(0.0015);
         var period = Dsp.Rate / Strikes;
         var nextStrike = -1.0;
         for (var i = 0; i < s.Length; i++)
@@ -34,9 +36,13 @@ internal static class PhoneRing
             if (ringing && i >= nextStrike)
             {
                 nextStrike = i + period;
-                // Each strike tops the bell up rather than restarting it, so nothing clicks.
-                level = Math.Min(1.0, level + 0.45);
+                // Each strike tops the bell up rather than restarting it, and over a moment
+                // rather than at once, so the bell rings without clicking.
+                pending = Math.Min(1.0 - level, 0.45);
             }
+            var take = Math.Min(pending, rise);
+            level += take;
+            pending -= take;
             level *= ringing ? struck : ringOut;
             var v = 0f;
             foreach (var (ratio, l) in partials)

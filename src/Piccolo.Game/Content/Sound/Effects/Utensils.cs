@@ -25,6 +25,7 @@ internal static class Utensils
             var x = noise.Next();
             s[i] = (0.2f + 0.8f * push * push) * (0.5f * swish.Band(x) + 0.9f * goo.Low(x) * 2f);
         }
+        Dsp.Soften(s, 4500f);
         var squelch = 0.1f;
         while (squelch < 2 * Circle - 0.15f)
         {
@@ -42,7 +43,7 @@ internal static class Utensils
         var noise = new Noise(505);
         var rumble = new Svf(180f, 0.9f);
         var wood = new Svf(520f, 2.5f);
-        var flour = new Svf(3500f, 0.7f);
+        var flour = new Svf(3000f, 0.8f);
         for (var i = 0; i < s.Length; i++)
         {
             var t = i / (float)Dsp.Rate;
@@ -50,8 +51,9 @@ internal static class Utensils
             var stroke = MathF.Pow(MathF.Sin(MathF.PI * p), 1.5f);
             var grain = 0.75f + 0.25f * MathF.Sin(2f * MathF.PI * 7f * t);
             var x = noise.Next();
-            s[i] = stroke * (grain * (1.2f * rumble.Low(x) + 0.35f * wood.Band(x)) + 0.04f * flour.High(x));
+            s[i] = stroke * (grain * (1.2f * rumble.Low(x) + 0.35f * wood.Band(x)) + 0.02f * flour.Band(x));
         }
+        Dsp.Soften(s, 5000f);
         return Dsp.Effect(SoundIds.RollingPin, s, 0.04, 0.08);
     }
 

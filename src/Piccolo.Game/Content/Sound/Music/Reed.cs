@@ -20,8 +20,9 @@ internal sealed class Reed : Instrument
         var n = output.Length;
         var held = Dsp.At(seconds);
         var releaseStep = MathF.Exp(-1f / (Release * Dsp.Rate));
-        var incA = hz / Dsp.Rate;
-        var incB = hz * MathF.Pow(2f, 10f / 1200f) / Dsp.Rate;
+        var spread = MathF.Pow(2f, 5f / 1200f);
+        var incA = hz / spread / Dsp.Rate;
+        var incB = hz * spread / Dsp.Rate;
         var soften = new OnePole(MathF.Min(5000f, hz * 7f));
         var pa = 0f;
         var pb = 0.25f;

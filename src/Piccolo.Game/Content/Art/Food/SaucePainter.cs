@@ -232,10 +232,11 @@ internal static class SaucePainter
         var tie = h * 0.7f;
         // Five sprigs fanning out from a tied bunch.
         float[] angles = [-26f, -13f, 0f, 13f, 26f];
+        float[] lengths = [0.5f, 0.56f, 0.62f, 0.56f, 0.5f];
         for (var s = 0; s < angles.Length; s++)
         {
             var a = angles[s] * MathF.PI / 180f;
-            var len = h * (s % 2 == 0 ? 0.6f : 0.5f);
+            var len = h * lengths[s];
             var tx = cx + (MathF.Sin(a) * len);
             var ty = tie - (MathF.Cos(a) * len);
             StrokeLine(c, cx, tie, tx, ty, 6f, FoodInk.Line);

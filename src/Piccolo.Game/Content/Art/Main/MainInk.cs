@@ -70,11 +70,15 @@ internal static class MainInk
         {
             canvas.DrawPath(path, dark);
         }
-        using (var moved = new SKPath(path))
-        using (var light = FillPaint(fill))
+        // The light part is the same shape moved up and to the left; two lighter steps at the
+        // edge of the crescent keep it soft without the cost of a blur.
+        using var moved = new SKPath();
+        using var light = FillPaint(fill);
+        foreach (var (step, alpha) in new[] { (1f, 255), (0.66f, 115), (0.33f, 90) })
         {
-            moved.Transform(SKMatrix.CreateTranslation(-off * 0.7f, -off));
-            light.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, off * 0.35f);
+            moved.Rewind();
+            moved.AddPath(path, SKMatrix.CreateTranslation(-off * 0.7f * step, -off * step));
+            light.Color = fill.WithAlpha((byte)(fill.Alpha * alpha / 255));
             canvas.DrawPath(moved, light);
         }
         canvas.Restore();

@@ -22,6 +22,24 @@ internal static class BackdropArt
         const float edge = 58f;
         var top = new SKRect(0, 0, w, h - edge);
         ArtKit.WoodGrain(c, top, Hex(0xE8B070), 90f, 12);
+        // Boards differ a little in tone and end in staggered joints.
+        for (var i = 0; i * 90f < top.Bottom; i++)
+        {
+            var y0 = i * 90f;
+            var y1 = Math.Min(top.Bottom, y0 + 90f);
+            using var board = new SKPath();
+            board.AddRect(new SKRect(0, y0 + 2, w, y1 - 2));
+            Fill(c, board, i % 2 == 0 ? WithAlpha(SKColors.White, 0.07f) : WithAlpha(Hex(0x9A6230), 0.06f));
+            var jx = ((i * 277) + 190) % (int)w;
+            Line2(c, jx, y0 + 3, jx, y1 - 3, 3f, Hex(0x9A6230, 200));
+            foreach (var nx in new[] { jx - 10f, jx + 10f })
+            {
+                using var nail = Circle(nx, y0 + 14, 3f);
+                Fill(c, nail, Hex(0x9A6230, 200));
+                using var nail2 = Circle(nx, y1 - 14, 3f);
+                Fill(c, nail2, Hex(0x9A6230, 200));
+            }
+        }
         // Light falling on the far part of the table, a little shade toward the front.
         using var light = new SKPath();
         light.AddRect(top);

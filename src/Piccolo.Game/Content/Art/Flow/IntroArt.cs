@@ -20,15 +20,12 @@ public static class IntroArt
         var cy = h * 0.42f;
         var all = new SKRect(0, 0, w, h);
         ArtKit.FillRect(canvas, all, ArtKit.Vertical(0, h, ArtKit.Hex("#FFB347"), ArtKit.Hex("#FF7E5F")));
-        canvas.Save();
-        using (var soft = new SKPaint())
+        using (var soft = new SKPaint { Color = ArtKit.WithAlpha(SKColors.White, 0.22f) })
         {
-            soft.Color = ArtKit.WithAlpha(SKColors.White, 0.22f);
             canvas.SaveLayer(soft);
             ArtKit.Sunburst(canvas, all, cx, cy, 24, SKColors.Transparent, SKColors.White, 0f);
             canvas.Restore();
         }
-        canvas.Restore();
         ArtKit.FillRect(canvas, all, ArtKit.Radial(cx, cy, w * 0.55f, ArtKit.WithAlpha(ArtKit.Hex("#FFF6D8"), 0.95f), ArtKit.WithAlpha(ArtKit.Hex("#FFF6D8"), 0f)));
 
         // Confetti dots drifting around the edges.
@@ -38,7 +35,7 @@ public static class IntroArt
         {
             var x = (float)rng.NextDouble() * w;
             var y = (float)rng.NextDouble() * h;
-            if (MathF.Abs(x - cx) < 230f && MathF.Abs(y - cy) < 250f)
+            if (MathF.Abs(x - cx) < 270f && MathF.Abs(y - cy) < 270f)
             {
                 continue;
             }
@@ -46,14 +43,23 @@ public static class IntroArt
             canvas.DrawCircle(x, y, 4f + ((float)rng.NextDouble() * 6f), dot);
         }
 
-        ArtKit.GroundShadow(canvas, cx, cy + 210f, 190f, 26f, 0.25f);
-        FoodDrawing.ChefHat(canvas, cx, cy, 380f);
+        // A round emblem behind the hat.
+        using (var emblem = ArtKit.Circle(cx, cy, 250f))
+        {
+            ArtKit.DropShadow(canvas, emblem, 0f, 12f, 10f, 0.25f);
+            ArtKit.ShapeShaded(canvas, emblem, ArtKit.Radial(cx - 60f, cy - 80f, 320f, ArtKit.Hex("#FFF8E6"), ArtKit.Hex("#FFE2A8")), ArtKit.Hex("#FFD08A"), 8f);
+            using var ring = ArtKit.Stroke(ArtKit.Hex("#F2A65A"), 6f);
+            using var dash = SKPathEffect.CreateDash([18f, 14f], 0f);
+            ring.PathEffect = dash;
+            canvas.DrawCircle(cx, cy, 222f, ring);
+        }
+        FoodDrawing.ChefHat(canvas, cx, cy + 10f, 330f);
 
-        ArtKit.Twinkle(canvas, cx - 220f, cy - 170f, 40f, ArtKit.Hex("#FFF7B0"), 5f);
-        ArtKit.Twinkle(canvas, cx + 215f, cy - 100f, 30f, ArtKit.Hex("#FFF7B0"), 4.5f);
-        ArtKit.Twinkle(canvas, cx + 170f, cy - 250f, 20f, SKColors.White, 3.5f);
-        ArtKit.Twinkle(canvas, cx - 190f, cy + 110f, 22f, SKColors.White, 3.5f);
-        ArtKit.Twinkle(canvas, cx + 235f, cy + 150f, 26f, ArtKit.Hex("#FFF7B0"), 4f);
+        ArtKit.Twinkle(canvas, cx - 250f, cy - 210f, 40f, ArtKit.Hex("#FFF7B0"), 5f);
+        ArtKit.Twinkle(canvas, cx + 255f, cy - 120f, 30f, ArtKit.Hex("#FFF7B0"), 4.5f);
+        ArtKit.Twinkle(canvas, cx + 190f, cy - 270f, 20f, SKColors.White, 3.5f);
+        ArtKit.Twinkle(canvas, cx - 240f, cy + 160f, 22f, SKColors.White, 3.5f);
+        ArtKit.Twinkle(canvas, cx + 240f, cy + 190f, 26f, ArtKit.Hex("#FFF7B0"), 4f);
 
         ArtKit.Text(canvas, StudioName, cx + 4f, (h * 0.74f) + 6f, 78f, ArtKit.WithAlpha(ArtKit.Outline, 0.35f), ArtKit.WithAlpha(ArtKit.Outline, 0.35f), 16f, maxWidth: w - 80f);
         ArtKit.Text(canvas, StudioName, cx, h * 0.74f, 78f, SKColors.White, ArtKit.Outline, 16f, maxWidth: w - 80f);

@@ -219,38 +219,62 @@ public static class FoodDrawing
         ArtKit.Line(canvas, cx, cy - (r * 0.8f), cx + (r * 0.08f), cy - (r * 1.08f), line * 1.1f);
     }
 
-    /// <summary>A puffy white chef's hat, <paramref name="width"/> wide, centred on (cx, cy).</summary>
+    /// <summary>A tall puffy white chef's hat, <paramref name="width"/> wide, centred on (cx, cy).</summary>
     public static void ChefHat(SKCanvas canvas, float cx, float cy, float width)
     {
         var w = width / 2f;
-        var line = Math.Clamp(width * 0.025f, 3f, 9f);
+        var line = Math.Clamp(width * 0.022f, 3f, 9f);
         var white = ArtKit.Hex("#FFFDF7");
-        var bandTop = cy + (w * 0.2f);
-        var bandBottom = cy + (w * 0.62f);
+        var shade = ArtKit.Hex("#E6DCCF");
+        var bodyTop = cy - (w * 0.15f);
+        var bandTop = cy + (w * 0.5f);
+        var bandBottom = cy + (w * 0.8f);
+
+        // The pleated body, a little wider at the top.
+        using var body = ArtKit.Closed(
+        [
+            new SKPoint(cx - (w * 0.68f), bodyTop), new SKPoint(cx + (w * 0.68f), bodyTop),
+            new SKPoint(cx + (w * 0.6f), bandTop + 4f), new SKPoint(cx - (w * 0.6f), bandTop + 4f),
+        ], w * 0.04f);
+        // The puffs on top.
         using var puffs = new SKPath();
-        puffs.AddCircle(cx - (w * 0.52f), cy - (w * 0.18f), w * 0.42f);
-        puffs.AddCircle(cx, cy - (w * 0.5f), w * 0.5f);
-        puffs.AddCircle(cx + (w * 0.52f), cy - (w * 0.18f), w * 0.42f);
-        using var stem = ArtKit.RoundRect(new SKRect(cx - (w * 0.62f), cy - (w * 0.3f), cx + (w * 0.62f), bandTop + 2f), w * 0.08f);
-        using var top = ArtKit.Union(puffs, stem);
-        ArtKit.Shape(canvas, top, white, line, shadow: true);
-        // Soft folds where the puffs meet, curving down into the band.
-        using (var fold = ArtKit.Stroke(ArtKit.Hex("#D9CDBE"), line * 0.9f))
+        puffs.AddCircle(cx - (w * 0.5f), cy - (w * 0.32f), w * 0.4f);
+        puffs.AddCircle(cx, cy - (w * 0.55f), w * 0.48f);
+        puffs.AddCircle(cx + (w * 0.5f), cy - (w * 0.32f), w * 0.4f);
+        using var puffsMerged = puffs.Simplify() ?? new SKPath(puffs);
+        using var top = ArtKit.Union(puffsMerged, body);
+        ArtKit.DropShadow(canvas, top, 0f, line * 1.5f, line, 0.25f);
+        ArtKit.Shape(canvas, top, white, 0f, shade: false);
+        ArtKit.Shade(canvas, top, shade, 0.12f);
+        using (var pleat = ArtKit.Stroke(shade, line * 0.9f))
+        {
+            for (var i = -2; i <= 2; i++)
+            {
+                var x = cx + (i * w * 0.24f);
+                canvas.DrawLine(x, bodyTop + (w * 0.08f), x * 0.98f + (cx * 0.02f), bandTop - (w * 0.04f), pleat);
+            }
+        }
+        // Creases where the puffs meet.
+        using (var crease = ArtKit.Stroke(ArtKit.WithAlpha(ArtKit.Outline, 0.6f), line * 0.7f))
         {
             foreach (var dir in new[] { -1f, 1f })
             {
-                using var crease = new SKPath();
-                crease.MoveTo(cx + (dir * w * 0.3f), cy - (w * 0.12f));
-                crease.QuadTo(cx + (dir * w * 0.22f), cy + (w * 0.05f), cx + (dir * w * 0.26f), bandTop - (w * 0.02f));
-                canvas.DrawPath(crease, fold);
+                using var c = new SKPath();
+                c.MoveTo(cx + (dir * w * 0.3f), cy - (w * 0.46f));
+                c.QuadTo(cx + (dir * w * 0.24f), cy - (w * 0.38f), cx + (dir * w * 0.27f), cy - (w * 0.28f));
+                canvas.DrawPath(c, crease);
             }
         }
+        ArtKit.OutlinePath(canvas, top, line);
+        ArtKit.Highlight(canvas, cx - (w * 0.18f), cy - (w * 0.78f), w * 0.16f, w * 0.08f, 0.9f);
+
         using var band = ArtKit.RoundRect(new SKRect(cx - (w * 0.66f), bandTop, cx + (w * 0.66f), bandBottom), w * 0.1f);
         ArtKit.Shape(canvas, band, white, line);
-        using (var stripe = ArtKit.Stroke(ArtKit.Hex("#E9503C"), w * 0.07f))
+        using (var stripe = ArtKit.Stroke(ArtKit.Hex("#E9503C"), w * 0.08f))
         {
-            canvas.DrawLine(cx - (w * 0.6f), (bandTop + bandBottom) / 2f, cx + (w * 0.6f), (bandTop + bandBottom) / 2f, stripe);
+            stripe.StrokeCap = SKStrokeCap.Butt;
+            canvas.DrawLine(cx - (w * 0.62f), (bandTop + bandBottom) / 2f, cx + (w * 0.62f), (bandTop + bandBottom) / 2f, stripe);
         }
-        ArtKit.Highlight(canvas, cx - (w * 0.2f), cy - (w * 0.72f), w * 0.16f, w * 0.08f, 0.9f);
+        ArtKit.OutlinePath(canvas, band, line);
     }
 }

@@ -1,0 +1,94 @@
+using Piccolo.Engine;
+using Piccolo.Engine.Skia;
+using Piccolo.Game.Boot;
+using Piccolo.Game.Content.Autoplay;
+
+namespace Piccolo;
+
+/// <summary>A run without a window: the clock runs as fast as the machine allows; screenshots come from the offscreen renderer.</summary>
+internal static class HeadlessRun
+{
+    /// <summary>An autoplayed scene that does not move on in this much game time has got stuck.</summary>
+    private const double StuckAfterSeconds = 180;
+
+    public static int Run(RunOptions options)
+    {
+        var sinks = RunLog.Sinks(out var logProblem);
+        GameSession.PrepareContent(options, Console.Error.WriteLine);
+        using var offscreen = new SkiaRenderer(768, 1024);
+        GameSession? session = null;
+        var parts = new HostParts
+        {
+            Text = new SkiaTextRasterizer(),
+            LogSinks = sinks,
+            Screenshot = path =>
+            {
+                offscreen.Render(session!.Host.BuildDrawList());
+                offscreen.SavePng(path);
+                return true;
+            },
+        };
+        using (session = GameSession.Create(options, parts))
+        {
+            var host = session.Host;
+            if (logProblem is not null)
+            {
+                host.Log.Write(logProblem);
+            }
+            session.Start();
+            var lastScene = host.Scenes.Active;
+            var sceneSince = host.Time.TimeAsDouble;
+            string? stuck = null;
+            void Frame(float dt)
+            {
+                host.Step(dt);
+                session.AfterFrame();
+                if (host.Scenes.Active != lastScene)
+                {
+                    lastScene = host.Scenes.Active;
+                    sceneSince = host.Time.TimeAsDouble;
+                }
+                else if (options.Autoplay && host.Time.TimeAsDouble - sceneSince > StuckAfterSeconds)
+                {
+                    stuck ??= $"Autoplay got stuck in {lastScene.Name}";
+                }
+                if (options.Autoplay && (session.Finished || stuck is not null))
+                {
+                    // Unwinds the autoplayer wherever it is waiting.
+                    throw new RunFinished();
+                }
+            }
+
+            if (options.Autoplay)
+            {
+                var driver = new InputDriver(host) { Stepper = Frame };
+                var player = new Autoplayer(host, driver) { ShouldStop = () => session.Finished || stuck is not null };
+                try
+                {
+                    player.Run();
+                }
+                catch (RunFinished)
+                {
+                }
+            }
+            else
+            {
+                while (!session.Finished)
+                {
+                    Frame(1f / 60f);
+                }
+            }
+            if (stuck is not null)
+            {
+                Console.Error.WriteLine(stuck);
+                return 1;
+            }
+            if (host.Exceptions.Count > 0 && options.Autoplay)
+            {
+                Console.Error.WriteLine($"The run hit {host.Exceptions.Count} errors; first: {host.Exceptions[0].Message}");
+                return 1;
+            }
+            return 0;
+        }
+    }
+}

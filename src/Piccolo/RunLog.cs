@@ -1,0 +1,21 @@
+using Piccolo.Engine;
+
+namespace Piccolo;
+
+/// <summary>The run's log file under the user's state folder; a run goes on without it if it cannot be opened.</summary>
+internal static class RunLog
+{
+    public static List<ILogSink> Sinks(out string? problem)
+    {
+        problem = null;
+        try
+        {
+            return [new FileLogSink(FileLogSink.DefaultPath())];
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            problem = $"Log: could not open {FileLogSink.DefaultPath()} ({ex.Message}); logging to the file is off";
+            return [];
+        }
+    }
+}

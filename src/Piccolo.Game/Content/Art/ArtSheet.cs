@@ -24,7 +24,7 @@ public static class ArtSheet
             .Where(e => prefixes.Length == 0 || prefixes.Any(p => e.Id.StartsWith(p, StringComparison.Ordinal)))
             .OrderBy(e => e.Id, StringComparer.Ordinal)
             .ToList();
-        var columns = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(entries.Count * 1.3f)), 1, 8);
+        var columns = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(entries.Count * 1.3f)), 1, 12);
         var rows = Math.Max(1, (entries.Count + columns - 1) / columns);
         var width = (int)(Gap + (columns * (Cell + Gap)));
         var height = (int)(Gap + (rows * (Cell + Label + Gap)));

@@ -10,9 +10,10 @@ namespace Piccolo.Game.Content.Sound;
 /// </summary>
 /// <remarks>
 /// Every part is cut into stretches of a few seconds, and the stretches render in parallel,
-/// each into its own short buffer. Every note seeds its own noise from its place in the
-/// score, and the buffers are added into the ring in a fixed order, so the result is the
-/// same sample for sample however the work was shared out.
+/// each into its own short buffer. Every note seeds its own noise from what it is (part,
+/// place in the loop, pitch), and the buffers are added into the ring in a fixed order, so
+/// the result is the same sample for sample however the work was shared out, and a score
+/// written out twice renders as the same loop twice.
 /// </remarks>
 internal static class LoopRenderer
 {
@@ -21,7 +22,7 @@ internal static class LoopRenderer
     /// <summary>Room before a stretch for notes played a touch early.</summary>
     private const int EarlyRoom = 2048;
 
-    private sealed record Stretch(Track Track, int TrackIndex, int First, int Count, int Offset);
+    private sealed record Stretch(Track Track, List<NoteEvent> Notes, int TrackIndex, int First, int Count, int Offset);
 
     public static AudioClip Render(Song song)
     {
@@ -50,18 +51,18 @@ internal static class LoopRenderer
         for (var t = 0; t < song.Tracks.Count; t++)
         {
             var track = song.Tracks[t];
-            track.Notes.Sort((a, b) => a.Beat.CompareTo(b.Beat));
+            var notes = track.Notes.OrderBy(n => n.Beat).ToList();
             var first = 0;
-            while (first < track.Notes.Count)
+            while (first < notes.Count)
             {
-                var segment = Math.Floor(track.Notes[first].Beat / stretchBeats);
+                var segment = Math.Floor(notes[first].Beat / stretchBeats);
                 var end = first;
-                while (end < track.Notes.Count && Math.Floor(track.Notes[end].Beat / stretchBeats) == segment)
+                while (end < notes.Count && Math.Floor(notes[end].Beat / stretchBeats) == segment)
                 {
                     end++;
                 }
                 var offset = (int)Math.Round(segment * stretchBeats * song.SamplesPerBeat) - EarlyRoom;
-                stretches.Add(new Stretch(track, t, first, end - first, offset));
+                stretches.Add(new Stretch(track, notes, t, first, end - first, offset));
                 first = end;
             }
         }
@@ -71,15 +72,15 @@ internal static class LoopRenderer
     private static float[] RenderStretch(Song song, Stretch stretch)
     {
         var spb = song.SamplesPerBeat;
-        var secondsPerBeat = 60.0 / song.Bpm;
+        var secondsPerBeat = spb / Dsp.Rate;
         var track = stretch.Track;
-        var notes = track.Notes;
+        var notes = stretch.Notes;
         var starts = new int[stretch.Count];
         var size = 0;
         for (var k = 0; k < stretch.Count; k++)
         {
             var note = notes[stretch.First + k];
-            var noise = NoteNoise(song, stretch.TrackIndex, stretch.First + k);
+            var noise = NoteNoise(song, stretch.TrackIndex, note);
             // A touch of looseness in time, the way a player is never exactly on the grid.
             var nudge = Math.Clamp(track.Humanise * Dsp.Rate * noise.Next(), -EarlyRoom, EarlyRoom);
             starts[k] = (int)Math.Round(note.Beat * spb + nudge) - stretch.Offset;
@@ -89,7 +90,7 @@ internal static class LoopRenderer
         for (var k = 0; k < stretch.Count; k++)
         {
             var note = notes[stretch.First + k];
-            var noise = NoteNoise(song, stretch.TrackIndex, stretch.First + k);
+            var noise = NoteNoise(song, stretch.TrackIndex, note);
             noise.Next();
             var velocity = note.Velocity * (1f + 0.06f * noise.Next());
             var seconds = (float)(note.Length * secondsPerBeat);
@@ -99,9 +100,14 @@ internal static class LoopRenderer
         return buffer;
     }
 
-    /// <summary>Each note's own noise, from the song, the part and the note's place in it.</summary>
-    private static Noise NoteNoise(Song song, int track, int note) =>
-        new(song.Seed * 2654435761u ^ (uint)(track + 1) * 40503u ^ (uint)(note + 1) * 2246822519u);
+    /// <summary>Each note's own noise, from the song, the part, where the note falls in the loop and its pitch.</summary>
+    private static Noise NoteNoise(Song song, int track, NoteEvent note)
+    {
+        const double TicksPerBeat = 960;
+        var loop = (long)Math.Round((song.VariationBeats ?? song.LengthBeats) * TicksPerBeat);
+        var tick = ((long)Math.Round(note.Beat * TicksPerBeat) % loop + loop) % loop;
+        return new Noise(song.Seed * 2654435761u ^ (uint)(track + 1) * 40503u ^ (uint)(tick + 1) * 2246822519u ^ (uint)note.Midi * 3266489917u);
+    }
 
     /// <summary>Adds <paramref name="source"/> into the ring from <paramref name="start"/>, wrapping round its end.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -4,11 +4,19 @@ namespace Piccolo.Game.Content.Sound;
 internal sealed record Track(string Name, Instrument Instrument, List<NoteEvent> Notes, float Gain, double Humanise = 0.004);
 
 /// <summary>A looping piece: tempo, length in beats, its parts and how much room it sits in.</summary>
-internal sealed record Song(string Id, double Bpm, double LengthBeats, List<Track> Tracks, float Reverb = 0.18f, uint Seed = 1)
+/// <param name="VariationBeats">
+/// After how many beats the small variations in timing and touch repeat; the whole loop
+/// unless set. A score written out twice with this set to one pass plays the same twice.
+/// </param>
+internal sealed record Song(string Id, double Bpm, double LengthBeats, List<Track> Tracks, float Reverb = 0.18f, uint Seed = 1, double? VariationBeats = null)
 {
-    public double SamplesPerBeat => 60.0 / Bpm * Dsp.Rate;
+    public int LengthSamples => (int)Math.Round(LengthBeats * 60.0 / Bpm * Dsp.Rate);
 
-    public int LengthSamples => (int)Math.Round(LengthBeats * SamplesPerBeat);
+    /// <summary>
+    /// Taken from the whole number of samples in the loop (a hair off the written tempo) so
+    /// every pass of the loop puts each note on exactly the same sample.
+    /// </summary>
+    public double SamplesPerBeat => LengthSamples / LengthBeats;
 
     public double Seconds => LengthSamples / (double)Dsp.Rate;
 }

@@ -1,1 +1,17 @@
-Console.WriteLine("bench");
+using Piccolo.Bench;
+
+// Each mode prints one result line ("mode: key=value ..."); exit 1 when it cannot run here.
+var mode = args.Length > 0 ? args[0] : "";
+var rest = args.Length > 1 ? args[1..] : [];
+return mode switch
+{
+    "render" => RenderBench.Run(rest),
+    "startup" => StartupBench.Run(rest),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine("usage: Piccolo.Bench render|startup");
+    return 2;
+}

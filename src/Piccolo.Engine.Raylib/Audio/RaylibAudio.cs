@@ -23,9 +23,12 @@ public sealed class RaylibAudio : IAudioOutput
     public RaylibAudio(Action<string>? log = null)
     {
         _log = log ?? (_ => { });
-        Rl.SetAudioStreamBufferSizeDefault(ChunkFrames);
-        Rl.InitAudioDevice();
-        IsAvailable = Rl.IsAudioDeviceReady();
+        if (SoundDeviceProbe.MightHaveDevice())
+        {
+            Rl.SetAudioStreamBufferSizeDefault(ChunkFrames);
+            Rl.InitAudioDevice();
+            IsAvailable = Rl.IsAudioDeviceReady();
+        }
         if (!IsAvailable)
         {
             _log("audio: no sound device could be opened, playing silent");

@@ -12,6 +12,8 @@ internal sealed class GpuTextureCache : IDisposable
 {
     private readonly Dictionary<int, Entry> _entries = [];
     private readonly List<int> _stale = [];
+    private readonly HashSet<Texture2D> _wanted = new(ReferenceEqualityComparer.Instance);
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<int, byte[]> _prepared = new();
     private long _frame;
 
     /// <summary>How many frames an unused copy is kept.</summary>
@@ -43,6 +45,7 @@ internal sealed class GpuTextureCache : IDisposable
     public void EndFrame()
     {
         _frame++;
+        _prepared.Clear();
         if (_frame % 60 != 0)
         {
             return;
@@ -69,15 +72,53 @@ internal sealed class GpuTextureCache : IDisposable
             Raylib_cs.Raylib.UnloadTexture(entry.Gpu);
         }
         _entries.Clear();
+        _prepared.Clear();
+    }
+
+    /// <summary>
+    /// Builds the mip levels of every texture in <paramref name="list"/> the GPU has not seen,
+    /// all at once on the worker threads, so a first frame full of new art uploads quickly.
+    /// </summary>
+    public void Prepare(DrawList list)
+    {
+        foreach (var item in list.Items)
+        {
+            if (item.Tint.A > 0f)
+            {
+                Want(item.Texture);
+            }
+        }
+        foreach (var mask in list.Masks)
+        {
+            Want(mask.Texture);
+        }
+        if (_wanted.Count >= 2)
+        {
+            Parallel.ForEach(_wanted, t => _prepared[t.Id] = MipChain.Build(t.Pixels, t.Width, t.Height, out _));
+        }
+        _wanted.Clear();
+
+        void Want(Texture2D? t)
+        {
+            if (t is not null && !_entries.ContainsKey(t.Id) && !_prepared.ContainsKey(t.Id))
+            {
+                _wanted.Add(t);
+            }
+        }
     }
 
     private unsafe Entry Create(Texture2D texture)
     {
+        if (!_prepared.Remove(texture.Id, out var chain))
+        {
+            chain = MipChain.Build(texture.Pixels, texture.Width, texture.Height, out _);
+        }
+        var levels = MipChain.LevelCount(texture.Width, texture.Height);
         uint id;
-        fixed (byte* px = texture.Pixels)
+        fixed (byte* px = chain)
         {
             // Rows go up bottom-first, as GL expects them: v up maps straight to t.
-            id = Rlgl.LoadTexture(px, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+            id = Rlgl.LoadTexture(px, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, levels);
         }
         if (id == 0)
         {
@@ -88,10 +129,9 @@ internal sealed class GpuTextureCache : IDisposable
             Id = id,
             Width = texture.Width,
             Height = texture.Height,
-            Mipmaps = 1,
+            Mipmaps = levels,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        Raylib_cs.Raylib.GenTextureMipmaps(ref gpu);
         Raylib_cs.Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
         Raylib_cs.Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
         Uploads++;

@@ -67,6 +67,7 @@ public sealed class RaylibRenderer : IRenderer
         ObjectDisposedException.ThrowIf(_disposed, this);
         ArgumentNullException.ThrowIfNull(list);
         var layout = _window.Layout;
+        _textures.Prepare(list);
         Rl.BeginDrawing();
 
         // Mirrored sprites wind the other way; nothing here is ever back-facing.

@@ -1,0 +1,68 @@
+namespace Piccolo.Engine.Raylib;
+
+/// <summary>
+/// A texture's pixels followed by each halved level down to 1×1, laid end to end the way the
+/// GPU upload takes them. Built on the CPU (in parallel for a frame's new textures), which is
+/// far quicker than a software GL driver's own, and colour is averaged by alpha so transparent
+/// texels never darken the edges of downscaled art.
+/// </summary>
+internal static class MipChain
+{
+    public static int LevelCount(int width, int height) => 1 + (int)Math.Floor(Math.Log2(Math.Max(width, height)));
+
+    public static byte[] Build(byte[] pixels, int width, int height, out int levels)
+    {
+        levels = LevelCount(width, height);
+        var total = 0L;
+        for (int i = 0, w = width, h = height; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+        {
+            total += (long)w * h * 4;
+        }
+        var chain = new byte[total];
+        pixels.AsSpan(0, width * height * 4).CopyTo(chain);
+        var srcOffset = 0;
+        int sw = width, sh = height;
+        for (var level = 1; level < levels; level++)
+        {
+            var dw = Math.Max(1, sw / 2);
+            var dh = Math.Max(1, sh / 2);
+            var dstOffset = srcOffset + (sw * sh * 4);
+            Halve(chain.AsSpan(srcOffset, sw * sh * 4), sw, sh, chain.AsSpan(dstOffset, dw * dh * 4), dw, dh);
+            srcOffset = dstOffset;
+            sw = dw;
+            sh = dh;
+        }
+        return chain;
+    }
+
+    private static void Halve(ReadOnlySpan<byte> src, int sw, int sh, Span<byte> dst, int dw, int dh)
+    {
+        for (var y = 0; y < dh; y++)
+        {
+            var y0 = Math.Min(y * 2, sh - 1);
+            var y1 = Math.Min((y * 2) + 1, sh - 1);
+            for (var x = 0; x < dw; x++)
+            {
+                var x0 = Math.Min(x * 2, sw - 1);
+                var x1 = Math.Min((x * 2) + 1, sw - 1);
+                var a = ((y0 * sw) + x0) * 4;
+                var b = ((y0 * sw) + x1) * 4;
+                var c = ((y1 * sw) + x0) * 4;
+                var d = ((y1 * sw) + x1) * 4;
+                int wa = src[a + 3], wb = src[b + 3], wc = src[c + 3], wd = src[d + 3];
+                var weight = wa + wb + wc + wd;
+                var o = ((y * dw) + x) * 4;
+                if (weight == 0)
+                {
+                    dst[o] = dst[o + 1] = dst[o + 2] = dst[o + 3] = 0;
+                    continue;
+                }
+                var half = weight / 2;
+                dst[o] = (byte)(((src[a] * wa) + (src[b] * wb) + (src[c] * wc) + (src[d] * wd) + half) / weight);
+                dst[o + 1] = (byte)(((src[a + 1] * wa) + (src[b + 1] * wb) + (src[c + 1] * wc) + (src[d + 1] * wd) + half) / weight);
+                dst[o + 2] = (byte)(((src[a + 2] * wa) + (src[b + 2] * wb) + (src[c + 2] * wc) + (src[d + 2] * wd) + half) / weight);
+                dst[o + 3] = (byte)((weight + 2) / 4);
+            }
+        }
+    }
+}

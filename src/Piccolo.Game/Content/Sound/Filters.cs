@@ -12,8 +12,6 @@ internal struct OnePole
         _a = Coefficient(cutoffHz, sampleRate);
     }
 
-    public void SetCutoff(float cutoffHz, int sampleRate = Dsp.Rate) => _a = Coefficient(cutoffHz, sampleRate);
-
     public float Low(float x)
     {
         _z += _a * (x - _z);

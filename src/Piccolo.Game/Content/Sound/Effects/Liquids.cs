@@ -30,7 +30,7 @@ internal static class Liquids
             var start = (int)(noise.Unit() * s.Length);
             Blip(s, start, noise.Range(600f, 1600f), noise.Range(1.4f, 2f), noise.Range(0.015f, 0.03f), noise.Range(0.25f, 0.6f));
         }
-        return Dsp.Effect(SoundIds.Pour, s, 0.05, 0.1);
+        return Dsp.Effect(SoundIds.Pour, s, 0.025, 0.04);
     }
 
     /// <summary>Thick sauce: slow, low bubbles rising and popping over a faint simmer.</summary>

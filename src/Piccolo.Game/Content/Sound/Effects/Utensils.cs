@@ -32,7 +32,7 @@ internal static class Utensils
             Glop(s, Dsp.At(squelch), noise.Range(140f, 260f), noise.Range(0.25f, 0.5f));
             squelch += noise.Range(0.18f, 0.4f);
         }
-        return Dsp.Effect(SoundIds.Stir, s, 0.06, 0.1);
+        return Dsp.Effect(SoundIds.Stir, s, 0.03, 0.05);
     }
 
     /// <summary>Rolling dough out and back: a low wooden rumble with the grain of the pin turning.</summary>

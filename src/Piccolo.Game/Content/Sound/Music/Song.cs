@@ -1,6 +1,7 @@
 namespace Piccolo.Game.Content.Sound;
 
 /// <summary>One part of a song: an instrument, its notes and its level in the mix.</summary>
+/// <param name="Humanise">how far, in seconds, a note may fall either side of the beat</param>
 internal sealed record Track(string Name, Instrument Instrument, List<NoteEvent> Notes, float Gain, double Humanise = 0.004);
 
 /// <summary>A looping piece: tempo, length in beats, its parts and how much room it sits in.</summary>
@@ -17,6 +18,4 @@ internal sealed record Song(string Id, double Bpm, double LengthBeats, List<Trac
     /// every pass of the loop puts each note on exactly the same sample.
     /// </summary>
     public double SamplesPerBeat => LengthSamples / LengthBeats;
-
-    public double Seconds => LengthSamples / (double)Dsp.Rate;
 }

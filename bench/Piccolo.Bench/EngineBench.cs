@@ -6,8 +6,8 @@ using Piccolo.Engine;
 namespace Piccolo.Bench;
 
 /// <summary>
-/// The engine alone: 300 objects, 1,000 routines with mixed waits, 60 overlapping areas and an
-/// animator on every tenth object, stepped headless. Prints the median and p99 frame cost and
+/// The engine alone: 300 objects, 1,000 routines with mixed waits, 60 overlapping areas (each
+/// touching its neighbours) and an animator on every tenth object, stepped headless. Prints the median and p99 frame cost and
 /// the bytes allocated by a steady frame.
 /// </summary>
 internal static class EngineBench
@@ -52,7 +52,7 @@ internal static class EngineBench
 
     public static int Run(string[] args)
     {
-        var frames = args.Length > 1 && int.TryParse(args[1], out var f) ? f : 3000;
+        var frames = args.Length > 0 && int.TryParse(args[0], out var f) ? f : 3000;
         var list = new SceneBuildList().Add("Bench", _ => Build());
         using var host = new GameHost(new HostOptions { Scenes = list, Seed = 1, KeepLogInMemory = false });
         host.Start();
@@ -101,8 +101,8 @@ internal static class EngineBench
             }
             if (i < 60)
             {
-                // Sixty areas piled in one corner so many of them overlap.
-                go.Transform.LocalPosition = new Vector3(i % 6 * 10, i / 6 * 10, 0);
+                // Sixty areas on a tight grid: each touches its neighbours (about 200 touching pairs), as a busy table would.
+                go.Transform.LocalPosition = new Vector3((i % 10 * 60) - 270, (i / 10 * 60) + 100, 0);
                 if (i % 2 == 0)
                 {
                     go.AddComponent<BoxCollider2D>();

@@ -5,6 +5,7 @@ var mode = args.Length > 0 ? args[0] : "";
 var rest = args.Length > 1 ? args[1..] : [];
 return mode switch
 {
+    "engine" => EngineBench.Run(rest),
     "render" => RenderBench.Run(rest),
     "startup" => StartupBench.Run(rest),
     _ => Usage(),
@@ -12,6 +13,6 @@ return mode switch
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Piccolo.Bench render|startup");
+    Console.Error.WriteLine("usage: Piccolo.Bench engine|render|startup");
     return 2;
 }

@@ -16,6 +16,14 @@ public abstract class Behaviour : Component
     internal bool Started;
     internal bool StartQueued;
 
+    /// <summary>The callbacks this type overrides (see <see cref="BehaviourHooks"/>).</summary>
+    internal readonly int Hooks;
+
+    protected Behaviour()
+    {
+        Hooks = BehaviourHooks.Of(GetType());
+    }
+
     public bool Enabled
     {
         get => _enabled;

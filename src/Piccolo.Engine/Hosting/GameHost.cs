@@ -171,7 +171,7 @@ public sealed class GameHost : IDisposable
             Lifecycle.CollectLive(_live);
             foreach (var b in _live)
             {
-                if (b.Live && b.Started)
+                if (b.Live && b.Started && (b.Hooks & BehaviourHooks.FixedUpdate) != 0)
                 {
                     SafeCall(b, nameof(Behaviour.FixedUpdate), static x => x.FixedUpdate());
                 }
@@ -196,7 +196,7 @@ public sealed class GameHost : IDisposable
         Lifecycle.CollectLive(_live);
         foreach (var b in _live)
         {
-            if (b.Live && b.Started)
+            if (b.Live && b.Started && (b.Hooks & BehaviourHooks.Update) != 0)
             {
                 SafeCall(b, nameof(Behaviour.Update), static x => x.Update());
             }
@@ -227,7 +227,7 @@ public sealed class GameHost : IDisposable
         }
         foreach (var b in _live)
         {
-            if (b.Live && b.Started)
+            if (b.Live && b.Started && (b.Hooks & BehaviourHooks.LateUpdate) != 0)
             {
                 SafeCall(b, nameof(Behaviour.LateUpdate), static x => x.LateUpdate());
             }

@@ -155,7 +155,8 @@ public sealed class PhysicsWorld
         _targets.Clear();
         foreach (var comp in self.GameObject.Components)
         {
-            if (comp is Behaviour { Live: true } b && comp is not Collider2D)
+            // Only behaviours that override the callback are called: most (images, buttons) don't.
+            if (comp is Behaviour { Live: true } b && comp is not Collider2D && (b.Hooks & (BehaviourHooks.OverlapEnter << kind)) != 0)
             {
                 _targets.Add(b);
             }

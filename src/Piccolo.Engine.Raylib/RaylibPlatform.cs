@@ -65,6 +65,13 @@ public sealed class RaylibPlatform : IDisposable
         {
             Audio?.Pump(sound);
         }
+
+        // A minimised window shows nothing, and some drivers stop waiting for the refresh:
+        // rest a frame's worth so the loop does not spin a core.
+        if (Rl.IsWindowMinimized())
+        {
+            Thread.Sleep(16);
+        }
         Renderer.Render(list);
     }
 

@@ -60,6 +60,21 @@ public class WindowTests(WindowFixture fixture)
     }
 
     [SkippableFact]
+    public void Fullscreen_and_back_restores_the_window()
+    {
+        var platform = fixture.Require();
+        var window = platform.Window;
+        window.ToggleFullscreen();
+        Present(platform, 3);
+        var full = window.Layout;
+        window.ToggleFullscreen();
+        Present(platform, 3);
+        Assert.True(full.WindowWidth > WindowFixture.Width && full.WindowHeight > WindowFixture.Height, $"fullscreen was {full}");
+        Assert.Equal((WindowFixture.Width, WindowFixture.Height), (window.Layout.WindowWidth, window.Layout.WindowHeight));
+        Assert.False(window.IsFullscreen);
+    }
+
+    [SkippableFact]
     public void Changed_pixels_upload_once_and_steady_frames_upload_nothing()
     {
         var platform = fixture.Require();
@@ -140,6 +155,14 @@ public class WindowTests(WindowFixture fixture)
         finally
         {
             File.Delete(blocker);
+        }
+    }
+
+    private static void Present(RaylibPlatform platform, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            platform.Present(new DrawList());
         }
     }
 

@@ -53,7 +53,8 @@ internal static class Jingles
                 var p = MathF.Min(1f, t / length);
                 var wobble = 1f + 0.012f * Dsp.Smooth(p * 2f - 0.4f) * MathF.Sin(2f * MathF.PI * 5.5f * t);
                 phase += (from + (to - from) * Dsp.Smooth(p)) * wobble / Dsp.Rate;
-                var env = Dsp.Smooth(t / 0.03f) * (t < length ? 1f : MathF.Exp(-(t - length) / 0.025f));
+                // Each note speaks, then settles back, so the phrase sounds sorry rather than loud.
+                var env = Dsp.Smooth(t / 0.03f) * (0.45f + 0.55f * MathF.Exp(-t / 0.12f)) * (t < length ? 1f : MathF.Exp(-(t - length) / 0.025f));
                 // A muted "wah": the tone opens a little after the start of each note, then closes.
                 soften.Set(500f + 1100f * Dsp.Smooth(t / 0.08f) * (1f - 0.5f * p), 0.9f);
                 s[start + i] += env * soften.Low(wave.At(phase));

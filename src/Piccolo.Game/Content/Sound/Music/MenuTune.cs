@@ -28,7 +28,7 @@ internal static class MenuTune
         "A5:.5 G5 F5 G5 A5:1 C6:1 | B5:.5 A5 G5 A5 B5:1 D6:1 | E6:1.5 D6:.5 B5:1 G5:1 | A5:1.5 G5:.5 E5:2 |";
 
     private const string TuneHome =
-        "F5:1 E5 D5 F5 | G5:1.5 F5:.5 E5:1 D5:1 | E5:1 C5 G4 C5 | D5:2 B4:1 D5:1";
+        "F5:1.5 E5:.5 D5:1 F5:1 | G5:1.5 F5:.5 E5:1 D5:1 | E5:1 C5 G4 C5 | D5:2 B4:1 D5:1";
 
     public const int BeatsPerBar = Beats;
 

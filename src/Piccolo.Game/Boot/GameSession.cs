@@ -48,6 +48,10 @@ public sealed class GameSession : IDisposable
         var art = Task.Run(() => ArtBook.Book.PaintAll(2f, log));
         var sound = Task.Run(() => _ = SoundBook.Clips);
         Task.WaitAll(art, sound);
+        foreach (var line in SoundBook.Failures)
+        {
+            log?.Invoke(line);
+        }
         GameContent.Load(options.ContentDir);
         ScenePlayers.RegisterAll();
     }

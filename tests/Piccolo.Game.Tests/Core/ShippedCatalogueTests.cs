@@ -8,7 +8,7 @@ namespace Piccolo.Game.Tests.Core;
 public sealed class ShippedCatalogueTests
 {
     // Templates still being made by their areas; each goes from this list when it lands.
-    private static readonly HashSet<string> s_awaiting = ["char_leo", "char_mia", "char_rosa", "char_sam"];
+    private static readonly HashSet<string> s_awaiting = [];
 
     private static readonly CatalogueSet s_set = Catalogues.Load(
         null, id => ArtBook.Has(id) || s_awaiting.Contains(id), id => TemplateBook.Has(id) || s_awaiting.Contains(id));

@@ -1,0 +1,93 @@
+using Piccolo.Engine;
+using Piccolo.Game.Content.Art;
+using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
+
+namespace Piccolo.Game.Scenes.Main;
+
+/// <summary>
+/// The order book of the making scenes: a little recipe book that opens a pad with the order
+/// the child accepted, written as the customer's cloud showed it.
+/// </summary>
+public class OrderBook : Behaviour
+{
+    public Text? bookText;
+    public Transform? point;
+
+    protected override void Start()
+    {
+        bookText = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject.GetComponent<Text>() : null;
+        var order = GameMenager.instance.IsAlive() ? GameMenager.instance!.orderedPizza : null;
+        if (bookText is not null && order is not null)
+        {
+            bookText.Content = OrderText.Build(order);
+        }
+    }
+
+    /// <summary>Opens the book at its place, or closes it when it is open.</summary>
+    public void Show()
+    {
+        if (!GameObject.ActiveSelf)
+        {
+            if (point is not null)
+            {
+                Transform.Position = point.Position;
+            }
+            GameObject.SetActive(true);
+        }
+        else
+        {
+            GameObject.SetActive(false);
+        }
+    }
+
+    public void Hide() => GameObject.SetActive(false);
+
+    public void requestAnAdIfRecipeOpened()
+    {
+        if (!GameObject.ActiveSelf)
+        {
+            Log.Write("Not Opened for request");
+        }
+    }
+
+    /// <summary>Object names, for layouts and tests.</summary>
+    public const string ButtonName = "OrderBookButton";
+    public const string PanelName = "OrderBook";
+
+    /// <summary>
+    /// Puts the book into a scene: its button at (x, y) on the canvas and the closed pad, which
+    /// opens in the middle of the screen above the scene's content.
+    /// </summary>
+    public static OrderBook AddTo(SceneParts parts, float x = -300f, float y = 420f)
+    {
+        var holder = Ui.Node(parts.Canvas.Transform, "OrderBookHolder", 0, 0, Engine.Camera.CanvasWidth, Engine.Camera.CanvasHeight);
+        var place = Ui.Node(holder.Transform, "OrderBookPoint", 0, -10, 10, 10);
+
+        var panelImage = Ui.Image(holder.Transform, PanelName, ArtBook.Get(ArtIds.OrderBookPanel), 0, -10, 600, 760, raycast: true);
+        var panel = panelImage.GameObject;
+        Ui.Text(panel.Transform, "Text", "", 0, -60, 460, 560, 34, new Color(0.35f, 0.22f, 0.13f, 1f), TextAlign.Left);
+        var book = panel.AddComponent<OrderBook>();
+        book.point = place.Transform;
+        var close = Ui.Button(panel.Transform, "Close", ArtBook.Get(ArtIds.ButtonClose), 262, 338, 100, 100);
+        close.OnClick.AddListener(() =>
+        {
+            MainShell.Click();
+            book.Hide();
+        });
+        panel.SetActive(false);
+
+        var button = Ui.Button(holder.Transform, ButtonName, ArtBook.Get(ArtIds.OrderBookButton), x, y, 120, 120);
+        button.OnClick.AddListener(() =>
+        {
+            MainShell.Click();
+            book.Show();
+        });
+        var pulse = button.GameObject.AddComponent<Animator>();
+        pulse.Controller = MainAnimations.Pulse(0.05f, 1.6f);
+
+        // The open pad lies above the scene, below the transition overlay.
+        parts.OnTop.Insert(0, holder.Transform);
+        return book;
+    }
+}

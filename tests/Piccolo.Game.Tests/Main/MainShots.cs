@@ -1,0 +1,38 @@
+using Piccolo.Engine;
+using Piccolo.Engine.Skia;
+
+namespace Piccolo.Game.Tests.Main;
+
+/// <summary>Pictures of the counter at its main moments, for a person to look at (set PICCOLO_SHOTS to a folder).</summary>
+[Collection("GameStatics")]
+public sealed class MainShots
+{
+    [Fact]
+    public void Title_ring_and_order()
+    {
+        var dir = Environment.GetEnvironmentVariable("PICCOLO_SHOTS");
+        if (string.IsNullOrEmpty(dir))
+        {
+            return;
+        }
+        Directory.CreateDirectory(dir);
+        using var renderer = new SkiaRenderer(768, 1024);
+        using var host = MainHost.Start(renderer: renderer);
+        void Shot(string name)
+        {
+            host.Step();
+            renderer.SavePng(Path.Combine(dir, name + ".png"));
+        }
+        host.StepSeconds(2.5f);
+        Shot("main-1-title");
+        host.Driver.Tap("Canvas/Content/Menu/Play");
+        host.StepSeconds(3.4f);
+        Shot("main-2-ringing");
+        host.StepSeconds(0.4f);
+        Shot("main-3-hand");
+        host.Driver.Tap("Canvas/Content/Phone");
+        host.StepSeconds(2.5f);
+        Shot("main-4-order");
+        Assert.Empty(host.Exceptions);
+    }
+}

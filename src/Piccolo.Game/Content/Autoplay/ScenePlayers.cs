@@ -12,5 +12,6 @@ public static class ScenePlayers
             return;
         }
         s_done = true;
+        AutoplayScenes.Register(new MainScenePlayer());
     }
 }

@@ -1,0 +1,77 @@
+using Piccolo.Engine;
+using Piccolo.Game.Boot;
+using Piccolo.Game.Scenes.Main;
+
+namespace Piccolo.Game.Content.Autoplay;
+
+/// <summary>
+/// Plays the counter as a child would: presses play once it has landed, waits for the phone,
+/// taps it, reads the order in the cloud and presses the big tick.
+/// </summary>
+public sealed class MainScenePlayer : ISceneAutoplayer
+{
+    public const string PlayPath = "Canvas/Content/Menu/Play";
+    public const string PhonePath = "Canvas/Content/Phone";
+    public const string CloudTextPath = "Canvas/Content/order/OrderText";
+    public const string AcceptPath = "Canvas/Content/order/Accept";
+
+    /// <summary>The order read from the last cloud, for the players of the making scenes.</summary>
+    public static OrderNote? LastOrder { get; private set; }
+
+    public string Scene => SceneNames.Main;
+
+    static MainScenePlayer() => Core.GameStatics.Add(() => LastOrder = null);
+
+    public void Play(AutoplayContext context)
+    {
+        var scene = context.Host.Scenes.Active;
+        bool Here() => context.Host.Scenes.Active == scene;
+
+        // The title: play can be pressed once it has flown in.
+        if (context.Find(PlayPath) is { } play && play.GetComponent<Button>() is { } playButton)
+        {
+            context.WaitUntil(() => !Here() || (playButton.Interactable && Settled(play)), 10f);
+            if (!Here())
+            {
+                return;
+            }
+            context.Tap(PlayPath);
+        }
+
+        if (!context.WaitUntil(() => !Here() || Ringing(context), 15f) || !Here())
+        {
+            Log.Write("Autoplay: the phone did not ring");
+            return;
+        }
+        context.Wait(0.5f);
+        context.Tap(PhonePath);
+
+        // The cloud comes in with the order written in it.
+        context.WaitUntil(() => !Here() || context.Find(CloudTextPath)?.GetComponent<Text>() is { Content.Length: > 0 }, 5f);
+        if (!Here())
+        {
+            return;
+        }
+        context.Wait(2f);
+        var text = context.Find(CloudTextPath)?.GetComponent<Text>()?.Content ?? "";
+        LastOrder = OrderNote.Parse(text);
+        if (LastOrder is null)
+        {
+            Log.Write("Autoplay: could not read the order");
+            return;
+        }
+        context.Tap(AcceptPath);
+    }
+
+    private static bool Ringing(AutoplayContext context) =>
+        context.Find(PhonePath) is { } phone
+        && phone.GetComponent<Animator>()?.GetBool("ringing") == true
+        && phone.GetComponent<Button>()?.Interactable == true;
+
+    // A flying button is still on its way; it is pressable once it stops moving.
+    private static bool Settled(GameObject go)
+    {
+        var mover = go.GetComponent<OnMainSceneScriptForMoveObjects>();
+        return mover?.pointForStart is not { } p || System.Numerics.Vector3.Distance(go.Transform.Position, p.Position) < 0.01f;
+    }
+}

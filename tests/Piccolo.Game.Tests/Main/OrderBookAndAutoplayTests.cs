@@ -1,0 +1,83 @@
+using System.Numerics;
+using Piccolo.Engine;
+using Piccolo.Game.Boot;
+using Piccolo.Game.Content.Autoplay;
+using Piccolo.Game.Flow;
+using Piccolo.Game.Scenes.Main;
+
+namespace Piccolo.Game.Tests.Main;
+
+/// <summary>The order book of the making scenes, and the autoplayer taking an order at the counter.</summary>
+[Collection("GameStatics")]
+public sealed class OrderBookAndAutoplayTests
+{
+    private const string BookButton = "Canvas/OrderBookHolder/" + OrderBook.ButtonName;
+    private const string Book = "Canvas/OrderBookHolder/" + OrderBook.PanelName;
+
+    // The counter, and a dough scene that only has the book.
+    private static SceneBuildList Scenes() => new SceneBuildList()
+        .Add(SceneNames.Intro, _ => { })
+        .Add(SceneNames.Splash, _ => { })
+        .Add(SceneNames.Main, MainLayout.Build)
+        .Add(SceneNames.MakeDough, scene =>
+        {
+            var parts = SceneScaffold.Create(scene);
+            OrderBook.AddTo(parts);
+            parts.Finish();
+        });
+
+    private static GameHost TakeAnOrder(out string cloudText)
+    {
+        var host = MainHost.Start(scenes: Scenes());
+        var player = new MainScenePlayer();
+        player.Play(new AutoplayContext(host, host.Driver));
+        host.MakeCurrent();
+        cloudText = GameObject.Find(Paths.CloudText)!.GetComponent<Text>()!.Content;
+        Assert.True(host.StepUntil(() => host.Scenes.Active.Name == SceneNames.MakeDough, 3f));
+        host.Step();
+        return host;
+    }
+
+    [Fact]
+    public void The_autoplayer_presses_play_answers_and_accepts_the_order_it_read()
+    {
+        using var host = TakeAnOrder(out var cloudText);
+        Assert.Contains("Load all", host.Memory.Lines);
+        Assert.Contains("3:4", host.Memory.Lines);
+        Assert.Contains("WaitAndLOadNExT", host.Memory.Lines);
+        var order = host.Manager().orderedPizza;
+        Assert.Equal(OrderText.Build(order), cloudText);
+        Assert.Equal(order.dough!.name, MainScenePlayer.LastOrder!.Dough);
+        Assert.Equal(order.toppings.Select(t => t.name), MainScenePlayer.LastOrder.Toppings);
+        Assert.Empty(host.Exceptions);
+    }
+
+    [Fact]
+    public void The_book_opens_at_its_place_with_the_order_and_closes_on_a_second_press()
+    {
+        using var host = TakeAnOrder(out var cloudText);
+        Assert.False(host.Active(Book));
+        host.MakeCurrent();
+        var panel = GameObject.Find("Canvas/OrderBookHolder")!.Transform.Find(OrderBook.PanelName)!;
+        var book = panel.GameObject.GetComponent<OrderBook>()!;
+        book.requestAnAdIfRecipeOpened();
+        Assert.Contains("Not Opened for request", host.Memory.Lines);
+
+        host.Driver.Tap(BookButton);
+        Assert.True(host.Active(Book));
+        host.Step();
+        Assert.Equal(cloudText, panel.Find("Text")!.GameObject.GetComponent<Text>()!.Content);
+        var place = book.point!.Position;
+        Assert.True(Vector3.Distance(place, panel.Position) < 1e-4f);
+
+        panel.Position += new Vector3(1, 1, 0);
+        host.Driver.Tap(BookButton);
+        Assert.False(host.Active(Book));
+        host.Driver.Tap(BookButton);
+        Assert.True(host.Active(Book));
+        Assert.True(Vector3.Distance(place, panel.Position) < 1e-4f);
+
+        host.Driver.Tap(Book + "/Close");
+        Assert.False(host.Active(Book));
+    }
+}

@@ -181,16 +181,29 @@ public static class GameContent
     }
 }
 
-/// <summary>Advertising unit identifiers: settings of the build, overridable on the command line or by environment.</summary>
+/// <summary>
+/// Advertising unit identifiers ("publisher/unit"): settings of the build. The command line wins,
+/// then the environment (PICCOLO_AD_INTERSTITIAL, PICCOLO_AD_REWARD), then the sample ids the
+/// desktop house adverts answer to.
+/// </summary>
 public static class AdSettings
 {
-    public static string? InterstitialId { get; private set; }
+    public const string SampleInterstitialId = "piccolo-studio/house-interstitial";
+    public const string SampleRewardId = "piccolo-studio/house-reward";
 
-    public static string? RewardId { get; private set; }
+    private static string? s_interstitial;
+    private static string? s_reward;
+
+    public static string InterstitialId => s_interstitial ?? FromEnvironment("PICCOLO_AD_INTERSTITIAL") ?? SampleInterstitialId;
+
+    public static string RewardId => s_reward ?? FromEnvironment("PICCOLO_AD_REWARD") ?? SampleRewardId;
 
     public static void Configure(string? interstitial, string? reward)
     {
-        InterstitialId = interstitial;
-        RewardId = reward;
+        s_interstitial = string.IsNullOrWhiteSpace(interstitial) ? null : interstitial;
+        s_reward = string.IsNullOrWhiteSpace(reward) ? null : reward;
     }
+
+    private static string? FromEnvironment(string name) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } v ? v : null;
 }

@@ -1,4 +1,5 @@
 using Piccolo.Engine;
+using Piccolo.Game.Content.Art;
 using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Delivery;
@@ -6,9 +7,8 @@ namespace Piccolo.Game.Scenes.Delivery;
 /// <summary>Builds the scene's objects.</summary>
 public static class DeliveryLayout
 {
-    public static void Build(Scene scene)
-    {
-        var parts = SceneScaffold.Create(scene);
-        parts.Finish();
-    }
+    public static void Build(Scene scene) =>
+        StepPlaceholder.Build<DeliverSceneController>(scene, ArtIds.DeliverBg,
+            [(ArtIds.PizzaBox, 1.2f)],
+            (_, controller) => controller.takeAnotherOrder());
 }

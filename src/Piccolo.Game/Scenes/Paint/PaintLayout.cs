@@ -1,4 +1,5 @@
 using Piccolo.Engine;
+using Piccolo.Game.Content.Art;
 using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Paint;
@@ -6,9 +7,8 @@ namespace Piccolo.Game.Scenes.Paint;
 /// <summary>Builds the scene's objects.</summary>
 public static class PaintLayout
 {
-    public static void Build(Scene scene)
-    {
-        var parts = SceneScaffold.Create(scene);
-        parts.Finish();
-    }
+    public static void Build(Scene scene) =>
+        StepPlaceholder.Build<PaintSauceSceneController>(scene, ArtIds.KitchenWall,
+            [(ArtIds.DoughStretched, 1f), (ArtIds.SauceBowlRed, 0.8f)],
+            (parts, _) => parts.Menus!.GoToNext());
 }

@@ -1,4 +1,5 @@
 using Piccolo.Engine;
+using Piccolo.Game.Content.Art;
 using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Sauce;
@@ -6,9 +7,8 @@ namespace Piccolo.Game.Scenes.Sauce;
 /// <summary>Builds the scene's objects.</summary>
 public static class SauceLayout
 {
-    public static void Build(Scene scene)
-    {
-        var parts = SceneScaffold.Create(scene);
-        parts.Finish();
-    }
+    public static void Build(Scene scene) =>
+        StepPlaceholder.Build<SauceSceneCotroller>(scene, ArtIds.KitchenWall,
+            [(ArtIds.SauceTomatoTable, 1f), (ArtIds.SauceBowlRed, 1f), (ArtIds.SauceGarlicTable, 1f)],
+            (parts, _) => parts.Menus!.GoToNext());
 }

@@ -1,4 +1,5 @@
 using Piccolo.Engine;
+using Piccolo.Game.Content.Art;
 using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Toppings;
@@ -6,9 +7,8 @@ namespace Piccolo.Game.Scenes.Toppings;
 /// <summary>Builds the scene's objects.</summary>
 public static class ToppingsLayout
 {
-    public static void Build(Scene scene)
-    {
-        var parts = SceneScaffold.Create(scene);
-        parts.Finish();
-    }
+    public static void Build(Scene scene) =>
+        StepPlaceholder.Build<CheeseToppingSceneController>(scene, ArtIds.KitchenWall,
+            [(ArtIds.CheeseMozzarellaMenu, 1f), (ArtIds.ToppingSalamiMenu, 1f), (ArtIds.ToppingMushroomMenu, 1f)],
+            (parts, _) => parts.Menus!.GoToNext());
 }

@@ -1,0 +1,71 @@
+using System.Collections;
+using Piccolo.Engine;
+using Piccolo.Game.Boot;
+
+namespace Piccolo.Game.Shell;
+
+public partial class MenuManager
+{
+    /// <summary>After a handled back key, the key is ignored for this long.</summary>
+    public const float BackKeyLockSeconds = 1.5f;
+
+    /// <summary>
+    /// The back key, in the main scene only: it closes the open pop-ups, or else opens (or
+    /// closes) the exit pop-up. The key counts while held, so holding it repeats after the lock.
+    /// </summary>
+    protected override void Update()
+    {
+        if (!Input.GetKey(Key.Escape))
+        {
+            return;
+        }
+        if (SceneManager.ActiveScene.Name != SceneNames.Main || pressed)
+        {
+            return;
+        }
+        Log.Write("ESC");
+        pressed = true;
+        var popUps = GameObject.Find("Canvas/PopUps");
+        var canvasMenus = GameObject.Find("Canvas")?.GetComponent<MenuManager>();
+        if (popUps is not null && canvasMenus is not null)
+        {
+            for (var i = 0; i < popUps.Transform.ChildCount; i++)
+            {
+                var child = popUps.Transform.GetChild(i).GameObject;
+                if (child.ActiveSelf && child.Name != ExitPopUpName)
+                {
+                    popupactivated = true;
+                    canvasMenus.ClosePopUpMenu(child);
+                    Log.Write("ESC pop");
+                }
+            }
+        }
+        if (!popupactivated)
+        {
+            foreach (var go in disabledObjects)
+            {
+                if (go is null || go.Name != ExitPopUpName)
+                {
+                    continue;
+                }
+                if (go.ActiveSelf)
+                {
+                    ClosePopUpMenu(go);
+                }
+                else
+                {
+                    ShowPopUpMenu(go);
+                    Log.Write("ESC ESC");
+                }
+            }
+        }
+        StartRoutine(waitforsec());
+    }
+
+    public IEnumerator waitforsec()
+    {
+        yield return Wait.Seconds(BackKeyLockSeconds);
+        popupactivated = false;
+        pressed = false;
+    }
+}

@@ -25,9 +25,9 @@ public static class SplashLayout
             clip.Track(name, AnimProperty.PositionY, Wrap(start, 40f, 130f));
             clip.Track(name, AnimProperty.Alpha, Puff(start));
         }
-        Ui.Image(parts.Content, "Tomato", ArtBook.Get(ArtIds.SplashTomato), 250, -70, 120, 120);
+        Ui.Image(parts.Content, "Tomato", ArtBook.Get(ArtIds.SplashTomato), 300, -50, 120, 120);
         clip.Track("Tomato", AnimProperty.PositionY,
-            new Keyframe(0, -70f), new Keyframe(0.35f, -10f), new Keyframe(0.7f, -70f), new Keyframe(Loop, -70f));
+            new Keyframe(0, -50f), new Keyframe(0.35f, 10f), new Keyframe(0.7f, -50f), new Keyframe(Loop, -50f));
         clip.Track("Tomato", AnimProperty.ScaleY,
             new Keyframe(0, 0.85f), new Keyframe(0.12f, 1.05f), new Keyframe(0.62f, 1f), new Keyframe(0.72f, 0.85f), new Keyframe(0.85f, 1f), new Keyframe(Loop, 1f));
         parts.Content.GameObject.AddComponent<Animator>().Controller = new AnimatorController().State("Splash", clip);

@@ -1,0 +1,23 @@
+using Piccolo.Engine;
+using Piccolo.Game.Scenes.Bowl;
+
+namespace Piccolo.Game.Scenes.Dough;
+
+/// <summary>One dough card of the choice panel; it carries its own copy of the dough.</summary>
+public class DoughChooseBtn : Behaviour
+{
+    public Core.Dough dough = new();
+
+    public void ChooseDoughType()
+    {
+        if (BowlShell.Dough is not { } controller)
+        {
+            return;
+        }
+        controller.choosenDough = dough;
+        controller.chooseDough(dough);
+        BowlShell.Manager.pizza.dough = dough;
+    }
+
+    public void playSound() => SoundSwitches.Click();
+}

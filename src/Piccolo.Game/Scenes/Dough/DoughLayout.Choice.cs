@@ -1,0 +1,37 @@
+using Piccolo.Engine;
+using Piccolo.Game.Content.Art;
+
+namespace Piccolo.Game.Scenes.Dough;
+
+public static partial class DoughLayout
+{
+    public const string DoughCardTemplate = "dough_choice_button";
+
+    private static void BuildChoice(DoughSceneController c, Transform root)
+    {
+        var panel = Ui.Node(root, "doughType", 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
+        Picture(panel.Transform, "Table", ArtIds.TableWood, 0, -302);
+        var types = Ui.Node(panel.Transform, "DoughTypes", 0, 40, 740, 300);
+        types.AddComponent<ChildRow>().spacing = 245f;
+        c.doughType = panel;
+        c.DoughTypes = types;
+        c.DoughPrefBtn = new Template(DoughCardTemplate, DoughCard);
+    }
+
+    /// <summary>A dough card: 0 the card, 1 the dough ball, 2 the name, 3 the touch area with the button.</summary>
+    private static GameObject DoughCard()
+    {
+        var card = Ui.Node(null, "DoughCard", 0, 0, 220, 260);
+        Picture(card.Transform, "Frame", ArtIds.DoughChooseFrame, 0, 0, 220, 260);
+        Picture(card.Transform, "Picture", ArtIds.DoughBall, 0, 28, 176, 129);
+        Picture(card.Transform, "Name", ArtIds.DoughNameClassic, 0, -86, 196, 62);
+        var touch = Picture(card.Transform, "Button", ArtIds.DoughChooseFrame, 0, 0, 220, 260, raycast: true);
+        touch.Color = Color.White.WithAlpha(0f);
+        var choose = touch.GameObject.AddComponent<DoughChooseBtn>();
+        var button = touch.GameObject.AddComponent<Button>();
+        button.TargetGraphic = card.Transform.GetChild(0).GameObject.GetComponent<Image>();
+        button.OnClick.AddListener(choose.ChooseDoughType);
+        button.OnClick.AddListener(choose.playSound);
+        return card;
+    }
+}

@@ -1,0 +1,155 @@
+using System.Numerics;
+using Piccolo.Engine;
+using Piccolo.Game.Content.Art;
+using Piccolo.Game.Content.Sound;
+using Piccolo.Game.Scenes.Bowl;
+
+namespace Piccolo.Game.Scenes.Dough;
+
+public static partial class DoughLayout
+{
+    private static void BuildMaking(DoughSceneController c, Transform root)
+    {
+        var panel = Ui.Node(root, "doughMaking", 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
+        var p = panel.Transform;
+        c.doughMaking = panel;
+        Picture(p, "Table", ArtIds.TableWood, 0, -302);
+        var scroll = Ui.Node(p, "Scroll", 0, 0, 10, 10);
+        scroll.SetActive(false);
+        c.Scroll = scroll;
+
+        BuildBowl(c, p);
+
+        var labels = Ui.Node(p, "Labels", 0, 0, 10, 10);
+        var slots = Ui.Node(p, "Slots", 0, 0, 10, 10);
+        for (var i = 0; i < SlotCount; i++)
+        {
+            var x = (i - ((SlotCount - 1) / 2f)) * SlotSpacing;
+            var label = Ui.Node(labels.Transform, $"Label{i}", x, SlotY - 118, 150, 46);
+            var text = Ui.Text(label.Transform, "Text", "", 0, 0, 150, 46, 26, Color.White);
+            text.OutlineColor = new Color(0.35f, 0.23f, 0.13f, 1f);
+            text.OutlineWidth = 5f;
+            label.SetActive(false);
+            c.labelsNamesOnTable.Add(label);
+
+            var slot = Ui.Image(slots.Transform, $"Slot{i}", null, x, SlotY, SlotSize.X, SlotSize.Y, raycast: true);
+            slot.PreserveAspect = true;
+            var area = slot.GameObject.AddComponent<BoxCollider2D>();
+            area.Size = SlotSize * 0.8f;
+            var pour = Ui.Image(slot.Transform, PourAnimations.PourChild, null, 0, 0, 90, 300);
+            pour.RaycastTarget = false;
+            pour.GameObject.SetActive(false);
+            Sound(slot.GameObject, SoundIds.Pour, whileEnabled: false);
+            slot.GameObject.AddComponent<Animator>().Enabled = false;
+            var drag = slot.GameObject.AddComponent<IngridientDragController>();
+            drag.labelName = label;
+            c.ingridientsOnTable.Add(slot.GameObject);
+        }
+
+        Marker(p, "topy", 0, TopY);
+        Marker(p, "topy2", 0, TopY + 40);
+        c.fillPointAnimations = Marker(p, "FillPointAnimations", PourPoint.X, PourPoint.Y);
+        c.fillPoint = Marker(p, "FillPoint", 0, ContentY + 20);
+
+        BuildLadle(c, p);
+
+        c.slider = Bar(p, "MixSlider", -40, 430);
+        c.slider.GameObject.SetActive(false);
+        var point = Marker(p, "PointForSlider", -40, 436);
+        point.SetActive(false);
+        c.pointForSliderIfAscpect3_4 = point;
+
+        var forward = RoundButton(p, "ForwardBtn", ArtIds.ButtonForward, 300, 430, () => c.Foward());
+        forward.GameObject.SetActive(false);
+        c.forwardBtn = forward.GameObject;
+        RoundButton(p, "BackBtn", ArtIds.ButtonBack, -310, 430, () => c.GoToFirstPanel());
+
+        var hand = Hand(p, "Tutorial", 0, SlotY);
+        hand.GameObject.AddComponent<IngridientTutorial>();
+        c.Tutorial = hand.GameObject;
+
+        BuildLadleHand(c, p);
+    }
+
+    private static void BuildBowl(DoughSceneController c, Transform p)
+    {
+        var bowl = Ui.Node(p, "Bowl", 0, BowlY, 420, 300);
+        var b = bowl.Transform;
+        Picture(b, "BowlBack", ArtIds.BowlBack, 0, 0);
+        var content = Ui.Image(b, "Content", null, 0, 0, 420, 300);
+        content.Enabled = false;
+        c.imageAfterIngridientsInBowl = content;
+        var ball = Picture(b, "DoughBall", ArtIds.DoughBall, 0, 62, 236, 173);
+        ball.Color = Color.White.WithAlpha(0f);
+        c.DoughShapeInBowl = ball.GameObject;
+        Picture(b, "BowlFront", ArtIds.Bowl, 0, 0);
+        var area = Ui.Node(b, "BowlArea", 0, 10, 380, 260);
+        area.Tag = "bowl";
+        area.AddComponent<BoxCollider2D>();
+        var region = Ui.Node(b, "fillRegion", 0, 54, 330, 120);
+        region.Tag = "fillRegion";
+        region.AddComponent<BoxCollider2D>();
+    }
+
+    private static void BuildLadle(DoughSceneController c, Transform p)
+    {
+        var img = Picture(p, "Ladle", ArtIds.Ladle, LadlePlace.X, LadlePlace.Y, 102, 306, raycast: true);
+        var go = img.GameObject;
+        var scoop = go.AddComponent<CircleCollider2D>();
+        scoop.Radius = 42f;
+        scoop.Offset = new Vector2(0, -105f);
+        Sound(go, SoundIds.Stir, whileEnabled: true);
+        var ladle = go.AddComponent<Ladle>();
+        foreach (var id in new[] { ArtIds.DoughMix1, ArtIds.DoughMix2, ArtIds.DoughMix3, ArtIds.DoughMix4 })
+        {
+            if (ArtBook.Has(id))
+            {
+                ladle.ingridientsWhenMixing.Add(ArtBook.Get(id));
+            }
+        }
+        c.ladle = go;
+    }
+
+    private static void BuildLadleHand(DoughSceneController c, Transform p)
+    {
+        var panel = Ui.Node(p, "LadleTutorialPanel", 0, 0, 10, 10);
+        var rest = Marker(panel.Transform, "LadleHandRest", LadlePlace.X, LadlePlace.Y + 150);
+        var over = Marker(panel.Transform, "LadleHandBowl", 0, ContentY + 150);
+        var hand = Hand(panel.Transform, "LadleTutorial", rest.Transform.LocalPosition.X, rest.Transform.LocalPosition.Y);
+        var ghost = Picture(hand.Transform, "GhostLadle", ArtIds.Ladle, 0, -150, 96, 288);
+        ghost.Color = Color.White.WithAlpha(0.85f);
+        ghost.RaycastTarget = false;
+        ghost.GameObject.SetActive(false);
+        var tut = hand.GameObject.AddComponent<LadleTutorial>();
+        tut.image = hand;
+        tut.points.Add(rest);
+        tut.points.Add(over);
+        var animator = hand.GameObject.AddComponent<Animator>();
+        animator.Controller = new AnimatorController().State("entry", null).State("ladleMixing", StirClip());
+        animator.Enabled = false;
+        panel.SetActive(false);
+        c.LadleTutorialPanel = panel;
+        c.LadleTutorial = hand.GameObject;
+    }
+
+    /// <summary>Two turns round the bowl, then back to rest.</summary>
+    private static AnimationClip StirClip()
+    {
+        const float turns = 2f, seconds = 2.4f, rx = 70f, ry = 26f;
+        const int steps = 16;
+        var xs = new Keyframe[steps + 1];
+        var ys = new Keyframe[steps + 1];
+        for (var i = 0; i <= steps; i++)
+        {
+            var a = i / (float)steps * turns * MathF.PI * 2f;
+            var t = i / (float)steps * seconds;
+            xs[i] = new Keyframe(t, MathF.Sin(a) * rx, Ease.Linear);
+            ys[i] = new Keyframe(t, (MathF.Cos(a) - 1f) * ry, Ease.Linear);
+        }
+        var clip = new AnimationClip("ladleMixing", seconds);
+        clip.RelativeTrack("", AnimProperty.PositionX, xs);
+        clip.RelativeTrack("", AnimProperty.PositionY, ys);
+        clip.Event(seconds, "goBackAndWait7Sec");
+        return clip;
+    }
+}

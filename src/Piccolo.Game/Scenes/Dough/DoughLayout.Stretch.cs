@@ -1,0 +1,103 @@
+using System.Numerics;
+using Piccolo.Engine;
+using Piccolo.Game.Content.Art;
+using Piccolo.Game.Content.Sound;
+using Piccolo.Game.Core;
+
+namespace Piccolo.Game.Scenes.Dough;
+
+public static partial class DoughLayout
+{
+    /// <summary>The rolled sheet grows by about a quarter while it is rolled; the cut shape matches that size.</summary>
+    public const float SheetSize = 520f;
+    public const float ShapeSize = SheetSize * 1.24f;
+
+    private static void BuildStretching(DoughSceneController c, Transform root)
+    {
+        var panel = Ui.Node(root, "doughStretching", 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
+        c.doughStretching = panel;
+        var stretchGo = Ui.Node(panel.Transform, "StretchPanel", 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
+        var p = stretchGo.Transform;
+        var stretch = stretchGo.AddComponent<StretchDought>();
+        Picture(p, "Table", ArtIds.TableWood, 0, -150, 1260, 760);
+
+        var ball = Picture(p, "DoughBeforeStretch", ArtIds.DoughBall, DoughPlace.X, DoughPlace.Y, 300, 220);
+        stretch.DoughBeforeStretch = ball.GameObject;
+
+        var mask = Ui.Image(p, "MaskForShape", null, DoughPlace.X, DoughPlace.Y, ShapeSize, ShapeSize);
+        mask.RaycastTarget = false;
+        mask.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
+        stretch.maskForShape = mask;
+        var flat = Picture(mask.Transform, "Dough", ArtIds.DoughStretched, 0, 0, SheetSize, SheetSize);
+        flat.Color = Color.White.WithAlpha(0f);
+        flat.RaycastTarget = false;
+        flat.GameObject.Tag = "dough";
+        flat.GameObject.AddComponent<CircleCollider2D>().Radius = SheetSize * 0.42f;
+        stretch.Dough = flat.GameObject;
+
+        var pin = Picture(p, "RollingPin", ArtIds.RollingPin, PinPlace.X, PinPlace.Y, raycast: true);
+        pin.GameObject.AddComponent<BoxCollider2D>().Size = new Vector2(420, 80);
+        Sound(pin.GameObject, SoundIds.RollingPin, whileEnabled: true);
+        pin.GameObject.AddComponent<RollingPinController>();
+        stretch.rollingPin = pin.GameObject;
+
+        stretch.slider = Bar(p, "StretchSlider", -40, 430);
+
+        var shapes = ShapeList(p);
+        shapes.SetActive(false);
+        stretch.ScrollShapes = shapes;
+
+        var forward = RoundButton(p, "ForwardBtn", ArtIds.ButtonForward, 300, 430, DoughShell.GoForward);
+        forward.GameObject.SetActive(false);
+        stretch.forwardBtn = forward.GameObject;
+        c.forwardBtnStretch = forward.GameObject;
+        RoundButton(p, "BackBtn", ArtIds.ButtonBack, -310, 430, () => c.Back());
+
+        var hand = Hand(p, "TutorialStretch", PinPlace.X + 120, PinPlace.Y);
+        var tut = hand.GameObject.AddComponent<DoughStretchTutorial>();
+        tut.startPoint = Marker(p, "StretchHandRest", PinPlace.X + 120, PinPlace.Y);
+        foreach (var (x, y) in new[] { (120f, -330f), (-200f, 10f), (200f, 60f), (-200f, 110f) })
+        {
+            tut.points.Add(Marker(p, $"StretchPath{tut.points.Count}", x, y));
+        }
+        stretch.Tutorial = hand.GameObject;
+        c.TutorialStretch = hand.GameObject;
+    }
+
+    private static GameObject ShapeList(Transform p)
+    {
+        var view = Ui.Image(p, "ScrollShapes", null, 0, -385, 740, 230);
+        view.Color = Color.White.WithAlpha(0f);
+        view.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
+        var scroll = view.GameObject.AddComponent<ScrollView>();
+        (Shapes Shape, string Picture, string Mask)[] shapes =
+        [
+            (Shapes.circle, ArtIds.ShapeCircle, ArtIds.MaskCircle),
+            (Shapes.star, ArtIds.ShapeStar, ArtIds.MaskStar),
+            (Shapes.heart, ArtIds.ShapeHeart, ArtIds.MaskHeart),
+            (Shapes.heptagram, ArtIds.ShapeHeptagram, ArtIds.MaskHeptagram),
+        ];
+        const float tile = 215f;
+        var content = Ui.Node(view.Transform, "Content", 0, 0, tile * shapes.Length, 230);
+        scroll.Content = content.Transform;
+        for (var i = 0; i < shapes.Length; i++)
+        {
+            var (shape, picture, maskId) = shapes[i];
+            var x = (i - ((shapes.Length - 1) / 2f)) * tile;
+            var frame = Picture(content.Transform, shape.ToString(), ArtIds.ShapeChooseFrame, x, 0, 200, 200);
+            var img = Ui.Image(frame.Transform, "Shape", null, 0, 0, 160, 160, raycast: true);
+            var btn = img.GameObject.AddComponent<ShapeChooseBtn>();
+            btn.shapeInMenu = Sprite(picture);
+            btn.shapeDough = Sprite(picture);
+            btn.shape = shape;
+            btn.shapeMask = Sprite(maskId);
+            var button = img.GameObject.AddComponent<Button>();
+            button.OnClick.AddListener(btn.SetShape);
+            button.OnClick.AddListener(btn.playSound);
+        }
+        scroll.MoveBy(0);
+        return view.GameObject;
+    }
+
+    private static Sprite? Sprite(string id) => ArtBook.Has(id) ? ArtBook.Get(id) : null;
+}

@@ -1,0 +1,328 @@
+using Piccolo.Engine;
+using Piccolo.Game.Core;
+using Piccolo.Game.Scenes.Bowl;
+
+namespace Piccolo.Game.Scenes.Dough;
+
+/// <summary>
+/// The dough scene, on the main camera: the dough choice, the table with the chosen dough's
+/// ingredients, the bowl and the ladle, and the stretching panel. It notices when everything is
+/// in the bowl, counts the stirring and switches between the panels.
+/// </summary>
+public class DoughSceneController : Behaviour
+{
+    public Doughs doughs = Catalogues.Shared?.Doughs ?? new();
+    public Core.Dough? choosenDough;
+    public int indexOfIngridient;
+    public GameObject? Scroll;
+    public List<GameObject> ingridientsOnTable = [];
+    public List<GameObject> labelsNamesOnTable = [];
+    public Slider? slider;
+    public GameObject? ladle;
+    public Image? imageAfterIngridientsInBowl;
+    public GameObject? fillPointAnimations;
+    public GameObject? pointForSliderIfAscpect3_4;
+    public GameObject? DoughTypes;
+    public Template? DoughPrefBtn;
+    public GameObject? forwardBtn;
+    public GameObject? forwardBtnStretch;
+    public int activePanelIndex;
+    public GameObject? doughType;
+    public GameObject? doughMaking;
+    public GameObject? doughStretching;
+    public GameObject? Tutorial;
+    public GameObject? fillPoint;
+    public GameObject? LadleTutorialPanel;
+    public GameObject? LadleTutorial;
+    public GameObject? TutorialStretch;
+    public GameObject? DoughShapeInBowl;
+    public bool tutorialsEnabled = true;
+
+    private static GameMenager Manager => BowlShell.Manager;
+
+    private StretchDought? Stretch => doughStretching is { Transform.ChildCount: > 0 } s
+        ? s.Transform.GetChild(0).GameObject.GetComponent<StretchDought>()
+        : null;
+
+    private IngridientTutorial? IngridientHand => Tutorial?.GetComponent<IngridientTutorial>();
+
+    protected override void Awake() => _ = Manager;
+
+    protected override void Start()
+    {
+        SoundSwitches.KitchenMusic();
+        var gm = Manager;
+        if (!gm.TutorialEnabledOnDoughScene)
+        {
+            tutorialsEnabled = false;
+            if (IngridientHand is { } a)
+            {
+                a.tuorialInThisSceneEnabled = false;
+            }
+            if (LadleTutorial?.GetComponent<LadleTutorial>() is { } b)
+            {
+                b.tuorialInThisSceneEnabled = false;
+            }
+            if (TutorialStretch?.GetComponent<DoughStretchTutorial>() is { } c)
+            {
+                c.tuorialInThisSceneEnabled = false;
+            }
+        }
+        double aspect = Camera.Main?.Aspect ?? 0.75f;
+        if (aspect > 0.73 && aspect < 0.77 && pointForSliderIfAscpect3_4 is not null)
+        {
+            pointForSliderIfAscpect3_4.SetActive(true);
+            if (slider is not null)
+            {
+                slider.Transform.Position = pointForSliderIfAscpect3_4.Transform.Position;
+            }
+        }
+        var own = SceneManager.ActiveScene.BuildIndex;
+        if (gm.indexOfScene != own)
+        {
+            BowlShell.Overlay("TransitionHide");
+        }
+        doughMaking?.SetActive(false);
+        doughStretching?.SetActive(false);
+        doughType?.SetActive(true);
+        if (ingridientsOnTable.Count > 0 && ingridientsOnTable[0].GetComponent<IngridientDragController>() is { } first)
+        {
+            first.enabledForDrag = true;
+        }
+        foreach (var slot in ingridientsOnTable)
+        {
+            slot.SetActive(false);
+        }
+        if (own < gm.indexOfScene && gm.pizza.dough is { } made)
+        {
+            chooseDough(made);
+            GoToStretchScreen();
+        }
+        else
+        {
+            ChooseDoughsInit();
+        }
+        gm.indexOfScene = own;
+        gm.TutorialEnabledOnDoughScene = false;
+    }
+
+    /// <summary>One button per dough of the catalogue, in catalogue order.</summary>
+    public void ChooseDoughsInit()
+    {
+        if (DoughPrefBtn is null || DoughTypes is null)
+        {
+            return;
+        }
+        foreach (var d in doughs.testa)
+        {
+            var card = Instantiate(DoughPrefBtn, DoughTypes.Transform);
+            var t = card.Transform;
+            if (t.ChildCount < 4)
+            {
+                continue;
+            }
+            if (t.GetChild(3).GameObject.GetComponent<DoughChooseBtn>() is { } btn)
+            {
+                btn.dough.name = d.name;
+                btn.dough.DoughPicture = d.DoughPicture;
+                btn.dough.DoughText = d.DoughText;
+                btn.dough.ingridients = d.ingridients;
+                btn.dough.StetchDough = d.StetchDough;
+                btn.dough.color = d.color;
+            }
+            if (t.GetChild(1).GameObject.GetComponent<Image>() is { } picture)
+            {
+                picture.Sprite = d.DoughPicture;
+                picture.Color = d.color;
+            }
+            if (t.GetChild(2).GameObject.GetComponent<Image>() is { } name)
+            {
+                name.Sprite = d.DoughText;
+            }
+        }
+    }
+
+    public void chooseDough(Core.Dough d)
+    {
+        Log.Write("CHOOSEDOUGH");
+        choosenDough = d;
+        indexOfIngridient = 0;
+        for (var i = 0; i < d.ingridients.Count && i < ingridientsOnTable.Count; i++)
+        {
+            var ing = d.ingridients[i];
+            var slot = ingridientsOnTable[i];
+            slot.SetActive(true);
+            if (slot.GetComponent<IngridientDragController>() is { } drag)
+            {
+                drag.index = i;
+                drag.ingridient = ing;
+                if (i == 0)
+                {
+                    drag.enabledForDrag = true;
+                }
+                // The slot takes the ingredient's table name, which also picks its ceiling marker.
+                if (ing.tableObjectName.Length > 0)
+                {
+                    slot.Name = ing.tableObjectName;
+                }
+                drag.FindTopy();
+            }
+            if (slot.GetComponent<Image>() is { } img)
+            {
+                img.Sprite = ing.tableSprite;
+            }
+            PourAnimations.Dress(slot, ing);
+            if (i < labelsNamesOnTable.Count)
+            {
+                var label = labelsNamesOnTable[i];
+                if (label.Transform.ChildCount > 0 && label.Transform.GetChild(0).GameObject.GetComponent<Text>() is { } text)
+                {
+                    text.Content = ing.name;
+                }
+                label.SetActive(true);
+            }
+        }
+        doughMaking?.SetActive(true);
+        doughType?.SetActive(false);
+        if (ingridientsOnTable.Count > 0)
+        {
+            IngridientHand?.setNewIngridientForTutorial(ingridientsOnTable[0].Transform.Position, fillPoint, true);
+        }
+        if (DoughShapeInBowl?.GetComponent<Image>() is { } ball)
+        {
+            ball.Sprite = d.DoughPicture;
+            ball.Color = d.color.WithAlpha(0f);
+        }
+    }
+
+    public void moveTutorialToNextIngridient()
+    {
+        if (indexOfIngridient < ingridientsOnTable.Count)
+        {
+            IngridientHand?.setNewIngridientForTutorial(ingridientsOnTable[indexOfIngridient].Transform.Position, fillPoint, false);
+        }
+    }
+
+    public void CheckIfAllIngridientsAreInBowl()
+    {
+        if (choosenDough is null || indexOfIngridient != choosenDough.ingridients.Count)
+        {
+            return;
+        }
+        if (IngridientHand is { } hand)
+        {
+            hand.stopTutorial = true;
+        }
+        Log.Write("Napravljeno testo");
+        slider?.GameObject.SetActive(true);
+        if (ladle?.GetComponent<Ladle>() is { } l)
+        {
+            l.fillreadyforMixing = true;
+            l.learping = false;
+        }
+        if (tutorialsEnabled)
+        {
+            LadleTutorialPanel?.SetActive(true);
+        }
+        if (Stretch is { } s)
+        {
+            if (s.Dough?.GetComponent<Image>() is { } flat)
+            {
+                flat.Sprite = choosenDough.StetchDough;
+            }
+            if (s.DoughBeforeStretch?.GetComponent<Image>() is { } ball)
+            {
+                ball.Sprite = choosenDough.DoughPicture;
+            }
+        }
+        LadleTutorial?.GetComponent<LadleTutorial>()?.startTutorialImidiatly();
+    }
+
+    /// <summary>One ladle movement inside the bowl; the movement after the bar is full ends the mixing.</summary>
+    public void Mix()
+    {
+        if (slider is null)
+        {
+            return;
+        }
+        if (slider.Value < 1f)
+        {
+            slider.Value += 0.002f;
+            return;
+        }
+        forwardBtn?.SetActive(true);
+        ladle?.GetComponent<Ladle>()?.setonstart();
+        LadleTutorial?.SetActive(false);
+    }
+
+    public void GoToStretchScreen()
+    {
+        activePanelIndex = 1;
+        doughMaking?.SetActive(false);
+        doughStretching?.SetActive(true);
+        forwardBtnStretch?.SetActive(false);
+        TutorialStretch?.SetActive(true);
+        if (Stretch is { } s)
+        {
+            var color = BowlShell.DoughColor;
+            if (s.DoughBeforeStretch?.GetComponent<Image>() is { } ball)
+            {
+                ball.Color = color;
+            }
+            if (s.Dough?.GetComponent<Image>() is { } flat)
+            {
+                flat.Color = color.WithAlpha(0f);
+            }
+        }
+        if (TutorialStretch?.GetComponent<DoughStretchTutorial>() is { } hand)
+        {
+            hand.StopAllRoutines();
+            hand.counter = 5;
+            hand.StartRoutine(hand.waitFor7sec());
+        }
+    }
+
+    public void GoBackToDoughMaking()
+    {
+        activePanelIndex = 0;
+        doughMaking?.SetActive(true);
+        doughStretching?.SetActive(false);
+        forwardBtn?.SetActive(false);
+        if (slider is not null)
+        {
+            slider.Value = 0f;
+            slider.GameObject.SetActive(false);
+        }
+        Scroll?.SetActive(true);
+    }
+
+    public void Foward()
+    {
+        if (activePanelIndex == 1)
+        {
+            SoundSwitches.Click();
+        }
+        else if (activePanelIndex == 0)
+        {
+            SoundSwitches.Click();
+            GoToStretchScreen();
+        }
+    }
+
+    public void Back()
+    {
+        if (activePanelIndex == 1)
+        {
+            GoBackToDoughMaking();
+        }
+    }
+
+    public void DoughStretched() => forwardBtnStretch?.SetActive(true);
+
+    /// <summary>A fresh start at the dough choice.</summary>
+    public void GoToFirstPanel()
+    {
+        SoundSwitches.Click();
+        SceneManager.LoadScene(SceneManager.ActiveScene.Name);
+    }
+}

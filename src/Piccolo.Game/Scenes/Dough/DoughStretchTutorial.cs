@@ -1,0 +1,112 @@
+using System.Collections;
+using System.Numerics;
+using Piccolo.Engine;
+using Piccolo.Game.Scenes.Bowl;
+
+namespace Piccolo.Game.Scenes.Dough;
+
+/// <summary>
+/// The hand of the stretching panel: after a pause it travels along its path over the dough,
+/// segment by segment, then hides and waits again.
+/// </summary>
+public class DoughStretchTutorial : Behaviour
+{
+    public GameObject? startPoint;
+    public int counter;
+    public bool tutorialEnabled = true;
+    public Image? image;
+    private int index;
+    public List<GameObject> points = [];
+    public bool tuorialInThisSceneEnabled = true;
+
+    private Vector3 Rest => startPoint?.Transform.Position ?? Transform.Position;
+
+    protected override void Awake()
+    {
+        image = GetComponent<Image>();
+        if (image is not null)
+        {
+            image.Enabled = false;
+        }
+        tuorialInThisSceneEnabled = CheckIfTutorialsEnabled();
+    }
+
+    public bool CheckIfTutorialsEnabled() => !BowlShell.InDough || (BowlShell.Dough?.tutorialsEnabled ?? true);
+
+    protected override void Update()
+    {
+        if (image is not null && !tutorialEnabled)
+        {
+            image.Enabled = false;
+            counter = 0;
+            Transform.Position = Rest;
+        }
+    }
+
+    public IEnumerator waitFor7sec()
+    {
+        if (!tuorialInThisSceneEnabled)
+        {
+            yield break;
+        }
+        image ??= GetComponent<Image>();
+        Transform.Position = Rest;
+        if (image is not null)
+        {
+            image.Enabled = false;
+        }
+        Log.Write("waitFor7sec");
+        while (counter < 7)
+        {
+            yield return Wait.Seconds(1f);
+            if (tutorialEnabled)
+            {
+                counter++;
+            }
+        }
+        if (counter == 7)
+        {
+            StartRoutine(ShowTutorial());
+        }
+    }
+
+    public IEnumerator ShowTutorial()
+    {
+        image ??= GetComponent<Image>();
+        if (image is not null)
+        {
+            image.Enabled = true;
+        }
+        var t = 0f;
+        counter = 0;
+        if (points.Count >= 2)
+        {
+            var from = index > 0 ? points[index].Transform.Position : Vector3.Zero;
+            var to = points[index + 1].Transform.Position;
+            while (t < 2f && tutorialEnabled)
+            {
+                t += Time.DeltaTime;
+                yield return Wait.EndOfFrame;
+                Transform.Position = index == 0
+                    ? Vector3.Lerp(Transform.Position, to, MathF.Min(1f, t / 6f))
+                    : Vector3.Lerp(from, to, MathF.Min(1f, t));
+            }
+        }
+        counter = 0;
+        if (index + 2 < points.Count)
+        {
+            index++;
+            StartRoutine(ShowTutorial());
+        }
+        else
+        {
+            StartRoutine(waitFor7sec());
+            if (image is not null)
+            {
+                image.Enabled = false;
+            }
+            index = 0;
+            Transform.Position = Rest;
+        }
+    }
+}

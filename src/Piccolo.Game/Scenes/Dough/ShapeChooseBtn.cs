@@ -1,0 +1,32 @@
+using Piccolo.Engine;
+using Piccolo.Game.Core;
+using Piccolo.Game.Scenes.Bowl;
+
+namespace Piccolo.Game.Scenes.Dough;
+
+/// <summary>One shape of the scrolling list: it cuts the rolled dough to its shape.</summary>
+public class ShapeChooseBtn : Behaviour
+{
+    public Sprite? shapeInMenu;
+    public Sprite? shapeDough;
+    public Shapes shape;
+    public Sprite? shapeMask;
+
+    protected override void Awake()
+    {
+        if (GetComponent<Image>() is { } img)
+        {
+            img.Sprite = shapeInMenu;
+        }
+    }
+
+    public void SetShape()
+    {
+        var panel = BowlShell.Dough?.doughStretching is { Transform.ChildCount: > 0 } s
+            ? s.Transform.GetChild(0).GameObject.GetComponent<StretchDought>()
+            : null;
+        panel?.ChooseShape(shapeDough, shape, shapeMask);
+    }
+
+    public void playSound() => SoundSwitches.Click();
+}

@@ -1,20 +1,29 @@
-using Piccolo.Engine;
+using Piccolo.Game.Shell;
 
 namespace Piccolo.Game.Scenes.Bowl;
 
 /// <summary>The sound manager's switches and click, as the bowl scenes use them.</summary>
 internal static class SoundSwitches
 {
-    public static int MusicOn => 1;
+    public static int MusicOn => SoundManager.musicOn;
 
-    public static int SoundOn => Settings.GetInt("SoundOn", 1) == 1 ? 1 : 0;
+    public static int SoundOn => SoundManager.soundOn;
 
-    public static void Click()
-    {
-    }
+    public static void Click() => SoundManager.Instance?.Play_ButtonClick();
 
-    /// <summary>Menu music off, the kitchen music on, looping.</summary>
+    /// <summary>The menu music stops and the kitchen music plays, looping (no switch asked).</summary>
     public static void KitchenMusic()
     {
+        var sm = SoundManager.Instance;
+        if (sm is null)
+        {
+            return;
+        }
+        sm.Stop_MenuMusic();
+        if (sm.gameplayMusic is { } music)
+        {
+            music.Play();
+            music.Loop = true;
+        }
     }
 }

@@ -62,7 +62,7 @@ public static partial class DoughLayout
         var forward = RoundButton(p, "ForwardBtn", ArtIds.ButtonForward, 300, 430, () => c.Foward());
         forward.GameObject.SetActive(false);
         c.forwardBtn = forward.GameObject;
-        RoundButton(p, "BackBtn", ArtIds.ButtonBack, -310, 430, () => c.GoToFirstPanel());
+        RoundButton(p, "BackBtn", ArtIds.ButtonBack, -300, 290, () => c.GoToFirstPanel());
 
         var hand = Hand(p, "Tutorial", 0, SlotY);
         hand.GameObject.AddComponent<IngridientTutorial>();

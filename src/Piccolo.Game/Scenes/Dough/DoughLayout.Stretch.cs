@@ -51,7 +51,7 @@ public static partial class DoughLayout
         forward.GameObject.SetActive(false);
         stretch.forwardBtn = forward.GameObject;
         c.forwardBtnStretch = forward.GameObject;
-        RoundButton(p, "BackBtn", ArtIds.ButtonBack, -310, 430, () => c.Back());
+        RoundButton(p, "BackBtn", ArtIds.ButtonBack, -300, 290, () => c.Back());
 
         var hand = Hand(p, "TutorialStretch", PinPlace.X + 120, PinPlace.Y);
         var tut = hand.GameObject.AddComponent<DoughStretchTutorial>();

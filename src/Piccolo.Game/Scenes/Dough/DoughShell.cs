@@ -1,5 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Scenes.Bowl;
+using Piccolo.Game.Shell;
 
 namespace Piccolo.Game.Scenes.Dough;
 
@@ -8,13 +9,13 @@ internal static class DoughShell
 {
     public static void GoForward()
     {
-        SoundSwitches.Click();
-        if (GameObject.Find(BowlShell.OverlayPath)?.GetComponent<Animator>() is { } overlay)
+        if (GameObject.Find("Canvas")?.GetComponent<MenuManager>() is { } menus)
         {
-            overlay.Play("TransitionShow");
+            menus.GoToNext();
             return;
         }
-        // No overlay in this build of the scene: straight on to the next step.
+        // A scene built without the shell: straight on to the next step.
+        SoundSwitches.Click();
         SceneManager.LoadScene(SceneManager.ActiveScene.BuildIndex + 1);
     }
 }

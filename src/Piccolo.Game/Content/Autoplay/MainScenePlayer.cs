@@ -31,6 +31,8 @@ public sealed class MainScenePlayer : ISceneAutoplayer
         if (context.Find(PlayPath) is { } play && play.GetComponent<Button>() is { } playButton)
         {
             context.WaitUntil(() => !Here() || (playButton.Interactable && Settled(play)), 10f);
+            // A child looks at the title for a moment before pressing.
+            context.Wait(1.5f);
             if (!Here())
             {
                 return;

@@ -74,7 +74,7 @@ public static class MainLayout
         var menu = Ui.Node(content, "Menu", 0, 0, 10, 10);
         c.menuWithBtns = menu;
 
-        var play = TitleButton(menu.Transform, points, "Play", ArtIds.ButtonPlay, 220, new(0, -780), new(0, -40), c.BtnPlay);
+        var play = TitleButton(menu.Transform, points, "Play", ArtIds.ButtonPlay, 210, new(0, -780), new(0, 50), c.BtnPlay);
         play.AddComponent<Animator>().Controller = MainAnimations.Pulse();
         c.playBtn = play;
         c.privacyBtn = TitleButton(menu.Transform, points, "Privacy", ArtIds.ButtonPrivacy, 120, new(-300, -700), new(-300, -420), c.BtnPrivacy);

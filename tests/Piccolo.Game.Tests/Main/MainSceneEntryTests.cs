@@ -16,6 +16,12 @@ public sealed class MainSceneEntryTests
         return Vector3.Distance(go.Transform.Position, p.Position) < 0.01f;
     }
 
+    private static string? Overlay(GameHost host)
+    {
+        host.MakeCurrent();
+        return GameObject.Find(Flow.TransitionOverlay.Path)!.GetComponent<Animator>()!.CurrentState;
+    }
+
     private static bool Interactable(GameHost host, string path)
     {
         host.MakeCurrent();
@@ -29,6 +35,7 @@ public sealed class MainSceneEntryTests
         Assert.Contains("Load all", host.Memory.Lines);
         Assert.Contains("3:4", host.Memory.Lines);
         Assert.DoesNotContain("Ponovo smo na main sceni 2", host.Memory.Lines);
+        Assert.NotEqual(Flow.TransitionOverlay.Hide, Overlay(host));
         Assert.True(host.Active(Paths.Logo) && host.Active(Paths.Shine) && host.Active(Paths.Rate));
         Assert.False(AtPoint(host, Paths.Play));
 
@@ -57,6 +64,7 @@ public sealed class MainSceneEntryTests
         host.Reload();
 
         Assert.Contains("Ponovo smo na main sceni 2", host.Memory.Lines);
+        Assert.Equal(Flow.TransitionOverlay.Hide, Overlay(host));
         Assert.Single(host.Memory.Lines, l => l == "Load all");
         Assert.False(GlobalVariables.takeAnotherOrder);
         Assert.False(host.Active(Paths.Logo) || host.Active(Paths.Shine) || host.Active(Paths.Play) || host.Active(Paths.Rate));
@@ -82,6 +90,7 @@ public sealed class MainSceneEntryTests
         host.Reload();
 
         Assert.Contains("Ponovo smo na main sceni 2", host.Memory.Lines);
+        Assert.Equal(Flow.TransitionOverlay.Hide, Overlay(host));
         Assert.Equal(2, host.Memory.Lines.Count(l => l == "Load all"));
         Assert.True(host.Active(Paths.Logo) && host.Active(Paths.Play));
         host.StepSeconds(2.2f);
@@ -144,12 +153,15 @@ public sealed class MainSceneEntryTests
         host.StepSeconds(2.2f);
         host.Driver.Tap(Paths.Privacy);
         host.MakeCurrent();
-        var message = GameObject.Find("Canvas/Content/Note/Card/Message")!.GetComponent<Text>()!;
+        const string popUp = "Canvas/PopUps/PopUpMessage";
+        var message = GameObject.Find(popUp + "/AnimationHolder/Body/ContentHolder/TextBG/TextMessage")!.GetComponent<Text>()!;
         Assert.Equal(Scenes.Main.MainSceneController.PrivacyNote, message.Content);
-        host.Driver.Tap("Canvas/Content/Note/Card/Ok");
-        host.StepSeconds(0.2f);
-        Assert.False(host.Active("Canvas/Content/Note"));
+        host.StepSeconds(1f);
+        host.Driver.Tap(popUp + "/AnimationHolder/Body/Close");
+        host.StepSeconds(1.5f);
+        Assert.False(host.Active(popUp));
         host.Driver.Tap(Paths.Rate);
-        Assert.StartsWith("Thank you", host.Active("Canvas/Content/Note") ? message.Content : "");
+        Assert.True(host.Active(popUp));
+        Assert.StartsWith("Thank you", message.Content);
     }
 }

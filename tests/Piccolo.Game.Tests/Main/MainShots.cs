@@ -25,6 +25,11 @@ public sealed class MainShots
         }
         host.StepSeconds(2.5f);
         Shot("main-1-title");
+        host.Driver.Tap("Canvas/Content/Menu/Privacy");
+        host.StepSeconds(1f);
+        Shot("main-0-privacy");
+        host.Driver.Tap("Canvas/PopUps/PopUpMessage/AnimationHolder/Body/Close");
+        host.StepSeconds(1.5f);
         host.Driver.Tap("Canvas/Content/Menu/Play");
         host.StepSeconds(3.4f);
         Shot("main-2-ringing");

@@ -24,7 +24,8 @@ public sealed class OrderBookAndAutoplayTests
             var parts = SceneScaffold.Create(scene);
             OrderBook.AddTo(parts);
             parts.Finish();
-        });
+        })
+        .Add(SceneNames.Transition, TransitionLayout.Build);
 
     private static GameHost TakeAnOrder(out string cloudText)
     {
@@ -33,7 +34,7 @@ public sealed class OrderBookAndAutoplayTests
         player.Play(new AutoplayContext(host, host.Driver));
         host.MakeCurrent();
         cloudText = GameObject.Find(Paths.CloudText)!.GetComponent<Text>()!.Content;
-        Assert.True(host.StepUntil(() => host.Scenes.Active.Name == SceneNames.MakeDough, 3f));
+        Assert.True(host.StepUntil(() => host.Scenes.Active.Name == SceneNames.MakeDough, 5f));
         host.Step();
         return host;
     }

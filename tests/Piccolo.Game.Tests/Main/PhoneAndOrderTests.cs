@@ -76,7 +76,8 @@ public sealed class PhoneAndOrderTests
         using var host = Ringing(before: () => Settings.SetInt("SoundOn", 0));
         host.MakeCurrent();
         Assert.False(GameObject.Find(Paths.Phone)!.GetComponent<AudioSource>()!.Enabled);
-        Assert.True(host.Active(Paths.Sound + "/soundOff") || !host.Active(Paths.Sound));
+        Assert.True(host.Active(Paths.Sound + "/soundOff"));
+        Assert.Equal("Ringing", GameObject.Find(Paths.Phone)!.GetComponent<Animator>()!.CurrentState);
     }
 
     [Fact]
@@ -98,7 +99,7 @@ public sealed class PhoneAndOrderTests
         Assert.Empty(gm.pizza.toppings);
         Assert.Empty(gm.pizza.seasoning);
         Assert.Contains("WaitAndLOadNExT", host.Memory.Lines);
-        Assert.True(host.StepUntil(() => host.Scenes.Active.Name == SceneNames.MakeDough, 3f));
+        Assert.True(host.StepUntil(() => host.Scenes.Active.Name == SceneNames.MakeDough, 5f));
         Assert.Empty(host.Exceptions);
     }
 

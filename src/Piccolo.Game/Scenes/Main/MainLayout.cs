@@ -2,8 +2,8 @@ using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Sound;
-using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
+using Piccolo.Game.Shell;
 
 namespace Piccolo.Game.Scenes.Main;
 
@@ -22,14 +22,11 @@ public static class MainLayout
 
     public static void Build(Scene scene)
     {
+        // A scene opened first (a test, a developer run) brings what the start-up scenes would
+        // have, before its own objects so that they are ready when the counter starts.
+        StartupObjects.EnsureAll();
         var parts = SceneScaffold.Create(scene);
         var content = parts.Content;
-
-        // A scene started on its own still has a game manager; the one of the run wins.
-        new GameObject("GameManager").AddComponent<GameMenager>();
-
-        var click = new GameObject("Click", parts.Camera.Transform).AddComponent<AudioSource>();
-        click.Clip = SoundBook.Get(SoundIds.Click1);
 
         var c = parts.Camera.AddComponent<MainSceneController>();
         c.canvas = content.GameObject;
@@ -40,7 +37,6 @@ public static class MainLayout
         Title(content, c);
         Phone(content, c);
         Cloud(content, c);
-        MainNote.Build(content);
         parts.Finish();
     }
 
@@ -80,10 +76,15 @@ public static class MainLayout
         c.privacyBtn = TitleButton(menu.Transform, points, "Privacy", ArtIds.ButtonPrivacy, 120, new(-300, -700), new(-300, -420), c.BtnPrivacy);
         c.rateBtn = TitleButton(menu.Transform, points, "Rate", ArtIds.ButtonRate, 120, new(-170, -700), new(-170, -420), c.BtnRate);
 
-        GameObject? mark = null;
-        var sound = TitleButton(menu.Transform, points, "Sound", ArtIds.ButtonSound, 120, new(290, -700), new(290, -420), () => MainShell.ToggleSound(mark));
-        mark = Ui.Image(sound.Transform, "soundOff", ArtBook.Get(ArtIds.SoundOffMark), 0, 0, 120, 120).GameObject;
-        mark.SetActive(false);
+        SoundSettings? settings = null;
+        var sound = TitleButton(menu.Transform, points, "Sound", ArtIds.ButtonSound, 120, new(290, -700), new(290, -420), () =>
+        {
+            MainShell.Click();
+            settings?.SoundAndMusicOff();
+        });
+        settings = sound.AddComponent<SoundSettings>();
+        settings.soundOff = Ui.Image(sound.Transform, "soundOff", ArtBook.Get(ArtIds.SoundOffMark), 0, 0, 120, 120).GameObject;
+        settings.soundOff.SetActive(false);
         c.soundBtn = sound;
     }
 

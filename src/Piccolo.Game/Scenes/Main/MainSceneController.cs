@@ -4,6 +4,7 @@ using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
+using Piccolo.Game.Shell;
 
 namespace Piccolo.Game.Scenes.Main;
 
@@ -58,10 +59,7 @@ public partial class MainSceneController : Behaviour
         {
             startPosOfTut = tutorialForPhone.Transform.Position;
         }
-        if (gm is not null)
-        {
-            gm.indexOfScene = SceneManager.ActiveScene.BuildIndex;
-        }
+        SceneArrival.Record();
         TakeRandomChar();
         PhoneButton(false);
         Log.Write("Ponovo smo na main sceni");
@@ -203,11 +201,5 @@ public partial class MainSceneController : Behaviour
         }
     }
 
-    private void SoundOffMark(bool on)
-    {
-        if (soundBtn?.Transform.Find("soundOff") is { } mark)
-        {
-            mark.GameObject.SetActive(on);
-        }
-    }
+    private void SoundOffMark(bool on) => soundBtn?.GetComponent<SoundSettings>()?.soundOff?.SetActive(on);
 }

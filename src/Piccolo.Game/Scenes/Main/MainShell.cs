@@ -1,5 +1,6 @@
 using Piccolo.Engine;
-using Piccolo.Game.Boot;
+using Piccolo.Game.Flow;
+using Piccolo.Game.Shell;
 
 namespace Piccolo.Game.Scenes.Main;
 
@@ -9,53 +10,32 @@ namespace Piccolo.Game.Scenes.Main;
 /// </summary>
 internal static class MainShell
 {
-    public const string OverlayPath = "TransitionScreenHolder/AnimationHolder";
-
     /// <summary>1 while sounds are allowed.</summary>
-    public static int SoundOn => Settings.GetInt("SoundOn", 1) == 1 ? 1 : 0;
+    public static int SoundOn => SoundManager.soundOn;
 
-    public static void Click()
-    {
-        if (SoundOn == 1 && GameObject.Find("Main Camera/Click") is { } go && go.GetComponent<AudioSource>() is { } click)
-        {
-            click.Play();
-        }
-    }
+    public static void Click() => SoundManager.Instance?.Play_ButtonClick();
 
-    /// <summary>The menu music plays (looping) and the kitchen music stops.</summary>
+    /// <summary>The kitchen music stops at once and the menu music loops (it carries on if it already plays).</summary>
     public static void MenuMusic()
     {
-    }
-
-    public static void ShowMessage(string title, string text)
-    {
-        if (GameObject.FindObjectOfType<MainNote>(includeInactive: true) is { } note)
+        var sound = SoundManager.Instance;
+        sound?.gameplayMusic?.Stop();
+        if (sound?.menuMusic is { } menu)
         {
-            note.Show(title, text);
+            menu.Loop = true;
+            if (!menu.IsPlaying)
+            {
+                menu.Play();
+            }
         }
     }
 
-    public static void LoadNextScene() => SceneManager.LoadScene(SceneNames.MakeDough);
+    private static MenuManager? Menus => GameObject.Find("Canvas")?.GetComponent<MenuManager>();
+
+    public static void ShowMessage(string title, string text) => Menus?.ShowPopUpMessage(title, text);
+
+    public static void LoadNextScene() => Menus?.LoadNextScene();
 
     /// <summary>Plays a state of the transition overlay, when the scene has one.</summary>
-    public static void Overlay(string state)
-    {
-        if (GameObject.Find(OverlayPath)?.GetComponent<Animator>() is { } a)
-        {
-            a.Play(state);
-        }
-    }
-
-    /// <summary>The sound button: sound off (the mark shows) or on again; remembered for next time.</summary>
-    public static void ToggleSound(GameObject? mark)
-    {
-        var on = SoundOn == 1;
-        Log.Write(on ? "MUTE" : "UNMUTE");
-        Settings.SetInt("SoundOn", on ? 0 : 1);
-        mark?.SetActive(on);
-        if (!on)
-        {
-            Click();
-        }
-    }
+    public static void Overlay(string state) => SceneArrival.PlayOverlay(state);
 }

@@ -59,7 +59,7 @@ public class OrderBook : Behaviour
     /// Puts the book into a scene: its button at (x, y) on the canvas and the closed pad, which
     /// opens in the middle of the screen above the scene's content.
     /// </summary>
-    public static OrderBook AddTo(SceneParts parts, float x = -300f, float y = 420f)
+    public static OrderBook AddTo(SceneParts parts, float x = 300f, float y = 430f)
     {
         var holder = Ui.Node(parts.Canvas.Transform, "OrderBookHolder", 0, 0, Engine.Camera.CanvasWidth, Engine.Camera.CanvasHeight);
         var place = Ui.Node(holder.Transform, "OrderBookPoint", 0, -10, 10, 10);

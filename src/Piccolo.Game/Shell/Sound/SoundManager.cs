@@ -131,6 +131,8 @@ public class SoundManager : Behaviour
         }
     }
 
+    private const float StepSlack = 1e-5f;
+
     private static IEnumerator FadeOut(AudioSource sound, float time)
     {
         var startVolume = sound.Volume;
@@ -142,7 +144,8 @@ public class SoundManager : Behaviour
                 sound.Volume = startVolume;
                 yield break;
             }
-            sound.Volume = sound.Volume <= time ? 0f : sound.Volume - time;
+            // Float steps drift: a remainder within rounding of one step counts as the last step.
+            sound.Volume = sound.Volume <= time + StepSlack ? 0f : sound.Volume - time;
             yield return null;
         }
     }

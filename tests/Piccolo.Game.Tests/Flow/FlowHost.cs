@@ -5,7 +5,7 @@ using Piccolo.Game.Core;
 using Piccolo.Game.Shell;
 using Piccolo.Game.Shell.Ads;
 
-namespace Piccolo.Game.Tests.Flow;
+namespace Piccolo.Game.Tests.SceneFlow;
 
 /// <summary>The real game, headless, on the manual clock; adverts from a given network.</summary>
 internal static class FlowHost

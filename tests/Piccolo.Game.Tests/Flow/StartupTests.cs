@@ -4,7 +4,7 @@ using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
 using Piccolo.Game.Shell;
 
-namespace Piccolo.Game.Tests.Flow;
+namespace Piccolo.Game.Tests.SceneFlow;
 
 /// <summary>Launch: the studio card, the title card, then the counter, with the stored unlocks already in.</summary>
 [Collection(GameStaticsCollection.Name)]

@@ -2,7 +2,7 @@ using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Flow;
 
-namespace Piccolo.Game.Tests.Flow;
+namespace Piccolo.Game.Tests.SceneFlow;
 
 /// <summary>The transition scene's next-step rule, the overlay protocol, and the home button.</summary>
 [Collection(GameStaticsCollection.Name)]

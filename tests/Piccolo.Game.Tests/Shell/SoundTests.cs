@@ -1,9 +1,9 @@
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Shell;
-using Piccolo.Game.Tests.Flow;
+using Piccolo.Game.Tests.SceneFlow;
 
-namespace Piccolo.Game.Tests.Shell;
+namespace Piccolo.Game.Tests.AppShell;
 
 /// <summary>The sound switches, their stored values, the sound button and the music fade.</summary>
 [Collection(GameStaticsCollection.Name)]

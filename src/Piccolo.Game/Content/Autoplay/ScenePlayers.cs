@@ -13,5 +13,6 @@ public static class ScenePlayers
         }
         s_done = true;
         AutoplayScenes.Register(new MainScenePlayer());
+        AutoplayScenes.Register(new DoughScenePlayer());
     }
 }

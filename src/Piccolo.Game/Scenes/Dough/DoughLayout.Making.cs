@@ -53,9 +53,9 @@ public static partial class DoughLayout
 
         BuildLadle(c, p);
 
-        c.slider = Bar(p, "MixSlider", -40, 430);
+        c.slider = Bar(p, "MixSlider", 20, 430);
         c.slider.GameObject.SetActive(false);
-        var point = Marker(p, "PointForSlider", -40, 436);
+        var point = Marker(p, "PointForSlider", 20, 436);
         point.SetActive(false);
         c.pointForSliderIfAscpect3_4 = point;
 

@@ -9,7 +9,7 @@ namespace Piccolo.Game.Scenes.Dough;
 public static partial class DoughLayout
 {
     /// <summary>The rolled sheet grows by about a quarter while it is rolled; the cut shape matches that size.</summary>
-    public const float SheetSize = 520f;
+    public const float SheetSize = 440f;
     public const float ShapeSize = SheetSize * 1.24f;
 
     private static void BuildStretching(DoughSceneController c, Transform root)
@@ -41,7 +41,7 @@ public static partial class DoughLayout
         pin.GameObject.AddComponent<RollingPinController>();
         stretch.rollingPin = pin.GameObject;
 
-        stretch.slider = Bar(p, "StretchSlider", -40, 430);
+        stretch.slider = Bar(p, "StretchSlider", 20, 430);
 
         var shapes = ShapeList(p);
         shapes.SetActive(false);
@@ -66,7 +66,7 @@ public static partial class DoughLayout
 
     private static GameObject ShapeList(Transform p)
     {
-        var view = Ui.Image(p, "ScrollShapes", null, 0, -385, 740, 230);
+        var view = Ui.Image(p, "ScrollShapes", null, 0, -400, 740, 200);
         view.Color = Color.White.WithAlpha(0f);
         view.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
         var scroll = view.GameObject.AddComponent<ScrollView>();
@@ -77,15 +77,15 @@ public static partial class DoughLayout
             (Shapes.heart, ArtIds.ShapeHeart, ArtIds.MaskHeart),
             (Shapes.heptagram, ArtIds.ShapeHeptagram, ArtIds.MaskHeptagram),
         ];
-        const float tile = 215f;
-        var content = Ui.Node(view.Transform, "Content", 0, 0, tile * shapes.Length, 230);
+        const float tile = 184f;
+        var content = Ui.Node(view.Transform, "Content", 0, 0, tile * shapes.Length, 200);
         scroll.Content = content.Transform;
         for (var i = 0; i < shapes.Length; i++)
         {
             var (shape, picture, maskId) = shapes[i];
             var x = (i - ((shapes.Length - 1) / 2f)) * tile;
-            var frame = Picture(content.Transform, shape.ToString(), ArtIds.ShapeChooseFrame, x, 0, 200, 200);
-            var img = Ui.Image(frame.Transform, "Shape", null, 0, 0, 160, 160, raycast: true);
+            var frame = Picture(content.Transform, shape.ToString(), ArtIds.ShapeChooseFrame, x, 0, 174, 174);
+            var img = Ui.Image(frame.Transform, "Shape", null, 0, 0, 140, 140, raycast: true);
             var btn = img.GameObject.AddComponent<ShapeChooseBtn>();
             btn.shapeInMenu = Sprite(picture);
             btn.shapeDough = Sprite(picture);

@@ -62,10 +62,10 @@ public static partial class DoughLayout
 
     internal static Slider Bar(Transform parent, string name, float x, float y)
     {
-        var track = Picture(parent, name, ArtIds.SliderTrack, x, y, 440, 58);
+        var track = Picture(parent, name, ArtIds.SliderTrack, x, y, 400, 56);
         var slider = track.GameObject.AddComponent<Slider>();
-        var fill = Picture(track.Transform, "Fill", ArtIds.SliderFill, 0, 0, 440, 58);
-        var handle = Picture(track.Transform, "Handle", ArtIds.SliderHandle, -220, 0, 84, 84);
+        var fill = Picture(track.Transform, "Fill", ArtIds.SliderFill, 0, 0, 400, 56);
+        var handle = Picture(track.Transform, "Handle", ArtIds.SliderHandle, -200, 0, 80, 80);
         slider.Fill = fill;
         slider.Handle = handle.Transform;
         slider.Interactable = false;

@@ -1,0 +1,181 @@
+using System.Numerics;
+using Piccolo.Engine;
+using Piccolo.Game.Boot;
+using Piccolo.Game.Scenes.Bowl;
+using Piccolo.Game.Scenes.Dough;
+
+namespace Piccolo.Game.Content.Autoplay;
+
+/// <summary>
+/// Makes the dough as a child would: taps the dough card the customer asked for, drags each
+/// ingredient into the bowl in turn, stirs with the ladle until the arrow shows, rolls the dough
+/// out, taps the shape asked for and goes on.
+/// </summary>
+public sealed class DoughScenePlayer : ISceneAutoplayer
+{
+    public const string SlotsPath = "doughMaking/Slots";
+    public const string BowlPath = "doughMaking/Bowl/BowlArea";
+    public const string MixRegionPath = "doughMaking/Bowl/fillRegion";
+    public const string LadlePath = "doughMaking/Ladle";
+    public const string MixSliderPath = "doughMaking/MixSlider";
+    public const string MakingForwardPath = "doughMaking/ForwardBtn";
+    public const string PinPath = "StretchPanel/RollingPin";
+    public const string SheetPath = "StretchPanel/MaskForShape";
+    public const string ShapesPath = "StretchPanel/ScrollShapes/Content";
+    public const string StretchForwardPath = "StretchPanel/ForwardBtn";
+
+    public string Scene => SceneNames.MakeDough;
+
+    public void Play(AutoplayContext context)
+    {
+        var scene = context.Host.Scenes.Active;
+        bool Here() => context.Host.Scenes.Active == scene;
+        var order = MainScenePlayer.LastOrder;
+
+        // Back from a later step, the dough is already made: the stretching panel is open.
+        if (context.WaitUntil(() => !Here() || context.Find("DoughTypes") is not null || context.Find("StretchPanel") is not null, 5f)
+            && Here() && context.Find("DoughTypes") is not null)
+        {
+            context.Wait(1f);
+            if (!ChooseDough(context, order?.Dough))
+            {
+                return;
+            }
+            context.Wait(0.5f);
+            PourAll(context, Here);
+            if (!Here() || !Stir(context, Here))
+            {
+                return;
+            }
+            context.Wait(0.5f);
+            context.Tap(MakingForwardPath);
+        }
+        if (!context.WaitFor(PinPath, 5f) || !Here())
+        {
+            return;
+        }
+        context.Wait(0.5f);
+        Roll(context, Here);
+        if (!context.WaitFor(ShapesPath, 5f) || !Here())
+        {
+            Log.Write("Autoplay: the shapes did not show");
+            return;
+        }
+        context.Wait(0.5f);
+        var shape = context.Find($"{ShapesPath}/{order?.Shape ?? "circle"}/Shape") ?? context.Find($"{ShapesPath}/circle/Shape");
+        if (shape is null)
+        {
+            return;
+        }
+        context.Tap(InputDriver.WorldOf(shape));
+        if (!context.WaitFor(StretchForwardPath, 3f) || !Here())
+        {
+            return;
+        }
+        context.Wait(1.5f);
+        context.Tap(StretchForwardPath);
+    }
+
+    /// <summary>Taps the card whose name picture is the ordered dough (the first card when none was read).</summary>
+    private static bool ChooseDough(AutoplayContext context, string? name)
+    {
+        var types = context.Find("DoughTypes");
+        if (types is null)
+        {
+            return false;
+        }
+        GameObject? pick = null;
+        foreach (var btn in types.GetComponentsInChildren<DoughChooseBtn>())
+        {
+            pick ??= btn.GameObject;
+            if (btn.dough.name == name)
+            {
+                pick = btn.GameObject;
+                break;
+            }
+        }
+        if (pick is null)
+        {
+            return false;
+        }
+        context.Tap(InputDriver.WorldOf(pick));
+        return true;
+    }
+
+    /// <summary>Each ingredient, left to right, as soon as it is its turn, is carried into the bowl.</summary>
+    private static void PourAll(AutoplayContext context, Func<bool> here)
+    {
+        var slots = context.Find(SlotsPath);
+        if (slots is null)
+        {
+            return;
+        }
+        var items = slots.GetComponentsInChildren<IngridientDragController>()
+            .OrderBy(d => d.index)
+            .ToList();
+        foreach (var item in items)
+        {
+            if (!context.WaitUntil(() => !here() || item.enabledForDrag, 12f) || !here())
+            {
+                return;
+            }
+            for (var attempt = 0; attempt < 3 && item.enabledForDrag && here(); attempt++)
+            {
+                var bowl = context.WorldOf(BowlPath);
+                context.Driver.Drag(InputDriver.WorldOf(item.GameObject), bowl, 30, release: false);
+                context.Wait(0.1f);
+                context.Driver.Release();
+                context.Wait(0.3f);
+                if (item.enabledForDrag)
+                {
+                    // Missed: let it ease back before trying again.
+                    context.Wait(1.2f);
+                }
+            }
+            context.WaitUntil(() => !here() || !item.learping, 8f);
+        }
+    }
+
+    /// <summary>Stirs round and round inside the bowl until the arrow shows.</summary>
+    private static bool Stir(AutoplayContext context, Func<bool> here)
+    {
+        if (!context.WaitFor(MixSliderPath, 12f) || !here())
+        {
+            return false;
+        }
+        context.Wait(0.5f);
+        var ladle = context.Find(LadlePath);
+        if (ladle is null)
+        {
+            return false;
+        }
+        // The ladle hangs from the finger: the finger stays above the bowl so the scoop is in it.
+        var scoop = ladle.GetComponent<CircleCollider2D>()?.Offset.Y ?? 0f;
+        var centre = context.WorldOf(MixRegionPath) - new Vector2(0, scoop / Camera.CanvasUnitsPerWorldUnit);
+        context.Driver.Drag(InputDriver.WorldOf(ladle), centre, 20, release: false);
+        var frames = 0;
+        while (here() && context.Find(MakingForwardPath) is null && frames < 1500)
+        {
+            var a = frames * 0.25f;
+            context.Driver.MoveTo(centre + new Vector2(MathF.Cos(a) * 0.9f, MathF.Sin(a) * 0.3f));
+            frames++;
+        }
+        context.Driver.Release();
+        return context.Find(MakingForwardPath) is not null;
+    }
+
+    /// <summary>Rolls the pin back and forth over the dough until the bar is full and gone.</summary>
+    private static void Roll(AutoplayContext context, Func<bool> here)
+    {
+        var sheet = context.WorldOf(SheetPath);
+        context.Driver.Drag(context.WorldOf(PinPath), sheet, 20, release: false);
+        var frames = 0;
+        while (here() && context.Find("StretchPanel/StretchSlider") is not null && frames < 900)
+        {
+            var a = frames * 0.12f;
+            context.Driver.MoveTo(sheet + new Vector2(MathF.Sin(a) * 1.2f, MathF.Sin(a * 0.5f) * 0.8f));
+            frames++;
+        }
+        context.Driver.Release();
+    }
+}

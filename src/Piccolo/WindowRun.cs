@@ -51,6 +51,13 @@ internal static class WindowRun
             };
             using var session = GameSession.Create(options, parts);
             var host = session.Host;
+            using var offscreen = new SkiaRenderer(768, 1024);
+            session.EarlyScreenshot = path =>
+            {
+                offscreen.Render(host.BuildDrawList());
+                offscreen.SavePng(path);
+                return true;
+            };
             host.DrawEveryFrame = true;
             foreach (var line in early)
             {
@@ -85,7 +92,7 @@ internal static class WindowRun
                 var driver = new InputDriver(host) { Stepper = Frame };
                 try
                 {
-                    new Autoplayer(host, driver) { ShouldStop = () => session.Finished }.Run();
+                    new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot }.Run();
                 }
                 catch (RunFinished)
                 {

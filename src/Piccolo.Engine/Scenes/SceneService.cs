@@ -22,6 +22,9 @@ public sealed class SceneService
     /// <summary>Raised after a scene has been built (its Awake and OnEnable calls done).</summary>
     public event Action<Scene>? Loaded;
 
+    /// <summary>Raised just before the active scene's objects are destroyed for a load.</summary>
+    public event Action<Scene>? Leaving;
+
     /// <summary>Asks for a scene by name; it opens at the end of this frame.</summary>
     public void Load(string name) => _pending = BuildList.Resolve(name);
 
@@ -58,6 +61,7 @@ public sealed class SceneService
         {
             _pendingAsync = null;
         }
+        Leaving?.Invoke(Active);
         _host.Lifecycle.UnloadScene();
         Active = p.Scene;
         _host.Lifecycle.BuildScene(p.Scene, p.Build);

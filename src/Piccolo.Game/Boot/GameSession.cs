@@ -39,6 +39,9 @@ public sealed class GameSession : IDisposable
     /// <summary>Takes a screenshot of the current frame (set by the backend).</summary>
     public Func<string, bool>? Screenshot { get; set; }
 
+    /// <summary>Takes a screenshot right now from the scene as it stands (offscreen); used when the window's own would come a frame late.</summary>
+    public Func<string, bool>? EarlyScreenshot { get; set; }
+
     /// <summary>
     /// Loads content, paints the art book and makes the sound book. Throws
     /// <see cref="GameContentException"/> (one line for the user) when content is broken.
@@ -79,6 +82,7 @@ public sealed class GameSession : IDisposable
         });
         var session = new GameSession(options, host) { Screenshot = parts.Screenshot };
         host.Scenes.Loaded += session.OnSceneLoaded;
+        host.Scenes.Leaving += session.OnSceneLeaving;
         AdSettings.Configure(options.AdInterstitialId, options.AdRewardId);
         return session;
     }
@@ -96,7 +100,7 @@ public sealed class GameSession : IDisposable
             }
         }
         _lastScene = scene.Name;
-        if (_options.ScreenshotsDir is not null && scene.Name != SceneNames.Transition || (_options.ScreenshotsDir is not null && _visit < 3))
+        if (_options.ScreenshotsDir is not null)
         {
             _pendingShots.Add((scene, Host.Time.TimeAsDouble));
         }
@@ -108,10 +112,32 @@ public sealed class GameSession : IDisposable
 
     private string? _lastScene;
 
+    // A scene left before its 3 s (the intro, the transition card) is taken as it was last drawn.
+    private void OnSceneLeaving(Scene scene)
+    {
+        for (var i = 0; i < _pendingShots.Count; i++)
+        {
+            if (_pendingShots[i].Scene == scene)
+            {
+                _pendingShots.RemoveAt(i--);
+                Shoot(scene.Name, EarlyScreenshot ?? Screenshot);
+            }
+        }
+    }
+
+    /// <summary>Saves a picture of this moment, named after the scene and a label (the autoplayer marks its moments).</summary>
+    public void Snapshot(string label)
+    {
+        if (_options.ScreenshotsDir is not null)
+        {
+            Shoot($"{Host.Scenes.Active.Name}-{label}", EarlyScreenshot ?? Screenshot);
+        }
+    }
+
     /// <summary>Call after every frame: takes the screenshots that are due.</summary>
     public void AfterFrame()
     {
-        if (_pendingShots.Count == 0 || _options.ScreenshotsDir is null)
+        if (_pendingShots.Count == 0)
         {
             return;
         }
@@ -119,24 +145,23 @@ public sealed class GameSession : IDisposable
         for (var i = 0; i < _pendingShots.Count; i++)
         {
             var (scene, openedAt) = _pendingShots[i];
-            if (scene != Host.Scenes.Active)
-            {
-                // Left before 3 s (the transition card): take what is there now, once.
-                _pendingShots.RemoveAt(i--);
-                continue;
-            }
             if (now - openedAt < 3.0)
             {
                 continue;
             }
             _pendingShots.RemoveAt(i--);
-            _visit++;
-            Directory.CreateDirectory(_options.ScreenshotsDir);
-            var file = Path.Combine(_options.ScreenshotsDir, $"{_visit:00}-{scene.Name}.png");
-            if (Screenshot?.Invoke(file) != true)
-            {
-                Host.Log.Write($"Screenshot: could not save {file}");
-            }
+            Shoot(scene.Name, Screenshot);
+        }
+    }
+
+    private void Shoot(string name, Func<string, bool>? take)
+    {
+        _visit++;
+        Directory.CreateDirectory(_options.ScreenshotsDir!);
+        var file = Path.Combine(_options.ScreenshotsDir!, $"{_visit:00}-{name}.png");
+        if (take?.Invoke(file) != true)
+        {
+            Host.Log.Write($"Screenshot: could not save {file}");
         }
     }
 

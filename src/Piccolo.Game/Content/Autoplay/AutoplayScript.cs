@@ -46,6 +46,12 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
     public void Tap(Vector2 world) => Driver.Tap(world);
 
     public Vector2 WorldOf(string path) => Driver.WorldOf(path);
+
+    /// <summary>Where <see cref="Snapshot"/> pictures go (set by the run when it saves screenshots).</summary>
+    public Action<string>? SnapshotTaker { get; set; }
+
+    /// <summary>Saves a picture of this moment when the run keeps screenshots (a pouring, a stir…).</summary>
+    public void Snapshot(string label) => SnapshotTaker?.Invoke(label);
 }
 
 /// <summary>Plays one scene, from the moment it opened until it is left.</summary>

@@ -10,6 +10,13 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
 {
     private readonly AutoplayContext _context = new(host, driver);
 
+    /// <summary>Saves a labelled picture of the moment (see <see cref="AutoplayContext.Snapshot"/>).</summary>
+    public Action<string>? Snapshot
+    {
+        get => _context.SnapshotTaker;
+        set => _context.SnapshotTaker = value;
+    }
+
     /// <summary>Set to stop (the run ended).</summary>
     public Func<bool> ShouldStop { get; set; } = () => false;
 

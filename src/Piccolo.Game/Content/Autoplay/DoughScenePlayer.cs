@@ -37,6 +37,7 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
             && Here() && context.Find("DoughTypes") is not null)
         {
             context.Wait(1f);
+            context.Snapshot("choice");
             if (!ChooseDough(context, order?.Dough))
             {
                 return;
@@ -73,6 +74,7 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
             return;
         }
         context.Wait(1.5f);
+        context.Snapshot("shaped");
         context.Tap(StretchForwardPath);
     }
 
@@ -125,6 +127,14 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
                 context.Driver.Drag(InputDriver.WorldOf(item.GameObject), bowl, 30, release: false);
                 context.Wait(0.1f);
                 context.Driver.Release();
+                if (item.index == 1 && !item.enabledForDrag)
+                {
+                    // The second pour (the water, the egg...) is the one worth a picture.
+                    var effect = item.Transform.Find(PourAnimations.PourChild)?.GameObject;
+                    context.WaitUntil(() => !here() || effect is not { ActiveSelf: false }, 5f);
+                    context.Wait(0.5f);
+                    context.Snapshot("pouring");
+                }
                 context.Wait(0.3f);
                 if (item.enabledForDrag)
                 {
@@ -158,7 +168,10 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         {
             var a = frames * 0.25f;
             context.Driver.MoveTo(centre + new Vector2(MathF.Cos(a) * 0.9f, MathF.Sin(a) * 0.3f));
-            frames++;
+            if (++frames == 240)
+            {
+                context.Snapshot("stirring");
+            }
         }
         context.Driver.Release();
         return context.Find(MakingForwardPath) is not null;
@@ -174,7 +187,10 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         {
             var a = frames * 0.12f;
             context.Driver.MoveTo(sheet + new Vector2(MathF.Sin(a) * 1.2f, MathF.Sin(a * 0.5f) * 0.8f));
-            frames++;
+            if (++frames == 130)
+            {
+                context.Snapshot("rolling");
+            }
         }
         context.Driver.Release();
     }

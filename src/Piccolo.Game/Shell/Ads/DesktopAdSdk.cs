@@ -5,7 +5,9 @@ namespace Piccolo.Game.Shell.Ads;
 /// <summary>
 /// The desktop stand-in for an advertising network: house adverts painted in the game's own
 /// art. Timings run on game time (so the manual clock of tests drives them), and every event is
-/// raised on a worker thread, one after another, as a real network would.
+/// raised on a worker thread, one after another, as a real network would. The frame that raises
+/// an event waits (briefly) for the worker to deliver it, so a run plays out the same way however
+/// fast the clock goes; listeners only hand work over and return.
 /// </summary>
 public sealed class DesktopAdSdk(DesktopAdOptions? options = null) : IAdSdk
 {
@@ -39,9 +41,10 @@ public sealed class DesktopAdSdk(DesktopAdOptions? options = null) : IAdSdk
     /// <summary>Raises an event on a worker thread, after the events raised before it.</summary>
     internal void Raise(Action raise)
     {
+        Task delivered;
         lock (_gate)
         {
-            _events = _events.ContinueWith(
+            delivered = _events = _events.ContinueWith(
                 static (_, state) =>
                 {
                     try
@@ -58,5 +61,8 @@ public sealed class DesktopAdSdk(DesktopAdOptions? options = null) : IAdSdk
                 TaskContinuationOptions.None,
                 TaskScheduler.Default);
         }
+        delivered.Wait(DeliveryWait);
     }
+
+    private static readonly TimeSpan DeliveryWait = TimeSpan.FromSeconds(1);
 }

@@ -17,7 +17,7 @@ public sealed class MainShots
         }
         Directory.CreateDirectory(dir);
         using var renderer = new SkiaRenderer(768, 1024);
-        using var host = MainHost.Start(renderer: renderer);
+        using var host = MainHost.Start(renderer: renderer, scenes: OrderBookAndAutoplayTests.Scenes());
         void Shot(string name)
         {
             host.Step();
@@ -38,6 +38,16 @@ public sealed class MainShots
         host.Driver.Tap("Canvas/Content/Phone");
         host.StepSeconds(2.5f);
         Shot("main-4-order");
+        host.Driver.Tap("Canvas/Content/order/Accept");
+        Assert.True(host.StepUntil(() => host.Scenes.Active.Name == "MakeDough", 5f));
+        host.StepSeconds(1f);
+        host.MakeCurrent();
+        if (GameObject.Find("Canvas/OrderBookHolder/OrderBookButton") is not null)
+        {
+            host.Driver.Tap("Canvas/OrderBookHolder/OrderBookButton");
+            host.StepSeconds(0.2f);
+            Shot("main-5-book");
+        }
         Assert.Empty(host.Exceptions);
     }
 }

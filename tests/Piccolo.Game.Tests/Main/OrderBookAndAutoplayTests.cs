@@ -15,7 +15,7 @@ public sealed class OrderBookAndAutoplayTests
     private const string Book = "Canvas/OrderBookHolder/" + OrderBook.PanelName;
 
     // The counter, and a dough scene that only has the book.
-    private static SceneBuildList Scenes() => new SceneBuildList()
+    internal static SceneBuildList Scenes() => new SceneBuildList()
         .Add(SceneNames.Intro, _ => { })
         .Add(SceneNames.Splash, _ => { })
         .Add(SceneNames.Main, MainLayout.Build)

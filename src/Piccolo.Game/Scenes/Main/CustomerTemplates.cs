@@ -7,8 +7,8 @@ namespace Piccolo.Game.Scenes.Main;
 
 /// <summary>
 /// The four customers. Each is a half-body figure standing on the counter (pivot at the bottom
-/// centre) whose child 0 marks where it stops when it comes in, with its reaction pictures and
-/// sentences and a happy or sad pose.
+/// centre) whose child 0 marks where it stops when it comes in and whose child "Body" shows the
+/// picture, with its reaction pictures and sentences and a happy or sad pose.
 /// </summary>
 [TemplateRegistrar]
 public static class CustomerTemplates

@@ -22,6 +22,7 @@ public partial class MainSceneController
         {
             text.Content = OrderText.Build(pizza);
         }
+        orderDialogCloud?.GetComponentInChildren<OrderPictures>()?.Show(pizza);
     }
 
     public void TakeOrder()

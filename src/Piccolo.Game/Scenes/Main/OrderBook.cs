@@ -7,7 +7,7 @@ namespace Piccolo.Game.Scenes.Main;
 
 /// <summary>
 /// The order book of the making scenes: a little recipe book that opens a pad with the order
-/// the child accepted, written as the customer's cloud showed it.
+/// the child accepted, written as the customer's cloud showed it, with the same pictures.
 /// </summary>
 public class OrderBook : Behaviour
 {
@@ -21,6 +21,10 @@ public class OrderBook : Behaviour
         if (bookText is not null && order is not null)
         {
             bookText.Content = OrderText.Build(order);
+        }
+        if (order is not null)
+        {
+            GetComponentInChildren<OrderPictures>()?.Show(order);
         }
     }
 
@@ -66,7 +70,9 @@ public class OrderBook : Behaviour
 
         var panelImage = Ui.Image(holder.Transform, PanelName, ArtBook.Get(ArtIds.OrderBookPanel), 0, -10, 600, 760, raycast: true);
         var panel = panelImage.GameObject;
-        Ui.Text(panel.Transform, "Text", "", 0, -60, 460, 560, 34, new Color(0.35f, 0.22f, 0.13f, 1f), TextAlign.Left);
+        var text = Ui.Text(panel.Transform, "Text", "", 14, 70, 470, 330, 31, new Color(0.35f, 0.22f, 0.13f, 1f), TextAlign.Left);
+        text.Wrap = false;
+        Ui.Node(panel.Transform, "Pictures", -24, -185, 420, 170).AddComponent<OrderPictures>().size = 72f;
         var book = panel.AddComponent<OrderBook>();
         book.point = place.Transform;
         var close = Ui.Button(panel.Transform, "Close", ArtBook.Get(ArtIds.ButtonClose), 262, 338, 100, 100);

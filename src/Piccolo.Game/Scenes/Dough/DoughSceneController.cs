@@ -165,7 +165,6 @@ public class DoughSceneController : Behaviour
                 {
                     slot.Name = ing.tableObjectName;
                 }
-                drag.FindTopy();
             }
             if (slot.GetComponent<Image>() is { } img)
             {
@@ -184,6 +183,10 @@ public class DoughSceneController : Behaviour
         }
         doughMaking?.SetActive(true);
         doughType?.SetActive(false);
+        for (var i = 0; i < d.ingridients.Count && i < ingridientsOnTable.Count; i++)
+        {
+            ingridientsOnTable[i].GetComponent<IngridientDragController>()?.FindTopy();
+        }
         if (ingridientsOnTable.Count > 0)
         {
             IngridientHand?.setNewIngridientForTutorial(ingridientsOnTable[0].Transform.Position, fillPoint, true);
@@ -247,7 +250,7 @@ public class DoughSceneController : Behaviour
         }
         if (slider.Value < 1f)
         {
-            slider.Value += 0.002f;
+            slider.Value = ProgressStep.Add(slider.Value, 0.002f);
             return;
         }
         forwardBtn?.SetActive(true);

@@ -29,7 +29,7 @@ public class StretchDought : Behaviour
         }
         if (slider.Value < 1f)
         {
-            slider.Value += 0.005f;
+            slider.Value = ProgressStep.Add(slider.Value, 0.005f);
             var v = slider.Value;
             var flat = Dough?.GetComponent<Image>();
             if (flat is not null)

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Piccolo.Engine;
+using Piccolo.Game.Boot;
+using Piccolo.Game.Content.Art;
+using Piccolo.Game.Core;
+using Piccolo.Game.Scenes.Bowl;
+using Piccolo.Game.Scenes.Dough;
+using Piccolo.Game.Shell;
+using Piccolo.Game.Shell.Ads;
+
+namespace Piccolo.Game.Tests.DoughScene;
+
+/// <summary>The real "MakeDough", headless on the manual clock, played through the input driver.</summary>
+internal sealed class DoughHost
+{
+    private static readonly Lock s_gate = new();
+    private static bool s_ready;
+
+    private DoughHost(GameHost host)
+    {
+        Host = host;
+    }
+
+    public GameHost Host { get; }
+
+    public InputDriver Driver => Host.Driver;
+
+    public static void Prepare()
+    {
+        lock (s_gate)
+        {
+            if (!s_ready)
+            {
+                ArtBook.Book.PaintAll(1f);
+                Catalogues.LoadShared();
+                s_ready = true;
+            }
+        }
+    }
+
+    /// <summary>Opens the dough scene as a first visit in a run (its own game manager, tutorials on).</summary>
+    public static DoughHost Open(float aspect = 0.75f)
+    {
+        Prepare();
+        var host = new GameHost(new HostOptions
+        {
+            Scenes = GameScenes.Create(),
+            Seed = 1,
+            OnRunStart = () =>
+            {
+                GameStatics.Reset();
+                Admob.sdkFactory = () => new DesktopAdSdk(new DesktopAdOptions { FailLoad = _ => true });
+            },
+        });
+        host.Camera.Aspect = aspect;
+        host.Start(SceneNames.MakeDough);
+        // The transition overlay uncovers the screen first.
+        host.StepSeconds(1f);
+        return new DoughHost(host);
+    }
+
+    /// <summary>Opens the scene again after changing the game manager (coming back, a second visit).</summary>
+    public void Reenter(Action<GameMenager> setup)
+    {
+        Host.MakeCurrent();
+        setup(GameMenager.instance!);
+        SceneManager.LoadScene(SceneNames.MakeDough);
+        Host.StepSeconds(1f);
+    }
+
+    public GameMenager Manager
+    {
+        get
+        {
+            Host.MakeCurrent();
+            return GameMenager.instance!;
+        }
+    }
+
+    public DoughSceneController Controller => Find("Main Camera")!.GetComponent<DoughSceneController>()!;
+
+    public GameObject? Find(string path)
+    {
+        Host.MakeCurrent();
+        return GameObject.Find(path);
+    }
+
+    public IReadOnlyList<string> Log => Host.Memory.Lines;
+
+    public IngridientDragController Slot(int i) => Controller.ingridientsOnTable[i].GetComponent<IngridientDragController>()!;
+
+    public Vector2 WorldOf(GameObject go) => InputDriver.WorldOf(go);
+
+    public Vector2 Bowl => WorldOf(Find("doughMaking/Bowl/BowlArea")!);
+
+    /// <summary>A canvas point (origin at the centre) in world units.</summary>
+    public static Vector2 Canvas(float x, float y) => new(x / Camera.CanvasUnitsPerWorldUnit, y / Camera.CanvasUnitsPerWorldUnit);
+
+    public void Choose(string dough)
+    {
+        var btn = Find("DoughTypes")!.GetComponentsInChildren<DoughChooseBtn>().First(b => b.dough.name == dough);
+        Driver.Tap(WorldOf(btn.GameObject));
+        Host.Step();
+    }
+
+    /// <summary>Carries the current ingredient into the bowl and lets go once it is taken.</summary>
+    public void DragIntoBowl(int slot)
+    {
+        Driver.Drag(WorldOf(Slot(slot).GameObject), Bowl, 20, release: false);
+        Driver.Wait(0.1f);
+        Driver.Release();
+    }
+
+    /// <summary>Pours every ingredient of the chosen dough, each when its turn comes.</summary>
+    public void PourAll()
+    {
+        var n = Controller.choosenDough!.ingridients.Count;
+        for (var i = 0; i < n; i++)
+        {
+            Assert.True(Host.StepUntil(() => Slot(i).enabledForDrag, 10f), $"ingredient {i} never became current");
+            DragIntoBowl(i);
+            Assert.True(Host.StepUntil(() => Controller.indexOfIngridient == i + 1, 10f), $"ingredient {i} never went in");
+        }
+    }
+
+    public GameObject Ladle => Find("doughMaking/Ladle")!;
+
+    /// <summary>Where the finger holds the ladle so that its scoop is in the middle of the mixing region.</summary>
+    public Vector2 StirPoint
+    {
+        get
+        {
+            var scoop = Ladle.GetComponent<CircleCollider2D>()!.Offset.Y;
+            return WorldOf(Find("doughMaking/Bowl/fillRegion")!) - new Vector2(0, scoop / Camera.CanvasUnitsPerWorldUnit);
+        }
+    }
+
+    /// <summary>Takes the ladle into the bowl and leaves the finger there (held).</summary>
+    public void GrabLadleIntoBowl()
+    {
+        Driver.Drag(WorldOf(Ladle), StirPoint, 10, release: false);
+        Driver.Wait(0.05f);
+    }
+
+    /// <summary>Small moves of the held finger around a point, one per frame.</summary>
+    public void Wiggle(Vector2 around, int moves)
+    {
+        for (var i = 0; i < moves; i++)
+        {
+            var a = i * 0.7f;
+            Driver.MoveTo(around + new Vector2(MathF.Cos(a) * 0.3f, MathF.Sin(a) * 0.1f));
+        }
+    }
+
+    public Slider MixSlider => Controller.slider!;
+
+    public StretchDought Stretch => Controller.doughStretching!.Transform.GetChild(0).GameObject.GetComponent<StretchDought>()!;
+}

@@ -14,7 +14,7 @@ public static class StepPlaceholder
     public static readonly System.Numerics.Vector2 ForwardPosition = new(290f, -420f);
 
     /// <summary>Builds the scene; <paramref name="forward"/> runs when the forward button is tapped.</summary>
-    public static SceneParts Build<TController>(Scene scene, string background, (string Id, float Scale)[] pictures, Action<SceneParts, TController> forward)
+    public static SceneParts Build<TController>(Scene scene, string background, (string Id, float Scale)[] pictures, Action<SceneParts, TController> forward, float pictureY = -170f)
         where TController : Behaviour, new()
     {
         var parts = SceneScaffold.Create(scene);
@@ -31,7 +31,7 @@ public static class StepPlaceholder
             var (id, scale) = pictures[i];
             var sprite = ArtBook.Get(id);
             var x = pictures.Length == 1 ? 0 : -280f + (step / 2) + (i * step);
-            Ui.Image(parts.Content, "Picture" + i, sprite, x, -170, sprite.Size.X * scale, sprite.Size.Y * scale);
+            Ui.Image(parts.Content, "Picture" + i, sprite, x, pictureY, sprite.Size.X * scale, sprite.Size.Y * scale);
         }
         var button = Ui.Button(parts.Canvas.Transform, ForwardName, ArtBook.Get(ArtIds.ButtonForward), ForwardPosition.X, ForwardPosition.Y, SceneScaffold.ButtonSize, SceneScaffold.ButtonSize);
         button.OnClick.AddListener(() => forward(parts, controller));

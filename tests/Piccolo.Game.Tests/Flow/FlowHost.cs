@@ -1,4 +1,5 @@
 using Piccolo.Engine;
+using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Core;
@@ -29,7 +30,7 @@ internal static class FlowHost
     /// <summary>Starts at <paramref name="scene"/> (the intro by default) and runs one frame.</summary>
     public static GameHost Start(
         string? scene = null, Func<IAdSdk>? ads = null, Action<GameHost>? before = null,
-        SceneBuildList? scenes = null, Func<string, bool>? screenshot = null)
+        SceneBuildList? scenes = null, Func<string, bool>? screenshot = null, SkiaRenderer? renderer = null)
     {
         Prepare();
         GameHost? made = null;
@@ -38,6 +39,8 @@ internal static class FlowHost
             Scenes = scenes ?? GameScenes.Create(),
             Seed = 1,
             Screenshot = screenshot,
+            Renderer = renderer,
+            TextRasterizer = renderer is null ? null : new SkiaTextRasterizer(),
             OnRunStart = () =>
             {
                 GameStatics.Reset();

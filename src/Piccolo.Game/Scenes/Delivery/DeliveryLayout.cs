@@ -10,5 +10,5 @@ public static class DeliveryLayout
     public static void Build(Scene scene) =>
         StepPlaceholder.Build<DeliverSceneController>(scene, ArtIds.DeliverBg,
             [(ArtIds.PizzaBox, 1.2f)],
-            (_, controller) => controller.takeAnotherOrder());
+            (_, controller) => controller.takeAnotherOrder(), pictureY: -205f);
 }

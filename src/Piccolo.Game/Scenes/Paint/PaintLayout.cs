@@ -9,6 +9,6 @@ public static class PaintLayout
 {
     public static void Build(Scene scene) =>
         StepPlaceholder.Build<PaintSauceSceneController>(scene, ArtIds.KitchenWall,
-            [(ArtIds.DoughStretched, 1f), (ArtIds.SauceBowlRed, 0.8f)],
+            [(ArtIds.DoughStretched, 1f)],
             (parts, _) => parts.Menus!.GoToNext());
 }

@@ -9,6 +9,6 @@ public static class SauceLayout
 {
     public static void Build(Scene scene) =>
         StepPlaceholder.Build<SauceSceneCotroller>(scene, ArtIds.KitchenWall,
-            [(ArtIds.SauceTomatoTable, 1f), (ArtIds.SauceBowlRed, 1f), (ArtIds.SauceGarlicTable, 1f)],
+            [(ArtIds.SauceTomatoTable, 1f), (ArtIds.SauceOilTable, 1f), (ArtIds.SauceGarlicTable, 1f)],
             (parts, _) => parts.Menus!.GoToNext());
 }

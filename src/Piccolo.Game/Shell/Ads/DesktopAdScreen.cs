@@ -80,8 +80,9 @@ public sealed class DesktopAdScreen : Behaviour
     {
         var view = Open(ad);
         Ui.Image(view.Transform, "Card", ArtBook.Get(ArtIds.HouseAd), 0, 0, 768, 1024);
-        Badge(view.Transform, Right);
-        _close = CornerButton(view.Transform, "Close", ArtIds.ButtonClose);
+        // The card's ribbon fills the top: its countdown and close button sit in the bottom corner.
+        Badge(view.Transform, Right, Bottom);
+        _close = CornerButton(view.Transform, "Close", ArtIds.ButtonClose, Bottom);
         _close.SetActive(false);
     }
 
@@ -89,9 +90,9 @@ public sealed class DesktopAdScreen : Behaviour
     {
         var view = Open(ad);
         _clip = Ui.Image(view.Transform, "Clip", ArtBook.Get(ArtIds.VideoFrame1), 0, 0, 768, 1024);
-        Badge(view.Transform, -Right);
-        _skip = CornerButton(view.Transform, "Skip", ArtIds.ButtonClose);
-        _close = CornerButton(view.Transform, "Close", ArtIds.ButtonYes);
+        Badge(view.Transform, -Right, Top);
+        _skip = CornerButton(view.Transform, "Skip", ArtIds.ButtonClose, Top);
+        _close = CornerButton(view.Transform, "Close", ArtIds.ButtonYes, Top);
         _close.SetActive(false);
         _earned = false;
     }
@@ -111,16 +112,17 @@ public sealed class DesktopAdScreen : Behaviour
 
     private const float Right = 290f;
     private const float Top = 418f;
+    private const float Bottom = -418f;
 
-    private void Badge(Transform parent, float x)
+    private void Badge(Transform parent, float x, float y)
     {
-        var badge = Ui.Image(parent, "Countdown", ArtBook.Get(ArtIds.VideoCountdown), x, Top, 120, 120);
+        var badge = Ui.Image(parent, "Countdown", ArtBook.Get(ArtIds.VideoCountdown), x, y, 120, 120);
         _countdown = Ui.Text(badge.Transform, "Seconds", "", 0, 0, 80, 80, 54, new Color(0.35f, 0.23f, 0.13f, 1f));
     }
 
-    private GameObject CornerButton(Transform parent, string name, string art)
+    private GameObject CornerButton(Transform parent, string name, string art, float y)
     {
-        var b = Ui.Button(parent, name, ArtBook.Get(art), Right, Top, 120, 120, name == "Skip" ? Skip : Finish);
+        var b = Ui.Button(parent, name, ArtBook.Get(art), Right, y, 120, 120, name == "Skip" ? Skip : Finish);
         return b.GameObject;
     }
 

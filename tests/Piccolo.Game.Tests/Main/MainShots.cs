@@ -36,7 +36,9 @@ public sealed class MainShots
         host.StepSeconds(0.4f);
         Shot("main-3-hand");
         host.Driver.Tap("Canvas/Content/Phone");
-        host.StepSeconds(2.5f);
+        host.StepSeconds(0.3f);
+        Shot("main-3b-hello");
+        host.StepSeconds(2.2f);
         Shot("main-4-order");
         host.Driver.Tap("Canvas/Content/order/Accept");
         Assert.True(host.StepUntil(() => host.Scenes.Active.Name == "MakeDough", 5f));
@@ -48,6 +50,10 @@ public sealed class MainShots
             host.StepSeconds(0.2f);
             Shot("main-5-book");
         }
+        Flow.GlobalVariables.takeAnotherOrder = true;
+        host.Reload();
+        host.StepSeconds(2.6f);
+        Shot("main-6-next-customer-rings");
         Assert.Empty(host.Exceptions);
     }
 }

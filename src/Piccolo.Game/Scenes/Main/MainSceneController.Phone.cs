@@ -148,10 +148,11 @@ public partial class MainSceneController
         }
     }
 
-    // The animations stop wherever they were; put the handset back on its cradle and hush the waves.
+    // The animations stop wherever they were: hush the waves, and the handset is lifted for a
+    // moment as if the child answered, then lies back on its cradle.
     private void SettlePhone()
     {
         phonepart1?.GetComponent<PhoneRest>()?.Settle();
-        phonepart2?.GetComponent<PhoneRest>()?.Settle();
+        phonepart2?.GetComponent<PhoneRest>()?.PickUp();
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
 
@@ -36,4 +37,28 @@ public class PhoneRest : Behaviour
             }
         }
     }
+
+    /// <summary>The handset is lifted off the cradle for a moment ("Hello!") and put back.</summary>
+    public void PickUp()
+    {
+        Settle();
+        StartRoutine(Lift());
+    }
+
+    private IEnumerator Lift()
+    {
+        const float up = 0.25f, hold = 0.45f, down = 0.3f;
+        var t = 0f;
+        while (t < up + hold + down)
+        {
+            var k = t < up ? Smooth(t / up) : t < up + hold ? 1f : 1f - Smooth((t - up - hold) / down);
+            Transform.LocalPosition = _position + new Vector3(-10f * k, 46f * k, 0);
+            Transform.LocalRotation = _rotation + (14f * k);
+            t += Time.DeltaTime;
+            yield return null;
+        }
+        Settle();
+    }
+
+    private static float Smooth(float u) => u * u * (3 - (2 * u));
 }

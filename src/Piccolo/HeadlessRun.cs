@@ -70,6 +70,11 @@ internal static class HeadlessRun
                 catch (RunFinished)
                 {
                 }
+                catch (Exception ex) when (ex is InvalidOperationException or KeyNotFoundException or NullReferenceException)
+                {
+                    Console.Error.WriteLine($"Autoplay stopped in {host.Scenes.Active.Name}: {ex.Message}");
+                    return 1;
+                }
             }
             else
             {

@@ -91,15 +91,20 @@ public sealed class GameSession : IDisposable
 
     private void OnSceneLoaded(Scene scene)
     {
-        if (scene.Name == SceneNames.Main && _lastScene == SceneNames.Deliver)
+        if (scene.Name == SceneNames.Deliver)
         {
+            _deliverySeen = true;
+        }
+        else if (scene.Name == SceneNames.Main && _deliverySeen)
+        {
+            // Back at the counter after a delivery (through the transition card): one order done.
+            _deliverySeen = false;
             DeliveredOrders++;
             if (_options.Orders > 0 && DeliveredOrders >= _options.Orders)
             {
                 _stopReason = $"delivered {DeliveredOrders} orders";
             }
         }
-        _lastScene = scene.Name;
         if (_options.ScreenshotsDir is not null)
         {
             _pendingShots.Add((scene, Host.Time.TimeAsDouble));
@@ -110,7 +115,7 @@ public sealed class GameSession : IDisposable
         }
     }
 
-    private string? _lastScene;
+    private bool _deliverySeen;
 
     // A scene left before its 3 s (the intro, the transition card) is taken as it was last drawn.
     private void OnSceneLeaving(Scene scene)

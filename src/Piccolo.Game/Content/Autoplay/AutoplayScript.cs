@@ -34,14 +34,58 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
             {
                 return true;
             }
-            Driver.Wait(Driver.Dt);
+            if (!DismissAdvert())
+            {
+                Driver.Wait(Driver.Dt);
+            }
         }
         return condition();
     }
 
-    public void Wait(float seconds) => Driver.Wait(seconds);
+    /// <summary>
+    /// An advert covers the screen: like a child, wait for its close control and tap it.
+    /// True when one was closed (frames went by).
+    /// </summary>
+    public bool DismissAdvert()
+    {
+        if (Find(AdvertClose) is null)
+        {
+            return false;
+        }
+        Driver.Wait(0.5f);
+        if (Find(AdvertClose) is not null)
+        {
+            Tap(AdvertClose);
+        }
+        return true;
+    }
 
-    public void Tap(string path) => Driver.Tap(path);
+    private const string AdvertClose = "AdScreen/View/Close";
+
+    /// <summary>Lets time pass; an advert that comes up meanwhile is closed when it can be.</summary>
+    public void Wait(float seconds)
+    {
+        var until = Host.Time.TimeAsDouble + seconds;
+        while (Host.Time.TimeAsDouble < until - 1e-6)
+        {
+            if (!DismissAdvert())
+            {
+                Driver.Wait(Driver.Dt);
+            }
+        }
+    }
+
+    /// <summary>Taps the object at the path; if it has gone meanwhile (the screen changed), taps nothing.</summary>
+    public void Tap(string path)
+    {
+        if (Find(path) is null)
+        {
+            Host.Log.Write($"Autoplay: nothing to tap at {path}");
+            Driver.Wait(Driver.Dt);
+            return;
+        }
+        Driver.Tap(path);
+    }
 
     public void Tap(Vector2 world) => Driver.Tap(world);
 

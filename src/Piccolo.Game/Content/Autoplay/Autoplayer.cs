@@ -32,7 +32,10 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
                 player.Play(_context);
                 continue;
             }
-            driver.Wait(driver.Dt);
+            if (!_context.DismissAdvert())
+            {
+                driver.Wait(driver.Dt);
+            }
         }
     }
 }

@@ -14,5 +14,14 @@ public static class ScenePlayers
         s_done = true;
         AutoplayScenes.Register(new MainScenePlayer());
         AutoplayScenes.Register(new DoughScenePlayer());
+
+        // Steps still shown as placeholders are walked through by their forward button.
+        foreach (var step in new[] { Boot.SceneNames.MakeSauce, Boot.SceneNames.PaintWithSauce, Boot.SceneNames.CheesesAndToppings, Boot.SceneNames.BakeAndSeasonings, Boot.SceneNames.Deliver })
+        {
+            if (AutoplayScenes.For(step) is null)
+            {
+                AutoplayScenes.Register(new StepPlaceholderPlayer(step));
+            }
+        }
     }
 }

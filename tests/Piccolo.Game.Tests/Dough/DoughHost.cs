@@ -154,5 +154,40 @@ internal sealed class DoughHost
 
     public Slider MixSlider => Controller.slider!;
 
+    /// <summary>Plays the ingredient panel through: pours, stirs until the arrow shows, taps it.</summary>
+    public void MakeAndGoToStretching(string dough = "Wholegrain")
+    {
+        Choose(dough);
+        PourAll();
+        Host.StepSeconds(0.5f);
+        GrabLadleIntoBowl();
+        var moves = 0;
+        while (!Controller.forwardBtn!.ActiveSelf && moves++ < 700)
+        {
+            Wiggle(StirPoint, 1);
+            Driver.MoveTo(StirPoint + new Vector2(0.2f, 0.05f));
+        }
+        Driver.Release();
+        Assert.True(Controller.forwardBtn.ActiveSelf);
+        Driver.Tap(WorldOf(Controller.forwardBtn));
+        Host.Step();
+        Assert.True(Controller.doughStretching!.ActiveSelf);
+    }
+
+    public GameObject Pin => Stretch.rollingPin!;
+
+    public Vector2 SheetCentre => WorldOf(Stretch.maskForShape!.GameObject);
+
+    /// <summary>Takes the pin onto the dough and leaves the finger there (held).</summary>
+    public void GrabPinOntoDough()
+    {
+        Driver.Drag(WorldOf(Pin), SheetCentre, 10, release: false);
+        Driver.Wait(0.05f);
+    }
+
+    /// <summary>Same place, up to the rounding of moving through the canvas.</summary>
+    public static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+
     public StretchDought Stretch => Controller.doughStretching!.Transform.GetChild(0).GameObject.GetComponent<StretchDought>()!;
 }

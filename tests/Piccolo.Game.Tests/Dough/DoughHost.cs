@@ -14,7 +14,7 @@ namespace Piccolo.Game.Tests.DoughScene;
 internal sealed class DoughHost
 {
     private static readonly Lock s_gate = new();
-    private static bool s_ready;
+    private static CatalogueSet? s_shipped;
 
     private DoughHost(GameHost host)
     {
@@ -29,12 +29,13 @@ internal sealed class DoughHost
     {
         lock (s_gate)
         {
-            if (!s_ready)
+            if (s_shipped is null)
             {
                 ArtBook.Book.PaintAll(1f);
-                Catalogues.LoadShared();
-                s_ready = true;
+                s_shipped = Catalogues.LoadShared();
             }
+            // Other tests may have put their own catalogues in place.
+            Catalogues.SetShared(s_shipped);
         }
     }
 

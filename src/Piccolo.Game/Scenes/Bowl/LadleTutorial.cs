@@ -111,9 +111,11 @@ public class LadleTutorial : Behaviour
         {
             t += Time.DeltaTime;
             yield return Wait.EndOfFrame;
-            Transform.Position = Vector3.Lerp(from, to, MathF.Min(1f, t));
+            var k = MathF.Min(1f, t);
+            Transform.Position = Vector3.Lerp(from, to, k);
+            // On the bowl point (placing it through the canvas may round the last digit).
             var p = Transform.Position;
-            if (p.X == to.X && p.Y == to.Y)
+            if (k >= 1f || (p.X == to.X && p.Y == to.Y))
             {
                 t = 2f;
             }

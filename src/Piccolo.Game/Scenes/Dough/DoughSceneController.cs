@@ -68,7 +68,8 @@ public class DoughSceneController : Behaviour
                 c.tuorialInThisSceneEnabled = false;
             }
         }
-        double aspect = Camera.Main?.Aspect ?? 0.75f;
+        // The view's float aspect as written (0.73f is 0.73, not 0.7300000190...), then compared in double.
+        var aspect = (double)(decimal)(Camera.Main?.Aspect ?? 0.75f);
         if (aspect > 0.73 && aspect < 0.77 && pointForSliderIfAscpect3_4 is not null)
         {
             pointForSliderIfAscpect3_4.SetActive(true);

@@ -1,0 +1,48 @@
+using Piccolo.Engine;
+using Piccolo.Game.Boot;
+using Piccolo.Game.Content.Autoplay;
+using Piccolo.Game.Core;
+using Piccolo.Game.Shell;
+using Piccolo.Game.Shell.Ads;
+
+namespace Piccolo.Game.Tests.DoughScene;
+
+[Collection(GameStaticsCollection.Name)]
+public sealed class DoughAutoplayTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void The_autoplayer_makes_the_ordered_dough_and_shape_and_goes_on_to_the_sauce(int seed)
+    {
+        DoughHost.Prepare();
+        ScenePlayers.RegisterAll();
+        var host = new GameHost(new HostOptions
+        {
+            Scenes = GameScenes.Create(),
+            Seed = seed,
+            OnRunStart = () =>
+            {
+                GameStatics.Reset();
+                Admob.sdkFactory = () => new DesktopAdSdk(new DesktopAdOptions { FailLoad = _ => true });
+            },
+        });
+        host.Start();
+        var frames = 0;
+        var driver = new InputDriver(host) { Stepper = dt => { host.Step(dt); frames++; } };
+        new Autoplayer(host, driver) { ShouldStop = () => host.Scenes.Active.Name == SceneNames.MakeSauce || frames > 60 * 400 }.Run();
+
+        Assert.Equal(SceneNames.MakeSauce, host.Scenes.Active.Name);
+        host.MakeCurrent();
+        var gm = GameMenager.instance!;
+        Assert.Equal(gm.orderedPizza.dough!.name, gm.pizza.dough!.name);
+        Assert.Equal(gm.orderedPizza.shape, gm.pizza.shape);
+        var lines = host.Memory.Lines.ToList();
+        var chose = lines.IndexOf("CHOOSEDOUGH");
+        var done = lines.IndexOf("Napravljeno testo");
+        Assert.InRange(chose, 0, int.MaxValue);
+        Assert.True(done > chose);
+        Assert.Contains("FILLBOWLANDPREPARENEXT DOUGH", lines.Skip(chose));
+        Assert.Empty(host.Exceptions);
+    }
+}

@@ -1,0 +1,160 @@
+using Piccolo.Engine;
+using Piccolo.Game.Core;
+using Piccolo.Game.Scenes.Bowl;
+using Piccolo.Game.Scenes.Dough;
+
+namespace Piccolo.Game.Tests.DoughScene;
+
+[Collection(GameStaticsCollection.Name)]
+public sealed class DoughSceneTests
+{
+    [Fact]
+    public void The_choice_shows_one_card_per_dough_in_order_and_a_card_writes_its_dough_into_the_pizza()
+    {
+        var d = DoughHost.Open();
+        var doughs = Catalogues.Shared!.Doughs.testa;
+        var cards = d.Find("DoughTypes")!.Transform;
+        Assert.Equal(doughs.Count, cards.ChildCount);
+        for (var i = 0; i < doughs.Count; i++)
+        {
+            var card = cards.GetChild(i);
+            Assert.Equal(doughs[i].name, card.GetChild(3).GameObject.GetComponent<DoughChooseBtn>()!.dough.name);
+            Assert.Equal(doughs[i].color, card.GetChild(1).GameObject.GetComponent<Image>()!.Color);
+            Assert.Equal(doughs[i].DoughText, card.GetChild(2).GameObject.GetComponent<Image>()!.Sprite);
+        }
+
+        d.Choose("Wholegrain");
+        Assert.Contains("CHOOSEDOUGH", d.Log);
+        var made = d.Manager.pizza.dough!;
+        Assert.Equal("Wholegrain", made.name);
+        Assert.NotSame(doughs[1], made);
+        Assert.Same(doughs[1].ingridients, made.ingridients);
+        Assert.False(d.Controller.doughType!.ActiveSelf);
+        var slots = d.Controller.ingridientsOnTable;
+        Assert.Equal([true, true, true, true, false], slots.Select(s => s.ActiveSelf));
+        Assert.Equal([true, true, true, true, false], d.Controller.labelsNamesOnTable.Select(s => s.ActiveSelf));
+        Assert.Equal("water", d.Controller.labelsNamesOnTable[1].Transform.GetChild(0).GameObject.GetComponent<Text>()!.Content);
+        Assert.Equal([true, false, false, false], slots.Take(4).Select(s => s.GetComponent<IngridientDragController>()!.enabledForDrag));
+    }
+
+    [Fact]
+    public void Back_from_the_sauce_step_the_stretching_panel_opens_with_the_made_dough_and_no_hands()
+    {
+        var d = DoughHost.Open();
+        var golden = Catalogues.Shared!.Doughs.testa[2];
+        d.Reenter(gm =>
+        {
+            gm.pizza.dough = golden;
+            gm.indexOfScene = 4;
+        });
+        var c = d.Controller;
+        Assert.True(c.doughStretching!.ActiveSelf);
+        Assert.False(c.doughType!.ActiveSelf);
+        Assert.False(c.doughMaking!.ActiveSelf);
+        Assert.Equal(1, c.activePanelIndex);
+        Assert.Same(golden, c.choosenDough);
+        Assert.Equal(golden.color, d.Stretch.DoughBeforeStretch!.GetComponent<Image>()!.Color);
+        Assert.Equal(3, d.Manager.indexOfScene);
+        Assert.Equal("TransitionHide", d.Find("TransitionScreenHolder/AnimationHolder")!.GetComponent<Animator>()!.CurrentState);
+        d.Host.StepSeconds(10f);
+        Assert.False(c.TutorialStretch!.GetComponent<Image>()!.Enabled);
+
+        // The back button returns to the table with the bar hidden and empty.
+        c.Back();
+        Assert.True(c.doughMaking.ActiveSelf);
+        Assert.False(c.slider!.GameObject.ActiveSelf);
+        Assert.Equal(0f, c.slider.Value);
+        Assert.False(c.forwardBtn!.ActiveSelf);
+    }
+
+    [Fact]
+    public void On_a_second_visit_no_hand_ever_shows_and_a_restart_in_place_keeps_the_overlay_still()
+    {
+        var d = DoughHost.Open();
+        d.Reenter(_ => { });
+        Assert.False(d.Controller.tutorialsEnabled);
+        Assert.NotEqual("TransitionHide", d.Find("TransitionScreenHolder/AnimationHolder")!.GetComponent<Animator>()!.CurrentState);
+        d.Choose("Wholegrain");
+        var hand = d.Controller.Tutorial!.GetComponent<Image>()!;
+        var shown = false;
+        for (var i = 0; i < 600; i++)
+        {
+            d.Host.Step();
+            shown |= hand.Enabled;
+        }
+        Assert.False(shown);
+        Assert.DoesNotContain("SHOWTUTORIAL", d.Log.SkipWhile(l => l != "CHOOSEDOUGH").Skip(1).SkipWhile(l => l != "CHOOSEDOUGH"));
+        d.PourAll();
+        d.Host.StepSeconds(10f);
+        Assert.False(d.Controller.LadleTutorialPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void First_visit_hands_show_the_drag_at_once_then_the_ladle_walk_and_stir()
+    {
+        var d = DoughHost.Open();
+        d.Choose("Wholegrain");
+        var hand = d.Controller.Tutorial!;
+        var image = hand.GetComponent<Image>()!;
+        var slot = d.Controller.ingridientsOnTable[0].Transform.Position;
+        var bowl = d.Controller.fillPoint!.Transform.Position;
+        Assert.True(image.Enabled);
+        Assert.Contains("SHOWTUTORIAL", d.Log);
+        d.Host.StepSeconds(0.9f);
+        DoughHost.Near(slot, hand.Transform.Position);
+        d.Host.StepSeconds(0.8f);
+        DoughHost.Near(bowl, hand.Transform.Position);
+        Assert.True(image.Enabled);
+        d.Host.StepSeconds(1f);
+        Assert.False(image.Enabled);
+
+        d.PourAll();
+        var ladleHand = d.Controller.LadleTutorial!;
+        Assert.True(d.Controller.LadleTutorialPanel!.ActiveSelf);
+        var tut = ladleHand.GetComponent<LadleTutorial>()!;
+        Assert.Contains("Pocinje", d.Log);
+        // The walk started as the last ingredient came back; it reaches the bowl within a second and stirs.
+        Assert.True(d.Host.StepUntil(() => ladleHand.GetComponent<Animator>()!.IsInState("ladleMixing"), 1.2f));
+        Assert.True(ladleHand.FirstChildActive());
+        Assert.True(d.Host.StepUntil(() => !ladleHand.GetComponent<Image>()!.Enabled, 3f));
+        DoughHost.Near(tut.points[0].Transform.Position, ladleHand.Transform.Position);
+    }
+
+    [Fact]
+    public void The_stretching_hand_comes_about_two_seconds_after_the_panel_opens()
+    {
+        var d = DoughHost.Open();
+        d.MakeAndGoToStretching();
+        var image = d.Controller.TutorialStretch!.GetComponent<Image>()!;
+        d.Host.StepSeconds(1.9f);
+        Assert.False(image.Enabled);
+        Assert.True(d.Host.StepUntil(() => image.Enabled, 0.3f));
+
+        // Taking the pin hides it at once; the next hint is 7 seconds after letting go.
+        d.GrabPinOntoDough();
+        Assert.False(image.Enabled);
+        d.Driver.Release();
+        d.Host.StepSeconds(6.5f);
+        Assert.False(image.Enabled);
+        Assert.True(d.Host.StepUntil(() => image.Enabled, 1.5f));
+    }
+
+    [Theory]
+    [InlineData(0.75f, true)]
+    [InlineData(0.73f, false)]
+    [InlineData(0.77f, false)]
+    [InlineData(0.5625f, false)]
+    public void The_mixing_bar_takes_its_three_by_four_place_only_on_screens_near_three_by_four(float aspect, bool moved)
+    {
+        var d = DoughHost.Open(aspect);
+        var point = d.Controller.pointForSliderIfAscpect3_4!;
+        Assert.Equal(moved, point.ActiveSelf);
+        var at = d.Controller.slider!.Transform.Position;
+        Assert.Equal(moved, System.Numerics.Vector3.Distance(at, point.Transform.Position) < 1e-4f);
+    }
+}
+
+internal static class HandChecks
+{
+    public static bool FirstChildActive(this GameObject hand) => hand.Transform.GetChild(0).GameObject.ActiveSelf;
+}

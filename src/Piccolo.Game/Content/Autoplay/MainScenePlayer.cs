@@ -45,7 +45,9 @@ public sealed class MainScenePlayer : ISceneAutoplayer
             Log.Write("Autoplay: the phone did not ring");
             return;
         }
-        context.Wait(0.5f);
+        // The hand comes a second after the ring starts; a child may well wait for it.
+        context.Wait(1.6f);
+        context.Snapshot("ringing");
         context.Tap(PhonePath);
 
         // The cloud comes in with the order written in it.
@@ -55,6 +57,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
             return;
         }
         context.Wait(2f);
+        context.Snapshot("order");
         var text = context.Find(CloudTextPath)?.GetComponent<Text>()?.Content ?? "";
         LastOrder = OrderNote.Parse(text);
         if (LastOrder is null)

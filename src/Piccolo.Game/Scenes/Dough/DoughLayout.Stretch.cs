@@ -19,7 +19,7 @@ public static partial class DoughLayout
         var stretchGo = Ui.Node(panel.Transform, "StretchPanel", 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
         var p = stretchGo.Transform;
         var stretch = stretchGo.AddComponent<StretchDought>();
-        Picture(p, "Table", ArtIds.TableWood, 0, -150, 1260, 760);
+        Picture(p, "Table", ArtIds.TableWood, 0, -215, 1400, 880);
 
         var ball = Picture(p, "DoughBeforeStretch", ArtIds.DoughBall, DoughPlace.X, DoughPlace.Y, 300, 220);
         stretch.DoughBeforeStretch = ball.GameObject;

@@ -159,4 +159,31 @@ public sealed class IngredientDragTests
         Assert.False(flour.enabledForDrag);
         Assert.Contains("FILLBOWLANDPREPARENEXT DOUGH", d.Log);
     }
+
+    [Fact]
+    public void Pausing_puts_a_held_ingredient_straight_back_and_the_ladle_home()
+    {
+        var d = DoughHost.Open();
+        d.Choose("Wholegrain");
+        var flour = d.Slot(0);
+        d.Driver.Drag(d.WorldOf(flour.GameObject), DoughHost.Canvas(-330, 150), 15, release: false);
+        Assert.True(flour.enabledForDrag);
+        d.Host.SetPaused(true);
+        DoughHost.Near(flour.startPos, flour.Transform.Position);
+        d.Host.SetPaused(false);
+        d.Driver.Release();
+
+        d.PourAll();
+        d.Host.StepSeconds(0.5f);
+        d.GrabLadleIntoBowl();
+        d.Wiggle(d.StirPoint, 10);
+        d.Host.SetPaused(true);
+        d.Host.Step();
+        var ladle = d.Ladle.GetComponent<Piccolo.Game.Scenes.Bowl.Ladle>()!;
+        DoughHost.Near(ladle.StartPosition, d.Ladle.Transform.Position);
+        Assert.False(ladle.mixing);
+        Assert.False(d.Ladle.GetComponent<AudioSource>()!.Enabled);
+        d.Host.SetPaused(false);
+        d.Driver.Release();
+    }
 }

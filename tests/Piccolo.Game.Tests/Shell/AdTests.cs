@@ -153,7 +153,8 @@ public sealed class AdTests
     [InlineData(SceneNames.PaintWithSauce, false)]
     [InlineData(SceneNames.CheesesAndToppings, true)]
     [InlineData(SceneNames.BakeAndSeasonings, false)]
-    public void Forward_asks_for_an_interstitial_half_a_second_later_only_after_sauce_and_toppings(string scene, bool asks)
+    [InlineData(SceneNames.Deliver, true)]
+    public void Forward_asks_for_an_interstitial_half_a_second_later_only_after_sauce_toppings_and_delivery(string scene, bool asks)
     {
         var sdk = new CountingSdk();
         using var host = FlowHost.Start(scene, ads: () => sdk);

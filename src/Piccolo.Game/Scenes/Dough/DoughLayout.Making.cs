@@ -60,6 +60,7 @@ public static partial class DoughLayout
         c.pointForSliderIfAscpect3_4 = point;
 
         var forward = RoundButton(p, "ForwardBtn", ArtIds.ButtonForward, 300, 430, () => c.Foward());
+        forward.GameObject.AddComponent<Pulse>();
         forward.GameObject.SetActive(false);
         c.forwardBtn = forward.GameObject;
         RoundButton(p, "BackBtn", ArtIds.ButtonBack, -300, 290, () => c.GoToFirstPanel());

@@ -48,6 +48,7 @@ public static partial class DoughLayout
         stretch.ScrollShapes = shapes;
 
         var forward = RoundButton(p, "ForwardBtn", ArtIds.ButtonForward, 300, 430, DoughShell.GoForward);
+        forward.GameObject.AddComponent<Pulse>();
         forward.GameObject.SetActive(false);
         stretch.forwardBtn = forward.GameObject;
         c.forwardBtnStretch = forward.GameObject;

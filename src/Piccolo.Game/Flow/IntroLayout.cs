@@ -35,6 +35,15 @@ public static class IntroLayout
                 new Keyframe(delay + 0.7f, 0f), new Keyframe(delay + 0.9f, 1f), new Keyframe(delay + 1.15f, 0.2f));
             clip.Track(name, AnimProperty.Rotation, new Keyframe(0, 0f, Ease.Linear), new Keyframe(IntroLoading.ShowSeconds, 140f));
         }
+        // A twinkle hops along the three loading dots under the name.
+        Ui.Image(parts.Content, "Loading", ArtBook.Get(ArtIds.Sparkle), -40, -348, 44, 44);
+        var hops = new List<Keyframe>();
+        for (var t = 0f; t < IntroLoading.ShowSeconds; t += 0.3f)
+        {
+            hops.Add(new Keyframe(t, -40f + (40f * ((int)MathF.Round(t / 0.3f) % 3)), Ease.Step));
+        }
+        clip.Track("Loading", AnimProperty.PositionX, [.. hops]);
+        clip.Track("Loading", AnimProperty.Rotation, new Keyframe(0, 0f, Ease.Linear), new Keyframe(IntroLoading.ShowSeconds, -360f));
         card.Transform.SetAsFirstSibling();
         parts.Content.GameObject.AddComponent<Animator>().Controller = new AnimatorController().State("Intro", clip);
         parts.Finish();

@@ -121,6 +121,24 @@ public sealed class DoughSceneTests
     }
 
     [Fact]
+    public void Taking_the_ladle_while_the_hand_walks_to_the_bowl_hides_it_and_no_stir_plays()
+    {
+        var d = DoughHost.Open();
+        d.Choose("Wholegrain");
+        d.PourAll();
+        var ladleHand = d.Controller.LadleTutorial!;
+        Assert.True(ladleHand.GetComponent<Image>()!.Enabled);
+        d.Driver.Press(d.WorldOf(d.Ladle));
+        d.Driver.MoveTo(d.StirPoint);
+        Assert.False(d.Controller.LadleTutorialPanel!.ActiveSelf);
+        d.Host.StepSeconds(3f);
+        Assert.False(ladleHand.GetComponent<Animator>()!.IsInState("ladleMixing"));
+        d.Driver.Release();
+        d.Host.StepSeconds(9f);
+        Assert.False(d.Controller.LadleTutorialPanel.ActiveSelf);
+    }
+
+    [Fact]
     public void The_stretching_hand_comes_about_two_seconds_after_the_panel_opens()
     {
         var d = DoughHost.Open();

@@ -5,7 +5,7 @@ using Piccolo.Game.Scenes.Main;
 namespace Piccolo.Game.Tests.Main;
 
 /// <summary>The customers' reactions: which picture, which sentence, which pose.</summary>
-[Collection("GameStatics")]
+[Collection(Piccolo.Game.Tests.GameStaticsCollection.Name)]
 public sealed class CustomerTests
 {
     private static CharController Customer(GameHost host, string id)

@@ -5,7 +5,7 @@ using Piccolo.Game.Flow;
 namespace Piccolo.Game.Tests.Main;
 
 /// <summary>How the counter starts: first visit, back from a delivery, back home; and the title buttons.</summary>
-[Collection("GameStatics")]
+[Collection(Piccolo.Game.Tests.GameStaticsCollection.Name)]
 public sealed class MainSceneEntryTests
 {
     private static bool AtPoint(GameHost host, string path)

@@ -4,7 +4,7 @@ using Piccolo.Engine.Skia;
 namespace Piccolo.Game.Tests.Main;
 
 /// <summary>Pictures of the counter at its main moments, for a person to look at (set PICCOLO_SHOTS to a folder).</summary>
-[Collection("GameStatics")]
+[Collection(Piccolo.Game.Tests.GameStaticsCollection.Name)]
 public sealed class MainShots
 {
     [Fact]

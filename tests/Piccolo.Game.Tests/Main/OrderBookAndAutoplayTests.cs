@@ -8,7 +8,7 @@ using Piccolo.Game.Scenes.Main;
 namespace Piccolo.Game.Tests.Main;
 
 /// <summary>The order book of the making scenes, and the autoplayer taking an order at the counter.</summary>
-[Collection("GameStatics")]
+[Collection(Piccolo.Game.Tests.GameStaticsCollection.Name)]
 public sealed class OrderBookAndAutoplayTests
 {
     private const string BookButton = "Canvas/OrderBookHolder/" + OrderBook.ButtonName;

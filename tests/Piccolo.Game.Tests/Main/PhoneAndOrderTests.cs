@@ -7,7 +7,7 @@ using Piccolo.Game.Scenes.Main;
 namespace Piccolo.Game.Tests.Main;
 
 /// <summary>The ringing phone and its hint, the customer who comes, the order they ask for.</summary>
-[Collection("GameStatics")]
+[Collection(Piccolo.Game.Tests.GameStaticsCollection.Name)]
 public sealed class PhoneAndOrderTests
 {
     /// <summary>Starts the counter and presses play; returns when the phone has just started ringing.</summary>

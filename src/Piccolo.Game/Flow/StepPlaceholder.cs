@@ -36,6 +36,7 @@ public static class StepPlaceholder
         var button = Ui.Button(parts.Canvas.Transform, ForwardName, ArtBook.Get(ArtIds.ButtonForward), ForwardPosition.X, ForwardPosition.Y, SceneScaffold.ButtonSize, SceneScaffold.ButtonSize);
         button.OnClick.AddListener(() => forward(parts, controller));
         parts.OnTop.Insert(0, button.Transform);
+        Scenes.Main.OrderBook.AddTo(parts);
         parts.Finish();
         return parts;
     }

@@ -16,8 +16,12 @@ public sealed class StepPlaceholderPlayer(string scene) : ISceneAutoplayer
         var scene = context.Host.Scenes.Active;
         for (var attempt = 0; attempt < 3 && context.Host.Scenes.Active == scene; attempt++)
         {
-            // An advert may cover the button; Wait closes it first.
-            context.Wait(1.5f);
+            // A child looks at the step a while; an advert may cover the button, and Wait closes it first.
+            context.Wait(attempt == 0 ? 3.5f : 1.5f);
+            if (attempt == 0 && context.WaitUntil(() => context.Find("AdScreen/View") is null, 10f))
+            {
+                context.Snapshot("step");
+            }
             if (context.Find(StepPlaceholder.ForwardName) is not null)
             {
                 context.Tap(StepPlaceholder.ForwardName);

@@ -3,6 +3,7 @@ using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Sound;
 using Piccolo.Game.Flow;
+using Piccolo.Game.Scenes.Main;
 
 namespace Piccolo.Game.Scenes.Dough;
 
@@ -43,6 +44,8 @@ public static partial class DoughLayout
         BuildChoice(c, root);
         BuildMaking(c, root);
         BuildStretching(c, root);
+        // The recipe book sits under the forward arrow's corner, clear of the pouring point.
+        OrderBook.AddTo(parts, 300f, 290f);
         parts.Finish();
     }
 

@@ -151,25 +151,8 @@ internal static class MainInk
         return p;
     }
 
-    /// <summary>A closed smooth shape through the given points (Catmull-Rom turned into cubics).</summary>
-    public static SKPath Smooth(params SKPoint[] pts)
-    {
-        var p = new SKPath();
-        var n = pts.Length;
-        p.MoveTo(pts[0]);
-        for (var i = 0; i < n; i++)
-        {
-            var p0 = pts[(i - 1 + n) % n];
-            var p1 = pts[i];
-            var p2 = pts[(i + 1) % n];
-            var p3 = pts[(i + 2) % n];
-            var c1 = new SKPoint(p1.X + ((p2.X - p0.X) / 6f), p1.Y + ((p2.Y - p0.Y) / 6f));
-            var c2 = new SKPoint(p2.X - ((p3.X - p1.X) / 6f), p2.Y - ((p3.Y - p1.Y) / 6f));
-            p.CubicTo(c1, c2, p2);
-        }
-        p.Close();
-        return p;
-    }
+    /// <summary>A closed smooth shape through the given points.</summary>
+    public static SKPath Smooth(params SKPoint[] pts) => ArtKit.Smooth(pts);
 
     /// <summary>An open smooth line through the given points.</summary>
     public static SKPath SmoothLine(params SKPoint[] pts)

@@ -56,6 +56,7 @@ public sealed class CatalogueValidationTests : IDisposable
         { "bad colour", n => n["testa"]![2]!["color"] = "yellow", ["doughs.json", "testa[2] \"Golden\"", "\"color\""] },
         { "dangling picture", n => n["testa"]![0]!["DoughText"] = "missing_name", ["doughs.json", "testa[0] \"Classic\"", "\"DoughText\"", "missing_name"] },
         { "no doughs", n => n["testa"] = new JsonArray(), ["doughs.json", "\"testa\""] },
+        { "more ingredients than table places", n => n["testa"]![0]!["ingridients"]!.AsArray().Add("sugar"), ["doughs.json", "testa[0] \"Classic\"", "\"ingridients\"", "places for 5"] },
     };
 
     public static TheoryData<string, string, Action<JsonNode>, string[]> BadOthers => new()
@@ -93,6 +94,10 @@ public sealed class CatalogueValidationTests : IDisposable
         Edit(file, change);
         AssertRefused(why, expected);
     }
+
+    [Fact]
+    public void The_dough_ingredient_limit_is_the_number_of_places_on_the_dough_table() =>
+        Assert.Equal(Scenes.Dough.DoughLayout.SlotCount, CatalogueReader.MaxDoughIngridients);
 
     [Fact]
     public void A_missing_file_is_named()

@@ -2,6 +2,12 @@ namespace Piccolo.Game.Core;
 
 internal static partial class CatalogueReader
 {
+    /// <summary>
+    /// Places on the dough table. A dough with more ingredients than this could never be finished:
+    /// the ones without a place would never be shown, and the bowl would wait for them for ever.
+    /// </summary>
+    public const int MaxDoughIngridients = 5;
+
     private static readonly string[] s_ingridientFields =
     [
         "name", "tableObjectName", "index", "position", "tableSprite", "pizza_dough_sprite", "cuttedSprite",
@@ -50,6 +56,10 @@ internal static partial class CatalogueReader
                 dough.ingridients.Add(library.TryGetValue(n, out var ing)
                     ? ing
                     : throw e.Fail("ingridients", $"no ingredient \"{n}\" in the \"ingridients\" list of the file"));
+            }
+            if (names.Count > MaxDoughIngridients)
+            {
+                throw e.Fail("ingridients", $"{names.Count} ingredients, but the table has places for {MaxDoughIngridients}");
             }
             dough.DoughPicture = e.Picture("DoughPicture", required: true);
             dough.StetchDough = e.Picture("StetchDough", required: true);

@@ -100,6 +100,17 @@ public sealed class CatalogueValidationTests : IDisposable
         Assert.Equal(Scenes.Dough.DoughLayout.SlotCount, CatalogueReader.MaxDoughIngridients);
 
     [Fact]
+    public void A_field_written_twice_in_one_entry_is_refused()
+    {
+        // Only one of the two would be read, and nothing would tell which.
+        var path = Path.Combine(_dir, Catalogues.CheesesFile);
+        var text = File.ReadAllText(path);
+        var at = text.IndexOf("\"video_unlocked\": false", StringComparison.Ordinal);
+        File.WriteAllText(path, text.Insert(at, "\"video_unlocked\": true, "));
+        AssertRefused("field twice", ["cheeses.json", "cheeses[0] \"mozzarella\"", "\"video_unlocked\"", "twice"]);
+    }
+
+    [Fact]
     public void A_missing_file_is_named()
     {
         File.Delete(Path.Combine(_dir, Catalogues.SeasoningsFile));

@@ -30,14 +30,22 @@ internal sealed class JsonEntry
             ? new($"{File}: field \"{field}\": {problem}")
             : new($"{File}: {Label}: field \"{field}\": {problem}");
 
-    /// <summary>Refuses fields this entry does not know (a misspelt field would otherwise be silently ignored).</summary>
+    /// <summary>
+    /// Refuses fields this entry does not know (a misspelt field would otherwise be silently
+    /// ignored) and fields written twice (only one of the two would be read).
+    /// </summary>
     public void AllowOnly(params string[] fields)
     {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var p in _element.EnumerateObject())
         {
             if (Array.IndexOf(fields, p.Name) < 0)
             {
                 throw Fail(p.Name, $"unknown field (known: {string.Join(", ", fields)})");
+            }
+            if (!seen.Add(p.Name))
+            {
+                throw Fail(p.Name, "written twice in one entry");
             }
         }
     }

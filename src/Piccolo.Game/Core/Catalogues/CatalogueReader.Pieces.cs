@@ -99,7 +99,8 @@ internal static partial class CatalogueReader
 
     /// <summary>
     /// Names of one kind of piece. Stored unlocks find an item by looking for its name anywhere
-    /// in the stored text, so no name may be part of another one of the same kind.
+    /// in the stored text, so no name may be part of another one of the same kind, nor hold the
+    /// separator.
     /// </summary>
     private sealed class NameRule(string kind)
     {
@@ -107,6 +108,11 @@ internal static partial class CatalogueReader
 
         public void Add(JsonEntry e, string name)
         {
+            // "#" separates the names in the stored text; a name holding it could match across two others.
+            if (name.Contains('#', StringComparison.Ordinal))
+            {
+                throw e.Fail("name", $"\"{name}\" holds \"#\", which separates the names in the stored unlocks");
+            }
             foreach (var (other, label) in _seen)
             {
                 if (other == name)

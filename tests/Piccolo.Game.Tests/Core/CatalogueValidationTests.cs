@@ -65,6 +65,7 @@ public sealed class CatalogueValidationTests : IDisposable
         { "dangling topping template", "toppings.json", n => n["toppingsCatgegories"]![0]!["toppings"]![1]!["template"] = "missing_salami", ["toppings.json", "toppingsCatgegories[0] \"meat_and_eggs\" toppings[1] \"salami\"", "\"template\""] },
         { "name inside another", "seasonings.json", n => n["seasonings"]![1]!["name"] = "oregano leaves", ["seasonings.json", "seasonings[1] \"oregano leaves\"", "\"name\"", "seasonings[0] \"oregano\""] },
         { "separator in a name", "cheeses.json", n => n["cheeses"]![3]!["name"] = "feta#1", ["cheeses.json", "cheeses[3] \"feta#1\"", "\"name\"", "\"#\""] },
+        { "position out of range", "cheeses.json", n => n["cheeses"]![1]!["posOnPizza"] = new JsonArray(1e40, 0, 0), ["cheeses.json", "cheeses[1] \"cheddar\"", "\"posOnPizza\""] },
         { "same name twice", "toppings.json", n => n["toppingsCatgegories"]![2]!["toppings"]![0]!["name"] = "ham", ["toppings.json", "toppingsCatgegories[2] \"seafood\" toppings[0] \"ham\"", "\"name\""] },
         { "cut piece without template", "sauces.json", n => n["sauces"]![0]!["ingridients"]![0]!.AsObject().Remove("templateIfForCut"), ["sauces.json", "sauces[0] ingridients[0] \"tomato\"", "\"templateIfForCut\""] },
         { "no sauces", "sauces.json", n => n["sauces"] = new JsonArray(), ["sauces.json", "\"sauces\""] },

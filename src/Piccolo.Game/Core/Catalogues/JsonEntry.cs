@@ -151,7 +151,12 @@ internal sealed class JsonEntry
         {
             throw Fail(field, $"expected a list of {count} numbers, found {Describe(v)}");
         }
-        return [.. v.EnumerateArray().Select(x => x.GetSingle())];
+        float[] numbers = [.. v.EnumerateArray().Select(x => x.GetSingle())];
+        if (numbers.Any(n => !float.IsFinite(n)))
+        {
+            throw Fail(field, $"{v.GetRawText()} is too big a number for a position");
+        }
+        return numbers;
     }
 
     /// <summary>A picture of the art book, by id.</summary>

@@ -235,5 +235,5 @@ public static class AdSettings
     }
 
     private static string? FromEnvironment(string name) =>
-        Environment.GetEnvironmentVariable(name) is { Length: > 0 } v ? v : null;
+        Environment.GetEnvironmentVariable(name) is { } v && !string.IsNullOrWhiteSpace(v) ? v : null;
 }

@@ -52,6 +52,36 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void Unit_ids_come_from_the_command_line_then_the_environment_then_the_samples()
+    {
+        var saved = (Environment.GetEnvironmentVariable("PICCOLO_AD_INTERSTITIAL"), Environment.GetEnvironmentVariable("PICCOLO_AD_REWARD"));
+        try
+        {
+            Environment.SetEnvironmentVariable("PICCOLO_AD_INTERSTITIAL", "env-pub/env-full");
+            Environment.SetEnvironmentVariable("PICCOLO_AD_REWARD", "env-pub/env-video");
+            AdSettings.Configure("cli-pub/cli-full", " ");
+            var (host, sdk) = Start();
+            using (host)
+            {
+                Assert.True(host.StepUntil(() => sdk.Requests.Count == 2, 3f));
+                Assert.Equal(["env-pub/env-video", "cli-pub/cli-full"], sdk.Requests.Select(r => r.UnitId));
+            }
+
+            // A blank setting counts as none.
+            Environment.SetEnvironmentVariable("PICCOLO_AD_INTERSTITIAL", "  ");
+            AdSettings.Configure(null, null);
+            Assert.Equal(AdSettings.SampleInterstitialId, AdSettings.InterstitialId);
+            Assert.Equal("env-pub/env-video", AdSettings.RewardId);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("PICCOLO_AD_INTERSTITIAL", saved.Item1);
+            Environment.SetEnvironmentVariable("PICCOLO_AD_REWARD", saved.Item2);
+            AdSettings.Configure(null, null);
+        }
+    }
+
+    [Fact]
     public void An_interstitial_shows_only_once_loaded_and_a_fresh_one_loads_after_it_is_closed()
     {
         var (host, sdk) = Start();

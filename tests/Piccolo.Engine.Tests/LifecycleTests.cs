@@ -117,4 +117,115 @@ public class LifecycleTests
         Assert.Null(GameObject.Find("Canvas/Hidden"));
         Assert.Null(GameObject.Find("Hidden"));
     }
+
+    /// <summary>Instantiates a template from its Awake, as spawners do.</summary>
+    private sealed class Spawner : Behaviour
+    {
+        public List<string> Calls { get; set; } = [];
+
+        public Template? Spawn { get; set; }
+
+        protected internal override void Awake()
+        {
+            Calls.Add("s.Awake begin");
+            var made = Instantiate(Spawn!);
+            Calls.Add($"s.Awake made {made.Name}");
+        }
+
+        protected internal override void OnEnable() => Calls.Add("s.OnEnable");
+    }
+
+    [Fact]
+    public void An_instantiate_inside_awake_wakes_only_the_new_tree_and_leaves_the_rest_of_the_scene_in_order()
+    {
+        var calls = new List<string>();
+        using var host = TestHost.Create(_ =>
+        {
+            var template = new Template("Piece", () =>
+            {
+                var r = new GameObject("Piece").AddComponent<Recorder>();
+                r.Calls = calls;
+                r.Id = "p";
+                return r.GameObject;
+            });
+            var s = new GameObject("Spawner").AddComponent<Spawner>();
+            s.Calls = calls;
+            s.Spawn = template;
+            var b = new GameObject("B").AddComponent<Recorder>();
+            b.Calls = calls;
+            b.Id = "b";
+        });
+        Assert.Equal(
+            ["s.Awake begin", "p.Awake", "p.OnEnable", "s.Awake made Piece", "s.OnEnable", "b.Awake", "b.OnEnable"],
+            calls);
+    }
+
+    /// <summary>Makes an object and destroys it again in the same update.</summary>
+    private sealed class Flicker : Behaviour
+    {
+        public List<string> Calls { get; } = [];
+
+        public Recorder? Made { get; private set; }
+
+        protected internal override void Update()
+        {
+            if (Made is not null)
+            {
+                return;
+            }
+            var go = new GameObject("Brief");
+            go.SetActive(false);
+            Made = go.AddComponent<Recorder>();
+            Made.Calls = Calls;
+            go.SetActive(true);
+            Destroy(go);
+        }
+    }
+
+    [Fact]
+    public void An_object_added_and_destroyed_in_one_frame_never_starts_or_updates()
+    {
+        Flicker? f = null;
+        using var host = TestHost.Create(_ => f = new GameObject("F").AddComponent<Flicker>());
+        host.StepSeconds(0.1f);
+        Assert.Equal(["r.Awake", "r.OnEnable", "r.OnDisable", "r.OnDestroy"], f!.Calls);
+        Assert.False(f.Made.IsAlive());
+        Assert.Null(GameObject.Find("Brief"));
+    }
+
+    private sealed class AsyncLoader : Behaviour
+    {
+        public SceneLoadOperation? Op { get; private set; }
+
+        public List<string> Log { get; } = [];
+
+        public System.Collections.IEnumerator Load(bool allow)
+        {
+            Op = SceneManager.LoadSceneAsync("Second");
+            Op.AllowSceneActivation = allow;
+            yield return Op;
+            Log.Add("never: the loader is not kept alive");
+        }
+    }
+
+    [Fact]
+    public void An_asynchronous_load_switches_a_frame_later_and_waits_while_activation_is_held()
+    {
+        AsyncLoader? loader = null;
+        using var host = TestHost.Create(
+            _ => loader = new GameObject("Loader").AddComponent<AsyncLoader>(), 1, ("Second", _ => new GameObject("InSecond")));
+        host.Step();
+        loader!.StartRoutine(loader.Load(allow: false));
+        var op = loader.Op!;
+        host.StepSeconds(0.5f);
+        Assert.False(op.IsDone);
+        Assert.Equal("First", SceneManager.ActiveScene.Name);
+        op.AllowSceneActivation = true;
+        host.Step();
+        Assert.True(op.IsDone);
+        Assert.Equal("Second", SceneManager.ActiveScene.Name);
+        Assert.NotNull(GameObject.Find("InSecond"));
+        Assert.False(loader.IsAlive());
+        Assert.Empty(loader.Log);
+    }
 }

@@ -47,6 +47,10 @@ public sealed class Lifecycle
     /// <summary>Defers Awake/OnEnable until the whole tree being built is in place.</summary>
     internal IDisposable Defer()
     {
+        if (_deferDepth == 0)
+        {
+            _flushFrom.Push(_deferred.Count);
+        }
         _deferDepth++;
         return new DeferScope(this);
     }
@@ -66,6 +70,11 @@ public sealed class Lifecycle
         }
     }
 
+    // Where each flush starts in the deferred list. An Awake that instantiates opens a new
+    // scope while an outer flush is still walking: it wakes only its own tree, so the rest of
+    // the outer list keeps its order and nothing gets OnEnable before its own Awake returns.
+    private readonly Stack<int> _flushFrom = new();
+
     private void EndDefer()
     {
         _deferDepth--;
@@ -73,8 +82,9 @@ public sealed class Lifecycle
         {
             return;
         }
+        var from = _flushFrom.Pop();
         // New objects may be created by Awake calls; they join the list and are handled too.
-        for (var i = 0; i < _deferred.Count; i++)
+        for (var i = from; i < _deferred.Count; i++)
         {
             var go = _deferred[i];
             if (go.IsDestroyed || !go.ActiveInHierarchy)
@@ -90,7 +100,16 @@ public sealed class Lifecycle
                 }
             }
         }
-        _deferred.Clear();
+        _deferred.RemoveRange(from, _deferred.Count - from);
+    }
+
+    private void DeferObject(GameObject go)
+    {
+        var from = _flushFrom.Count > 0 ? _flushFrom.Peek() : 0;
+        if (_deferred.IndexOf(go, from) < 0)
+        {
+            _deferred.Add(go);
+        }
     }
 
     internal void ComponentAdded(Component c)
@@ -102,10 +121,7 @@ public sealed class Lifecycle
         }
         if (_deferDepth > 0)
         {
-            if (!_deferred.Contains(c.GameObject))
-            {
-                _deferred.Add(c.GameObject);
-            }
+            DeferObject(c.GameObject);
             return;
         }
         Reconcile(b);
@@ -115,10 +131,7 @@ public sealed class Lifecycle
     {
         if (_deferDepth > 0 && active)
         {
-            if (!_deferred.Contains(go))
-            {
-                _deferred.Add(go);
-            }
+            DeferObject(go);
             return;
         }
         var comps = go.Components;
@@ -147,10 +160,7 @@ public sealed class Lifecycle
         {
             if (_deferDepth > 0)
             {
-                if (!_deferred.Contains(go))
-                {
-                    _deferred.Add(go);
-                }
+                DeferObject(go);
                 return;
             }
             b.Awoken = true;
@@ -351,10 +361,7 @@ public sealed class Lifecycle
 
     private void MarkDeferredTree(GameObject go)
     {
-        if (!_deferred.Contains(go))
-        {
-            _deferred.Add(go);
-        }
+        DeferObject(go);
         foreach (var c in go.Transform.Children)
         {
             MarkDeferredTree(c.GameObject);

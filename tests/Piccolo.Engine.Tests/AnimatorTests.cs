@@ -75,4 +75,43 @@ public class AnimatorTests
         Assert.Equal("Close", anim.CurrentState);
         Assert.Equal(0f, anim.Transform.LocalScale.X, 3);
     }
+
+    /// <summary>Plays its own state again from the clip's last event, a few times.</summary>
+    private sealed class Replayer : Behaviour
+    {
+        public List<string> Got { get; } = [];
+
+        public int Replays { get; set; } = 2;
+
+        public void Begin() => Got.Add("begin");
+
+        public void End()
+        {
+            Got.Add("end");
+            if (Replays-- > 0)
+            {
+                GameObject.GetComponent<Animator>()!.Play("wave");
+            }
+        }
+
+        public void AfterEnd() => Got.Add("after end");
+    }
+
+    [Fact]
+    public void An_event_that_replays_its_own_state_starts_the_clip_over_with_all_its_events()
+    {
+        Replayer? r = null;
+        Animator? anim = null;
+        using var host = TestHost.Create(_ =>
+        {
+            var go = new GameObject("Hand");
+            r = go.AddComponent<Replayer>();
+            anim = go.AddComponent<Animator>();
+            var wave = new AnimationClip("wave", 0.5f).Event(0f, "Begin").Event(0.5f, "End").Event(0.5f, "AfterEnd");
+            anim.Controller = new AnimatorController().State("wave", wave);
+        });
+        host.StepSeconds(3);
+        Assert.Equal(["begin", "end", "begin", "end", "begin", "end", "after end"], r!.Got);
+        Assert.True(anim!.IsFinished);
+    }
 }

@@ -15,6 +15,8 @@ public sealed class Animator : Behaviour
     private float _time;
     private float _prevTime;
     private bool _finished;
+    // Counts Play calls, so an event that restarts its own state is told apart from going on.
+    private int _plays;
     private Transform?[] _targets = [];
     private float[] _bases = [];
     private readonly List<Behaviour> _receivers = [];
@@ -68,6 +70,7 @@ public sealed class Animator : Behaviour
             return;
         }
         _state = st;
+        _plays++;
         _time = 0;
         _prevTime = -1f;
         _finished = false;
@@ -123,6 +126,7 @@ public sealed class Animator : Behaviour
             return;
         }
         var state = _state;
+        var plays = _plays;
         _time += dt * state.Speed;
         if (clip.Loop && clip.Length > 0)
         {
@@ -130,7 +134,7 @@ public sealed class Animator : Behaviour
             {
                 Apply(clip, clip.Length);
                 FireEvents(clip, _prevTime, clip.Length);
-                if (_state != state)
+                if (_plays != plays)
                 {
                     return;
                 }
@@ -147,7 +151,7 @@ public sealed class Animator : Behaviour
         {
             FireEvents(clip, _prevTime, _time);
         }
-        if (_state == state)
+        if (_plays == plays)
         {
             _prevTime = _time;
             if (!clip.Loop && _time >= clip.Length)
@@ -193,13 +197,13 @@ public sealed class Animator : Behaviour
         {
             return;
         }
-        var state = _state;
+        var plays = _plays;
         foreach (var ev in events)
         {
             if (ev.Time > from + 1e-5f && ev.Time <= to + 1e-5f)
             {
                 CallEvent(ev);
-                if (_state != state || IsDestroyed)
+                if (_plays != plays || IsDestroyed)
                 {
                     // The event played another state; its own events take over.
                     return;

@@ -107,7 +107,7 @@ public sealed class AudioSystem : ISampleProvider
             var clip = s.Clip;
             var data = clip.Samples;
             var step = clip.SampleRate / (double)SampleRate;
-            var gain = s.Mute ? 0f : s.Volume * MasterVolume;
+            var gain = s.Mute ? 0f : Math.Clamp(s.Volume, 0f, 1f) * Math.Clamp(MasterVolume, 0f, 1f);
             var cursor = s.Cursor;
             var ended = false;
             for (var n = 0; n < mono.Length; n++)
@@ -117,7 +117,8 @@ public sealed class AudioSystem : ISampleProvider
                 {
                     if (s.Loop && data.Length > 0)
                     {
-                        cursor -= data.Length;
+                        // A modulo, not one subtraction: the clip may have been swapped for a shorter one mid-play.
+                        cursor %= data.Length;
                         idx = (int)cursor;
                     }
                     else

@@ -112,4 +112,38 @@ public sealed class StretchTests
         d.Driver.Tap(d.WorldOf(s.forwardBtn));
         Assert.True(d.Host.StepUntil(() => d.Host.Scenes.Active.Name == "MakeSauce", 5f));
     }
+
+    [Fact]
+    public void Back_at_the_bowl_after_rolling_an_arrow_leads_back_to_the_cut_dough()
+    {
+        var d = DoughHost.Open();
+        d.MakeAndGoToStretching();
+        var s = d.Stretch;
+        d.GrabPinOntoDough();
+        d.Wiggle(d.SheetCentre, 202);
+        d.Driver.Release();
+        d.Host.StepSeconds(1.1f);
+        d.Driver.Tap(d.WorldOf(d.Find("ScrollShapes/Content/heart/Shape")!));
+        d.Driver.Tap(d.WorldOf(d.Find("StretchPanel/BackBtn")!));
+        d.Host.Step();
+
+        // The bowl again: mixing is done, its bar and arrow are gone, but there is a way on.
+        var c = d.Controller;
+        Assert.True(c.doughMaking!.ActiveSelf);
+        Assert.False(c.forwardBtn!.ActiveSelf);
+        Assert.False(c.slider!.GameObject.ActiveSelf);
+        var again = d.Find("doughMaking/Scroll/ForwardAgain");
+        Assert.NotNull(again);
+
+        d.Driver.Tap(d.WorldOf(again));
+        d.Host.Step();
+        Assert.True(c.doughStretching!.ActiveSelf);
+        Assert.Equal(1, c.activePanelIndex);
+        // The dough is already cut: its arrow is there and no rolling hint comes.
+        Assert.True(s.forwardBtn!.ActiveSelf);
+        var hand = c.TutorialStretch!;
+        d.Host.StepSeconds(3f);
+        Assert.False(hand.ActiveInHierarchy && hand.GetComponent<Image>()!.Enabled);
+        Assert.Equal(Shapes.heart, d.Manager.pizza.shape);
+    }
 }

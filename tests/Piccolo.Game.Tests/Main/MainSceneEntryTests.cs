@@ -129,6 +129,29 @@ public sealed class MainSceneEntryTests
     }
 
     [Fact]
+    public void A_title_button_comes_in_at_an_even_pace_and_lands_after_five_thirds_of_a_second()
+    {
+        using var host = MainHost.Start();
+        host.MakeCurrent();
+        var sound = GameObject.Find(Paths.Sound)!;
+        var mover = sound.GetComponent<Scenes.Main.OnMainSceneScriptForMoveObjects>()!;
+        var from = mover.start;
+        var to = mover.pointForStart!.Position;
+        float Along()
+        {
+            host.MakeCurrent();
+            return Vector3.Distance(from, sound.Transform.Position) / Vector3.Distance(from, to);
+        }
+
+        host.StepSeconds(0.5f);
+        Assert.InRange(Along(), 0.27f, 0.33f);
+        host.StepSeconds(0.5f);
+        Assert.InRange(Along(), 0.57f, 0.63f);
+        host.StepSeconds(0.75f);
+        Assert.True(AtPoint(host, Paths.Sound));
+    }
+
+    [Fact]
     public void A_stored_rating_hides_the_rate_button()
     {
         using var host = MainHost.Start(before: () => Settings.SetInt("alreadyRated", 1));

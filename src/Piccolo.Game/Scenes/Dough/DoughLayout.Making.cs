@@ -14,7 +14,11 @@ public static partial class DoughLayout
         var p = panel.Transform;
         c.doughMaking = panel;
         Picture(p, "Table", ArtIds.TableWood, 0, -302);
+        // Shown when the child comes back from the stretching panel: the mixing is done and its
+        // arrow is gone, so this one leads back to the rolling.
         var scroll = Ui.Node(p, "Scroll", 0, 0, 10, 10);
+        var again = RoundButton(scroll.Transform, "ForwardAgain", ArtIds.ButtonForward, 300, 430, () => DoughShell.BackToStretching(c));
+        again.GameObject.AddComponent<Pulse>();
         scroll.SetActive(false);
         c.Scroll = scroll;
 
@@ -53,9 +57,9 @@ public static partial class DoughLayout
 
         BuildLadle(c, p);
 
-        c.slider = Bar(p, "MixSlider", 20, 430);
+        c.slider = Bar(p, "MixSlider", 0, 430);
         c.slider.GameObject.SetActive(false);
-        var point = Marker(p, "PointForSlider", 20, 436);
+        var point = Marker(p, "PointForSlider", 0, 436);
         point.SetActive(false);
         c.pointForSliderIfAscpect3_4 = point;
 
@@ -115,7 +119,9 @@ public static partial class DoughLayout
     {
         var panel = Ui.Node(p, "LadleTutorialPanel", 0, 0, 10, 10);
         var rest = Marker(panel.Transform, "LadleHandRest", LadlePlace.X, LadlePlace.Y + 150);
-        var over = Marker(panel.Transform, "LadleHandBowl", 0, ContentY + 150);
+        // Holding the ghost ladle by the top of its handle, as at rest, with its scoop in the
+        // middle of the mixing region, where the child's ladle stirs.
+        var over = Marker(panel.Transform, "LadleHandBowl", 0, ContentY + 255);
         var hand = Hand(panel.Transform, "LadleTutorial", rest.Transform.LocalPosition.X, rest.Transform.LocalPosition.Y);
         var ghost = Picture(hand.Transform, "GhostLadle", ArtIds.Ladle, 0, -150, 96, 288);
         ghost.Color = Color.White.WithAlpha(0.85f);

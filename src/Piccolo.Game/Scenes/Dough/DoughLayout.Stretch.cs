@@ -41,7 +41,7 @@ public static partial class DoughLayout
         pin.GameObject.AddComponent<RollingPinController>();
         stretch.rollingPin = pin.GameObject;
 
-        stretch.slider = Bar(p, "StretchSlider", 20, 430);
+        stretch.slider = Bar(p, "StretchSlider", 0, 430);
 
         var shapes = ShapeList(p);
         shapes.SetActive(false);
@@ -54,12 +54,20 @@ public static partial class DoughLayout
         c.forwardBtnStretch = forward.GameObject;
         RoundButton(p, "BackBtn", ArtIds.ButtonBack, -300, 290, () => c.Back());
 
+        // The hand rolls a see-through pin over the dough, so the child sees which thing to take.
+        var ghost = Picture(p, "GhostPin", ArtIds.RollingPin, PinPlace.X, PinPlace.Y);
+        ghost.Color = Color.White.WithAlpha(0.6f);
+        ghost.RaycastTarget = false;
         var hand = Hand(p, "TutorialStretch", PinPlace.X + 120, PinPlace.Y);
+        ghost.GameObject.AddComponent<GhostOf>().hand = hand;
         var tut = hand.GameObject.AddComponent<DoughStretchTutorial>();
         tut.startPoint = Marker(p, "StretchHandRest", PinPlace.X + 120, PinPlace.Y);
-        foreach (var (x, y) in new[] { (120f, -330f), (-200f, 10f), (200f, 60f), (-200f, 110f) })
+        // The hand holds the pin right of its middle: up from the table onto the dough, then a
+        // roll up and a roll back down over the ball.
+        var grip = tut.startPoint.Transform.LocalPosition.X - PinPlace.X;
+        foreach (var (x, y) in new[] { (0f, PinPlace.Y), (0f, DoughPlace.Y - 110f), (12f, DoughPlace.Y + 110f), (-8f, DoughPlace.Y - 110f) })
         {
-            tut.points.Add(Marker(p, $"StretchPath{tut.points.Count}", x, y));
+            tut.points.Add(Marker(p, $"StretchPath{tut.points.Count}", x + grip, y));
         }
         stretch.Tutorial = hand.GameObject;
         c.TutorialStretch = hand.GameObject;

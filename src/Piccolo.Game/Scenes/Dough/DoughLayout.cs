@@ -34,6 +34,9 @@ public static partial class DoughLayout
     public static readonly Vector2 DoughPlace = new(0f, 40f);
     public static readonly Vector2 PinPlace = new(0f, -330f);
 
+    /// <summary>The progress bars: centred, narrow enough that the handle never slips under a button.</summary>
+    public const float BarWidth = 360f;
+
     public static void Build(Scene scene)
     {
         var parts = SceneScaffold.Create(scene);
@@ -63,12 +66,16 @@ public static partial class DoughLayout
         return b;
     }
 
+    /// <summary>
+    /// A progress bar across the top, between the home button and the forward arrow: its handle
+    /// stays clear of both at either end.
+    /// </summary>
     internal static Slider Bar(Transform parent, string name, float x, float y)
     {
-        var track = Picture(parent, name, ArtIds.SliderTrack, x, y, 400, 56);
+        var track = Picture(parent, name, ArtIds.SliderTrack, x, y, BarWidth, 56);
         var slider = track.GameObject.AddComponent<Slider>();
-        var fill = Picture(track.Transform, "Fill", ArtIds.SliderFill, 0, 0, 400, 56);
-        var handle = Picture(track.Transform, "Handle", ArtIds.SliderHandle, -200, 0, 80, 80);
+        var fill = Picture(track.Transform, "Fill", ArtIds.SliderFill, 0, 0, BarWidth, 56);
+        var handle = Picture(track.Transform, "Handle", ArtIds.SliderHandle, -BarWidth / 2, 0, 80, 80);
         slider.Fill = fill;
         slider.Handle = handle.Transform;
         slider.Interactable = false;

@@ -78,14 +78,15 @@ public class OnMainSceneScriptForMoveObjects : Behaviour
 
     private Vector3 PointForStart => pointForStart is { } p && p.IsAlive() ? p.Position : start;
 
-    // The marker's place is read every frame, so a moving marker is followed.
+    // At an even pace, 0.6 of the way per second. The marker's place is read every frame, so a
+    // moving marker is followed.
     private IEnumerator Move(Func<Vector3> from, Func<Vector3> to)
     {
         var t = 0f;
         yield return Wait.EndOfFrame;
         while (true)
         {
-            Transform.Position = Vector3.Lerp(from(), to(), Ease(Math.Clamp(Speed * t, 0f, 1f)));
+            Transform.Position = Vector3.Lerp(from(), to(), Math.Clamp(Speed * t, 0f, 1f));
             if (t < Duration)
             {
                 t += Time.DeltaTime;
@@ -97,7 +98,4 @@ public class OnMainSceneScriptForMoveObjects : Behaviour
             }
         }
     }
-
-    // Starts briskly and settles softly; the end points and the arrival time stay the same.
-    private static float Ease(float f) => 1f - ((1f - f) * (1f - f) * (1f - f));
 }

@@ -59,8 +59,13 @@ public sealed class GameSession : IDisposable
         ScenePlayers.RegisterAll();
     }
 
+    /// <exception cref="IOException">The screenshot folder cannot be made: better said before play than in the middle of it.</exception>
     public static GameSession Create(RunOptions options, HostParts parts)
     {
+        if (options.ScreenshotsDir is { } shots)
+        {
+            Directory.CreateDirectory(shots);
+        }
         var sinks = new List<ILogSink>(parts.LogSinks);
         if (options.Verbose)
         {
@@ -162,11 +167,20 @@ public sealed class GameSession : IDisposable
     private void Shoot(string name, Func<string, bool>? take)
     {
         _visit++;
-        Directory.CreateDirectory(_options.ScreenshotsDir!);
         var file = Path.Combine(_options.ScreenshotsDir!, $"{_visit:00}-{name}.png");
-        if (take?.Invoke(file) != true)
+        try
         {
+            Directory.CreateDirectory(_options.ScreenshotsDir!);
+            if (take?.Invoke(file) == true)
+            {
+                return;
+            }
             Host.Log.Write($"Screenshot: could not save {file}");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // A full disk or a folder gone mid-run costs the picture, not the game.
+            Host.Log.Write($"Screenshot: could not save {file} ({ex.Message})");
         }
     }
 

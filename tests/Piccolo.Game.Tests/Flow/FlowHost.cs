@@ -14,7 +14,7 @@ internal static class FlowHost
     private static readonly Lock s_gate = new();
     private static bool s_ready;
 
-    private static void Prepare()
+    internal static void Prepare()
     {
         lock (s_gate)
         {

@@ -158,6 +158,34 @@ public class WindowTests(WindowFixture fixture)
         }
     }
 
+    [SkippableFact]
+    public void A_texture_the_gpu_refuses_shows_a_magenta_placeholder_with_one_log_line()
+    {
+        var platform = fixture.Require();
+        var textures = platform.Renderer.Textures;
+        var limit = textures.MaxTextureSize;
+        textures.MaxTextureSize = 64;
+        try
+        {
+            var big = Pictures.Solid(new Color(0.1f, 0.6f, 0.2f), 128);
+            big.Name = "huge-table";
+            var list = new DrawList();
+            list.Items.Add(Pictures.Item(big, Pictures.Quad(Vector2.Zero, new Vector2(6f, 6f))));
+            Texture2D shot = platform.Renderer.RenderAndCapture(list);
+            for (var i = 0; i < 3; i++)
+            {
+                shot = platform.Renderer.RenderAndCapture(list);
+            }
+            var (x, y) = ToPixel(new Vector2(0f, 2.5f));
+            AssertNear(new Color(1f, 0f, 1f), shot.GetPixel(x, y));
+            Assert.Single(fixture.Log, line => line.Contains("'huge-table'", StringComparison.Ordinal));
+        }
+        finally
+        {
+            textures.MaxTextureSize = limit;
+        }
+    }
+
     private static void Present(RaylibPlatform platform, int frames)
     {
         for (var i = 0; i < frames; i++)

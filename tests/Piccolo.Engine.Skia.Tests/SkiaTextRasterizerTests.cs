@@ -133,6 +133,14 @@ public class SkiaTextRasterizerTests
         Assert.True(ink.Found);
         Assert.False(string.IsNullOrWhiteSpace(s_system.FontName));
         Assert.True(s_builtIn.UsingStrokeFont);
+
+        // The host says so once, in plain words, and the game goes on.
+        using var host = new GameHost(new HostOptions { Scenes = new SceneBuildList().Add("S", _ => { }), TextRasterizer = raster });
+        var line = Assert.Single(host.Memory.Lines, l => l.StartsWith("Text:", StringComparison.Ordinal));
+        Assert.Contains("No Such Family At All", line);
+        host.Step();
+        Assert.Equal(1, host.Memory.Lines.Count(l => l.StartsWith("Text:", StringComparison.Ordinal)));
+        Assert.Equal(s_system.UsingFallback, s_system.Problem is not null);
     }
 }
 

@@ -1,4 +1,6 @@
+using Piccolo.Engine.Skia;
 using Raylib_cs;
+using SkiaSharp;
 using RlTexture = Raylib_cs.Texture2D;
 
 namespace Piccolo.Engine.Raylib;
@@ -7,9 +9,15 @@ namespace Piccolo.Engine.Raylib;
 /// GPU copies of engine textures, keyed by texture id. A copy is uploaded again when the
 /// texture's pixels change (at most once a frame) and dropped when nothing drew it for a while,
 /// so textures that come and go (text, painted surfaces) do not pile up on the GPU.
+/// A texture the GPU will not take is logged once and shown as a magenta placeholder with its
+/// name, so the frame still draws and the game goes on.
 /// </summary>
-internal sealed class GpuTextureCache : IDisposable
+internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
 {
+    /// <summary>The side every desktop OpenGL 3.3 driver we ship to takes; larger ones are refused.</summary>
+    public const int DefaultMaxTextureSize = 16384;
+
+    private readonly Action<string> _log = log ?? (_ => { });
     private readonly Dictionary<int, Entry> _entries = [];
     private readonly List<int> _stale = [];
     private readonly HashSet<Texture2D> _wanted = new(ReferenceEqualityComparer.Instance);
@@ -18,6 +26,12 @@ internal sealed class GpuTextureCache : IDisposable
 
     /// <summary>How many frames an unused copy is kept.</summary>
     public int KeepFrames { get; init; } = 300;
+
+    /// <summary>Textures wider or taller than this are not uploaded (tests lower it).</summary>
+    public int MaxTextureSize { get; set; } = DefaultMaxTextureSize;
+
+    /// <summary>Textures shown as a placeholder because their upload failed.</summary>
+    public int FailedCount { get; private set; }
 
     public int Count => _entries.Count;
 
@@ -30,7 +44,7 @@ internal sealed class GpuTextureCache : IDisposable
         if (_entries.TryGetValue(texture.Id, out var entry))
         {
             entry.LastUsed = _frame;
-            if ((entry.Version != texture.Version || texture.Dirty) && entry.UploadedFrame != _frame)
+            if (!entry.Failed && (entry.Version != texture.Version || texture.Dirty) && entry.UploadedFrame != _frame)
             {
                 Update(entry, texture);
             }
@@ -59,7 +73,7 @@ internal sealed class GpuTextureCache : IDisposable
         }
         foreach (var id in _stale)
         {
-            Raylib_cs.Raylib.UnloadTexture(_entries[id].Gpu);
+            Unload(_entries[id]);
             _entries.Remove(id);
         }
         _stale.Clear();
@@ -69,7 +83,7 @@ internal sealed class GpuTextureCache : IDisposable
     {
         foreach (var entry in _entries.Values)
         {
-            Raylib_cs.Raylib.UnloadTexture(entry.Gpu);
+            Unload(entry);
         }
         _entries.Clear();
         _prepared.Clear();
@@ -100,43 +114,101 @@ internal sealed class GpuTextureCache : IDisposable
 
         void Want(Texture2D? t)
         {
-            if (t is not null && !_entries.ContainsKey(t.Id) && !_prepared.ContainsKey(t.Id))
+            if (t is not null && !_entries.ContainsKey(t.Id) && !_prepared.ContainsKey(t.Id) && Fits(t))
             {
                 _wanted.Add(t);
             }
         }
     }
 
-    private unsafe Entry Create(Texture2D texture)
+    private bool Fits(Texture2D t) => t.Width <= MaxTextureSize && t.Height <= MaxTextureSize;
+
+    private Entry Create(Texture2D texture)
     {
+        if (!Fits(texture))
+        {
+            _prepared.TryRemove(texture.Id, out _);
+            return Fail(texture, $"{texture.Width}x{texture.Height} is larger than the GPU takes ({MaxTextureSize})");
+        }
         if (!_prepared.Remove(texture.Id, out var chain))
         {
             chain = MipChain.Build(texture.Pixels, texture.Width, texture.Height, out _);
         }
-        var levels = MipChain.LevelCount(texture.Width, texture.Height);
+        if (!TryUpload(chain, texture.Width, texture.Height, out var gpu))
+        {
+            return Fail(texture, $"the GPU refused {texture.Width}x{texture.Height}");
+        }
+        Uploads++;
+        texture.MarkUploaded();
+        return new Entry(gpu) { Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame };
+    }
+
+    private static unsafe bool TryUpload(byte[] chain, int width, int height, out RlTexture gpu)
+    {
+        var levels = MipChain.LevelCount(width, height);
         uint id;
         fixed (byte* px = chain)
         {
             // Rows go up bottom-first, as GL expects them: v up maps straight to t.
-            id = Rlgl.LoadTexture(px, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, levels);
+            id = Rlgl.LoadTexture(px, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
         }
-        if (id == 0)
-        {
-            throw new InvalidOperationException($"could not upload texture '{texture.Name}' ({texture.Width}x{texture.Height})");
-        }
-        var gpu = new RlTexture
+        gpu = new RlTexture
         {
             Id = id,
-            Width = texture.Width,
-            Height = texture.Height,
+            Width = width,
+            Height = height,
             Mipmaps = levels,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
+        if (id == 0)
+        {
+            return false;
+        }
         Raylib_cs.Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
         Raylib_cs.Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
-        Uploads++;
+        return true;
+    }
+
+    /// <summary>One log line, then a magenta card with the texture's name in its place (never retried).</summary>
+    private Entry Fail(Texture2D texture, string why)
+    {
+        FailedCount++;
+        var name = string.IsNullOrEmpty(texture.Name) ? $"texture {texture.Id}" : texture.Name;
+        _log($"Texture: could not upload '{name}' ({why}); showing a placeholder");
         texture.MarkUploaded();
-        return new Entry(gpu) { Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame };
+        var card = Placeholder(name, texture.Width, texture.Height);
+        if (TryUpload(MipChain.Build(card.Pixels, card.Width, card.Height, out _), card.Width, card.Height, out var gpu))
+        {
+            return new Entry(gpu) { Failed = true, Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame };
+        }
+        // Not even the card went up: Raylib's white texel, shown in the item's tint.
+        var white = new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        return new Entry(white) { Failed = true, Owned = false, Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame };
+    }
+
+    private static Texture2D Placeholder(string name, int width, int height)
+    {
+        const int Side = 128;
+        var aspect = width > 0 && height > 0 ? height / (float)width : 1f;
+        var w = Side;
+        var h = (int)Math.Clamp(MathF.Round(Side * aspect), 32, Side * 2);
+        const float Density = 2f;
+        var info = new SKImageInfo((int)(w * Density), (int)(h * Density), SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Scale(Density);
+            PictureBook.PaintPlaceholder(canvas, name, w, h);
+        }
+        return Texture2D.FromTopDownRgba(info.Width, info.Height, bitmap.GetPixelSpan(), Density, "placeholder " + name);
+    }
+
+    private static void Unload(Entry entry)
+    {
+        if (entry.Owned)
+        {
+            Raylib_cs.Raylib.UnloadTexture(entry.Gpu);
+        }
     }
 
     private unsafe void Update(Entry entry, Texture2D texture)
@@ -160,5 +232,11 @@ internal sealed class GpuTextureCache : IDisposable
         public int Version { get; set; }
         public long LastUsed { get; set; }
         public long UploadedFrame { get; set; } = -1;
+
+        /// <summary>Stands in for a texture whose upload failed.</summary>
+        public bool Failed { get; init; }
+
+        /// <summary>False for Raylib's own default texture, which is never unloaded here.</summary>
+        public bool Owned { get; init; } = true;
     }
 }

@@ -13,7 +13,7 @@ public sealed class RaylibRenderer : IRenderer
 {
     private readonly RaylibWindow _window;
     private readonly Action<string> _log;
-    private readonly GpuTextureCache _textures = new();
+    private readonly GpuTextureCache _textures;
     private readonly MaskShader _maskShader;
     private readonly Backdrop _backdrop;
     private readonly List<string> _pendingShots = [];
@@ -25,6 +25,7 @@ public sealed class RaylibRenderer : IRenderer
     {
         _window = window ?? throw new ArgumentNullException(nameof(window));
         _log = log ?? (_ => { });
+        _textures = new GpuTextureCache(_log);
         _maskShader = new MaskShader();
         _backdrop = new Backdrop(window.Options.Backdrop);
     }
@@ -34,6 +35,8 @@ public sealed class RaylibRenderer : IRenderer
 
     /// <summary>Texture uploads so far (a steady frame adds none).</summary>
     public long TextureUploads => _textures.Uploads;
+
+    internal GpuTextureCache Textures => _textures;
 
     /// <summary>
     /// Saves the game view of the frame being made (the next one presented) as a PNG at

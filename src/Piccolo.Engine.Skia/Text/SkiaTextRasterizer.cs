@@ -51,6 +51,10 @@ public sealed class SkiaTextRasterizer : ITextRasterizer
             }
         }
         FontName = _bold is null ? "built-in stroke font" : Describe(_bold);
+        if (UsingFallback)
+        {
+            Problem = $"Text: none of the fonts {string.Join(", ", families)} was found; drawing with {FontName}";
+        }
     }
 
     private SkiaTextRasterizer(bool builtInOnly)
@@ -64,6 +68,9 @@ public sealed class SkiaTextRasterizer : ITextRasterizer
 
     /// <summary>The face that is used, for the host's log, e.g. "DejaVu Sans Bold".</summary>
     public string FontName { get; }
+
+    /// <summary>The one log line about a missing font, or null when a wanted family was found.</summary>
+    public string? Problem { get; }
 
     /// <summary>True when none of the wanted families was found.</summary>
     public bool UsingFallback { get; }

@@ -50,6 +50,10 @@ public sealed class GameHost : IDisposable
         Clock = new ClockService();
         Executor = new MainThreadExecutor();
         Settings = new SettingsStore(options.SettingsPath, Log.Write);
+        if (options.TextRasterizer?.Problem is { } textProblem)
+        {
+            Log.Write(textProblem);
+        }
     }
 
     /// <summary>The host of this thread.</summary>

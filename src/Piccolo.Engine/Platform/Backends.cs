@@ -16,6 +16,9 @@ public interface ITextRasterizer
     /// logical pixels at <paramref name="density"/> texels per pixel, laid out by <paramref name="style"/>.
     /// </summary>
     Texture2D Rasterize(string text, TextStyle style, int width, int height, float density);
+
+    /// <summary>What is wrong with the text set-up (e.g. no font found), for one log line; null when all is well.</summary>
+    string? Problem => null;
 }
 
 public enum TextAlign

@@ -33,6 +33,9 @@ public sealed class PictureBook
 
     public float Density { get; private set; } = 2f;
 
+    // Where failures go; kept so a picture painted late, on first use, is reported the same way.
+    private Action<string>? _report;
+
     /// <summary>Adds a picture. The pivot is 0..1 from the bottom-left, centre by default.</summary>
     public void Add(string id, int width, int height, Painter painter, Vector2? pivot = null, float pixelsPerUnit = 100f)
     {
@@ -48,6 +51,7 @@ public sealed class PictureBook
     public void PaintAll(float density = 2f, Action<string>? report = null)
     {
         Density = density;
+        _report = report;
         _failed.Clear();
         Parallel.ForEach(_entries.Values, e =>
         {
@@ -66,7 +70,7 @@ public sealed class PictureBook
         {
             throw new KeyNotFoundException($"no picture '{id}' in the art book");
         }
-        return _sprites.GetOrAdd(id, _ => PaintOne(e, Density, null));
+        return _sprites.GetOrAdd(id, _ => PaintOne(e, Density, _report, _failed));
     }
 
     /// <summary>Paints one entry into a new texture (not cached).</summary>

@@ -92,6 +92,27 @@ public sealed class MenuTests
         Assert.False(popUp.ActiveSelf);
     }
 
+    [Fact]
+    public void A_pop_up_opened_again_while_it_closes_stays_open()
+    {
+        using var host = FlowHost.Start(SceneNames.Main);
+        var menus = host.Menus();
+        menus.ShowPopUpMessage("Hello", "A message");
+        host.StepSeconds(0.5f);
+        var popUp = host.Find(Message)!;
+        menus.ClosePopUpMenu(popUp);
+        host.StepSeconds(0.6f);
+        menus.ShowPopUpMessage("Hello", "Again");
+        host.StepSeconds(1f);
+        Assert.True(popUp.ActiveSelf);
+        Assert.True(popUp.GetComponent<Menu>()!.IsOpen);
+
+        // Closed for good once nothing opens it again.
+        menus.ClosePopUpMenu(popUp);
+        host.StepSeconds(1.3f);
+        Assert.False(popUp.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(SceneNames.Main, false, SceneNames.Main)]
     [InlineData(SceneNames.Deliver, false, SceneNames.Deliver)]

@@ -40,9 +40,14 @@ public partial class MenuManager
 
     public IEnumerator HidePopUp(GameObject menu)
     {
-        menu.GetComponent<Menu>()!.IsOpen = false;
+        var m = menu.GetComponent<Menu>()!;
+        m.IsOpen = false;
         yield return Wait.Seconds(PopUpCloseSeconds);
-        menu.SetActive(false);
+        // Opened again while it was closing: it stays, or it would vanish in front of the child.
+        if (!m.IsOpen)
+        {
+            menu.SetActive(false);
+        }
     }
 
     public void ShowMessage(string message) => Log.Write(message);

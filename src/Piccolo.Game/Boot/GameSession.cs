@@ -64,7 +64,14 @@ public sealed class GameSession : IDisposable
     {
         if (options.ScreenshotsDir is { } shots)
         {
-            Directory.CreateDirectory(shots);
+            try
+            {
+                Directory.CreateDirectory(shots);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                throw new IOException($"the screenshot folder {shots} cannot be made ({ex.Message})", ex);
+            }
         }
         var sinks = new List<ILogSink>(parts.LogSinks);
         if (options.Verbose)

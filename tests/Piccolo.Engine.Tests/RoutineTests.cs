@@ -132,4 +132,19 @@ public class RoutineTests
         host.StepSeconds(1);
         Assert.Single(r.Log);
     }
+
+    [Fact]
+    public void Deactivating_a_parent_stops_the_routines_of_its_children()
+    {
+        var (host, r) = Make();
+        using var _ = host;
+        var parent = new GameObject("Shelf");
+        r.Transform.SetParent(parent.Transform, false);
+        r.StartRoutine(r.Seconds(0.5f));
+        parent.SetActive(false);
+        parent.SetActive(true);
+        host.StepSeconds(1);
+        Assert.DoesNotContain(r.Log, l => l.StartsWith("resumed"));
+        Assert.Equal(0, host.Routines.Count);
+    }
 }

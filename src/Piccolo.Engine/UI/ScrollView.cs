@@ -10,6 +10,10 @@ public sealed class ScrollView : Behaviour, IBeginDragHandler, IDragHandler, IEn
 {
     private float _velocity;
     private bool _dragging;
+    private int _lastDragFrame;
+
+    /// <summary>A finger held still this many frames before letting go leaves the content where it is.</summary>
+    private const int StillFrames = 3;
 
     public Transform? Content { get; set; }
 
@@ -38,9 +42,17 @@ public sealed class ScrollView : Behaviour, IBeginDragHandler, IDragHandler, IEn
         {
             _velocity = dx / dt;
         }
+        _lastDragFrame = Time.FrameCount;
     }
 
-    public void OnEndDrag(PointerEventData e) => _dragging = false;
+    public void OnEndDrag(PointerEventData e)
+    {
+        _dragging = false;
+        if (Time.FrameCount - _lastDragFrame > StillFrames)
+        {
+            _velocity = 0;
+        }
+    }
 
     protected internal override void Update()
     {

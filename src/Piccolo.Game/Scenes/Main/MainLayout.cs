@@ -141,11 +141,11 @@ public static class MainLayout
     {
         var cloud = Ui.Image(content, "order", ArtBook.Get(ArtIds.OrderCloud), s_cloudSpot.X + 560, s_cloudSpot.Y, 442, 357);
         Ui.Node(cloud.Transform, "InScene", -560, 0, 10, 10);
-        var text = Ui.Text(cloud.Transform, "OrderText", "", 26, 36, 330, 176, 17, new Color(0.35f, 0.22f, 0.13f, 1f), TextAlign.Left);
+        var text = Ui.Text(cloud.Transform, "OrderText", "", 18, 36, 340, 176, 16, new Color(0.35f, 0.22f, 0.13f, 1f), TextAlign.Left);
         text.Wrap = false;
         var accept = Ui.Button(cloud.Transform, "Accept", ArtBook.Get(ArtIds.OrderAccept), 150, -165, 120, 120, c.TakeOrder);
         // Under the words, the same order in pictures.
-        Ui.Node(cloud.Transform, "OrderPictures", 0, -84, 300, 50).AddComponent<OrderPictures>().size = 48f;
+        Ui.Node(cloud.Transform, "OrderPictures", 0, -80, 300, 56).AddComponent<OrderPictures>().size = 48f;
         accept.GameObject.AddComponent<Animator>().Controller = MainAnimations.Pulse(0.1f, 1f);
         var m = cloud.GameObject.AddComponent<OnMainSceneScriptForMoveObjects>();
         m.character_or_order = true;

@@ -32,16 +32,26 @@ public class OrderPictures : Behaviour
         pictures.AddRange(order.cheeses.Where(c => c.MenuSprite is not null).Select(c => (c.MenuSprite!, Color.White)));
         pictures.AddRange(order.seasoning.Where(s => s.tableSprite is not null).Select(s => (s.tableSprite!, Color.White)));
 
-        var step = size * 1.12f;
+        // Rows as long as they fit in the rectangle; a long order in a low one gets smaller
+        // pictures in a single row instead of a row that hangs out below.
+        var side = size;
+        var step = side * 1.12f;
         var perRow = Math.Max(1, (int)(Transform.Size.X / step));
         var rows = (pictures.Count + perRow - 1) / perRow;
+        if (rows > 1 && rows * step > Transform.Size.Y)
+        {
+            step = Transform.Size.X / pictures.Count;
+            side = step / 1.12f;
+            perRow = pictures.Count;
+            rows = 1;
+        }
         for (var i = 0; i < pictures.Count; i++)
         {
             var row = i / perRow;
             var inRow = row == rows - 1 ? pictures.Count - (row * perRow) : perRow;
             var x = ((i % perRow) - ((inRow - 1) / 2f)) * step;
             var y = (((rows - 1) / 2f) - row) * step;
-            var image = Ui.Image(Transform, "Picture", pictures[i].Sprite, x, y, size, size);
+            var image = Ui.Image(Transform, "Picture", pictures[i].Sprite, x, y, side, side);
             image.PreserveAspect = true;
             image.Color = pictures[i].Tint;
         }

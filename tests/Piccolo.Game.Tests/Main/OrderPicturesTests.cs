@@ -1,0 +1,36 @@
+using Piccolo.Engine;
+using Piccolo.Game.Core;
+using Piccolo.Game.Scenes.Main;
+
+namespace Piccolo.Game.Tests.Main;
+
+/// <summary>The order in pictures under the words of the cloud.</summary>
+[Collection(Piccolo.Game.Tests.GameStaticsCollection.Name)]
+public sealed class OrderPicturesTests
+{
+    [Fact]
+    public void The_longest_order_keeps_every_picture_inside_the_cloud_in_one_row()
+    {
+        using var host = MainHost.Start();
+        host.MakeCurrent();
+        var pictures = GameObject.Find(Paths.Cloud)!.GetComponentInChildren<OrderPictures>()!;
+        var longest = GameMenager.instance!.orders.orders
+            .MaxBy(o => o.toppings.Count + o.cheeses.Count + o.seasoning.Count + (o.putSauceOnPizza ? 1 : 0))!;
+        pictures.Show(longest);
+        host.Step();
+        host.MakeCurrent();
+
+        var t = pictures.Transform;
+        var count = 1 + (longest.putSauceOnPizza ? 1 : 0) + longest.toppings.Count + longest.cheeses.Count + longest.seasoning.Count;
+        Assert.True(count >= 6, "the catalogue's longest order is shorter than this test expects");
+        Assert.Equal(count, t.ChildCount);
+        var half = t.Size.X / 2;
+        for (var i = 0; i < t.ChildCount; i++)
+        {
+            var child = t.GetChild(i);
+            Assert.Equal(0f, child.LocalPosition.Y, 3);
+            Assert.InRange(MathF.Abs(child.LocalPosition.X) + (child.Size.X / 2), 0f, half + 0.01f);
+            Assert.InRange(child.Size.Y, 0f, t.Size.Y);
+        }
+    }
+}

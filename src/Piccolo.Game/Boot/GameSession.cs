@@ -78,9 +78,16 @@ public sealed class GameSession : IDisposable
         {
             sinks.Add(new ConsoleLogSink());
         }
+        var scenes = GameScenes.Create();
+        if (options.Until is { } until && !scenes.Contains(until))
+        {
+            // Waiting for a scene that does not exist would keep a headless run going for ever.
+            var names = string.Join(", ", Enumerable.Range(0, scenes.Count).Select(scenes.NameOf));
+            throw new GameContentException($"--until: there is no scene \"{until}\" (the scenes are {names})");
+        }
         var host = new GameHost(new HostOptions
         {
-            Scenes = GameScenes.Create(),
+            Scenes = scenes,
             SettingsPath = options.SettingsPath,
             Seed = options.Seed,
             InputSource = parts.Input,
@@ -212,7 +219,7 @@ public sealed record HostParts
     public bool KeepLogInMemory { get; init; }
 }
 
-/// <summary>Broken content: the one line the user sees before the game refuses to start.</summary>
+/// <summary>Broken content, or an option that cannot work: the one line the user sees before the game refuses to start.</summary>
 public sealed class GameContentException(string message) : Exception(message);
 
 /// <summary>The catalogues, loaded once for the run.</summary>

@@ -2,9 +2,9 @@ using Piccolo.Game.Boot;
 
 namespace Piccolo.Game.Tests.SceneFlow;
 
-/// <summary>The per-scene pictures of a run (--screenshots): a problem with them never ends the game.</summary>
+/// <summary>Run options of a session: the per-scene pictures (a problem with them never ends the game) and the scene to stop at.</summary>
 [Collection(GameStaticsCollection.Name)]
-public sealed class SessionScreenshotTests
+public sealed class SessionOptionTests
 {
     [Fact]
     public void A_folder_that_cannot_be_made_is_refused_before_play_starts()
@@ -19,6 +19,16 @@ public sealed class SessionScreenshotTests
         {
             File.Delete(file);
         }
+    }
+
+    [Fact]
+    public void Stopping_at_a_scene_that_does_not_exist_is_refused_with_the_scene_names()
+    {
+        FlowHost.Prepare();
+        var e = Assert.Throws<GameContentException>(() => GameSession.Create(new RunOptions { Until = "MakeDuogh" }, new HostParts()));
+        Assert.Contains("MakeDuogh", e.Message);
+        Assert.Contains(SceneNames.MakeDough, e.Message);
+        GameSession.Create(new RunOptions { Until = SceneNames.Transition }, new HostParts()).Dispose();
     }
 
     [Fact]

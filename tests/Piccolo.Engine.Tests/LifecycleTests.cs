@@ -228,4 +228,20 @@ public class LifecycleTests
         Assert.False(loader.IsAlive());
         Assert.Empty(loader.Log);
     }
+
+    [Fact]
+    public void Placing_a_child_of_a_parent_scaled_to_zero_keeps_its_local_place()
+    {
+        using var host = TestHost.Create(_ => { });
+        var popup = new GameObject("Popup");
+        var star = new GameObject("Star", popup.Transform);
+        star.Transform.LocalPosition = new System.Numerics.Vector3(1, 2, 0);
+        popup.Transform.LocalScale = System.Numerics.Vector3.Zero;
+        star.Transform.Position = new System.Numerics.Vector3(3, 3, 0);
+        new GameObject("Shelf").Transform.SetParent(popup.Transform, keepWorld: true);
+        popup.Transform.LocalScale = System.Numerics.Vector3.One;
+        Assert.Equal(new System.Numerics.Vector3(1, 2, 0), star.Transform.LocalPosition);
+        var shelf = GameObject.Find("Popup/Shelf")!.Transform.LocalPosition;
+        Assert.False(float.IsNaN(shelf.X) || float.IsNaN(shelf.Y));
+    }
 }

@@ -79,7 +79,13 @@ public sealed class Transform : Component
                 LocalPosition = value;
                 return;
             }
-            Matrix3x2.Invert(_parent.WorldMatrix, out var inv);
+            if (!Matrix3x2.Invert(_parent.WorldMatrix, out var inv))
+            {
+                // A parent squashed flat (a pop-up scaling in from 0) maps every point to one:
+                // keep the local place rather than poisoning it with NaN for good.
+                LocalPosition = _localPosition with { Z = value.Z - _parent.WorldZ };
+                return;
+            }
             var p = Vector2.Transform(new Vector2(value.X, value.Y), inv);
             LocalPosition = new Vector3(p.X, p.Y, value.Z - _parent.WorldZ);
         }

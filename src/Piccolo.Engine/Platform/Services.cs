@@ -103,7 +103,10 @@ public sealed class MainThreadExecutor
 
 public static class MainThread
 {
-    /// <summary>Hands work to the main thread (safe from any thread).</summary>
+    /// <summary>
+    /// Hands work to the main thread. The host is found through the calling thread, so a worker
+    /// thread posts to an executor captured on the main thread (<c>GameHost.Current.Executor</c>).
+    /// </summary>
     public static void Post(Action work) => GameHost.Current.Executor.Post(work);
 }
 

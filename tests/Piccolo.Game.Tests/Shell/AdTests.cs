@@ -266,6 +266,25 @@ public sealed class AdTests
         }
     }
 
+    [Fact]
+    public void A_screenshot_that_cannot_be_written_is_logged_and_not_reported_as_taken()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "piccolo-shots-" + Guid.NewGuid().ToString("N"));
+        using var host = FlowHost.Start(SceneNames.MakeSauce, before: _ => Game.Shell.Admob.screenshotFolder = () => folder,
+            screenshot: _ => throw new IOException("the disk is full"));
+        try
+        {
+            host.Driver.PressKey(Key.P);
+            Assert.DoesNotContain("A screenshot was taken!", host.Memory.Lines);
+            Assert.Contains(host.Memory.Lines, l => l.StartsWith("Screenshot: could not save", StringComparison.Ordinal) && l.EndsWith("(the disk is full)", StringComparison.Ordinal));
+            Assert.Empty(host.Exceptions);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
     private static Topping PendTopping(GameHost host, string name)
     {
         var gm = host.Manager();

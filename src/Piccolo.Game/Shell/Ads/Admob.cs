@@ -184,14 +184,17 @@ public class Admob : Singletons<Admob>
             Log.Write($"Screenshot: could not make {folder} ({ex.Message})");
             return;
         }
-        if (Screen.CaptureScreenshot(path))
+        bool saved;
+        try
         {
-            Log.Write(ScreenshotLine);
+            saved = Screen.CaptureScreenshot(path);
         }
-        else
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Write($"Screenshot: could not save {path}");
+            Log.Write($"Screenshot: could not save {path} ({ex.Message})");
+            return;
         }
+        Log.Write(saved ? ScreenshotLine : $"Screenshot: could not save {path}");
     }
 
     private static string DefaultScreenshotFolder()

@@ -71,13 +71,37 @@ public sealed class OrderBookAndAutoplayTests
         var place = book.point!.Position;
         Assert.True(Vector3.Distance(place, panel.Position) < 1e-4f);
 
-        panel.Position += new Vector3(1, 1, 0);
+        // Nudged a little (not over its own button, which lies under the open pad).
+        panel.Position += new Vector3(0.1f, -0.1f, 0);
         host.Driver.Tap(BookButton);
         Assert.False(host.Active(Book));
         host.Driver.Tap(BookButton);
         Assert.True(host.Active(Book));
         Assert.True(Vector3.Distance(place, panel.Position) < 1e-4f);
 
+        host.Driver.Tap(Book + "/Close");
+        Assert.False(host.Active(Book));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.MakeDough)]
+    [InlineData(SceneNames.MakeSauce)]
+    [InlineData(SceneNames.PaintWithSauce)]
+    [InlineData(SceneNames.CheesesAndToppings)]
+    [InlineData(SceneNames.BakeAndSeasonings)]
+    public void The_open_pad_keeps_its_close_button_clear_of_the_book_button(string scene)
+    {
+        using var host = MainHost.Start(scene: scene);
+        host.StepSeconds(1f);
+        if (!host.Active(BookButton))
+        {
+            return;
+        }
+        host.Driver.Tap(BookButton);
+        host.Step();
+        host.MakeCurrent();
+        var close = GameObject.Find(Book + "/Close")!;
+        Assert.Same(close, host.Events.Raycast(InputDriver.WorldOf(close)));
         host.Driver.Tap(Book + "/Close");
         Assert.False(host.Active(Book));
     }

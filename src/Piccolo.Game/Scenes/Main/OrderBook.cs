@@ -68,12 +68,23 @@ public class OrderBook : Behaviour
         var holder = Ui.Node(parts.Canvas.Transform, "OrderBookHolder", 0, 0, Engine.Camera.CanvasWidth, Engine.Camera.CanvasHeight);
         var place = Ui.Node(holder.Transform, "OrderBookPoint", 0, -10, 10, 10);
 
+        // The button lies under the open pad, so the pad's close button is never hidden by it.
+        OrderBook? book = null;
+        var button = Ui.Button(holder.Transform, ButtonName, ArtBook.Get(ArtIds.OrderBookButton), x, y, 120, 120);
+        button.OnClick.AddListener(() =>
+        {
+            MainShell.Click();
+            book?.Show();
+        });
+        var pulse = button.GameObject.AddComponent<Animator>();
+        pulse.Controller = MainAnimations.Pulse(0.05f, 1.6f);
+
         var panelImage = Ui.Image(holder.Transform, PanelName, ArtBook.Get(ArtIds.OrderBookPanel), 0, -10, 600, 760, raycast: true);
         var panel = panelImage.GameObject;
         var text = Ui.Text(panel.Transform, "Text", "", 14, 70, 470, 330, 31, new Color(0.35f, 0.22f, 0.13f, 1f), TextAlign.Left);
         text.Wrap = false;
         Ui.Node(panel.Transform, "Pictures", -24, -185, 420, 170).AddComponent<OrderPictures>().size = 72f;
-        var book = panel.AddComponent<OrderBook>();
+        book = panel.AddComponent<OrderBook>();
         book.point = place.Transform;
         var close = Ui.Button(panel.Transform, "Close", ArtBook.Get(ArtIds.ButtonClose), 262, 338, 100, 100);
         close.OnClick.AddListener(() =>
@@ -82,15 +93,6 @@ public class OrderBook : Behaviour
             book.Hide();
         });
         panel.SetActive(false);
-
-        var button = Ui.Button(holder.Transform, ButtonName, ArtBook.Get(ArtIds.OrderBookButton), x, y, 120, 120);
-        button.OnClick.AddListener(() =>
-        {
-            MainShell.Click();
-            book.Show();
-        });
-        var pulse = button.GameObject.AddComponent<Animator>();
-        pulse.Controller = MainAnimations.Pulse(0.05f, 1.6f);
 
         // The open pad lies above the scene, below the transition overlay.
         parts.OnTop.Insert(0, holder.Transform);

@@ -254,11 +254,13 @@ public sealed class AdTests
         host.Driver.PressKey(Key.P);
         host.Clock.Shift(TimeSpan.FromSeconds(1));
         host.Driver.PressKey(Key.P);
+        // Two presses within one second: the first picture is kept.
+        host.Driver.PressKey(Key.P);
         try
         {
-            Assert.Equal(["screenshot 03-04-27 (17-06-07).png", "screenshot 03-04-27 (17-06-08).png"], saved.Select(Path.GetFileName));
+            Assert.Equal(["screenshot 03-04-27 (17-06-07).png", "screenshot 03-04-27 (17-06-08).png", "screenshot 03-04-27 (17-06-08) 2.png"], saved.Select(Path.GetFileName));
             Assert.All(saved, p => Assert.True(File.Exists(p)));
-            Assert.Equal(2, host.Memory.Lines.Count(l => l == "A screenshot was taken!"));
+            Assert.Equal(3, host.Memory.Lines.Count(l => l == "A screenshot was taken!"));
         }
         finally
         {

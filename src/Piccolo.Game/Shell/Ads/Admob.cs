@@ -35,6 +35,7 @@ public class Admob : Singletons<Admob>
     public static Func<string> screenshotFolder = DefaultScreenshotFolder;
 
     private IAdSdk? _sdk;
+    private string? _lastScreenshot;
     private MainThreadExecutor? _main;
 
     static Admob()
@@ -174,7 +175,14 @@ public class Admob : Singletons<Admob>
     private void TakeScreenshot()
     {
         var folder = screenshotFolder();
-        var path = Path.Combine(folder, "screenshot " + Clock.Now.ToString("MM-dd-yy (HH-mm-ss)", CultureInfo.InvariantCulture) + ".png");
+        var stem = "screenshot " + Clock.Now.ToString("MM-dd-yy (HH-mm-ss)", CultureInfo.InvariantCulture);
+        var path = Path.Combine(folder, stem + ".png");
+        // A second press within the same second keeps the first picture: the new one gets a number.
+        for (var n = 2; path == _lastScreenshot || File.Exists(path); n++)
+        {
+            path = Path.Combine(folder, $"{stem} {n}.png");
+        }
+        _lastScreenshot = path;
         try
         {
             Directory.CreateDirectory(folder);

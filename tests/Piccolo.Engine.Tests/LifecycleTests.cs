@@ -244,4 +244,21 @@ public class LifecycleTests
         var shelf = GameObject.Find("Popup/Shelf")!.Transform.LocalPosition;
         Assert.False(float.IsNaN(shelf.X) || float.IsNaN(shelf.Y));
     }
+
+    /// <summary>Leaves a puff of smoke behind when it goes, as effects sometimes do.</summary>
+    private sealed class Smoky : Behaviour
+    {
+        protected internal override void OnDestroy() => new GameObject("Smoke");
+    }
+
+    [Fact]
+    public void Objects_made_while_a_scene_is_being_left_do_not_leak_into_the_next()
+    {
+        using var host = TestHost.Create(_ => new GameObject("Chimney").AddComponent<Smoky>(), 1, ("Second", _ => new GameObject("InSecond")));
+        host.Step();
+        SceneManager.LoadScene("Second");
+        host.Step();
+        Assert.NotNull(GameObject.Find("InSecond"));
+        Assert.Null(GameObject.Find("Smoke"));
+    }
 }

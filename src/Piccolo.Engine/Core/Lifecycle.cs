@@ -466,11 +466,22 @@ public sealed class Lifecycle
     /// <summary>Destroys every object that is not kept alive (a scene is being left).</summary>
     internal void UnloadScene()
     {
-        foreach (var root in _roots.ToArray())
+        // An OnDisable or OnDestroy may create objects in the scene being left: sweep again so
+        // none of them is carried into the next scene (a few rounds at most).
+        for (var round = 0; round < 8; round++)
         {
-            if (root.Scene is not null)
+            var any = false;
+            foreach (var root in _roots.ToArray())
             {
-                DestroyTree(root, detach: true);
+                if (root.Scene is not null)
+                {
+                    any = true;
+                    DestroyTree(root, detach: true);
+                }
+            }
+            if (!any)
+            {
+                break;
             }
         }
         // Destroys asked for objects that no longer exist are dropped; others stay queued.

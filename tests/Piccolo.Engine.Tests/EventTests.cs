@@ -105,4 +105,19 @@ public class EventTests
         host.Driver.Tap("Play");
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void A_tap_near_a_buttons_edge_counts_though_the_button_dips_while_held()
+    {
+        var clicks = 0;
+        using var host = TestHost.Create(_ => Ui.Button(Ui.Canvas().Transform, "Play", null, 0, 0, 150, 150, () => clicks++));
+        host.Step();
+        host.Driver.Tap(Canvas(73, 0));
+        Assert.Equal(1, clicks);
+        // Pressed on it, then slid well off before letting go: no tap.
+        host.Driver.Press(Canvas(0, 0));
+        host.Driver.MoveTo(Canvas(200, 0));
+        host.Driver.Release();
+        Assert.Equal(1, clicks);
+    }
 }

@@ -157,7 +157,10 @@ public sealed class EventSystem
             {
                 SendTo<IEndDragHandler>(_dragTarget, static (h, e) => h.OnEndDrag(e));
             }
-            else if (_clickTarget is not null && FindHandler<IPointerClickHandler>(hit) == _clickTarget)
+            // A finger that stayed put taps what it pressed, even if that shrank away from under it
+            // (buttons dip while held); one that wandered must still be over it.
+            else if (_clickTarget is not null
+                && (Vector2.Distance(canvas, _pressCanvas) < DragThreshold || FindHandler<IPointerClickHandler>(hit) == _clickTarget))
             {
                 SendTo<IPointerClickHandler>(_clickTarget, static (h, e) => h.OnPointerClick(e));
             }

@@ -25,10 +25,15 @@ public sealed class RaylibPlatform : IDisposable
             Input = new RaylibInput(Window);
             Audio = withAudio ? new RaylibAudio(_log) : null;
         }
-        catch
+        catch (Exception ex)
         {
             Renderer?.Dispose();
             Window.Dispose();
+            if (ex is InvalidOperationException)
+            {
+                // A driver too old for our shaders: as good as no window, said in one line.
+                throw new WindowUnavailableException($"the window opened but cannot draw ({ex.Message})");
+            }
             throw;
         }
     }

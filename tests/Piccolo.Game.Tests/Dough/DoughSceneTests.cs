@@ -58,6 +58,7 @@ public sealed class DoughSceneTests
         Assert.Equal("TransitionHide", d.Find("TransitionScreenHolder/AnimationHolder")!.GetComponent<Animator>()!.CurrentState);
         d.Host.StepSeconds(10f);
         Assert.False(c.TutorialStretch!.GetComponent<Image>()!.Enabled);
+        Assert.False(d.Find("StretchPanel/GhostPin")!.GetComponent<Image>()!.Enabled);
 
         // The back button returns to the table with the bar hidden and empty.
         c.Back();
@@ -147,10 +148,20 @@ public sealed class DoughSceneTests
         d.Host.StepSeconds(1.9f);
         Assert.False(image.Enabled);
         Assert.True(d.Host.StepUntil(() => image.Enabled, 0.3f));
+        // The hand rolls a see-through pin along with it, and the pin goes when the hand does.
+        var ghost = d.Find("StretchPanel/GhostPin")!;
+        var rest = d.Controller.TutorialStretch!.GetComponent<Piccolo.Game.Scenes.Dough.DoughStretchTutorial>()!.startPoint!;
+        var grip = d.Pin.Transform.Position - rest.Transform.Position;
+        // Resting at the end of its second stroke, over the dough.
+        d.Host.StepSeconds(3.5f);
+        Assert.True(ghost.GetComponent<Image>()!.Enabled);
+        DoughHost.Near(image.Transform.Position + grip, ghost.Transform.Position);
+        Assert.NotEqual(d.Pin.Transform.Position, ghost.Transform.Position);
 
         // Taking the pin hides it at once; the next hint is 7 seconds after letting go.
         d.GrabPinOntoDough();
         Assert.False(image.Enabled);
+        Assert.False(ghost.GetComponent<Image>()!.Enabled);
         d.Driver.Release();
         d.Host.StepSeconds(6.5f);
         Assert.False(image.Enabled);

@@ -58,6 +58,7 @@ public static partial class DoughLayout
         var ghost = Picture(p, "GhostPin", ArtIds.RollingPin, PinPlace.X, PinPlace.Y);
         ghost.Color = Color.White.WithAlpha(0.6f);
         ghost.RaycastTarget = false;
+        ghost.Enabled = false;
         var hand = Hand(p, "TutorialStretch", PinPlace.X + 120, PinPlace.Y);
         ghost.GameObject.AddComponent<GhostOf>().hand = hand;
         var tut = hand.GameObject.AddComponent<DoughStretchTutorial>();

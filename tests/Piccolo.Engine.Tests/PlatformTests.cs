@@ -88,4 +88,20 @@ public class PlatformTests
             Assert.StartsWith("value-", store.GetString("text"));
         }
     }
+
+    [SkippableFact]
+    public void A_log_file_on_a_full_disk_stops_file_logging_and_the_game_goes_on()
+    {
+        Skip.IfNot(File.Exists("/dev/full"), "no always-full device on this system");
+        var file = new FileLogSink("/dev/full");
+        var list = new SceneBuildList().Add("S", _ => { });
+        using var host = new GameHost(new HostOptions { Scenes = list, LogSinks = [file] });
+        host.Start();
+        for (var i = 0; i < 5; i++)
+        {
+            Log.Write(new string('x', 5000));
+        }
+        host.Step();
+        Assert.Equal(5, host.Memory.Lines.Count(l => l.StartsWith('x')));
+    }
 }

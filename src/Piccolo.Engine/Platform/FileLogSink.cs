@@ -37,10 +37,25 @@ public sealed class FileLogSink : ILogSink, IDisposable
             {
                 return;
             }
-            _writer.WriteLine(line);
-            if (_writer.BaseStream.Length > _maxBytes)
+            try
             {
-                Rotate();
+                _writer.WriteLine(line);
+                if (_writer.BaseStream.CanSeek && _writer.BaseStream.Length > _maxBytes)
+                {
+                    Rotate();
+                }
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                // A full disk or a vanished folder ends file logging, never the game.
+                try
+                {
+                    _writer?.Dispose();
+                }
+                catch (IOException)
+                {
+                }
+                _writer = null;
             }
         }
     }

@@ -32,6 +32,8 @@ public static partial class DoughLayout
         button.TargetGraphic = card.Transform.GetChild(0).GameObject.GetComponent<Image>();
         button.OnClick.AddListener(choose.ChooseDoughType);
         button.OnClick.AddListener(choose.playSound);
+        // The cards breathe gently: something to tap.
+        card.AddComponent<Pulse>().amount = 0.035f;
         return card;
     }
 }

@@ -88,6 +88,7 @@ public static partial class DoughLayout
             (Shapes.heptagram, ArtIds.ShapeHeptagram, ArtIds.MaskHeptagram),
         ];
         const float tile = 184f;
+        var pulses = new List<Pulse>();
         var content = Ui.Node(view.Transform, "Content", 0, 0, tile * shapes.Length, 200);
         scroll.Content = content.Transform;
         for (var i = 0; i < shapes.Length; i++)
@@ -104,6 +105,10 @@ public static partial class DoughLayout
             var button = img.GameObject.AddComponent<Button>();
             button.OnClick.AddListener(btn.SetShape);
             button.OnClick.AddListener(btn.playSound);
+            // The shapes breathe gently until one is chosen; then the forward arrow does.
+            pulses.Add(frame.GameObject.AddComponent<Pulse>());
+            pulses[^1].amount = 0.04f;
+            button.OnClick.AddListener(() => pulses.ForEach(x => x.Enabled = false));
         }
         scroll.MoveBy(0);
         return view.GameObject;

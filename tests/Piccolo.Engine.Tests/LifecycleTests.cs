@@ -261,4 +261,22 @@ public class LifecycleTests
         Assert.NotNull(GameObject.Find("InSecond"));
         Assert.Null(GameObject.Find("Smoke"));
     }
+
+    [Fact]
+    public void A_scene_whose_layout_throws_is_logged_and_what_was_built_runs_on()
+    {
+        var calls = new List<string>();
+        using var host = TestHost.Create(_ => { }, 1, ("Broken", _ =>
+        {
+            new GameObject("Table").AddComponent<Recorder>().Calls = calls;
+            throw new InvalidOperationException("no picture 'oven-door'");
+        }));
+        host.Step();
+        SceneManager.LoadScene("Broken");
+        host.StepSeconds(0.1f);
+        Assert.Equal("Broken", SceneManager.ActiveScene.Name);
+        Assert.Contains("r.Update", calls);
+        Assert.Single(host.Exceptions);
+        Assert.Contains(host.Memory.Lines, l => l.Contains("building scene 'Broken'") && l.Contains("oven-door"));
+    }
 }

@@ -492,7 +492,16 @@ public sealed class Lifecycle
     {
         using (Defer())
         {
-            build(scene);
+            try
+            {
+                build(scene);
+            }
+            catch (Exception ex)
+            {
+                // A broken layout is a fault to log and see in tests, not a crash in a child's hands:
+                // what was built stands and the run goes on.
+                _host.ReportException(null, $"building scene '{scene.Name}'", ex);
+            }
             foreach (var root in _roots)
             {
                 if (root.Scene == scene)

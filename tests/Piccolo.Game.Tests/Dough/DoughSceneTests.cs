@@ -117,6 +117,16 @@ public sealed class DoughSceneTests
         // The walk started as the last ingredient came back; it reaches the bowl within a second and stirs.
         Assert.True(d.Host.StepUntil(() => ladleHand.GetComponent<Animator>()!.IsInState("ladleMixing"), 1.2f));
         Assert.True(ladleHand.FirstChildActive());
+        // The see-through ladle it holds has its scoop in the mixing region, where the child stirs.
+        var ghost = ladleHand.Transform.GetChild(0);
+        var real = d.Ladle;
+        var scoopDown = -real.GetComponent<CircleCollider2D>()!.Offset.Y * (ghost.Size.Y / real.Transform.Size.Y);
+        var scoop = InputDriver.WorldOf(ghost.GameObject) - DoughHost.Canvas(0, scoopDown);
+        var region = d.Find("doughMaking/Bowl/fillRegion")!;
+        var centre = d.WorldOf(region);
+        var half = DoughHost.Canvas(region.Transform.Size.X / 2, region.Transform.Size.Y / 2);
+        Assert.InRange(scoop.X, centre.X - half.X, centre.X + half.X);
+        Assert.InRange(scoop.Y, centre.Y - half.Y, centre.Y + half.Y);
         Assert.True(d.Host.StepUntil(() => !ladleHand.GetComponent<Image>()!.Enabled, 3f));
         DoughHost.Near(tut.points[0].Transform.Position, ladleHand.Transform.Position);
     }

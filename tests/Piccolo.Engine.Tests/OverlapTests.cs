@@ -95,4 +95,20 @@ public class OverlapTests
         Assert.Equal(["enter Bowl bowl", "stay Bowl"], w.Got);
         Assert.InRange(bowl.Transform.Rotation, 88f, 92f);
     }
+
+    [Fact]
+    public void An_area_put_on_a_body_with_simulation_off_stops_overlapping()
+    {
+        var (host, w, mover, _) = Make();
+        using var _h = host;
+        mover.Transform.Position = Vector3.Zero;
+        host.Step();
+        Assert.Equal("enter Bowl bowl", w.Got[0]);
+        var tray = new GameObject("Tray");
+        tray.AddComponent<Rigidbody2D>().Simulated = false;
+        host.Step();
+        mover.Transform.SetParent(tray.Transform, keepWorld: true);
+        host.Step();
+        Assert.Equal("exit Bowl", w.Got[^1]);
+    }
 }

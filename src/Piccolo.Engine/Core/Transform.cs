@@ -181,6 +181,7 @@ public sealed class Transform : Component
             _parent._children.Remove(this);
         }
         _parent = parent;
+        GameObject.Host.HierarchyVersion++;
         if (parent is null)
         {
             GameObject.AttachRoot(null);

@@ -263,6 +263,9 @@ public sealed class GameHost : IDisposable
         Phase = FramePhase.Idle;
     }
 
+    /// <summary>Moves on whenever an object changes parent (caches of "what is above me" check it).</summary>
+    internal int HierarchyVersion { get; set; }
+
     /// <summary>Build the draw list every frame even without a renderer (offscreen screenshots).</summary>
     public bool DrawEveryFrame { get; set; }
 

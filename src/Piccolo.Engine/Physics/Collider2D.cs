@@ -10,6 +10,7 @@ public abstract class Collider2D : Behaviour
 {
     private Rigidbody2D? _body;
     private bool _bodyLooked;
+    private int _bodyLookedAt;
 
     public Vector2 Offset { get; set; }
 
@@ -29,10 +30,13 @@ public abstract class Collider2D : Behaviour
             {
                 return false;
             }
-            if (!_bodyLooked)
+            // Looked up again after any re-parenting: an area moved onto a body follows that body.
+            var version = GameObject.Host.HierarchyVersion;
+            if (!_bodyLooked || _bodyLookedAt != version)
             {
                 _body = GetComponentInParent<Rigidbody2D>();
                 _bodyLooked = true;
+                _bodyLookedAt = version;
             }
             return _body is null || _body.IsDestroyed || _body.Simulated;
         }

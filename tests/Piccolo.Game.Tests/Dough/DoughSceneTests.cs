@@ -1,3 +1,4 @@
+using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Bowl;
@@ -190,6 +191,33 @@ public sealed class DoughSceneTests
         Assert.Equal(moved, point.ActiveSelf);
         var at = d.Controller.slider!.Transform.Position;
         Assert.Equal(moved, System.Numerics.Vector3.Distance(at, point.Transform.Position) < 1e-4f);
+    }
+
+    [Fact]
+    public void The_bars_handles_stay_clear_of_the_home_button_and_the_forward_arrows()
+    {
+        var d = DoughHost.Open();
+        var c = d.Controller;
+        static (Vector2 Min, Vector2 Max) Box(Transform t)
+        {
+            var centre = InputDriver.WorldOf(t.GameObject);
+            var half = DoughHost.Canvas(t.Size.X * t.LocalScale.X / 2, t.Size.Y * t.LocalScale.Y / 2);
+            return (centre - half, centre + half);
+        }
+        static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+        var home = Box(d.Find("Canvas/HomeBtn")!.Transform);
+        foreach (var (bar, forward) in new[] { (c.slider!, c.forwardBtn!), (d.Stretch.slider!, d.Stretch.forwardBtn!) })
+        {
+            foreach (var value in new[] { 0f, 1f })
+            {
+                bar.Value = value;
+                var handle = Box(bar.Handle!);
+                Assert.False(Overlap(handle, home), $"{bar.Name} at {value} touches the home button");
+                Assert.False(Overlap(handle, Box(forward.Transform)), $"{bar.Name} at {value} slips under the forward arrow");
+            }
+        }
     }
 }
 

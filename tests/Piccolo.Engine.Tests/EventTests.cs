@@ -120,4 +120,23 @@ public class EventTests
         host.Driver.Release();
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void A_press_cut_short_by_switching_events_off_never_taps_later()
+    {
+        var clicks = 0;
+        using var host = TestHost.Create(_ => Ui.Button(Ui.Canvas().Transform, "Play", null, 0, 0, 150, 150, () => clicks++));
+        host.Step();
+        var play = GameObject.Find("Play")!.Transform;
+        host.Driver.Press("Play");
+        host.Events.Enabled = false;
+        host.Step();
+        Assert.Equal(1f, play.LocalScale.X);
+        host.Driver.Release();
+        host.Events.Enabled = true;
+        host.StepSeconds(0.2f);
+        Assert.Equal(0, clicks);
+        host.Driver.Tap("Play");
+        Assert.Equal(1, clicks);
+    }
 }

@@ -101,6 +101,7 @@ public sealed class EventSystem
     {
         if (!Enabled)
         {
+            CancelPress();
             return;
         }
         var world = input.PointerWorld;
@@ -172,6 +173,33 @@ public sealed class EventSystem
             _pressHit = null;
         }
         _lastWorld = world;
+    }
+
+    /// <summary>
+    /// Ends a press cut short by switching events off: held things are let go (up, end of drag)
+    /// but nothing is tapped, so no tap fires later when events come back.
+    /// </summary>
+    private void CancelPress()
+    {
+        if (!_pressActive)
+        {
+            return;
+        }
+        _pressActive = false;
+        if (_downTarget is not null)
+        {
+            SendTo<IPointerUpHandler>(_downTarget, static (h, e) => h.OnPointerUp(e));
+        }
+        if (_dragTarget is not null)
+        {
+            SendTo<IEndDragHandler>(_dragTarget, static (h, e) => h.OnEndDrag(e));
+        }
+        _data.Dragging = false;
+        _dragTarget = null;
+        _dragCandidate = null;
+        _clickTarget = null;
+        _downTarget = null;
+        _pressHit = null;
     }
 
     private void UpdateHover(GameObject? hit)

@@ -114,4 +114,30 @@ public class AnimatorTests
         Assert.Equal(["begin", "end", "begin", "end", "begin", "end", "after end"], r!.Got);
         Assert.True(anim!.IsFinished);
     }
+
+    [Fact]
+    public void A_one_second_clip_ends_on_the_sixtieth_frame_and_a_loop_starts_over_on_it()
+    {
+        Animator? once = null, loop = null;
+        EventTarget? target = null;
+        using var host = TestHost.Create(_ =>
+        {
+            var a = new GameObject("Once");
+            once = a.AddComponent<Animator>();
+            once.Controller = new AnimatorController().State("go", new AnimationClip("go", 1f)).State("done", null)
+                .Transition("go", "done", atEnd: true);
+            var b = new GameObject("Loop");
+            target = b.AddComponent<EventTarget>();
+            loop = b.AddComponent<Animator>();
+            loop.Controller = new AnimatorController().State("spin", new AnimationClip("spin", 1f, loop: true).Event(0f, "fillBowl"));
+        });
+        var f = Time.FrameCount;
+        host.StepSeconds(1f);
+        Assert.True(once!.IsFinished);
+        Assert.Equal(f + 60, Time.FrameCount);
+        host.Step();
+        Assert.Equal("done", once.CurrentState);
+        host.StepSeconds(1f);
+        Assert.Equal([$"fillBowl {f + 1}", $"fillBowl {f + 60}", $"fillBowl {f + 120}"], target!.Got);
+    }
 }

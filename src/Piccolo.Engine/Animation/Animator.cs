@@ -17,6 +17,7 @@ public sealed class Animator : Behaviour
     private bool _finished;
     // Counts Play calls, so an event that restarts its own state is told apart from going on.
     private int _plays;
+    private const float EndSlack = 1e-5f;
     private Transform?[] _targets = [];
     private float[] _bases = [];
     private readonly List<Behaviour> _receivers = [];
@@ -128,9 +129,11 @@ public sealed class Animator : Behaviour
         var state = _state;
         var plays = _plays;
         _time += dt * state.Speed;
+        // Summed float frame times fall a hair short of round lengths (60 x 1/60 < 1): within
+        // EndSlack the clip has reached its end, on the frame a person would expect.
         if (clip.Loop && clip.Length > 0)
         {
-            if (_time >= clip.Length)
+            if (_time >= clip.Length - EndSlack)
             {
                 Apply(clip, clip.Length);
                 FireEvents(clip, _prevTime, clip.Length);
@@ -138,11 +141,11 @@ public sealed class Animator : Behaviour
                 {
                     return;
                 }
-                _time %= clip.Length;
+                _time = _time >= clip.Length ? _time % clip.Length : 0f;
                 _prevTime = -1f;
             }
         }
-        else if (_time >= clip.Length)
+        else if (_time >= clip.Length - EndSlack)
         {
             _time = clip.Length;
         }

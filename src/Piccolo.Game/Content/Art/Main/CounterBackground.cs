@@ -1,3 +1,4 @@
+using Piccolo.Engine.Skia;
 using SkiaSharp;
 using static Piccolo.Game.Content.Art.Main.MainInk;
 
@@ -113,21 +114,18 @@ internal static class CounterBackground
         return p;
     }
 
-    /// <summary>The shop's round sign on the counter front: a pizza in a red ring.</summary>
+    /// <summary>
+    /// The shop's name painted on the counter front: flat lettering on a long board, so it reads
+    /// as part of the counter and never as a button to press.
+    /// </summary>
     public static void Sign(SKCanvas c, float cx, float cy)
     {
-        using var ring = Circle(cx, cy, 62);
-        Shape(c, ring, Hex(0xE5473A), 6f, 0.14f);
-        using var plate = Circle(cx, cy, 48);
-        Shape(c, plate, Hex(0xFFF6E6), 5f, 0.06f);
-        PizzaSlice.Whole(c, cx, cy, 38, 4f);
-        foreach (var a in new[] { 200f, 250f, 290f, 340f })
+        using var board = RoundRect(cx - 100, cy - 28, 200, 56, 16);
+        using (var p = FillPaint(Hex(0xF6E3C4, 150)))
         {
-            var r = a * MathF.PI / 180f;
-            using var star = Star(cx + (MathF.Cos(r) * 55), cy + (MathF.Sin(r) * 55), 6, 2.5f, 4);
-            using var p = FillPaint(Hex(0xFFE9A8));
-            c.DrawPath(star, p);
+            c.DrawPath(board, p);
         }
+        ArtKit.TextCentered(c, "PIZZERIA", cx, cy, 30, Hex(0xC8553D, 220), maxWidth: 180);
     }
 
     private static void Breadsticks(SKCanvas c, float cx, float bottom)

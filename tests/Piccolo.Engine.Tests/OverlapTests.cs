@@ -111,4 +111,35 @@ public class OverlapTests
         host.Step();
         Assert.Equal("exit Bowl", w.Got[^1]);
     }
+
+    [Fact]
+    public void The_surface_ray_gives_the_texture_coordinate_of_the_topmost_surface_on_the_layers_asked()
+    {
+        GameObject? pizza = null, plate = null;
+        using var host = TestHost.Create(_ =>
+        {
+            var canvas = Ui.Canvas();
+            plate = Ui.Node(canvas.Transform, "Plate", 0, 0, 600, 600);
+            plate.Layer = 8;
+            plate.AddComponent<SurfaceCollider>();
+            pizza = Ui.Node(canvas.Transform, "Pizza", 0, 0, 400, 400);
+            pizza.Layer = 9;
+            pizza.AddComponent<SurfaceCollider>();
+        });
+        host.Step();
+        // 100 reference pixels left of and below the pizza's centre: a quarter of its 400 from the corner.
+        var point = InputDriver.CanvasToWorld(384 - 100, 512 - 100);
+        Assert.True(Physics.RaycastSurface(point, (1 << 8) | (1 << 9), out var hit));
+        Assert.Equal("Pizza", hit.GameObject.Name);
+        Assert.Equal(0.25f, hit.TextureCoord.X, 3);
+        Assert.Equal(0.25f, hit.TextureCoord.Y, 3);
+
+        Assert.True(Physics.RaycastSurface(point, 1 << 8, out hit));
+        Assert.Equal("Plate", hit.GameObject.Name);
+        Assert.Equal(200f / 600f, hit.TextureCoord.X, 3);
+
+        pizza!.SetActive(false);
+        Assert.False(Physics.RaycastSurface(point, 1 << 9, out _));
+        Assert.False(Physics.RaycastSurface(InputDriver.CanvasToWorld(384 + 350, 512), 1 << 8, out _));
+    }
 }

@@ -279,4 +279,21 @@ public class LifecycleTests
         Assert.Single(host.Exceptions);
         Assert.Contains(host.Memory.Lines, l => l.Contains("building scene 'Broken'") && l.Contains("oven-door"));
     }
+
+    [Fact]
+    public void An_object_asked_to_go_is_neither_drawn_nor_hit_in_the_frame_it_goes()
+    {
+        GameObject? picture = null;
+        using var host = TestHost.Create(_ =>
+        {
+            var canvas = Ui.Canvas();
+            picture = Ui.Image(canvas.Transform, "Old", null, 0, 0, 200, 200, raycast: true).GameObject;
+            new GameObject("Child", picture.Transform).AddComponent<Image>();
+        });
+        host.Step();
+        Assert.Equal(2, host.BuildDrawList().Items.Count);
+        GameObject.Destroy(picture);
+        Assert.Empty(host.BuildDrawList().Items);
+        Assert.Null(host.Events.Raycast(System.Numerics.Vector2.Zero));
+    }
 }

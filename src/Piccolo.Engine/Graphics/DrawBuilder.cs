@@ -40,7 +40,8 @@ public sealed class DrawBuilder
     private void Visit(Transform t)
     {
         var go = t.GameObject;
-        if (!go.ActiveInHierarchy)
+        // An object asked to go this frame is not shown any more (no one-frame flash of what was replaced).
+        if (!go.ActiveInHierarchy || go.IsDestroyPending)
         {
             return;
         }

@@ -54,7 +54,7 @@ public sealed class EventSystem
     private void Visit(Transform t, Vector2 world, bool insideMasks)
     {
         var go = t.GameObject;
-        if (!go.ActiveInHierarchy)
+        if (!go.ActiveInHierarchy || go.IsDestroyPending)
         {
             return;
         }

@@ -214,19 +214,7 @@ public class IngridientDragController : Behaviour, IBeginDragHandler, IDragHandl
     private IEnumerator reachFillPoint()
     {
         enabledForDrag = false;
-        var target = FillPoint();
-        var t = Time.DeltaTime;
-        yield return Wait.EndOfFrame;
-        while (true)
-        {
-            Transform.Position = Vector3.Lerp(Transform.Position, target, MathF.Min(1f, t * 0.125f));
-            if (t >= 2f)
-            {
-                break;
-            }
-            t += Time.DeltaTime;
-            yield return Wait.EndOfFrame;
-        }
+        yield return EasingStep.Toward(Transform, FillPoint(), 0.125f, 2f);
         if (salt_or_pepper || animator is null)
         {
             yield break;
@@ -342,18 +330,7 @@ public class IngridientDragController : Behaviour, IBeginDragHandler, IDragHandl
     /// <summary>Eases the object toward its place for one second (k = 0.125) and puts it there.</summary>
     private IEnumerator EaseHome()
     {
-        var t = Time.DeltaTime;
-        yield return Wait.EndOfFrame;
-        while (true)
-        {
-            Transform.Position = Vector3.Lerp(Transform.Position, startPos, MathF.Min(1f, t * 0.125f));
-            if (t >= 1f)
-            {
-                break;
-            }
-            t += Time.DeltaTime;
-            yield return Wait.EndOfFrame;
-        }
+        yield return EasingStep.Toward(Transform, startPos, 0.125f, 1f);
         Transform.Position = startPos;
         learping = false;
     }

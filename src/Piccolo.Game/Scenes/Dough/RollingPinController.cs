@@ -99,18 +99,7 @@ public class RollingPinController : Behaviour, IBeginDragHandler, IDragHandler, 
 
     private IEnumerator setRollOnStartPos()
     {
-        var t = Time.DeltaTime;
-        yield return Wait.EndOfFrame;
-        while (true)
-        {
-            Transform.Position = Vector3.Lerp(Transform.Position, startPos, MathF.Min(1f, t * 0.125f));
-            if (t >= 1f)
-            {
-                break;
-            }
-            t += Time.DeltaTime;
-            yield return Wait.EndOfFrame;
-        }
+        yield return EasingStep.Toward(Transform, startPos, 0.125f, 1f);
         learping = false;
         if (Panel?.slider is { Value: 1f })
         {

@@ -220,7 +220,7 @@ public sealed class GameObject : EngineObject
 
     internal void DetachRoot() => Host.Lifecycle.UnregisterRoot(this);
 
-    internal void AttachRoot(Scene? _) => Host.Lifecycle.RegisterRoot(this);
+    internal void AttachRoot() => Host.Lifecycle.RegisterRoot(this);
 
     /// <summary>Re-evaluates the active state of this subtree after a flag or parent change.</summary>
     internal void OnHierarchyActiveChanged(bool wasActive)

@@ -184,7 +184,7 @@ public sealed class Transform : Component
         GameObject.Host.HierarchyVersion++;
         if (parent is null)
         {
-            GameObject.AttachRoot(null);
+            GameObject.AttachRoot();
         }
         else
         {

@@ -7,6 +7,7 @@ public sealed class SceneService
     private (Scene Scene, Action<Scene> Build)? _pending;
     private SceneLoadOperation? _pendingAsync;
     private int _asyncFrame;
+    private (Scene Scene, Action<Scene> Build) _asyncTarget;
 
     internal SceneService(GameHost host, SceneBuildList list)
     {
@@ -41,8 +42,6 @@ public sealed class SceneService
     }
 
     public SceneLoadOperation LoadAsync(int buildIndex) => LoadAsync(BuildList.NameOf(buildIndex));
-
-    private (Scene Scene, Action<Scene> Build) _asyncTarget;
 
     /// <summary>Carries out a pending load (end of frame). Returns true when a scene was switched.</summary>
     internal bool CommitPending()

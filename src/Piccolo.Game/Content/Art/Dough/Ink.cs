@@ -19,21 +19,11 @@ internal static class Ink
 
     public static SKColor WithAlpha(SKColor c, float a) => c.WithAlpha((byte)Math.Clamp(a * 255f, 0f, 255f));
 
-    public static SKPath Oval(float cx, float cy, float rx, float ry)
-    {
-        var p = new SKPath();
-        p.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
-        return p;
-    }
+    public static SKPath Oval(float cx, float cy, float rx, float ry) => ArtKit.Oval(cx, cy, rx, ry);
 
     public static SKPath Circle(float cx, float cy, float r) => Oval(cx, cy, r, r);
 
-    public static SKPath RoundRect(float x, float y, float w, float h, float r)
-    {
-        var p = new SKPath();
-        p.AddRoundRect(new SKRect(x, y, x + w, y + h), r, r);
-        return p;
-    }
+    public static SKPath RoundRect(float x, float y, float w, float h, float r) => ArtKit.RoundRect(x, y, w, h, r);
 
     /// <summary>A closed polygon through the points with its corners rounded.</summary>
     public static SKPath Rounded(float radius, params SKPoint[] pts)

@@ -144,21 +144,11 @@ internal static class FoodInk
         canvas.DrawOval(cx, cy, rx, ry, paint);
     }
 
-    public static SKPath Ellipse(float cx, float cy, float rx, float ry)
-    {
-        var p = new SKPath();
-        p.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
-        return p;
-    }
+    public static SKPath Ellipse(float cx, float cy, float rx, float ry) => ArtKit.Oval(cx, cy, rx, ry);
 
     public static SKPath Circle(float cx, float cy, float r) => Ellipse(cx, cy, r, r);
 
-    public static SKPath RoundRect(float x, float y, float w, float h, float r)
-    {
-        var p = new SKPath();
-        p.AddRoundRect(new SKRect(x, y, x + w, y + h), r, r);
-        return p;
-    }
+    public static SKPath RoundRect(float x, float y, float w, float h, float r) => ArtKit.RoundRect(x, y, w, h, r);
 
     /// <summary>A smooth closed curve through the midpoints of the given corners.</summary>
     public static SKPath Smooth(IReadOnlyList<SKPoint> pts, bool closed = true)

@@ -130,26 +130,11 @@ internal static class MainInk
         canvas.DrawOval(cx, cy, rx, ry, p);
     }
 
-    public static SKPath Circle(float cx, float cy, float r)
-    {
-        var p = new SKPath();
-        p.AddCircle(cx, cy, r);
-        return p;
-    }
+    public static SKPath Circle(float cx, float cy, float r) => ArtKit.Circle(cx, cy, r);
 
-    public static SKPath Oval(float cx, float cy, float rx, float ry)
-    {
-        var p = new SKPath();
-        p.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
-        return p;
-    }
+    public static SKPath Oval(float cx, float cy, float rx, float ry) => ArtKit.Oval(cx, cy, rx, ry);
 
-    public static SKPath RoundRect(float x, float y, float w, float h, float r)
-    {
-        var p = new SKPath();
-        p.AddRoundRect(new SKRect(x, y, x + w, y + h), r, r);
-        return p;
-    }
+    public static SKPath RoundRect(float x, float y, float w, float h, float r) => ArtKit.RoundRect(x, y, w, h, r);
 
     /// <summary>A closed smooth shape through the given points.</summary>
     public static SKPath Smooth(params SKPoint[] pts) => ArtKit.Smooth(pts);

@@ -41,7 +41,16 @@ internal static class DisplayProbe
             {
                 return "the X11 client library is incomplete";
             }
-            var connection = ((delegate* unmanaged<nint, nint>)open)(0);
+            // A display server that has only just started may turn the first connection away; try for a moment.
+            var connection = (nint)0;
+            for (var attempt = 0; attempt < 10 && connection == 0; attempt++)
+            {
+                if (attempt > 0)
+                {
+                    Thread.Sleep(100);
+                }
+                connection = ((delegate* unmanaged<nint, nint>)open)(0);
+            }
             if (connection == 0)
             {
                 return $"cannot reach the display {display}";

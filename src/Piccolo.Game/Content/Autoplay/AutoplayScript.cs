@@ -96,6 +96,12 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
 
     /// <summary>Saves a picture of this moment when the run keeps screenshots (a pouring, a stir…).</summary>
     public void Snapshot(string label) => SnapshotTaker?.Invoke(label);
+
+    /// <summary>The part of the current order to get wrong on purpose, or none; chosen when an order is accepted.</summary>
+    public OrderPart? Mistake { get; set; }
+
+    /// <summary>True when the scene player should spoil this part of the order.</summary>
+    public bool Spoils(OrderPart part) => Mistake == part;
 }
 
 /// <summary>Plays one scene, from the moment it opened until it is left.</summary>

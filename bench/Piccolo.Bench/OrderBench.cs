@@ -18,6 +18,7 @@ internal static class OrderBench
         var orders = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
         var options = new RunOptions { Autoplay = true, Headless = true, Seed = 7 };
         GameSession.PrepareContent(options);
+        GameSession.StartPainting(1f);
         using var session = GameSession.Create(options, new HostParts());
         var host = session.Host;
         session.Start();
@@ -26,6 +27,7 @@ internal static class OrderBench
         double firstOrderWall = 0, firstOrderGame = 0;
         void Frame(float dt)
         {
+            GameSession.WaitForContent();
             host.Step(dt);
             if (session.DeliveredOrders >= 1 && memoryAfterFirst == 0)
             {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Piccolo.Engine;
 using Piccolo.Engine.Raylib;
 using Piccolo.Engine.Skia;
@@ -7,26 +8,60 @@ using Piccolo.Game.Content.Autoplay;
 
 namespace Piccolo;
 
-/// <summary>A run in a desktop window, with sound.</summary>
-internal static class WindowRun
+/// <summary>What a benchmark may watch of a window run (nothing for a normal run).</summary>
+public sealed class WindowRunWatch
 {
-    public static int Run(RunOptions options)
+    /// <summary>Waits for the screen refresh (benchmarks turn it off to see the work of a frame).</summary>
+    public bool VSync { get; init; } = true;
+
+    /// <summary>Driver step for the autoplayer, in seconds.</summary>
+    public float AutoplayDt { get; init; } = 1f / 60f;
+
+    /// <summary>Each presented frame: milliseconds since the one before, the active scene, and whether it was held behind the last picture.</summary>
+    public Action<double, string, bool>? Presented { get; init; }
+
+    /// <summary>After every game frame, with the session.</summary>
+    public Action<GameSession>? AfterFrame { get; init; }
+}
+
+/// <summary>
+/// A run in a desktop window, with sound. The window opens first; the pictures are painted in
+/// the background (the intro card first) and a scene is shown only once its pictures are
+/// painted and on the GPU: until then the last complete frame stays on screen (the transition
+/// card, between steps) while the new textures go up a few a frame.
+/// </summary>
+public static class WindowRun
+{
+    /// <summary>Milliseconds of a held frame spent sending textures ahead.</summary>
+    private const double UploadBudgetMs = 6;
+
+    public static int Run(RunOptions options, WindowRunWatch? watch = null)
     {
+        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
         var sinks = RunLog.Sinks(out var logProblem);
         var early = new List<string>();
         if (logProblem is not null)
         {
             early.Add(logProblem);
         }
-        GameSession.PrepareContent(options, early.Add);
+        var size = options.WindowWidth is { } w && options.WindowHeight is { } h ? (w, h) : ((int, int)?)null;
+
+        // Paint the first pictures while the window opens: at 1x, or what an asked-for size needs.
+        var firstDensity = size is { } s ? DensityFor(ViewLayout.Fit(s.Item1, s.Item2)) : 1f;
+        // Painters report from their own threads; the lines reach the log on the main thread.
+        var painterLines = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        GameSession.StartPainting(firstDensity, painterLines.Enqueue);
+        var book = ArtBook.Book;
+        GameSession.PrepareContent(options);
         RaylibPlatform platform;
         try
         {
             platform = new RaylibPlatform(
                 new WindowOptions
                 {
-                    Size = options.WindowWidth is { } w && options.WindowHeight is { } h ? (w, h) : null,
+                    Size = size,
                     Fullscreen = options.Fullscreen,
+                    VSync = watch?.VSync ?? true,
                     Backdrop = ArtBook.Has(ArtIds.KitchenPattern) ? ArtBook.Get(ArtIds.KitchenPattern).Texture : null,
                 },
                 early.Add);
@@ -64,8 +99,61 @@ internal static class WindowRun
                 host.Log.Write(line);
             }
             session.Start();
+
+            // The last complete frame: shown again while a scene waits for its pictures.
+            var shown = new DrawList { Background = host.Background };
+            Scene? shownScene = null;
+            var firstPicture = true;
+            var clock = Stopwatch.StartNew();
+            var lastPresent = clock.Elapsed.TotalMilliseconds;
+
+            void Present(DrawList list, bool held)
+            {
+                platform.Present(list);
+                var now = clock.Elapsed.TotalMilliseconds;
+                watch?.Presented?.Invoke(now - lastPresent, host.Scenes.Active.Name, held);
+                lastPresent = now;
+            }
+
+            void FollowWindow()
+            {
+                while (painterLines.TryDequeue(out var line))
+                {
+                    host.Log.Write(line);
+                }
+                var density = DensityFor(platform.Window.Layout);
+                if (density > book.Density)
+                {
+                    book.Repaint(density);
+                }
+                book.ApplyRepaints();
+            }
+
+            // Until the scene's pictures are painted and uploaded, the last frame stays up.
+            void WaitForScene()
+            {
+                while (!platform.ShouldClose)
+                {
+                    FollowWindow();
+                    if (GameSession.ContentReady)
+                    {
+                        if (host.Scenes.Active == shownScene)
+                        {
+                            return;
+                        }
+                        if (platform.Renderer.Preload(host.BuildDrawList(), UploadBudgetMs))
+                        {
+                            shownScene = host.Scenes.Active;
+                            return;
+                        }
+                    }
+                    Present(shown, held: true);
+                }
+            }
+
             void Frame(float dt)
             {
+                WaitForScene();
                 if (options.Autoplay)
                 {
                     // The autoplayer owns the pointer; the window still reports closing.
@@ -79,8 +167,18 @@ internal static class WindowRun
                     platform.BeginFrame(host.RawInput);
                 }
                 host.Step(options.Autoplay ? dt : platform.DeltaTime);
-                platform.Present(host.Draw.List);
+
+                // A picture first asked for during this frame: wait for it rather than show it empty.
+                GameSession.WaitForContent();
+                Present(host.Draw.List, held: false);
+                Keep(host.Draw.List, shown);
+                if (firstPicture)
+                {
+                    firstPicture = false;
+                    host.Log.Write($"Window: first picture after {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms");
+                }
                 session.AfterFrame();
+                watch?.AfterFrame?.Invoke(session);
                 if (options.Autoplay && (session.Finished || platform.ShouldClose))
                 {
                     throw new RunFinished();
@@ -89,7 +187,7 @@ internal static class WindowRun
 
             if (options.Autoplay)
             {
-                var driver = new InputDriver(host) { Stepper = Frame };
+                var driver = new InputDriver(host) { Stepper = Frame, Dt = watch?.AutoplayDt ?? (1f / 60f) };
                 try
                 {
                     new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot }.Run();
@@ -112,5 +210,17 @@ internal static class WindowRun
             }
         }
         return 0;
+    }
+
+    private static float DensityFor(ViewLayout layout) => PictureBook.DensityFor(layout.Width, layout.Height);
+
+    /// <summary>Copies a frame's list (items are values) so it can be shown again later.</summary>
+    private static void Keep(DrawList from, DrawList into)
+    {
+        into.Clear();
+        into.Items.AddRange(from.Items);
+        into.Masks.AddRange(from.Masks);
+        into.View = from.View;
+        into.Background = from.Background;
     }
 }

@@ -26,14 +26,14 @@ public sealed class Texture2D
     /// <summary>Unique for the process; backends key their GPU copies by it.</summary>
     public int Id { get; }
     public string Name { get; set; }
-    public int Width { get; }
-    public int Height { get; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
 
-    /// <summary>Texels per logical pixel (art is painted at 2x so it stays crisp).</summary>
-    public float Density { get; }
+    /// <summary>Texels per logical pixel (art is painted at the density the window needs).</summary>
+    public float Density { get; private set; }
 
     /// <summary>RGBA8, premultiplied alpha is not used; row 0 is the bottom row.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels { get; private set; }
 
     /// <summary>Set when the pixels changed since the backend last uploaded them.</summary>
     public bool Dirty { get; private set; }
@@ -49,6 +49,24 @@ public sealed class Texture2D
 
     /// <summary>Called by a backend once it holds the current pixels.</summary>
     public void MarkUploaded() => Dirty = false;
+
+    /// <summary>
+    /// Takes new pixels (bottom row first), possibly of another size and density: a picture
+    /// painted again for a larger window. The array is kept, not copied.
+    /// </summary>
+    public void Replace(byte[] pixels, int width, int height, float density)
+    {
+        ArgumentNullException.ThrowIfNull(pixels);
+        if (width <= 0 || height <= 0 || pixels.Length < width * height * 4)
+        {
+            throw new ArgumentException($"{pixels.Length} bytes do not make a {width}x{height} texture", nameof(pixels));
+        }
+        Pixels = pixels;
+        Width = width;
+        Height = height;
+        Density = density;
+        MarkDirty();
+    }
 
     /// <summary>Makes a texture from top-down RGBA8 rows, as image libraries hand them out.</summary>
     public static Texture2D FromTopDownRgba(int width, int height, ReadOnlySpan<byte> rgba, float density = 1f, string name = "")

@@ -9,11 +9,14 @@ return mode switch
     "order" => OrderBench.Run(rest),
     "render" => RenderBench.Run(rest),
     "startup" => StartupBench.Run(rest),
+    "scenes" => WindowBench.Scenes(rest),
+    "memory" => WindowBench.Memory(rest),
+    "bare-window" => StartupBench.Bare(),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Piccolo.Bench engine|order [N]|render|startup");
+    Console.Error.WriteLine("usage: Piccolo.Bench engine|order [N]|render|startup [rounds]|scenes|memory [orders]");
     return 2;
 }

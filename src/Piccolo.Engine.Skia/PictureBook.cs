@@ -148,13 +148,27 @@ public sealed class PictureBook : IDisposable
         var firstSlots = (first ?? []).Where(_slots.ContainsKey).Select(id => _slots[id]).Distinct().ToList();
         _background = [.. firstSlots, .. _order.Except(firstSlots)];
         _nextBackground = 0;
-        var count = threads > 0 ? threads : Math.Max(1, Environment.ProcessorCount - 1);
-        _workers = new Thread[count];
+        _workers = [];
+        AddPainters(threads > 0 ? threads : Math.Max(1, Environment.ProcessorCount - 1));
+    }
+
+    /// <summary>More background painters (a run starts with few while its window opens).</summary>
+    public void AddPainters(int count)
+    {
+        if (_workers is null || count <= 0)
+        {
+            return;
+        }
+        var added = new Thread[count];
         for (var i = 0; i < count; i++)
         {
-            // Below the drawing thread, so the window keeps its frame while the rest is painted.
-            _workers[i] = new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "picture painter " + i };
-            _workers[i].Start();
+            // Below the drawing thread where the system allows, so the window keeps its frame.
+            added[i] = new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "picture painter " + (_workers.Length + i) };
+        }
+        _workers = [.. _workers, .. added];
+        foreach (var t in added)
+        {
+            t.Start();
         }
     }
 

@@ -15,6 +15,7 @@ internal static class HeadlessRun
     {
         var sinks = RunLog.Sinks(out var logProblem);
         GameSession.PrepareContent(options);
+        Piccolo.Game.Content.Sound.SoundBook.StartBuilding();
         GameSession.StartPainting(1f, Console.Error.WriteLine);
         using var offscreen = new SkiaRenderer(768, 1024);
         GameSession? session = null;

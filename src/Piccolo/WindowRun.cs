@@ -5,6 +5,7 @@ using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Autoplay;
+using Piccolo.Game.Content.Sound;
 
 namespace Piccolo;
 
@@ -35,6 +36,9 @@ public static class WindowRun
     /// <summary>Milliseconds of a held frame spent sending textures ahead.</summary>
     private const double UploadBudgetMs = 6;
 
+    /// <summary>Painters at work while the window opens: enough for the first pictures.</summary>
+    private const int StartPainters = 2;
+
     public static int Run(RunOptions options, WindowRunWatch? watch = null)
     {
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
@@ -46,13 +50,15 @@ public static class WindowRun
         }
         var size = options.WindowWidth is { } w && options.WindowHeight is { } h ? (w, h) : ((int, int)?)null;
 
-        // Paint the first pictures while the window opens: at 1x, or what an asked-for size needs.
-        var firstDensity = size is { } s ? DensityFor(ViewLayout.Fit(s.Item1, s.Item2)) : 1f;
+        // The intro card is painted while the window opens: at 1x, or what an asked-for size needs
+        // (a window sized to a large screen has its pictures painted again once it is up).
+        var firstDensity = size is { } asked ? DensityFor(ViewLayout.Fit(asked.Item1, asked.Item2)) : 1f;
         // Painters report from their own threads; the lines reach the log on the main thread.
         var painterLines = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        GameSession.StartPainting(firstDensity, painterLines.Enqueue);
-        var book = ArtBook.Book;
-        GameSession.PrepareContent(options);
+        // Few painters while the window opens (they slow it down), more once the card is up.
+        GameSession.StartPainting(firstDensity, painterLines.Enqueue, StartPainters);
+        // The catalogues load while the window opens; sounds wait for the first picture.
+        var content = Task.Run(() => GameSession.PrepareContent(options));
         RaylibPlatform platform;
         try
         {
@@ -62,7 +68,6 @@ public static class WindowRun
                     Size = size,
                     Fullscreen = options.Fullscreen,
                     VSync = watch?.VSync ?? true,
-                    Backdrop = ArtBook.Has(ArtIds.KitchenPattern) ? ArtBook.Get(ArtIds.KitchenPattern).Texture : null,
                 },
                 early.Add);
         }
@@ -71,8 +76,11 @@ public static class WindowRun
             Console.Error.WriteLine($"Piccolo Pizza needs a window and could not open one: {ex.Message}");
             return 1;
         }
+        var book = ArtBook.Book;
         using (platform)
         {
+            content.GetAwaiter().GetResult();
+            var backdrop = ArtBook.Has(ArtIds.KitchenPattern) ? ArtBook.Get(ArtIds.KitchenPattern) : null;
             var parts = new HostParts
             {
                 Audio = platform.Audio,
@@ -117,6 +125,10 @@ public static class WindowRun
 
             void FollowWindow()
             {
+                if (backdrop is not null && platform.Renderer.Backdrop is null && book.IsPainted(backdrop.Name))
+                {
+                    platform.Renderer.Backdrop = backdrop.Texture;
+                }
                 while (painterLines.TryDequeue(out var line))
                 {
                     host.Log.Write(line);
@@ -135,7 +147,7 @@ public static class WindowRun
                 while (!platform.ShouldClose)
                 {
                     FollowWindow();
-                    if (GameSession.ContentReady)
+                    if (GameSession.ContentReady(firstScene: shownScene is null))
                     {
                         if (host.Scenes.Active == shownScene)
                         {
@@ -169,12 +181,14 @@ public static class WindowRun
                 host.Step(options.Autoplay ? dt : platform.DeltaTime);
 
                 // A picture first asked for during this frame: wait for it rather than show it empty.
-                GameSession.WaitForContent();
+                ArtBook.Book.WaitForRequested();
                 Present(host.Draw.List, held: false);
                 Keep(host.Draw.List, shown);
                 if (firstPicture)
                 {
                     firstPicture = false;
+                    SoundBook.StartBuilding();
+                    book.AddPainters(Math.Max(0, (Environment.ProcessorCount / 2) - StartPainters));
                     host.Log.Write($"Window: first picture after {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms");
                 }
                 session.AfterFrame();
@@ -203,10 +217,12 @@ public static class WindowRun
             }
             else
             {
-                while (!session.Finished && !platform.ShouldClose)
+                // At least one frame, so even a run that ends where it starts shows its picture.
+                do
                 {
                     Frame(0);
                 }
+                while (!session.Finished && !platform.ShouldClose);
             }
         }
         return 0;

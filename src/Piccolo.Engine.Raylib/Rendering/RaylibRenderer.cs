@@ -50,6 +50,13 @@ public sealed class RaylibRenderer : IRenderer
 
     public void Render(DrawList list) => Draw(list, capture: false);
 
+    /// <summary>The pattern beside the view; set it once painted if it was not there when the window opened.</summary>
+    public Texture2D? Backdrop
+    {
+        get => _backdrop.Pattern;
+        set => _backdrop.Pattern = value;
+    }
+
     /// <summary>
     /// Sends the textures of a list not drawn yet to the GPU, spending about
     /// <paramref name="budgetMs"/> (at least one texture); true once all are there.

@@ -49,13 +49,12 @@ public sealed class GameSession : IDisposable
     public static readonly IReadOnlyList<string> FirstPictures = [ArtIds.IntroCard, ArtIds.Sparkle, ArtIds.KitchenPattern, ArtIds.TransitionOverlay];
 
     /// <summary>
-    /// Loads and checks the catalogues and starts making the sounds in the background. Throws
-    /// <see cref="GameContentException"/> (one line for the user) when content is broken.
-    /// Pictures are painted by <see cref="StartPainting"/>.
+    /// Loads and checks the catalogues. Throws <see cref="GameContentException"/> (one line for
+    /// the user) when content is broken. Pictures are painted by <see cref="StartPainting"/>,
+    /// sounds made by <see cref="SoundBook.StartBuilding"/>.
     /// </summary>
     public static void PrepareContent(RunOptions options)
     {
-        SoundBook.StartBuilding();
         GameContent.Load(options.ContentDir);
         ScenePlayers.RegisterAll();
     }
@@ -65,14 +64,25 @@ public sealed class GameSession : IDisposable
     /// pictures, then whatever a scene asks for, then the rest. A run that draws waits for
     /// <see cref="ContentReady"/> before showing a frame.
     /// </summary>
-    public static void StartPainting(float density, Action<string>? log = null) =>
-        ArtBook.Book.StartPainting(density, FirstPictures, log);
+    public static void StartPainting(float density, Action<string>? log = null, int threads = 0) =>
+        ArtBook.Book.StartPainting(density, FirstPictures, log, threads);
 
-    /// <summary>Every picture asked for so far is painted: a frame may be shown.</summary>
-    public static bool ContentReady => ArtBook.Book.Waiting == 0;
+    /// <summary>
+    /// Every picture asked for so far is painted, and every sound handed out is made: a frame
+    /// may be shown. The first scene (the intro card) plays no sound and does not wait for
+    /// them; the scenes after it do.
+    /// </summary>
+    public static bool ContentReady(bool firstScene) => ArtBook.Book.Waiting == 0 && (firstScene || SoundBook.HandedOutMade);
 
     /// <summary>Waits until <see cref="ContentReady"/> (headless runs, screenshots).</summary>
-    public static void WaitForContent() => ArtBook.Book.WaitForRequested();
+    public static void WaitForContent()
+    {
+        ArtBook.Book.WaitForRequested();
+        if (!SoundBook.HandedOutMade)
+        {
+            _ = SoundBook.Clips;
+        }
+    }
 
     /// <exception cref="IOException">The screenshot folder cannot be made: better said before play than in the middle of it.</exception>
     public static GameSession Create(RunOptions options, HostParts parts)

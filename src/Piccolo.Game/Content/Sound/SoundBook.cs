@@ -5,26 +5,31 @@ namespace Piccolo.Game.Content.Sound;
 
 /// <summary>
 /// Every sound of the game, synthesised by code (no sample files), by the ids in
-/// <see cref="SoundIds"/>. Each clip is made once: in the background after
-/// <see cref="StartBuilding"/>, or on first use; asking for one being made waits for that one only.
+/// <see cref="SoundIds"/>. A clip is handed out at once and its samples are made in the
+/// background after <see cref="StartBuilding"/> (or when first read); a run shows a scene only
+/// once the clips handed out so far are made (<see cref="HandedOutMade"/>).
 /// </summary>
 public static class SoundBook
 {
     private static readonly ConcurrentDictionary<string, string> s_failures = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, Lazy<AudioClip>> s_each = Synth.Builders.Keys.ToDictionary(
-        id => id, id => new Lazy<AudioClip>(() => Synth.BuildOne(id, s_failures)), StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, AudioClip> s_handedOut = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, AudioClip> s_each = Synth.Builders.Keys.ToDictionary(
+        id => id, id => new AudioClip(id, () => Synth.BuildOne(id, s_failures).Samples, Dsp.Rate), StringComparer.Ordinal);
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> s_clips = new(() =>
     {
         Build();
-        return s_each.ToDictionary(p => p.Key, p => p.Value.Value, StringComparer.Ordinal);
+        return s_each.ToDictionary(p => p.Key, p => Note(p.Value), StringComparer.Ordinal);
     });
     private static int s_started;
 
-    /// <summary>Every clip (made now if need be).</summary>
+    /// <summary>Every clip, made (now, if need be).</summary>
     public static IReadOnlyDictionary<string, AudioClip> Clips => s_clips.Value;
 
     /// <summary>True once every clip is made.</summary>
-    public static bool AllMade => s_each.Values.All(l => l.IsValueCreated);
+    public static bool AllMade => s_each.Values.All(c => c.IsMade);
+
+    /// <summary>True when every clip handed out so far is made: nothing a scene plays is missing.</summary>
+    public static bool HandedOutMade => s_handedOut.Values.All(c => c.IsMade);
 
     /// <summary>One line per clip that failed to build (it is silent instead); empty when all is well.</summary>
     public static IReadOnlyCollection<string> Failures
@@ -36,7 +41,7 @@ public static class SoundBook
         }
     }
 
-    /// <summary>Makes every clip on background threads; returns at once.</summary>
+    /// <summary>Makes every clip on background threads (leaving a core free); returns at once.</summary>
     public static void StartBuilding()
     {
         if (Interlocked.Exchange(ref s_started, 1) == 0)
@@ -45,14 +50,21 @@ public static class SoundBook
         }
     }
 
+    /// <summary>The clip at once; its samples may still be in the making.</summary>
     public static AudioClip Get(string id) =>
-        s_each.TryGetValue(id, out var clip) ? clip.Value : throw new KeyNotFoundException($"no sound '{id}' in the sound book");
+        s_each.TryGetValue(id, out var clip) ? Note(clip) : throw new KeyNotFoundException($"no sound '{id}' in the sound book");
+
+    private static AudioClip Note(AudioClip clip)
+    {
+        s_handedOut.TryAdd(clip.Name, clip);
+        return clip;
+    }
 
     // The two long music loops first, so they are not left to run alone at the end.
     private static void Build()
     {
         var order = SoundIds.Music.Concat(SoundIds.Effects).Where(s_each.ContainsKey).Concat(s_each.Keys).Distinct().ToArray();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), options, id => _ = s_each[id].Value);
+        Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), options, id => _ = s_each[id].Samples);
     }
 }

@@ -15,19 +15,21 @@ internal static class WindowBench
 
     public static int Scenes(string[] args)
     {
-        var frames = new List<(double Ms, string Scene)>();
+        var frames = new List<(double Ms, string Scene, bool Held)>();
         var status = Play(1, 1f / 60f, new Piccolo.WindowRunWatch
         {
             VSync = false,
-            Presented = (ms, scene, _) => frames.Add((ms, scene)),
+            Presented = (ms, scene, held) => frames.Add((ms, scene, held)),
         });
         if (status != 0 || frames.Count < 100)
         {
             Console.WriteLine($"scenes: failed (exit {status}, {frames.Count} frames)");
             return 1;
         }
-        var median = StartupBench.Median([.. frames.Skip(1).Select(f => f.Ms)]);
-        var worst = 0.0;
+        // Each change against the steady frames of the scene it opens (its median after the
+        // change): the scenes differ several times over in what a frame costs, so one median
+        // for the whole run would call a heavy scene's every frame a stutter.
+        double worst = 0, median = 0, ratio = 0;
         var worstAt = "";
         var changes = 0;
         for (var i = 1; i < frames.Count; i++)
@@ -37,16 +39,28 @@ internal static class WindowBench
                 continue;
             }
             changes++;
-            for (var j = i - 1; j < Math.Min(frames.Count, i + ChangeFrames); j++)
+            var end = i;
+            while (end < frames.Count && frames[end].Scene == frames[i].Scene)
             {
-                if (frames[j].Ms > worst)
-                {
-                    worst = frames[j].Ms;
-                    worstAt = frames[i].Scene;
-                }
+                end++;
+            }
+            var steady = frames.Skip(i + ChangeFrames).Take(Math.Max(0, end - i - ChangeFrames)).Select(f => f.Ms).ToList();
+            if (steady.Count < 10)
+            {
+                steady = [.. frames.Skip(i).Take(end - i).Select(f => f.Ms)];
+            }
+            var sceneMedian = StartupBench.Median(steady);
+            var changeWorst = frames.Skip(i - 1).Take(ChangeFrames + 1).Max(f => f.Ms);
+            if (args.Contains("--detail"))
+            {
+                var around = frames.Skip(i - 1).Take(ChangeFrames + 1).Select(f => $"{f.Ms:F0}{(f.Held ? "h" : "")}");
+                Console.WriteLine($"  {frames[i].Scene} (median {sceneMedian:F1}): {string.Join(' ', around)}");
+            }
+            if (changeWorst / sceneMedian > ratio)
+            {
+                (worst, median, ratio, worstAt) = (changeWorst, sceneMedian, changeWorst / sceneMedian, frames[i].Scene);
             }
         }
-        var ratio = worst / Math.Max(1e-6, median);
         if (args.Contains("--detail"))
         {
             Console.WriteLine($"scene changes: {changes}, worst at the opening of {worstAt}, frames: {frames.Count}");

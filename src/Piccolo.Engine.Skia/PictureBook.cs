@@ -40,6 +40,7 @@ public sealed class PictureBook : IDisposable
     private readonly Dictionary<string, Slot> _slots = new(StringComparer.Ordinal);
     private readonly List<Slot> _order = [];
     private readonly ConcurrentDictionary<string, string> _failed = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<Texture2D, Slot> _byTexture = new(ReferenceEqualityComparer.Instance);
     private readonly ConcurrentQueue<Slot> _urgent = new();
     private readonly ConcurrentQueue<Slot> _repaint = new();
     private readonly ConcurrentQueue<Repainted> _repainted = new();
@@ -233,6 +234,28 @@ public sealed class PictureBook : IDisposable
         }
     }
 
+    /// <summary>
+    /// Blocks until <paramref name="texture"/> is painted when it is one of this book's and
+    /// not painted yet (asking for it first if nobody has); any other texture returns at once.
+    /// For a frame about to be shown: only what it draws is waited for.
+    /// </summary>
+    public void WaitFor(Texture2D? texture)
+    {
+        if (texture is null || !_byTexture.TryGetValue(texture, out var slot) || Volatile.Read(ref slot.State) == Painted)
+        {
+            return;
+        }
+        if (_workers is not null)
+        {
+            Request(slot);
+        }
+        else if (Interlocked.CompareExchange(ref slot.State, Painting, Unpainted) == Unpainted)
+        {
+            PaintFirst(slot);
+        }
+        slot.Done.Wait();
+    }
+
     /// <summary>Blocks until the background painters have nothing left to do.</summary>
     public void WaitForAll()
     {
@@ -306,7 +329,8 @@ public sealed class PictureBook : IDisposable
         Wake();
         foreach (var worker in _workers ?? [])
         {
-            worker.Join();
+            // A painter stuck in its drawing code is a background thread: not worth waiting for.
+            worker.Join(TimeSpan.FromSeconds(1));
         }
         _workers = null;
     }
@@ -378,6 +402,7 @@ public sealed class PictureBook : IDisposable
                 var (pw, ph) = PixelSize(e, density);
                 var texture = new Texture2D(pw, ph, density, e.Id);
                 slot.Texture = texture;
+                _byTexture[texture] = slot;
                 Volatile.Write(ref slot.Sprite, new Sprite(texture, new RectF(0, 0, e.Width, e.Height), e.Pivot, e.PixelsPerUnit, e.Id));
             }
             return slot.Sprite;

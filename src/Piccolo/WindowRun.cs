@@ -108,30 +108,32 @@ public static class WindowRun
             }
             session.Start();
 
-            // The last complete frame: shown again while a scene waits for its pictures.
-            var shown = new DrawList { Background = host.Background };
-            Scene? shownScene = null;
             var firstPicture = true;
             var clock = Stopwatch.StartNew();
             var lastPresent = clock.Elapsed.TotalMilliseconds;
-
-            void Present(DrawList list, bool held)
+            var pacer = new FramePacer(host, book, (list, held) =>
             {
                 platform.Present(list);
                 var now = clock.Elapsed.TotalMilliseconds;
                 watch?.Presented?.Invoke(now - lastPresent, host.Scenes.Active.Name, held);
                 lastPresent = now;
-            }
+            })
+            {
+                Preload = list => platform.Renderer.Preload(list, UploadBudgetMs),
+                SoundsReady = () => SoundBook.HandedOutMade,
+                EachFrame = FollowWindow,
+                ShouldStop = () => platform.ShouldClose,
+            };
 
             void FollowWindow()
             {
-                if (backdrop is not null && platform.Renderer.Backdrop is null && book.IsPainted(backdrop.Name))
-                {
-                    platform.Renderer.Backdrop = backdrop.Texture;
-                }
                 while (painterLines.TryDequeue(out var line))
                 {
                     host.Log.Write(line);
+                }
+                if (backdrop is not null && platform.Renderer.Backdrop is null && book.IsPainted(backdrop.Name))
+                {
+                    platform.Renderer.Backdrop = backdrop.Texture;
                 }
                 var density = DensityFor(platform.Window.Layout);
                 if (density > book.Density)
@@ -141,31 +143,9 @@ public static class WindowRun
                 book.ApplyRepaints();
             }
 
-            // Until the scene's pictures are painted and uploaded, the last frame stays up.
-            void WaitForScene()
-            {
-                while (!platform.ShouldClose)
-                {
-                    FollowWindow();
-                    if (GameSession.ContentReady(firstScene: shownScene is null))
-                    {
-                        if (host.Scenes.Active == shownScene)
-                        {
-                            return;
-                        }
-                        if (platform.Renderer.Preload(host.BuildDrawList(), UploadBudgetMs))
-                        {
-                            shownScene = host.Scenes.Active;
-                            return;
-                        }
-                    }
-                    Present(shown, held: true);
-                }
-            }
-
             void Frame(float dt)
             {
-                WaitForScene();
+                pacer.BeforeStep();
                 if (options.Autoplay)
                 {
                     // The autoplayer owns the pointer; the window still reports closing.
@@ -180,10 +160,7 @@ public static class WindowRun
                 }
                 host.Step(options.Autoplay ? dt : platform.DeltaTime);
 
-                // A picture first asked for during this frame: wait for it rather than show it empty.
-                ArtBook.Book.WaitForRequested();
-                Present(host.Draw.List, held: false);
-                Keep(host.Draw.List, shown);
+                pacer.Show();
                 if (firstPicture)
                 {
                     firstPicture = false;
@@ -229,14 +206,4 @@ public static class WindowRun
     }
 
     private static float DensityFor(ViewLayout layout) => PictureBook.DensityFor(layout.Width, layout.Height);
-
-    /// <summary>Copies a frame's list (items are values) so it can be shown again later.</summary>
-    private static void Keep(DrawList from, DrawList into)
-    {
-        into.Clear();
-        into.Items.AddRange(from.Items);
-        into.Masks.AddRange(from.Masks);
-        into.View = from.View;
-        into.Background = from.Background;
-    }
 }

@@ -61,20 +61,13 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Starts painting the art book in the background at <paramref name="density"/>: the first
-    /// pictures, then whatever a scene asks for, then the rest. A run that draws waits for
-    /// <see cref="ContentReady"/> before showing a frame.
+    /// pictures, then whatever a scene asks for, then the rest. A window shows frames through a
+    /// <see cref="FramePacer"/>, which waits for them.
     /// </summary>
     public static void StartPainting(float density, Action<string>? log = null, int threads = 0) =>
         ArtBook.Book.StartPainting(density, FirstPictures, log, threads);
 
-    /// <summary>
-    /// Every picture asked for so far is painted, and every sound handed out is made: a frame
-    /// may be shown. The first scene (the intro card) plays no sound and does not wait for
-    /// them; the scenes after it do.
-    /// </summary>
-    public static bool ContentReady(bool firstScene) => ArtBook.Book.Waiting == 0 && (firstScene || SoundBook.HandedOutMade);
-
-    /// <summary>Waits until <see cref="ContentReady"/> (headless runs, screenshots).</summary>
+    /// <summary>Waits until every picture asked for is painted and every sound handed out is made (headless runs, screenshots).</summary>
     public static void WaitForContent()
     {
         ArtBook.Book.WaitForRequested();

@@ -28,6 +28,9 @@ public static partial class ArtKit
             : new SKColor((byte)(v >> 24), (byte)(v >> 16), (byte)(v >> 8), (byte)v);
     }
 
+    /// <summary>A colour from 0xRRGGBB and an alpha.</summary>
+    public static SKColor Hex(uint rgb, byte alpha = 255) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, alpha);
+
     /// <summary>Blends from <paramref name="a"/> to <paramref name="b"/> (t = 0 gives a).</summary>
     public static SKColor Mix(SKColor a, SKColor b, float t)
     {
@@ -160,12 +163,16 @@ public static partial class ArtKit
         canvas.Restore();
     }
 
-    /// <summary>A small bright oval highlight (the shine spot of a round fruit or a button).</summary>
-    public static void Highlight(SKCanvas canvas, float cx, float cy, float rx, float ry, float alpha = 0.7f, float rotationDegrees = -25f)
+    /// <summary>A small bright oval highlight (the shine spot of a round fruit or a button); a soft one has blurred edges.</summary>
+    public static void Highlight(SKCanvas canvas, float cx, float cy, float rx, float ry, float alpha = 0.7f, float rotationDegrees = -25f, bool soft = false)
     {
         canvas.Save();
         canvas.RotateDegrees(rotationDegrees, cx, cy);
         using var p = Fill(WithAlpha(SKColors.White, alpha));
+        if (soft)
+        {
+            p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(0.5f, Math.Min(rx, ry) * 0.18f));
+        }
         canvas.DrawOval(cx, cy, rx, ry, p);
         canvas.Restore();
     }
@@ -222,6 +229,79 @@ public static partial class ArtKit
     {
         using var p = Fill(color);
         canvas.DrawRect(rect, p);
+    }
+
+    /// <summary>Fills a path top to bottom from <paramref name="top"/> at y0 to <paramref name="bottom"/> at y1.</summary>
+    public static void FillVertical(SKCanvas canvas, SKPath path, SKColor top, SKColor bottom, float y0, float y1)
+    {
+        using var shader = Vertical(y0, y1, top, bottom);
+        using var p = new SKPaint { Shader = shader, IsAntialias = true };
+        canvas.DrawPath(path, p);
+    }
+
+    /// <summary>Fills a rectangle top to bottom.</summary>
+    public static void FillVertical(SKCanvas canvas, SKRect rect, SKColor top, SKColor bottom)
+    {
+        using var shader = Vertical(rect.Top, rect.Bottom, top, bottom);
+        FillRect(canvas, rect, shader);
+    }
+
+    /// <summary>Fills a path left to right from <paramref name="left"/> at x0 to <paramref name="right"/> at x1.</summary>
+    public static void FillHorizontal(SKCanvas canvas, SKPath path, SKColor left, SKColor right, float x0, float x1)
+    {
+        using var shader = Linear(new SKPoint(x0, 0), new SKPoint(x1, 0), left, right);
+        using var p = new SKPaint { Shader = shader, IsAntialias = true };
+        canvas.DrawPath(path, p);
+    }
+
+    /// <summary>Fills a path with a radial gradient, <paramref name="inner"/> at (cx, cy).</summary>
+    public static void FillRadial(SKCanvas canvas, SKPath path, SKColor inner, SKColor outer, float cx, float cy, float r)
+    {
+        using var shader = Radial(cx, cy, Math.Max(1f, r), inner, outer);
+        using var p = new SKPaint { Shader = shader, IsAntialias = true };
+        canvas.DrawPath(path, p);
+    }
+
+    public static void FillCircle(SKCanvas canvas, float cx, float cy, float r, SKColor color)
+    {
+        using var p = Fill(color);
+        canvas.DrawCircle(cx, cy, r, p);
+    }
+
+    public static void FillOval(SKCanvas canvas, float cx, float cy, float rx, float ry, SKColor color)
+    {
+        using var p = Fill(color);
+        canvas.DrawOval(cx, cy, rx, ry, p);
+    }
+
+    /// <summary>Draws anything inside the shape only (spots, veins, textures).</summary>
+    public static void Inside(SKCanvas canvas, SKPath clip, Action draw)
+    {
+        canvas.Save();
+        canvas.ClipPath(clip, SKClipOperation.Intersect, true);
+        draw();
+        canvas.Restore();
+    }
+
+    /// <summary>A random number between min and max, for scattered details.</summary>
+    public static float Range(Random rnd, float min, float max) => min + ((float)rnd.NextDouble() * (max - min));
+
+    /// <summary>A small random source of our own, so pictures look the same on every start and every platform.</summary>
+    public sealed class Dice(int seed)
+    {
+        private uint _state = (uint)seed * 0x9E3779B9u;
+
+        public float Next()
+        {
+            _state += 0x9E3779B9u;
+            var z = _state;
+            z = (z ^ (z >> 16)) * 0x85EBCA6Bu;
+            z = (z ^ (z >> 13)) * 0xC2B2AE35u;
+            z ^= z >> 16;
+            return (z & 0xFFFFFF) / (float)0x1000000;
+        }
+
+        public float Range(float lo, float hi) => lo + ((hi - lo) * Next());
     }
 
     /// <summary>Fills a path with a flat colour, no outline.</summary>

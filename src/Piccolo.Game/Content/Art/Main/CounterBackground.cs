@@ -1,6 +1,6 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -24,17 +24,17 @@ internal static class CounterBackground
         StreetView.Paint(c, win, 1);
         Glass(c, win);
         c.Restore();
-        using (var frame = StrokePaint(ShopProps.WoodLight, 26f))
+        using (var frame = Stroke(ShopProps.WoodLight, 26f))
         {
             c.DrawPath(opening, frame);
         }
         using var outer = ArchedRect(new SKRect(win.Left - 13, win.Top - 13, win.Right + 13, win.Bottom + 13), 163);
-        Stroke(c, outer, Outline, 5f);
+        OutlinePath(c, outer, 5f, Outline);
         using var inner = ArchedRect(new SKRect(win.Left + 13, win.Top + 13, win.Right - 13, win.Bottom - 13), 137);
-        Stroke(c, inner, Outline, 5f);
+        OutlinePath(c, inner, 5f, Outline);
         // Sill.
         using var sill = RoundRect(win.Left - 36, win.Bottom + 4, win.Width + 72, 28, 10);
-        Shape(c, sill, ShopProps.WoodLight, 6f, 0.14f);
+        StepShape(c, sill, ShopProps.WoodLight, 6f, 0.14f);
 
         ShopProps.Bunting(c, -10, w + 10, 34, 24, 12);
 
@@ -61,11 +61,11 @@ internal static class CounterBackground
 
     private static void Wall(SKCanvas c, float w, float h)
     {
-        using (var p = FillPaint(Hex(0xFDE7C8)))
+        using (var p = Fill(Hex(0xFDE7C8)))
         {
             c.DrawRect(0, 0, w, h, p);
         }
-        using (var stripe = FillPaint(Hex(0xF9DBB4)))
+        using (var stripe = Fill(Hex(0xF9DBB4)))
         {
             for (var x = 0f; x < w; x += 48)
             {
@@ -79,12 +79,12 @@ internal static class CounterBackground
         c.DrawRect(0, 0, w, h, glow);
         // Wainscot strip just above the counter.
         using var rail = RoundRect(-10, 690, w + 20, 18, 6);
-        Shape(c, rail, ShopProps.WoodLight, 5f, 0.1f);
+        StepShape(c, rail, ShopProps.WoodLight, 5f, 0.1f);
     }
 
     private static void Glass(SKCanvas c, SKRect win)
     {
-        using var shine = FillPaint(SKColors.White.WithAlpha(70));
+        using var shine = Fill(SKColors.White.WithAlpha(70));
         using var band = new SKPath();
         band.MoveTo(win.Left + 60, win.Bottom);
         band.LineTo(win.Left + 150, win.Bottom);
@@ -121,7 +121,7 @@ internal static class CounterBackground
     public static void Sign(SKCanvas c, float cx, float cy)
     {
         using var board = RoundRect(cx - 100, cy - 28, 200, 56, 16);
-        using (var p = FillPaint(Hex(0xF6E3C4, 150)))
+        using (var p = Fill(Hex(0xF6E3C4, 150)))
         {
             c.DrawPath(board, p);
         }
@@ -143,11 +143,11 @@ internal static class CounterBackground
         glass.LineTo(cx + 26, bottom);
         glass.LineTo(cx - 26, bottom);
         glass.Close();
-        using (var f = FillPaint(Hex(0xCFEFF7, 190)))
+        using (var f = Fill(Hex(0xCFEFF7, 190)))
         {
             c.DrawPath(glass, f);
         }
-        Stroke(c, glass, Outline, 5f);
-        Glint(c, cx - 18, bottom - 46, 4, 16, 0.7f, 0);
+        OutlinePath(c, glass, 5f, Outline);
+        Highlight(c, cx - 18, bottom - 46, 4, 16, 0.7f, 0, soft: true);
     }
 }

@@ -1,6 +1,6 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -24,10 +24,10 @@ internal static class LeoLook
     private static void Shirt(SKCanvas c, CustomerLook look)
     {
         using var torso = CustomerRig.TorsoPath();
-        Fill(c, torso, look.Sleeve, 0.14f, 16f);
+        StepFill(c, torso, look.Sleeve, 0.14f, 16f);
         c.Save();
         c.ClipPath(torso, SKClipOperation.Intersect, true);
-        using (var stripe = FillPaint(Hex(0xE4F0FC)))
+        using (var stripe = Fill(Hex(0xE4F0FC)))
         {
             for (var y = 382; y < 580; y += 40)
             {
@@ -35,14 +35,14 @@ internal static class LeoLook
             }
         }
         c.Restore();
-        Stroke(c, torso, Outline, 7f);
+        OutlinePath(c, torso, 7f, Outline);
         // A round neckline.
         using var neck = new SKPath();
         neck.MoveTo(160, 342);
         neck.QuadTo(210, 378, 260, 342);
-        Stroke(c, neck, Outline, 6f);
+        OutlinePath(c, neck, 6f, Outline);
         using var badge = Star(290, 430, 18, 8, 5);
-        Shape(c, badge, Hex(0xFFD23F), 4f, 0.1f);
+        StepShape(c, badge, Hex(0xFFD23F), 4f, 0.1f);
     }
 
     private static void HairAndCap(SKCanvas c, CustomerLook look)
@@ -61,7 +61,7 @@ internal static class LeoLook
             tuft.LineTo(P(122, 172));
             tuft.Close();
             using var soft = ArtKit.Rounded(tuft, 4f);
-            Shape(c, soft, look.Hair, 4.5f, 0f);
+            StepShape(c, soft, look.Hair, 4.5f, 0f);
         }
 
         using var dome = new SKPath();
@@ -69,8 +69,8 @@ internal static class LeoLook
         dome.CubicTo(80, 60, 340, 60, 334, 176);
         dome.QuadTo(210, 150, 86, 176);
         dome.Close();
-        Shape(c, dome, s_cap, 7f, 0.14f, 12f);
-        using (var seam = StrokePaint(Darker(s_cap, 0.25f), 4f))
+        StepShape(c, dome, s_cap, 7f, 0.14f, 12f);
+        using (var seam = Stroke(Darker(s_cap, 0.25f), 4f))
         {
             c.DrawLine(210, 78, 210, 160, seam);
             using var s2 = new SKPath();
@@ -82,9 +82,9 @@ internal static class LeoLook
             s3.QuadTo(280, 100, 292, 166);
             c.DrawPath(s3, seam);
         }
-        Glint(c, 156, 110, 30, 12, 0.35f, -20);
+        Highlight(c, 156, 110, 30, 12, 0.35f, -20, soft: true);
         using var button = Oval(210, 76, 14, 9);
-        Shape(c, button, s_cap, 5f, 0.1f);
+        StepShape(c, button, s_cap, 5f, 0.1f);
         using var visor = new SKPath();
         visor.MoveTo(104, 170);
         visor.QuadTo(210, 146, 316, 170);
@@ -92,8 +92,8 @@ internal static class LeoLook
         visor.QuadTo(210, 178, 120, 194);
         visor.QuadTo(90, 196, 104, 170);
         visor.Close();
-        Shape(c, visor, Darker(s_cap, 0.1f), 6f, 0.12f);
+        StepShape(c, visor, Darker(s_cap, 0.1f), 6f, 0.12f);
         using var logo = Star(210, 124, 20, 9, 5);
-        Shape(c, logo, SKColors.White, 4f, 0.06f);
+        StepShape(c, logo, SKColors.White, 4f, 0.06f);
     }
 }

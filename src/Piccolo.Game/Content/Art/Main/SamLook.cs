@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -24,16 +24,16 @@ internal static class SamLook
     private static void Hoodie(SKCanvas c, CustomerLook look)
     {
         using var torso = CustomerRig.TorsoPath();
-        Shape(c, torso, look.Sleeve, 7f, 0.14f, 16f);
+        StepShape(c, torso, look.Sleeve, 7f, 0.14f, 16f);
         using var hood = Oval(210, 346, 118, 36);
-        Shape(c, hood, Darker(look.Sleeve, 0.12f), 6f, 0.1f);
+        StepShape(c, hood, Darker(look.Sleeve, 0.12f), 6f, 0.1f);
         using var pocket = new SKPath();
         pocket.MoveTo(122, 572);
         pocket.LineTo(140, 488);
         pocket.QuadTo(210, 474, 280, 488);
         pocket.LineTo(298, 572);
-        Fill(c, pocket, Darker(look.Sleeve, 0.06f), 0f);
-        Stroke(c, pocket, Outline, 5f);
+        StepFill(c, pocket, Darker(look.Sleeve, 0.06f), 0f);
+        OutlinePath(c, pocket, 5f, Outline);
         foreach (var x in new[] { 186f, 234f })
         {
             using var cord = new SKPath();
@@ -41,7 +41,7 @@ internal static class SamLook
             cord.QuadTo(x - 4, 410, x + 2, 440);
             Tube(c, cord, 6, Hex(0xFFF3E0), 3.5f);
             using var tip = Oval(x + 2, 446, 6, 9);
-            Shape(c, tip, Hex(0x5B8FD9), 3.5f, 0.05f);
+            StepShape(c, tip, Hex(0x5B8FD9), 3.5f, 0.05f);
         }
     }
 
@@ -55,8 +55,8 @@ internal static class SamLook
         beard.CubicTo(344, 300, 300, 362, 210, 364);
         beard.CubicTo(120, 362, 76, 300, 88, 214);
         beard.Close();
-        Shape(c, beard, look.Hair, Line, 0.14f, 10f);
-        using var ink = StrokePaint(Darker(look.Hair, 0.25f), 3.5f);
+        StepShape(c, beard, look.Hair, OutlineWidth, 0.14f, 10f);
+        using var ink = Stroke(Darker(look.Hair, 0.25f), 3.5f);
         c.DrawArc(new SKRect(140, 318, 170, 340), 20, 120, false, ink);
         c.DrawArc(new SKRect(250, 318, 280, 340), 40, 120, false, ink);
         c.DrawArc(new SKRect(196, 336, 226, 354), 20, 140, false, ink);
@@ -74,8 +74,8 @@ internal static class SamLook
         hair.QuadTo(150, 162, 118, 154);
         hair.QuadTo(96, 176, 88, 214);
         hair.Close();
-        Shape(c, hair, look.Hair, Line, 0.14f, 10f);
-        using (var strands = StrokePaint(Darker(look.Hair, 0.28f), 4f))
+        StepShape(c, hair, look.Hair, OutlineWidth, 0.14f, 10f);
+        using (var strands = Stroke(Darker(look.Hair, 0.28f), 4f))
         {
             using var s1 = new SKPath();
             s1.MoveTo(150, 100);
@@ -90,6 +90,6 @@ internal static class SamLook
             s3.QuadTo(124, 116, 148, 110);
             c.DrawPath(s3, strands);
         }
-        Glint(c, 190, 76, 24, 7, 0.3f, -10);
+        Highlight(c, 190, 76, 24, 7, 0.3f, -10, soft: true);
     }
 }

@@ -29,7 +29,7 @@ internal static class BackdropArt
             var y1 = Math.Min(top.Bottom, y0 + 90f);
             using var board = new SKPath();
             board.AddRect(new SKRect(0, y0 + 2, w, y1 - 2));
-            FillPath(c, board, i % 2 == 0 ? WithAlpha(SKColors.White, 0.07f) : WithAlpha(Hex(0x9A6230), 0.06f));
+            FillPath(c, board, i % 2 == 0 ? WithAlpha(SKColors.White, 0.07f) : WithAlpha(Palette.DarkWood, 0.06f));
             var jx = ((i * 277) + 190) % (int)w;
             Line(c, jx, y0 + 3, jx, y1 - 3, 3f, Hex(0x9A6230, 200));
             foreach (var nx in new[] { jx - 10f, jx + 10f })
@@ -59,7 +59,7 @@ internal static class BackdropArt
 
     private static void Wall(SKCanvas c, float w, float h)
     {
-        ArtKit.Tiles(c, new SKRect(0, 0, w, h), 64f, Hex(0xFFF6E4), Hex(0xE9D8BD), Hex(0xE3F1EE));
+        ArtKit.Tiles(c, new SKRect(0, 0, w, h), 64f, Palette.Cream, Hex(0xE9D8BD), Hex(0xE3F1EE));
         // A cheerful border of tiles at counter height.
         var border = new SKRect(0, 560, w, 600);
         using var band = new SKPath();
@@ -68,7 +68,7 @@ internal static class BackdropArt
         for (var x = 16f; x < w; x += 32f)
         {
             using var dot = Circle(x, 580, 7);
-            FillPath(c, dot, Hex(0xFFF6E4));
+            FillPath(c, dot, Palette.Cream);
         }
         Line(c, 0, border.Top, w, border.Top, 5f, Hex(0xC97F3A));
         Line(c, 0, border.Bottom, w, border.Bottom, 5f, Hex(0xC97F3A));
@@ -84,7 +84,7 @@ internal static class BackdropArt
     private static void Window(SKCanvas c, SKRect r)
     {
         using var frame = RoundRect(r.Left, r.Top, r.Width, r.Height, 18);
-        FillPath(c, frame, Hex(0xFFFFFF));
+        FillPath(c, frame, Palette.White);
         OutlinePath(c, frame, OutlineWidth);
         var glass = new SKRect(r.Left + 22, r.Top + 22, r.Right - 22, r.Bottom - 22);
         using var pane = RoundRect(glass.Left, glass.Top, glass.Width, glass.Height, 8);
@@ -112,12 +112,12 @@ internal static class BackdropArt
         using var bars = new SKPath();
         bars.AddRect(new SKRect(glass.MidX - 7, glass.Top, glass.MidX + 7, glass.Bottom));
         bars.AddRect(new SKRect(glass.Left, glass.MidY - 7, glass.Right, glass.MidY + 7));
-        FillPath(c, bars, Hex(0xFFFFFF));
+        FillPath(c, bars, Palette.White);
         OutlinePath(c, bars, 4f);
         Highlight(c, glass.Left + 40, glass.Top + 40, 8, 26, 0.5f, 30);
         // Sill.
         using var sill = RoundRect(r.Left - 18, r.Bottom - 10, r.Width + 36, 26, 8);
-        ShapeVertical(c, sill, Hex(0xFFFFFF), Hex(0xE8DED0), Hex(0xD6C8B5), 0, 6);
+        ShapeVertical(c, sill, Palette.White, Hex(0xE8DED0), Hex(0xD6C8B5), 0, 6);
         // Curtains gathered to both sides.
         Curtain(c, r.Left - 14, r.Top - 16, r.Height * 0.78f, false);
         Curtain(c, r.Right + 14, r.Top - 16, r.Height * 0.78f, true);
@@ -181,9 +181,9 @@ internal static class BackdropArt
             c.Translate(sx, y - 60);
             c.RotateDegrees(tilt);
             using var spoon = RoundRect(-5, -62, 10, 70, 5);
-            ShapeVertical(c, spoon, Hex(0xEDBE7C), Hex(0xCB8C4B), Hex(0xB8773A), 3, 0, 4f);
+            ShapeVertical(c, spoon, Palette.Beech, Palette.Caramel, Palette.Wood, 3, 0, 4f);
             using var bowl = ArtKit.Oval(0, -66, 10, 14);
-            ShapeVertical(c, bowl, Hex(0xEDBE7C), Hex(0xCB8C4B), Hex(0xB8773A), 3, 3, 4f);
+            ShapeVertical(c, bowl, Palette.Beech, Palette.Caramel, Palette.Wood, 3, 3, 4f);
             c.Restore();
         }
         using var jarFront = RoundRect(x + 128, y - 70, 58, 70, 14);

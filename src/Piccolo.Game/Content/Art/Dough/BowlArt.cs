@@ -91,7 +91,7 @@ internal static class BowlArt
                 var x = Cx - Rx + 20 + (t * ((Rx * 2) - 40));
                 var y = 152 + (MathF.Sin(t * MathF.PI) * 36f) + dice.Range(-3, 3);
                 using var dot = ArtKit.Oval(x, y, 10f * (0.8f + (MathF.Sin(t * MathF.PI) * 0.3f)), 9f);
-                FillPath(c, dot, Hex(0xFFFFFF));
+                FillPath(c, dot, Palette.White);
             }
             Shade(c, body, Hex(0x2A6AAE, 150), 26, 10, 8);
             Highlight(c, Cx - 140, 150, 14, 34, 0.55f, 40);

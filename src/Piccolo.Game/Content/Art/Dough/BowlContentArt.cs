@@ -23,7 +23,7 @@ internal static class BowlContentArt
         const int w = BowlArt.W, h = BowlArt.H;
         book.Add(ArtIds.IngFlourBowl, w, h, (c, _, _) => InBowl(c, () => FlourHeap(c)));
         book.Add(ArtIds.IngWaterBowl, w, h, (c, _, _) => InBowl(c, () => { FlourHeap(c); Pool(c, Hex(0xE4EEF3), 0.9f); }));
-        book.Add(ArtIds.IngMilkBowl, w, h, (c, _, _) => InBowl(c, () => { FlourHeap(c); Pool(c, Hex(0xFFFFFF), 1f); }));
+        book.Add(ArtIds.IngMilkBowl, w, h, (c, _, _) => InBowl(c, () => { FlourHeap(c); Pool(c, Palette.White, 1f); }));
         book.Add(ArtIds.IngOliveOilBowl, w, h, (c, _, _) => InBowl(c, () => { FlourHeap(c); DampSwirl(c); Pool(c, Hex(0xF6EBC2), 0.75f); }));
         book.Add(ArtIds.IngYeastBowl, w, h, (c, _, _) => InBowl(c, () => { FlourHeap(c); DampSwirl(c); Crumbs(c); }));
         book.Add(ArtIds.IngSaltBowl, w, h, (c, _, _) => InBowl(c, () => { FlourHeap(c); DampSwirl(c); Crystals(c, 3.2f, 31, 21); }));

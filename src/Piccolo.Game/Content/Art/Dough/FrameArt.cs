@@ -29,7 +29,7 @@ internal static class FrameArt
         {
             // A soft round spot of light where the dough ball sits.
             using var spot = ArtKit.Oval(w / 2f, 92, 86, 66);
-            FillRadial(c, spot, Hex(0xFFFFFF), Hex(0xFFF5E0), w / 2f, 80, 90);
+            FillRadial(c, spot, Palette.White, Hex(0xFFF5E0), w / 2f, 80, 90);
             // The name band at the bottom.
             using var band = new SKPath();
             band.AddRect(new SKRect(0, h - 84, w, h));

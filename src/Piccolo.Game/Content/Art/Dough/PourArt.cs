@@ -17,7 +17,7 @@ internal static class PourArt
     {
         book.Add(ArtIds.PourFlourCloud, 200, 300, (c, w, h) => FlourCloud(c, w, h), s_top);
         book.Add(ArtIds.PourWaterStream, 90, 320, (c, w, h) => Stream(c, w, h, 15, 20, Hex(0xB8E6FB), Hex(0x4AA6E4), 1), s_top);
-        book.Add(ArtIds.PourMilkStream, 90, 320, (c, w, h) => Stream(c, w, h, 15, 20, Hex(0xFFFFFF), Hex(0xD5E2EE), 2), s_top);
+        book.Add(ArtIds.PourMilkStream, 90, 320, (c, w, h) => Stream(c, w, h, 15, 20, Palette.White, Hex(0xD5E2EE), 2), s_top);
         book.Add(ArtIds.PourOilStream, 70, 320, (c, w, h) => Stream(c, w, h, 9, 11, Hex(0xFBE37A), Hex(0xD9A72A), 3), s_top);
         book.Add(ArtIds.PourEggCrack, 220, 300, (c, w, h) => EggCrack(c, w), s_top);
         book.Add(ArtIds.PourGrains, 170, 280, (c, w, h) => Grains(c, w, h), s_top);
@@ -121,7 +121,7 @@ internal static class PourArt
         }
         using (merged)
         {
-            FillHorizontal(c, merged, Hex(0xFFFFFF), Hex(0xF4EEE6), cx - 40, cx + 60);
+            FillHorizontal(c, merged, Palette.White, Hex(0xF4EEE6), cx - 40, cx + 60);
             Shade(c, merged, Hex(0xE6DCCF), 10, 8, 4);
             OutlinePath(c, merged, 5f);
         }

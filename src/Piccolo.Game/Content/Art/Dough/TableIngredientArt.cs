@@ -193,7 +193,7 @@ internal static class TableIngredientArt
         foreach (var (bx, by, br) in new[] { (68f, 100f, 9f), (88f, 80f, 11f), (92f, 106f, 6f), (72f, 76f, 5f) })
         {
             using var bub = Circle(bx, by, br);
-            FillPath(c, bub, Hex(0xFFFFFF));
+            FillPath(c, bub, Palette.White);
             OutlinePath(c, bub, 3f);
             Highlight(c, bx - (br * 0.35f), by - (br * 0.35f), br * 0.3f, br * 0.2f, 0.9f, -30);
         }
@@ -240,7 +240,7 @@ internal static class TableIngredientArt
         {
             using var salt = new SKPath();
             salt.AddRect(new SKRect(0, 118, W, H));
-            FillVertical(c, salt, Hex(0xFFFFFF), Hex(0xF1F3F6), 118, 211);
+            FillVertical(c, salt, Palette.White, Hex(0xF1F3F6), 118, 211);
             using var heap = new SKPath();
             heap.MoveTo(20, 124);
             heap.CubicTo(60, 112, 110, 112, 150, 124);
@@ -342,7 +342,7 @@ internal static class TableIngredientArt
         using var side = Closed([new(r, top), new(s, top - depth), new(s, bot - 12), new(r, bot)], 4);
         FillVertical(c, side, Hex(0xD6E6F5), Hex(0xB6CDE4), top, bot);
         using var front = RoundRect(l, top, r - l, bot - top, 6);
-        FillVertical(c, front, Hex(0xFFFFFF), Hex(0xF1F6FB), top, bot);
+        FillVertical(c, front, Palette.White, Hex(0xF1F6FB), top, bot);
         Inside(c, front, () =>
         {
             // Cow spots cut by the edges, and a blue splash along the bottom.
@@ -368,7 +368,7 @@ internal static class TableIngredientArt
             FillPath(c, wave, Hex(0x4B9BE0));
             OutlinePath(c, wave, 4f);
         });
-        Drop(c, 76, 136, 15, Hex(0xFFFFFF));
+        Drop(c, 76, 136, 15, Palette.White);
         Shade(c, front, Hex(0xC5D6E8, 160), 10, 0, 3);
         OutlinePath(c, side, 5f);
         OutlinePath(c, front, OutlineWidth);
@@ -381,7 +381,7 @@ internal static class TableIngredientArt
         OutlinePath(c, gableSide, 5f);
         OutlinePath(c, gable, 5f);
         using var fin = RoundRect(ridgeL - 4, 14, ridgeR - ridgeL + 8, 20, 4);
-        ShapeVertical(c, fin, Hex(0xFFFFFF), Hex(0xDDEAF6), Hex(0xC3D6EA), 0, 4, 5f);
+        ShapeVertical(c, fin, Palette.White, Hex(0xDDEAF6), Hex(0xC3D6EA), 0, 4, 5f);
     }
 
     private static void SugarJar(SKCanvas c)
@@ -399,7 +399,7 @@ internal static class TableIngredientArt
                 c.Translate(x + 14, y + 14);
                 c.RotateDegrees(((i++ * 37) % 21) - 10);
                 using var cube = RoundRect(-15, -15, 30, 30, 5);
-                FillPath(c, cube, Hex(0xFFFFFF));
+                FillPath(c, cube, Palette.White);
                 Shade(c, cube, Hex(0xD6DCE6), 5, 5, 1);
                 OutlinePath(c, cube, 3.5f, Hex(0x9FA9B8));
                 c.Restore();

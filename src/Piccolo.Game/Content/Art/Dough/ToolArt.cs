@@ -7,9 +7,9 @@ namespace Piccolo.Game.Content.Art.Dough;
 /// <summary>The wooden ladle that stirs the bowl and the rolling pin that flattens the dough.</summary>
 internal static class ToolArt
 {
-    private static readonly SKColor s_wood = Hex(0xEDBE7C);
-    private static readonly SKColor s_woodDark = Hex(0xCB8C4B);
-    private static readonly SKColor s_woodShade = Hex(0xB8773A);
+    private static readonly SKColor s_wood = Palette.Beech;
+    private static readonly SKColor s_woodDark = Palette.Caramel;
+    private static readonly SKColor s_woodShade = Palette.Wood;
     private static readonly SKColor s_grain = Hex(0xB5763A, 150);
 
     public static void Register(PictureBook book)

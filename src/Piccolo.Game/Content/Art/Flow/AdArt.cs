@@ -76,7 +76,7 @@ public static class AdArt
     private static void Confetti(SKCanvas canvas, float w, float h, int seed)
     {
         var rng = new Random(seed);
-        var colours = new[] { ArtKit.Hex("#FFFFFF"), ArtKit.Hex("#FFE45C"), ArtKit.Hex("#6FD3FF"), ArtKit.Hex("#9B6BE0"), ArtKit.Hex("#5CC83A") };
+        var colours = new[] { Palette.White, Palette.Lemon, Palette.Sky, ArtKit.Hex("#9B6BE0"), ArtKit.Hex("#5CC83A") };
         for (var i = 0; i < 60; i++)
         {
             var x = (float)rng.NextDouble() * w;
@@ -168,7 +168,7 @@ public static class AdArt
         {
             canvas.DrawPath(path, outline);
         }
-        using (var inner = ArtKit.Stroke(ArtKit.Hex("#F2B35C"), 8f))
+        using (var inner = ArtKit.Stroke(Palette.Crust, 8f))
         {
             canvas.DrawPath(path, inner);
         }
@@ -195,7 +195,7 @@ public static class AdArt
     private static void Notes(SKCanvas canvas, float w, int frame)
     {
         var spots = new[] { (110f, 220f), (630f, 300f), (110f, 650f), (600f, 600f), (380f, 130f) };
-        var colours = new[] { ArtKit.Hex("#FFE45C"), ArtKit.Hex("#6FD3FF"), ArtKit.Hex("#FF8AC4"), ArtKit.Hex("#7FE07A"), ArtKit.Hex("#FFFFFF") };
+        var colours = new[] { Palette.Lemon, Palette.Sky, Palette.Candy, ArtKit.Hex("#7FE07A"), Palette.White };
         for (var i = 0; i < spots.Length; i++)
         {
             var (x, y) = spots[i];

@@ -17,7 +17,7 @@ internal static class CheesePainter
     private static readonly SKColor s_gorgonzola = Hex(0xF6EDCF);
     private static readonly SKColor s_vein = Hex(0x4A7FB0);
     private static readonly SKColor s_emmental = Hex(0xFFCB3D);
-    private static readonly SKColor s_basil = Hex(0x4CAF3C);
+    private static readonly SKColor s_basil = Palette.Basil;
 
     // ---- mozzarella: glossy white balls with a basil leaf ----
     public static void MozzarellaMenu(SKCanvas c, float w, float h)
@@ -95,12 +95,7 @@ internal static class CheesePainter
         top.LineTo(96, 30);
         top.QuadTo(128, 34, 142, 62);
         top.Close();
-        using var front = new SKPath();
-        front.MoveTo(12, 90);
-        front.LineTo(142, 62);
-        front.LineTo(142, 108);
-        front.LineTo(12, 128);
-        front.Close();
+        using var front = Closed([new(12, 90), new(142, 62), new(142, 108), new(12, 128)]);
         LitShape(c, front, s_parmesan, MenuLine, 0.16f);
         Inside(c, front, () =>
         {
@@ -183,12 +178,7 @@ internal static class CheesePainter
         using var side = Closed([new(104, 58), new(128, 40), new(128, 96), new(104, 118)]);
         LitFill(c, side, Hex(0xE6E4DA), 0f);
         OutlinePath(c, side, 3.5f);
-        using var topFace = new SKPath();
-        topFace.MoveTo(22, 60);
-        topFace.LineTo(46, 42);
-        topFace.LineTo(128, 40);
-        topFace.LineTo(104, 58);
-        topFace.Close();
+        using var topFace = Closed([new(22, 60), new(46, 42), new(128, 40), new(104, 58)]);
         LitShape(c, topFace, SKColors.White, 3.5f, 0.05f);
         // Little pits all over: crumbly feta.
         var pits = new Random(62);

@@ -53,7 +53,7 @@ internal static class SaucePainter
             LitFill(c, room, Hex(0xFFB08A), 0.1f);
             for (var k = -1; k <= 1; k++)
             {
-                FillOval(c, k * r * 0.11f, (k == 0 ? -1 : 1) * r * 0.05f, r * 0.055f, r * 0.038f, Hex(0xFFE9A8));
+                FillOval(c, k * r * 0.11f, (k == 0 ? -1 : 1) * r * 0.05f, r * 0.055f, r * 0.038f, Palette.Butter);
             }
             c.Restore();
             // The walls between rooms.
@@ -83,9 +83,9 @@ internal static class SaucePainter
         LitShape(c, chunk, VegetablePainter.TomatoRed, 3.5f, 0.2f);
         using var cut = Lump(w * 0.5f, h * 0.58f, w * 0.28f, h * 0.22f, 8, 0.12f, 3);
         LitFill(c, cut, Hex(0xFF7A5C), 0.12f);
-        FillOval(c, w * 0.42f, h * 0.56f, 3, 2.2f, Hex(0xFFE9A8));
-        FillOval(c, w * 0.56f, h * 0.64f, 3, 2.2f, Hex(0xFFE9A8));
-        FillOval(c, w * 0.6f, h * 0.52f, 3, 2.2f, Hex(0xFFE9A8));
+        FillOval(c, w * 0.42f, h * 0.56f, 3, 2.2f, Palette.Butter);
+        FillOval(c, w * 0.56f, h * 0.64f, 3, 2.2f, Palette.Butter);
+        FillOval(c, w * 0.6f, h * 0.52f, 3, 2.2f, Palette.Butter);
         Highlight(c, w * 0.36f, h * 0.25f, w * 0.14f, h * 0.05f, 0.7f, -10f);
     }
 
@@ -259,11 +259,11 @@ internal static class SaucePainter
             Line(c, cx + (i * 4), tie, cx + (i * 6), h * 0.9f, 2.5f, Hex(0x8A8A3A));
         }
         using var band = RoundRect(cx - 20, tie - 8, 40, 16, 7);
-        LitShape(c, band, Hex(0xF08A24), 4f, 0.15f);
+        LitShape(c, band, Palette.Orange, 4f, 0.15f);
         using var bowL = Oval(cx - 18, tie + 14, 12, 7);
-        LitShape(c, bowL, Hex(0xF08A24), 3.5f, 0.15f);
+        LitShape(c, bowL, Palette.Orange, 3.5f, 0.15f);
         using var bowR = Oval(cx + 18, tie + 14, 12, 7);
-        LitShape(c, bowR, Hex(0xF08A24), 3.5f, 0.15f);
+        LitShape(c, bowR, Palette.Orange, 3.5f, 0.15f);
     }
 
     internal static void SmallLeaf(SKCanvas c, float cx, float cy, float rx, float ry, float deg, SKColor colour, float line = 3f)
@@ -327,7 +327,7 @@ internal static class SaucePainter
         LitShape(c, cork, Hex(0xC89A64), 4.5f, 0.15f);
         for (var i = 0; i < 3; i++)
         {
-            FillCircle(c, cx - 6 + (i * 6), h * 0.07f, 1.6f, Hex(0x8A6A44));
+            FillCircle(c, cx - 6 + (i * 6), h * 0.07f, 1.6f, Palette.Twig);
         }
     }
 }

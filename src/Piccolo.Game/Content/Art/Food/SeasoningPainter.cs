@@ -24,8 +24,8 @@ internal static class SeasoningPainter
 
     private static SKColor LidColour(Herb herb) => herb switch
     {
-        Herb.Oregano => Hex(0xF08A24),
-        Herb.Basil => Hex(0x3FA34D),
+        Herb.Oregano => Palette.Orange,
+        Herb.Basil => Palette.Basil,
         Herb.Chili => Hex(0xE03A2E),
         Herb.Parsley => Hex(0x2E9CC8),
         Herb.Rosemary => Hex(0x8A5BC8),
@@ -35,7 +35,7 @@ internal static class SeasoningPainter
     private static SKColor HerbColour(Herb herb) => herb switch
     {
         Herb.Oregano => Hex(0x7D9138),
-        Herb.Basil => Hex(0x3E9E3A),
+        Herb.Basil => Palette.Basil,
         Herb.Chili => Hex(0xD8402A),
         Herb.Parsley => Hex(0x58B83A),
         Herb.Rosemary => Hex(0x4E7D52),
@@ -149,9 +149,9 @@ internal static class SeasoningPainter
                 break;
             default:
                 // Thyme: thin branching stems with tiny leaves.
-                Line(c, cx, cy + r, cx, cy - r, 2.5f, Hex(0x8A6A44));
-                Line(c, cx, cy + (r * 0.2f), cx - (r * 0.7f), cy - (r * 0.6f), 2f, Hex(0x8A6A44));
-                Line(c, cx, cy + (r * 0.4f), cx + (r * 0.7f), cy - (r * 0.4f), 2f, Hex(0x8A6A44));
+                Line(c, cx, cy + r, cx, cy - r, 2.5f, Palette.Twig);
+                Line(c, cx, cy + (r * 0.2f), cx - (r * 0.7f), cy - (r * 0.6f), 2f, Palette.Twig);
+                Line(c, cx, cy + (r * 0.4f), cx + (r * 0.7f), cy - (r * 0.4f), 2f, Palette.Twig);
                 var rnd = new Random(4);
                 for (var i = 0; i < 16; i++)
                 {

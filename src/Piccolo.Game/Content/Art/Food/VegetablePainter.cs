@@ -37,10 +37,10 @@ internal static class VegetablePainter
         cap.QuadTo(75, 100, 10, 86);
         cap.Close();
         LitShape(c, cap, s_cap, MenuLine, 0.24f);
-        FillOval(c, 46, 50, 9, 7, Hex(0xFBE3C6));
-        FillOval(c, 96, 44, 7, 6, Hex(0xFBE3C6));
-        FillOval(c, 74, 68, 6, 4.5f, Hex(0xFBE3C6));
-        FillOval(c, 116, 70, 5, 4, Hex(0xFBE3C6));
+        FillOval(c, 46, 50, 9, 7, Palette.Dough);
+        FillOval(c, 96, 44, 7, 6, Palette.Dough);
+        FillOval(c, 74, 68, 6, 4.5f, Palette.Dough);
+        FillOval(c, 116, 70, 5, 4, Palette.Dough);
     }
 
     public static void MushroomPiece(SKCanvas c, float w, float h, bool baked)

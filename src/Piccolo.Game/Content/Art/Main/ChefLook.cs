@@ -38,7 +38,7 @@ internal static class ChefLook
             foreach (var x in new[] { 182f, 262f })
             {
                 using var b = Circle(x, 420 + (i * 52), 8);
-                StepShape(c, b, Hex(0xE5473A), 4f, 0.1f);
+                StepShape(c, b, Palette.Red, 4f, 0.1f);
             }
         }
         // Red scarf knotted at the neck.
@@ -48,15 +48,9 @@ internal static class ChefLook
         scarf.LineTo(276, 356);
         scarf.QuadTo(210, 398, 144, 356);
         scarf.Close();
-        StepShape(c, scarf, Hex(0xE5473A), 6f, 0.14f);
-        using var tail = new SKPath();
-        tail.MoveTo(196, 368);
-        tail.LineTo(226, 368);
-        tail.LineTo(236, 412);
-        tail.LineTo(212, 402);
-        tail.LineTo(190, 414);
-        tail.Close();
-        StepShape(c, tail, Hex(0xE5473A), 5f, 0.14f);
+        StepShape(c, scarf, Palette.Red, 6f, 0.14f);
+        using var tail = Closed([new(196, 368), new(226, 368), new(236, 412), new(212, 402), new(190, 414)]);
+        StepShape(c, tail, Palette.Red, 5f, 0.14f);
         using var knot = Circle(211, 370, 13);
         StepShape(c, knot, Hex(0xF0604E), 5f, 0.1f);
     }

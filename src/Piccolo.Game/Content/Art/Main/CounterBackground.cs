@@ -41,17 +41,17 @@ internal static class CounterBackground
         // Left shelves: jars and oil.
         ShopProps.Shelf(c, 8, 330, 120);
         ShopProps.Jar(c, 42, 330, 54, 92, Hex(0xE8493A), Hex(0x3E9BE0), 0);
-        ShopProps.Jar(c, 98, 330, 46, 72, Hex(0xF6C544), Hex(0xE5473A), 1);
+        ShopProps.Jar(c, 98, 330, 46, 72, Hex(0xF6C544), Palette.Red, 1);
         ShopProps.Shelf(c, 8, 540, 120);
         ShopProps.Bottle(c, 44, 540, 110, Hex(0xC8D54A));
-        ShopProps.Jar(c, 98, 540, 46, 80, Hex(0x6C9A36), Hex(0xF28A2E), 2);
+        ShopProps.Jar(c, 98, 540, 46, 80, Hex(0x6C9A36), Palette.Tangerine, 2);
 
         // Right shelves: a plant, jars.
         ShopProps.Shelf(c, w - 128, 330, 120);
         ShopProps.Plant(c, w - 68, 330, 0.8f);
         ShopProps.Shelf(c, w - 128, 540, 120);
         ShopProps.Jar(c, w - 96, 540, 48, 86, Hex(0xFFF3DC), Hex(0x6CC24A), 1);
-        ShopProps.Jar(c, w - 42, 540, 46, 68, Hex(0x3A3A3A), Hex(0xFFD23F), 2);
+        ShopProps.Jar(c, w - 42, 540, 46, 68, Hex(0x3A3A3A), Palette.Sunshine, 2);
 
         // A big plant on the floor side peeking up, and breadsticks on the counter.
         ShopProps.Counter(c, w, CounterTop, h, ShopProps.Wood, Hex(0xF1D3A6));
@@ -85,19 +85,17 @@ internal static class CounterBackground
     private static void Glass(SKCanvas c, SKRect win)
     {
         using var shine = Fill(SKColors.White.WithAlpha(70));
-        using var band = new SKPath();
-        band.MoveTo(win.Left + 60, win.Bottom);
-        band.LineTo(win.Left + 150, win.Bottom);
-        band.LineTo(win.Left + 330, win.Top);
-        band.LineTo(win.Left + 240, win.Top);
-        band.Close();
+        using var band = Closed([
+            new(win.Left + 60, win.Bottom),
+            new(win.Left + 150, win.Bottom),
+            new(win.Left + 330, win.Top),
+            new(win.Left + 240, win.Top)]);
         c.DrawPath(band, shine);
-        using var band2 = new SKPath();
-        band2.MoveTo(win.Left + 180, win.Bottom);
-        band2.LineTo(win.Left + 210, win.Bottom);
-        band2.LineTo(win.Left + 390, win.Top);
-        band2.LineTo(win.Left + 360, win.Top);
-        band2.Close();
+        using var band2 = Closed([
+            new(win.Left + 180, win.Bottom),
+            new(win.Left + 210, win.Bottom),
+            new(win.Left + 390, win.Top),
+            new(win.Left + 360, win.Top)]);
         c.DrawPath(band2, shine);
     }
 
@@ -137,12 +135,7 @@ internal static class CounterBackground
             stick.LineTo(cx + (i * 14), bottom - 130 + (Math.Abs(i) * 10));
             Tube(c, stick, 10, Hex(0xEDC07A), 4f);
         }
-        using var glass = new SKPath();
-        glass.MoveTo(cx - 32, bottom - 76);
-        glass.LineTo(cx + 32, bottom - 76);
-        glass.LineTo(cx + 26, bottom);
-        glass.LineTo(cx - 26, bottom);
-        glass.Close();
+        using var glass = Closed([new(cx - 32, bottom - 76), new(cx + 32, bottom - 76), new(cx + 26, bottom), new(cx - 26, bottom)]);
         using (var f = Fill(Hex(0xCFEFF7, 190)))
         {
             c.DrawPath(glass, f);

@@ -192,12 +192,7 @@ internal static class CustomerRig
     {
         // Droopy lid on the outer side: the eye is cut along a slanted line.
         var o = right ? 1 : -1;
-        using var lid = new SKPath();
-        lid.MoveTo(x - (24 * o), y - 30);
-        lid.LineTo(x + (24 * o), y - 30);
-        lid.LineTo(x + (24 * o), y - 16);
-        lid.LineTo(x - (24 * o), y - 6);
-        lid.Close();
+        using var lid = Closed([new(x - (24 * o), y - 30), new(x + (24 * o), y - 30), new(x + (24 * o), y - 16), new(x - (24 * o), y - 6)]);
         c.Save();
         c.ClipPath(lid, SKClipOperation.Difference, true);
         DotEye(c, x, y + 2, 1f);
@@ -213,12 +208,7 @@ internal static class CustomerRig
     {
         // The inner corner is pulled down by the lid.
         var i = right ? -1 : 1;
-        using var lid = new SKPath();
-        lid.MoveTo(x - 26, y - 30);
-        lid.LineTo(x + 26, y - 30);
-        lid.LineTo(x + 26, y + (right ? -14 : -2));
-        lid.LineTo(x - 26, y + (right ? -2 : -14));
-        lid.Close();
+        using var lid = Closed([new(x - 26, y - 30), new(x + 26, y - 30), new(x + 26, y + (right ? -14 : -2)), new(x - 26, y + (right ? -2 : -14))]);
         c.Save();
         c.ClipPath(lid, SKClipOperation.Difference, true);
         DotEye(c, x, y + 2, 0.95f);
@@ -524,7 +514,7 @@ internal static class CustomerRig
     private static void SparkleAt(SKCanvas c, float x, float y, float r)
     {
         using var s = Sparkle(x, y, r);
-        StepShape(c, s, Hex(0xFFD23F), 4f, 0.08f);
+        StepShape(c, s, Palette.Sunshine, 4f, 0.08f);
         Highlight(c, x - (r * 0.15f), y - (r * 0.3f), r * 0.12f, r * 0.2f, 0.8f, 0, soft: true);
     }
 

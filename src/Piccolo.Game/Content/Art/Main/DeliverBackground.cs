@@ -43,17 +43,16 @@ internal static class DeliverBackground
             OutlinePath(c, o2, 5f, Outline);
         }
         // The door leaf swung inwards against the wall, with a round window.
-        using var leaf = new SKPath();
-        leaf.MoveTo(door.Left - 14, door.Top + 40);
-        leaf.LineTo(door.Left - 100, door.Top + 80);
-        leaf.LineTo(door.Left - 100, door.Bottom + 8);
-        leaf.LineTo(door.Left - 14, door.Bottom);
-        leaf.Close();
+        using var leaf = Closed([
+            new(door.Left - 14, door.Top + 40),
+            new(door.Left - 100, door.Top + 80),
+            new(door.Left - 100, door.Bottom + 8),
+            new(door.Left - 14, door.Bottom)]);
         StepShape(c, leaf, Hex(0xE0604A), 6f, 0.14f);
         using var porthole = Oval(door.Left - 57, door.Top + 210, 26, 38);
         StepShape(c, porthole, Hex(0xA6DDF5), 5f, 0.1f);
         using var knob = Circle(door.Left - 84, door.Top + 380, 9);
-        StepShape(c, knob, Hex(0xFFD23F), 4f, 0.1f);
+        StepShape(c, knob, Palette.Sunshine, 4f, 0.1f);
 
         MenuBoard(c, 60, 236, 300, 250);
         Lamp(c, 100, 0, 64);
@@ -129,13 +128,8 @@ internal static class DeliverBackground
         }
         using var bulb = Circle(x, top + cord + 40, 14);
         StepShape(c, bulb, Hex(0xFFF6C8), 4f, 0.05f);
-        using var shade = new SKPath();
-        shade.MoveTo(x - 12, top + cord);
-        shade.LineTo(x + 12, top + cord);
-        shade.LineTo(x + 46, top + cord + 40);
-        shade.LineTo(x - 46, top + cord + 40);
-        shade.Close();
-        StepShape(c, shade, Hex(0xF28A2E), 5f, 0.14f);
+        using var shade = Closed([new(x - 12, top + cord), new(x + 12, top + cord), new(x + 46, top + cord + 40), new(x - 46, top + cord + 40)]);
+        StepShape(c, shade, Palette.Tangerine, 5f, 0.14f);
     }
 
     private static void Bell(SKCanvas c, float x, float bottom)
@@ -144,11 +138,11 @@ internal static class DeliverBackground
         dome.MoveTo(x - 40, bottom - 10);
         dome.CubicTo(x - 40, bottom - 62, x + 40, bottom - 62, x + 40, bottom - 10);
         dome.Close();
-        StepShape(c, dome, Hex(0xFFD23F), 5f, 0.16f);
+        StepShape(c, dome, Palette.Sunshine, 5f, 0.16f);
         using var foot = RoundRect(x - 48, bottom - 14, 96, 14, 6);
         StepShape(c, foot, Hex(0xB8C0CA), 5f, 0.12f);
         using var knob = Circle(x, bottom - 56, 8);
-        StepShape(c, knob, Hex(0xFFD23F), 4f, 0.1f);
+        StepShape(c, knob, Palette.Sunshine, 4f, 0.1f);
         Highlight(c, x - 16, bottom - 38, 10, 6, 0.7f, -30, soft: true);
     }
 }

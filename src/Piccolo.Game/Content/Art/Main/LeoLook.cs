@@ -8,7 +8,7 @@ namespace Piccolo.Game.Content.Art.Main;
 internal static class LeoLook
 {
     private static readonly SKColor s_shirt = Hex(0x3F86D8);
-    private static readonly SKColor s_cap = Hex(0xE5473A);
+    private static readonly SKColor s_cap = Palette.Red;
 
     public static readonly CustomerLook Look = new()
     {
@@ -42,7 +42,7 @@ internal static class LeoLook
         neck.QuadTo(210, 378, 260, 342);
         OutlinePath(c, neck, 6f, Outline);
         using var badge = Star(290, 430, 18, 8, 5);
-        StepShape(c, badge, Hex(0xFFD23F), 4f, 0.1f);
+        StepShape(c, badge, Palette.Sunshine, 4f, 0.1f);
     }
 
     private static void HairAndCap(SKCanvas c, CustomerLook look)
@@ -51,15 +51,14 @@ internal static class LeoLook
         foreach (var side in new[] { -1f, 1f })
         {
             SKPoint P(float x, float y) => new(210 + (side * (x - 210)), y);
-            using var tuft = new SKPath();
-            tuft.MoveTo(P(86, 168));
-            tuft.LineTo(P(84, 196));
-            tuft.LineTo(P(94, 186));
-            tuft.LineTo(P(96, 208));
-            tuft.LineTo(P(106, 190));
-            tuft.LineTo(P(114, 194));
-            tuft.LineTo(P(122, 172));
-            tuft.Close();
+            using var tuft = Closed([
+                P(86, 168),
+                P(84, 196),
+                P(94, 186),
+                P(96, 208),
+                P(106, 190),
+                P(114, 194),
+                P(122, 172)]);
             using var soft = ArtKit.Rounded(tuft, 4f);
             StepShape(c, soft, look.Hair, 4.5f, 0f);
         }

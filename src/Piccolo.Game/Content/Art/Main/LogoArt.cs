@@ -17,7 +17,7 @@ internal static class LogoArt
         c.RotateDegrees(12, 500, 170);
         PizzaSlice.Paint(c, 500, 100, 128, 142, 7f);
         c.Restore();
-        Word(c, "Piccolo", w * 0.44f, 112, 108, Hex(0xFFD23F), Hex(0xF59A23), 0);
+        Word(c, "Piccolo", w * 0.44f, 112, 108, Palette.Sunshine, Hex(0xF59A23), 0);
         Word(c, "Pizza", w * 0.40f, 232, 118, Hex(0xFF7A4D), Hex(0xE03A2E), 3);
     }
 

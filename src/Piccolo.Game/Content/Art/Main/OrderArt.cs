@@ -64,14 +64,8 @@ internal static class OrderArt
         using var spine = RoundRect(20, 14, 18, 98, 8);
         StepShape(c, spine, Hex(0xB8362C), 5f, 0.1f);
         PizzaSlice.Paint(c, 70, 34, 46, 54, 4f);
-        using var ribbon = new SKPath();
-        ribbon.MoveTo(86, 104);
-        ribbon.LineTo(98, 104);
-        ribbon.LineTo(98, 128);
-        ribbon.LineTo(92, 122);
-        ribbon.LineTo(86, 128);
-        ribbon.Close();
-        StepShape(c, ribbon, Hex(0xFFD23F), 4f, 0.1f);
+        using var ribbon = Closed([new(86, 104), new(98, 104), new(98, 128), new(92, 122), new(86, 128)]);
+        StepShape(c, ribbon, Palette.Sunshine, 4f, 0.1f);
         Highlight(c, 56, 24, 20, 4, 0.5f, 0, soft: true);
         c.Restore();
     }
@@ -100,7 +94,7 @@ internal static class OrderArt
         {
             c.DrawRect(band, white);
         }
-        using (var red = Fill(Hex(0xE5473A)))
+        using (var red = Fill(Palette.Red))
         {
             const float cell = 23f;
             for (var row = 0; row * cell < 92; row++)
@@ -150,31 +144,21 @@ internal static class OrderArt
     {
         var card = Hex(0xE2AE6E);
         GroundShadow(c, w / 2, h - 8, w * 0.46f, 8, 0.18f);
-        using var front = new SKPath();
-        front.MoveTo(10, 64);
-        front.LineTo(w - 10, 64);
-        front.LineTo(w - 14, h - 12);
-        front.LineTo(14, h - 12);
-        front.Close();
+        using var front = Closed([new(10, 64), new(w - 10, 64), new(w - 14, h - 12), new(14, h - 12)]);
         StepShape(c, front, Darker(card, 0.12f), 6f, 0.1f);
         using (var slot = Stroke(Darker(card, 0.35f), 4f))
         {
             c.DrawLine(40, 90, 90, 90, slot);
             c.DrawLine(w - 90, 90, w - 40, 90, slot);
         }
-        using var lid = new SKPath();
-        lid.MoveTo(34, 10);
-        lid.LineTo(w - 34, 10);
-        lid.LineTo(w - 6, 64);
-        lid.LineTo(6, 64);
-        lid.Close();
+        using var lid = Closed([new(34, 10), new(w - 34, 10), new(w - 6, 64), new(6, 64)]);
         StepShape(c, lid, card, 6f, 0.1f);
         // The round red label with a slice on it, squashed to lie on the lid.
         c.Save();
         c.Translate(w / 2, 37);
         c.Scale(1f, 0.42f);
         using var label = Circle(0, 0, 52);
-        StepShape(c, label, Hex(0xE5473A), 8f, 0.12f);
+        StepShape(c, label, Palette.Red, 8f, 0.12f);
         using var inner = Circle(0, 0, 40);
         StepShape(c, inner, Hex(0xFFF6E6), 5f, 0.05f);
         c.Restore();

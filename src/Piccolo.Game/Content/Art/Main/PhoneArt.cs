@@ -79,7 +79,7 @@ internal static class PhoneArt
     public static void RingWave(SKCanvas c, float w, float h)
     {
         var cy = h / 2;
-        var colours = new[] { Hex(0xFFD23F), Hex(0xFFB43A), Hex(0xF58A2E) };
+        var colours = new[] { Palette.Sunshine, Hex(0xFFB43A), Hex(0xF58A2E) };
         for (var i = 0; i < 3; i++)
         {
             var r = 36f + (i * 28f);

@@ -43,7 +43,7 @@ internal static class PizzaSlice
         basil.QuadTo(bx, by - (h * 0.07f), bx + (w * 0.07f), by);
         basil.QuadTo(bx, by + (h * 0.07f), bx - (w * 0.07f), by);
         basil.Close();
-        StepShape(c, basil, Hex(0x4FAE4A), outline * 0.6f, 0.1f);
+        StepShape(c, basil, Palette.Basil, outline * 0.6f, 0.1f);
 
         using var crust = new SKPath();
         crust.MoveTo(cx - half - (w * 0.04f), top + (h * 0.13f));

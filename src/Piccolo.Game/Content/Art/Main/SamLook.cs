@@ -6,7 +6,7 @@ namespace Piccolo.Game.Content.Art.Main;
 /// <summary>Sam: short brown hair, a bushy brown beard, an orange hoodie.</summary>
 internal static class SamLook
 {
-    private static readonly SKColor s_hoodie = Hex(0xF28A2E);
+    private static readonly SKColor s_hoodie = Palette.Tangerine;
     private static readonly SKColor s_hair = Hex(0x7A4A2A);
 
     public static readonly CustomerLook Look = new()

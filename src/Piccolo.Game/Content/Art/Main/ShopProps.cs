@@ -16,11 +16,7 @@ internal static class ShopProps
         StepShape(c, board, WoodLight, 5f, 0.14f);
         foreach (var bx in new[] { x + 18, x + w - 18 })
         {
-            using var bracket = new SKPath();
-            bracket.MoveTo(bx - 8, y + 18);
-            bracket.LineTo(bx + 8, y + 18);
-            bracket.LineTo(bx, y + 44);
-            bracket.Close();
+            using var bracket = Closed([new(bx - 8, y + 18), new(bx + 8, y + 18), new(bx, y + 44)]);
             StepShape(c, bracket, Wood, 4f, 0.1f);
         }
     }
@@ -115,12 +111,11 @@ internal static class ShopProps
             c.DrawLine(0, 24 * s, 0, -18 * s, vein);
             c.Restore();
         }
-        using var pot = new SKPath();
-        pot.MoveTo(cx - (40 * s), bottom - (62 * s));
-        pot.LineTo(cx + (40 * s), bottom - (62 * s));
-        pot.LineTo(cx + (30 * s), bottom);
-        pot.LineTo(cx - (30 * s), bottom);
-        pot.Close();
+        using var pot = Closed([
+            new(cx - (40 * s), bottom - (62 * s)),
+            new(cx + (40 * s), bottom - (62 * s)),
+            new(cx + (30 * s), bottom),
+            new(cx - (30 * s), bottom)]);
         StepShape(c, pot, Hex(0xD9734A), 5f, 0.16f);
         using var rim = RoundRect(cx - (46 * s), bottom - (70 * s), 92 * s, 20 * s, 6 * s);
         StepShape(c, rim, Hex(0xE58A5C), 5f, 0.12f);
@@ -139,11 +134,7 @@ internal static class ShopProps
             var t = (i + 0.5f) / flags;
             var x = x0 + ((x1 - x0) * t);
             var yy = y + (sag * 4 * t * (1 - t));
-            using var f = new SKPath();
-            f.MoveTo(x - 20, yy);
-            f.LineTo(x + 20, yy);
-            f.LineTo(x, yy + 40);
-            f.Close();
+            using var f = Closed([new(x - 20, yy), new(x + 20, yy), new(x, yy + 40)]);
             StepShape(c, f, Hex(colours[i % colours.Length]), 4f, 0.12f);
         }
     }
@@ -182,7 +173,7 @@ internal static class ShopProps
         {
             c.DrawRect(band, white);
         }
-        using (var red = Fill(Hex(0xE5473A)))
+        using (var red = Fill(Palette.Red))
         {
             for (var x = -10f; x < w + 10; x += 32)
             {

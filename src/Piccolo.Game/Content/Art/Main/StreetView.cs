@@ -142,12 +142,11 @@ internal static class StreetView
 
     public static void Tree(SKCanvas c, float x, float ground, float s)
     {
-        using var trunk = new SKPath();
-        trunk.MoveTo(x - (12 * s), ground);
-        trunk.LineTo(x - (8 * s), ground - (110 * s));
-        trunk.LineTo(x + (8 * s), ground - (110 * s));
-        trunk.LineTo(x + (12 * s), ground);
-        trunk.Close();
+        using var trunk = Closed([
+            new(x - (12 * s), ground),
+            new(x - (8 * s), ground - (110 * s)),
+            new(x + (8 * s), ground - (110 * s)),
+            new(x + (12 * s), ground)]);
         StepShape(c, trunk, Hex(0x9A6238), 4.5f, 0.12f);
         using var crown = Cloud(x, ground - (160 * s), 70 * s, 62 * s, 9, 8 * s, 0.4f);
         StepShape(c, crown, Hex(0x6CC24A), 5f, 0.16f, 14f);

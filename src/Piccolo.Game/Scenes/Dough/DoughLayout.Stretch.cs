@@ -9,7 +9,7 @@ namespace Piccolo.Game.Scenes.Dough;
 public static partial class DoughLayout
 {
     /// <summary>The rolled sheet grows by about a quarter while it is rolled; the cut shape matches that size.</summary>
-    public const float SheetSize = 440f;
+    public const float SheetSize = 400f;
     public const float ShapeSize = SheetSize * 1.24f;
 
     private static void BuildStretching(DoughSceneController c, Transform root)
@@ -56,7 +56,7 @@ public static partial class DoughLayout
 
         // The hand rolls a see-through pin over the dough, so the child sees which thing to take.
         var ghost = Picture(p, "GhostPin", ArtIds.RollingPin, PinPlace.X, PinPlace.Y);
-        ghost.Color = Color.White.WithAlpha(0.6f);
+        ghost.Color = Color.White.WithAlpha(GhostAlpha);
         ghost.RaycastTarget = false;
         ghost.Enabled = false;
         var hand = Hand(p, "TutorialStretch", PinPlace.X + 120, PinPlace.Y);

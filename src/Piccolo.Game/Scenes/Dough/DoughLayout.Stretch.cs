@@ -12,11 +12,14 @@ public static partial class DoughLayout
     public const float SheetSize = 400f;
     public const float ShapeSize = SheetSize * 1.24f;
 
+    /// <summary>The stretching panel's child that holds the table, the sheet and the pin.</summary>
+    public const string StretchPanel = "StretchPanel";
+
     private static void BuildStretching(DoughSceneController c, Transform root)
     {
         var panel = Ui.Node(root, "doughStretching", 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
         c.doughStretching = panel;
-        var stretchGo = Ui.Node(panel.Transform, "StretchPanel", 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
+        var stretchGo = Ui.Node(panel.Transform, StretchPanel, 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
         var p = stretchGo.Transform;
         var stretch = stretchGo.AddComponent<StretchDought>();
         Picture(p, "Table", ArtIds.TableWood, 0, -215, 1400, 880);

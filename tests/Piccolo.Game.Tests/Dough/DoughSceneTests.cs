@@ -10,6 +10,25 @@ namespace Piccolo.Game.Tests.DoughScene;
 [Collection(GameStaticsCollection.Name)]
 public sealed class DoughSceneTests
 {
+    [Theory]
+    [InlineData("Classic")]
+    [InlineData("Wholegrain")]
+    [InlineData("Golden")]
+    public void The_table_row_is_centred_on_the_chosen_doughs_ingredients(string dough)
+    {
+        var d = DoughHost.Open();
+        d.Choose(dough);
+        var slots = d.Controller.ingridientsOnTable.Where(s => s.ActiveSelf).ToList();
+        Assert.Equal(d.Controller.choosenDough!.ingridients.Count, slots.Count);
+        var xs = slots.Select(s => s.Transform.LocalPosition.X).ToList();
+        Assert.Equal(0f, xs.Average(), 2);
+        for (var i = 1; i < xs.Count; i++)
+        {
+            Assert.Equal(DoughLayout.SlotSpacing, xs[i] - xs[i - 1], 2);
+            Assert.Equal(xs[i], d.Controller.labelsNamesOnTable[i].Transform.LocalPosition.X, 2);
+        }
+    }
+
     [Fact]
     public void The_choice_shows_one_card_per_dough_in_order_and_a_card_writes_its_dough_into_the_pizza()
     {
@@ -125,6 +144,7 @@ public sealed class DoughSceneTests
             // The see-through ladle it holds has its scoop in the mixing region, where the child stirs.
             var ghost = ladleHand.Child("GhostLadle");
             Assert.True(ghost.GameObject.ActiveSelf);
+            Assert.True(ghost.GameObject.GetComponent<Image>()!.Color.A <= 0.5f, "the hint's ladle is see-through");
             var real = d.Ladle;
             var scoopDown = -real.GetComponent<CircleCollider2D>()!.Offset.Y * (ghost.Size.Y / real.Transform.Size.Y);
             var scoop = InputDriver.WorldOf(ghost.GameObject) - DoughHost.Canvas(0, scoopDown);

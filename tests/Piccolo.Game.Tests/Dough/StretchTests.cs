@@ -142,17 +142,38 @@ public sealed class StretchTests
             return again;
         });
 
-        Step("the way on opens the cut dough with its arrow and no rolling hint", () =>
+        Step("the way on opens the cut dough: the opaque sheet in its shape, no pin, its arrow, no rolling hint", () =>
         {
             d.Driver.Tap(d.WorldOf(again));
             d.Host.Step();
             Assert.True(c.doughStretching!.ActiveSelf);
             Assert.Equal(1, c.activePanelIndex);
+            Assert.Equal(1f, s.Dough!.GetComponent<Image>()!.Color.A, 3);
+            Assert.Equal(d.Manager.pizza.dough!.color.WithAlpha(1f), s.Dough.GetComponent<Image>()!.Color.WithAlpha(1f));
+            Assert.False(s.rollingPin!.ActiveSelf);
+            Assert.Equal("shape_heart", s.maskForShape!.Sprite!.Name);
             Assert.True(s.forwardBtn!.ActiveSelf);
             var hand = c.TutorialStretch!;
             d.Host.StepSeconds(3f);
             Assert.False(hand.ActiveInHierarchy && hand.GetComponent<Image>()!.Enabled);
             Assert.Equal(Shapes.heart, d.Manager.pizza.shape);
         });
+    }
+
+    [Fact]
+    public void A_quick_double_tap_on_back_comes_back_to_the_table_and_keeps_the_dough()
+    {
+        var d = DoughHost.Open();
+        d.MakeAndGoToStretching();
+        var back = d.WorldOf(d.Find("StretchPanel/BackBtn")!);
+        d.Driver.Tap(back);
+        d.Driver.Wait(0.1f);
+        d.Driver.Tap(back);
+        d.Host.StepSeconds(0.5f);
+
+        var c = d.Controller;
+        Assert.True(c.doughMaking!.ActiveSelf);
+        Assert.Equal("Wholegrain", d.Manager.pizza.dough!.name);
+        Assert.NotNull(d.Find("doughMaking/Scroll/ForwardAgain"));
     }
 }

@@ -9,7 +9,7 @@ namespace Piccolo.Game.Scenes.Dough;
 public static partial class DoughLayout
 {
     /// <summary>The rolled sheet grows by about a quarter while it is rolled; the cut shape matches that size.</summary>
-    public const float SheetSize = 440f;
+    public const float SheetSize = 400f;
     public const float ShapeSize = SheetSize * 1.24f;
 
     /// <summary>The stretching panel's child that holds the table, the sheet and the pin.</summary>
@@ -44,7 +44,7 @@ public static partial class DoughLayout
         pin.GameObject.AddComponent<RollingPinController>();
         stretch.rollingPin = pin.GameObject;
 
-        stretch.slider = Bar(p, "StretchSlider", 0, 430);
+        stretch.slider = Bar(p, "StretchSlider", BarPlace.X, BarPlace.Y);
 
         var shapes = ShapeList(p);
         shapes.SetActive(false);
@@ -59,7 +59,7 @@ public static partial class DoughLayout
 
         // The hand rolls a see-through pin over the dough, so the child sees which thing to take.
         var ghost = Picture(p, "GhostPin", ArtIds.RollingPin, PinPlace.X, PinPlace.Y);
-        ghost.Color = Color.White.WithAlpha(0.6f);
+        ghost.Color = Color.White.WithAlpha(GhostAlpha);
         ghost.RaycastTarget = false;
         ghost.Enabled = false;
         var hand = Hand(p, "TutorialStretch", PinPlace.X + 120, PinPlace.Y);

@@ -23,17 +23,16 @@ public static partial class Palette
     public static readonly SKColor Dough = ArtKit.Hex("#FBE3C6");
     public static readonly SKColor Sauce = ArtKit.Hex("#E0442C");
     public static readonly SKColor Tomato = ArtKit.Hex("#EE4032");
-    public static readonly SKColor Butter = ArtKit.Hex("#FFE9A8");
     public static readonly SKColor Cheese = ArtKit.Hex("#FFD65E");
-    public static readonly SKColor Salami = ArtKit.Hex("#C7303C");
+    public static readonly SKColor Salami = ArtKit.Hex("#D4373A");
     public static readonly SKColor Basil = ArtKit.Hex("#49A83A");
-    public static readonly SKColor Olive = ArtKit.Hex("#3A2A2E");
+    public static readonly SKColor Olive = ArtKit.Hex("#3B3344");
     public static readonly SKColor Mushroom = ArtKit.Hex("#F3E3CC");
 
     // Kitchen.
     public static readonly SKColor Wood = ArtKit.Hex("#B8773A");
     public static readonly SKColor DarkWood = ArtKit.Hex("#9A6230");
-    public static readonly SKColor Beech = ArtKit.Hex("#EDBE7C");
+    public static readonly SKColor LightWood = ArtKit.Hex("#EDBE7C");
     public static readonly SKColor Caramel = ArtKit.Hex("#CB8C4B");
     public static readonly SKColor Twig = ArtKit.Hex("#8A6A44");
     public static readonly SKColor Steel = ArtKit.Hex("#C9D3DC");

@@ -181,9 +181,9 @@ internal static class BackdropArt
             c.Translate(sx, y - 60);
             c.RotateDegrees(tilt);
             using var spoon = RoundRect(-5, -62, 10, 70, 5);
-            ShapeVertical(c, spoon, Palette.Beech, Palette.Caramel, Palette.Wood, 3, 0, 4f);
+            ShapeVertical(c, spoon, Palette.LightWood, Palette.Caramel, Palette.Wood, 3, 0, 4f);
             using var bowl = ArtKit.Oval(0, -66, 10, 14);
-            ShapeVertical(c, bowl, Palette.Beech, Palette.Caramel, Palette.Wood, 3, 3, 4f);
+            ShapeVertical(c, bowl, Palette.LightWood, Palette.Caramel, Palette.Wood, 3, 3, 4f);
             c.Restore();
         }
         using var jarFront = RoundRect(x + 128, y - 70, 58, 70, 14);

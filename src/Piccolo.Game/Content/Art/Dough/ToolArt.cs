@@ -7,7 +7,7 @@ namespace Piccolo.Game.Content.Art.Dough;
 /// <summary>The wooden ladle that stirs the bowl and the rolling pin that flattens the dough.</summary>
 internal static class ToolArt
 {
-    private static readonly SKColor s_wood = Palette.Beech;
+    private static readonly SKColor s_wood = Palette.LightWood;
     private static readonly SKColor s_woodDark = Palette.Caramel;
     private static readonly SKColor s_woodShade = Palette.Wood;
     private static readonly SKColor s_grain = Hex(0xB5763A, 150);

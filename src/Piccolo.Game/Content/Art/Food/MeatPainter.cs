@@ -12,7 +12,6 @@ internal static class MeatPainter
     private static readonly SKColor s_eggWhite = Hex(0xFFFDF6);
     private static readonly SKColor s_yolk = Hex(0xFFB81C);
     private static readonly SKColor s_shell = Hex(0xF3DDBE);
-    private static readonly SKColor s_salami = Hex(0xD4373A);
     private static readonly SKColor s_fat = Hex(0xFFE4DC);
     private static readonly SKColor s_ham = Hex(0xF59AA5);
     private static readonly SKColor s_hamFat = Hex(0xFFE6E4);
@@ -85,7 +84,7 @@ internal static class MeatPainter
         Line(c, 112, 32, 112, 90, 3f, WithAlpha(SKColors.White, 0.6f));
         Line(c, 126, 36, 126, 86, 3f, WithAlpha(SKColors.White, 0.6f));
         using var end = Oval(50, 61, 18, 31);
-        LitShape(c, end, s_salami, 4f, 0.12f);
+        LitShape(c, end, Palette.Salami, 4f, 0.12f);
         FatDots(c, 50, 61, 11, 22, 7);
         SalamiDisc(c, 62, 104, 36, MenuLine, false);
     }
@@ -98,7 +97,7 @@ internal static class MeatPainter
 
     private static void SalamiDisc(SKCanvas c, float cx, float cy, float r, float line, bool baked)
     {
-        var meat = baked ? Hex(0xA82A2C) : s_salami;
+        var meat = baked ? Hex(0xA82A2C) : Palette.Salami;
         using var disc = Circle(cx, cy, r);
         LitShape(c, disc, Darker(meat, 0.18f), line, 0.1f);
         using var inner = Circle(cx, cy, r * 0.84f);

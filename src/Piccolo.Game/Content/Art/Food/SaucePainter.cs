@@ -11,11 +11,11 @@ internal static class SaucePainter
     private static readonly SKColor s_garlic = Hex(0xF8F1E2);
     private static readonly SKColor s_garlicStreak = Hex(0xC9A3C8);
     private static readonly SKColor s_clove = Hex(0xFBF3D9);
+    private static readonly SKColor s_oregano = Hex(0x7D9138);
     private static readonly SKColor s_water = Hex(0x7CC4F0);
     private static readonly SKColor s_glass = Hex(0xE6F4FB);
     private static readonly SKColor s_oil = Hex(0xE8C23A);
-    private static readonly SKColor s_oregano = Hex(0x7D9138);
-
+    
     // ---- tomato ----
     public static void TomatoTable(SKCanvas c, float w, float h)
     {
@@ -38,9 +38,9 @@ internal static class SaucePainter
         c.RotateDegrees(deg);
         // A sliver of the round back shows below the face, so it reads as a half and not a slice.
         using var back = Oval(0, r * 0.16f, r, r * 0.96f);
-        LitShape(c, back, Darker(VegetablePainter.TomatoRed, 0.12f), LineWidth, 0.15f);
+        LitShape(c, back, Darker(Palette.Tomato, 0.12f), LineWidth, 0.15f);
         using var face = Oval(0, 0, r * 0.98f, r * 0.9f);
-        LitShape(c, face, VegetablePainter.TomatoRed, LineWidth, 0.12f);
+        LitShape(c, face, Palette.Tomato, LineWidth, 0.12f);
         using var flesh = Oval(0, 0, r * 0.8f, r * 0.73f);
         LitFill(c, flesh, Hex(0xFF7255), 0.1f);
         for (var i = 0; i < 3; i++)
@@ -53,7 +53,7 @@ internal static class SaucePainter
             LitFill(c, room, Hex(0xFFB08A), 0.1f);
             for (var k = -1; k <= 1; k++)
             {
-                FillOval(c, k * r * 0.11f, (k == 0 ? -1 : 1) * r * 0.05f, r * 0.055f, r * 0.038f, Palette.Butter);
+                FillOval(c, k * r * 0.11f, (k == 0 ? -1 : 1) * r * 0.05f, r * 0.055f, r * 0.038f, Hex(0xFFE9A8));
             }
             c.Restore();
             // The walls between rooms.
@@ -80,12 +80,12 @@ internal static class SaucePainter
         chunk.QuadTo(w * 0.42f, h * 0.96f, w * 0.14f, h * 0.8f);
         chunk.QuadTo(w * 0.04f, h * 0.55f, w * 0.14f, h * 0.3f);
         chunk.Close();
-        LitShape(c, chunk, VegetablePainter.TomatoRed, 3.5f, 0.2f);
+        LitShape(c, chunk, Palette.Tomato, 3.5f, 0.2f);
         using var cut = Lump(w * 0.5f, h * 0.58f, w * 0.28f, h * 0.22f, 8, 0.12f, 3);
         LitFill(c, cut, Hex(0xFF7A5C), 0.12f);
-        FillOval(c, w * 0.42f, h * 0.56f, 3, 2.2f, Palette.Butter);
-        FillOval(c, w * 0.56f, h * 0.64f, 3, 2.2f, Palette.Butter);
-        FillOval(c, w * 0.6f, h * 0.52f, 3, 2.2f, Palette.Butter);
+        FillOval(c, w * 0.42f, h * 0.56f, 3, 2.2f, Hex(0xFFE9A8));
+        FillOval(c, w * 0.56f, h * 0.64f, 3, 2.2f, Hex(0xFFE9A8));
+        FillOval(c, w * 0.6f, h * 0.52f, 3, 2.2f, Hex(0xFFE9A8));
         Highlight(c, w * 0.36f, h * 0.25f, w * 0.14f, h * 0.05f, 0.7f, -10f);
     }
 

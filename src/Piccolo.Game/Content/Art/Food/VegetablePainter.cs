@@ -11,12 +11,10 @@ internal static class VegetablePainter
 
     private static readonly SKColor s_cap = Hex(0xB86B3A);
     private static readonly SKColor s_stem = Hex(0xF6E7CF);
-    private static readonly SKColor s_olive = Hex(0x3B3344);
     private static readonly SKColor s_corn = Hex(0xFFD23C);
     private static readonly SKColor s_husk = Hex(0x7CBF4A);
     private static readonly SKColor s_onion = Hex(0x9A4C95);
     private static readonly SKColor s_onionFlesh = Hex(0xF6EAF4);
-    internal static readonly SKColor TomatoRed = Hex(0xEE3B2B);
     internal static readonly SKColor Calyx = Hex(0x3FA33A);
 
     // ---- mushroom ----
@@ -80,7 +78,7 @@ internal static class VegetablePainter
     public static void OliveMenu(SKCanvas c, float w, float h)
     {
         GroundShadow(c, 75, 132, 62, 10, 0.2f);
-        Olive(c, 50, 64, 24, 36, -24f, s_olive);
+        Olive(c, 50, 64, 24, 36, -24f, Palette.Olive);
         Olive(c, 100, 60, 24, 36, 22f, Hex(0x8DB83A));
         CheesePainter.Leaf(c, 74, 22, 40, 14, -10f, Hex(0x8DAA4A), 4f);
         OliveRing(c, 76, 108, 28, MenuLine, false);
@@ -111,7 +109,7 @@ internal static class VegetablePainter
         using var ring = new SKPath { FillType = SKPathFillType.EvenOdd };
         ring.AddOval(new SKRect(cx - r, cy - (r * 0.92f), cx + r, cy + (r * 0.92f)));
         ring.AddOval(new SKRect(cx - (r * 0.44f), cy - (r * 0.4f), cx + (r * 0.44f), cy + (r * 0.4f)));
-        LitShape(c, ring, baked ? Hex(0x2C2530) : s_olive, line, 0.3f);
+        LitShape(c, ring, baked ? Hex(0x2C2530) : Palette.Olive, line, 0.3f);
         // Paler cut face inside the skin.
         using var face = Stroke(WithAlpha(Hex(0x6E5E74), baked ? 0.5f : 0.7f), r * 0.22f);
         c.DrawOval(cx, cy, r * 0.7f, r * 0.65f, face);
@@ -286,7 +284,7 @@ internal static class VegetablePainter
         body.CubicTo(cx - (r * 0.5f), cy + (r * 0.95f), cx - (r * 0.95f), cy + (r * 0.72f), cx - r, cy + (r * 0.08f));
         body.CubicTo(cx - (r * 1.08f), cy - (r * 0.6f), cx - (r * 0.6f), cy - (r * 1.05f), cx, cy - (r * 0.82f));
         body.Close();
-        LitShape(c, body, TomatoRed, line, 0.25f);
+        LitShape(c, body, Palette.Tomato, line, 0.25f);
         Highlight(c, cx - (r * 0.48f), cy - (r * 0.4f), r * 0.2f, r * 0.12f, 0.6f, -30f);
         // Calyx: five pointed leaves spread over the top, seen a little from above.
         var top = cy - (r * 0.8f);
@@ -325,7 +323,7 @@ internal static class VegetablePainter
     /// <summary>A round tomato slice: red skin, seed rooms with pale seeds.</summary>
     internal static void TomatoSlice(SKCanvas c, float cx, float cy, float r, float line, bool baked)
     {
-        var red = baked ? Hex(0xC42A22) : TomatoRed;
+        var red = baked ? Hex(0xC42A22) : Palette.Tomato;
         using var slice = Circle(cx, cy, r);
         LitShape(c, slice, red, line, 0.18f);
         using var flesh = Circle(cx, cy, r * 0.84f);

@@ -174,6 +174,24 @@ public static partial class ArtKit
         return p;
     }
 
+    /// <summary>An open curved stroke from <paramref name="from"/> to <paramref name="to"/>, pulled towards <paramref name="bend"/> (a strand, a crease, a smile).</summary>
+    public static SKPath Bend(SKPoint from, SKPoint bend, SKPoint to)
+    {
+        var p = new SKPath();
+        p.MoveTo(from);
+        p.QuadTo(bend, to);
+        return p;
+    }
+
+    /// <summary>The same with two pulls, one near each end.</summary>
+    public static SKPath Bend(SKPoint from, SKPoint bend1, SKPoint bend2, SKPoint to)
+    {
+        var p = new SKPath();
+        p.MoveTo(from);
+        p.CubicTo(bend1, bend2, to);
+        return p;
+    }
+
     public static SKPoint Mid(SKPoint a, SKPoint b) => new((a.X + b.X) * 0.5f, (a.Y + b.Y) * 0.5f);
 
     /// <summary>An oval blob with gentle bumps of up to <paramref name="bump"/> (0..1), turned at random; the same for the same seed.</summary>

@@ -146,9 +146,7 @@ internal static class BackdropArt
         {
             for (var i = 0; i < 4; i++)
             {
-                using var fold = new SKPath();
-                fold.MoveTo(x + (s * (12 + (i * 16))), top + 4);
-                fold.CubicTo(x + (s * (10 + (i * 12))), top + (length * 0.5f), x + (s * (6 + (i * 7))), top + (length * 0.8f), x + (s * (4 + (i * 7))), top + length);
+                using var fold = Bend(new(x + (s * (12 + (i * 16))), top + 4), new(x + (s * (10 + (i * 12))), top + (length * 0.5f)), new(x + (s * (6 + (i * 7))), top + (length * 0.8f)), new(x + (s * (4 + (i * 7))), top + length));
                 OutlinePath(c, fold, 3f, Hex(0xD9603F, 160));
             }
         });

@@ -80,9 +80,7 @@ internal static class BowlArt
         Inside(c, body, () =>
         {
             // A band of white dots, the way a favourite bowl looks.
-            using var band = new SKPath();
-            band.MoveTo(Cx - Rx, 150);
-            band.CubicTo(Cx - 100, 200, Cx + 100, 200, Cx + Rx, 150);
+            using var band = Bend(new(Cx - Rx, 150), new(Cx - 100, 200), new(Cx + 100, 200), new(Cx + Rx, 150));
             OutlinePath(c, band, 30f, Hex(0xFFFFFF, 70));
             var dice = new Dice(5);
             for (var i = 0; i < 9; i++)

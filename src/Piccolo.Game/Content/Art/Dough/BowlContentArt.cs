@@ -273,9 +273,7 @@ internal static class BowlContentArt
         FillRadial(c, dome, Cream, Hex(0xF1E7DA), Cx - 50, 50, 170);
         Shade(c, dome, CreamShade, 24, 16, 7);
         OutlinePath(c, dome, 5f);
-        using var fold = new SKPath();
-        fold.MoveTo(Cx + 60, 118);
-        fold.CubicTo(Cx + 84, 112, Cx + 104, 100, Cx + 114, 86);
+        using var fold = Bend(new(Cx + 60, 118), new(Cx + 84, 112), new(Cx + 104, 100), new(Cx + 114, 86));
         OutlinePath(c, fold, 4f, CreamDeep);
         Highlight(c, Cx - 60, 56, 34, 12, 0.7f, -14);
         Highlight(c, Cx - 12, 44, 8, 4, 0.7f, -14);

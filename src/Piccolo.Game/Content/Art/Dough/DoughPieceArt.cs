@@ -66,13 +66,9 @@ internal static class DoughPieceArt
         Inside(c, ball, () =>
         {
             // Where the dough was tucked under itself.
-            using var fold = new SKPath();
-            fold.MoveTo(cx + 40, 178);
-            fold.CubicTo(cx + 62, 176, cx + 84, 166, cx + 98, 150);
+            using var fold = Bend(new(cx + 40, 178), new(cx + 62, 176), new(cx + 84, 166), new(cx + 98, 150));
             OutlinePath(c, fold, 5f, s_deep);
-            using var fold2 = new SKPath();
-            fold2.MoveTo(cx + 72, 188);
-            fold2.CubicTo(cx + 90, 184, cx + 104, 176, cx + 114, 166);
+            using var fold2 = Bend(new(cx + 72, 188), new(cx + 90, 184), new(cx + 104, 176), new(cx + 114, 166));
             OutlinePath(c, fold2, 4f, s_deep);
             FlourDust(c, cx, 110, 110, 70, 14, 3);
         });

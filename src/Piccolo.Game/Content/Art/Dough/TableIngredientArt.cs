@@ -64,9 +64,7 @@ internal static class TableIngredientArt
         ShapeVertical(c, top, Hex(0xFFFBF2), Hex(0xEDDDBE), Hex(0xE2CDAA), 6, 4);
 
         // The string and its bow.
-        using var tie = new SKPath();
-        tie.MoveTo(60, 66);
-        tie.CubicTo(75, 72, 95, 72, 110, 66);
+        using var tie = Bend(new(60, 66), new(75, 72), new(95, 72), new(110, 66));
         OutlinePath(c, tie, 11f);
         OutlinePath(c, tie, 5f, Hex(0xC9753C));
         Bow(c, 86, 70);
@@ -117,9 +115,7 @@ internal static class TableIngredientArt
     private static void WaterJug(SKCanvas c)
     {
         // Handle behind the body.
-        using var handle = new SKPath();
-        handle.MoveTo(118, 66);
-        handle.CubicTo(168, 62, 168, 150, 120, 160);
+        using var handle = Bend(new(118, 66), new(168, 62), new(168, 150), new(120, 160));
         OutlinePath(c, handle, 24f);
         OutlinePath(c, handle, 12f, Hex(0xCDEBF8));
 
@@ -241,9 +237,7 @@ internal static class TableIngredientArt
             using var salt = new SKPath();
             salt.AddRect(new SKRect(0, 118, W, H));
             FillVertical(c, salt, Palette.White, Hex(0xF1F3F6), 118, 211);
-            using var heap = new SKPath();
-            heap.MoveTo(20, 124);
-            heap.CubicTo(60, 112, 110, 112, 150, 124);
+            using var heap = Bend(new(20, 124), new(60, 112), new(110, 112), new(150, 124));
             OutlinePath(c, heap, 3f, Hex(0xB9C6D3));
             var dice = new Dice(11);
             for (var i = 0; i < 70; i++)
@@ -308,9 +302,7 @@ internal static class TableIngredientArt
         using var label = RoundRect(46, 128, 78, 58, 12);
         FillVertical(c, label, Hex(0xFFFBEF), Hex(0xF3E9CF), 128, 186);
         OutlinePath(c, label, 4.5f);
-        using var twig = new SKPath();
-        twig.MoveTo(56, 172);
-        twig.CubicTo(72, 160, 94, 150, 114, 146);
+        using var twig = Bend(new(56, 172), new(72, 160), new(94, 150), new(114, 146));
         OutlinePath(c, twig, 3.5f);
         foreach (var (lx, ly, deg) in new[] { (66f, 160f, -60f), (82f, 164f, 30f), (96f, 148f, -70f), (108f, 158f, 40f) })
         {

@@ -147,9 +147,7 @@ public static class AdArt
 
     private static void Limb(SKCanvas canvas, float x0, float y0, float xm, float ym, float x1, float y1, Action<SKCanvas, float, float, float> end)
     {
-        using var path = new SKPath();
-        path.MoveTo(x0, y0);
-        path.QuadTo(xm, ym, x1, y1);
+        using var path = ArtKit.Bend(new(x0, y0), new(xm, ym), new(x1, y1));
         using (var outline = ArtKit.Stroke(ArtKit.Outline, 20f))
         {
             canvas.DrawPath(path, outline);

@@ -99,9 +99,7 @@ public static class SplashArt
     {
         using (var rope = ArtKit.Stroke(ArtKit.Outline, 4f))
         {
-            using var sag = new SKPath();
-            sag.MoveTo(0, y);
-            sag.QuadTo(w / 2f, y + 60f, w, y);
+            using var sag = ArtKit.Bend(new(0, y), new(w / 2f, y + 60f), new(w, y));
             canvas.DrawPath(sag, rope);
         }
         var flags = new[] { Palette.Coral, ArtKit.Hex("#FFD93D"), ArtKit.Hex("#6CCB4A"), ArtKit.Hex("#3DB2F5"), Palette.Candy };

@@ -120,9 +120,7 @@ internal static class CheesePainter
         LitShape(c, top, Lighter(s_parmesan, 0.22f), MenuLine, 0.08f);
         Inside(c, top, () =>
         {
-            using var rind = new SKPath();
-            rind.MoveTo(96, 30);
-            rind.QuadTo(128, 34, 142, 62);
+            using var rind = Bend(new(96, 30), new(128, 34), new(142, 62));
             OutlinePath(c, rind, 18f, s_parmesanRind);
             // Dotted stamp on the rind, as real wheels have.
             for (var i = 0; i < 4; i++)
@@ -329,9 +327,7 @@ internal static class CheesePainter
         p.Close();
         LitShape(c, p, s_parmesan, 2.5f, 0.2f);
         // The curl: a darker rolled edge.
-        using var curl = new SKPath();
-        curl.MoveTo(-len / 2f + 3, wid * 0.2f);
-        curl.QuadTo(0, wid * 0.45f, len / 2f - 3, wid * 0.28f);
+        using var curl = Bend(new(-len / 2f + 3, wid * 0.2f), new(0, wid * 0.45f), new(len / 2f - 3, wid * 0.28f));
         OutlinePath(c, curl, 2f, Darker(s_parmesan, 0.3f));
         var rnd = new Random(seed);
         for (var i = 0; i < 4; i++)

@@ -177,9 +177,7 @@ internal static class MeatPainter
         // Paler marbling through the meat.
         Inside(c, inner, () =>
         {
-            using var m = new SKPath();
-            m.MoveTo(b.Left + (b.Width * 0.2f), b.Top + (b.Height * 0.55f));
-            m.QuadTo(cx, cy - (ry * 0.4f), b.Right - (b.Width * 0.2f), b.Top + (b.Height * 0.4f));
+            using var m = Bend(new(b.Left + (b.Width * 0.2f), b.Top + (b.Height * 0.55f)), new(cx, cy - (ry * 0.4f)), new(b.Right - (b.Width * 0.2f), b.Top + (b.Height * 0.4f)));
             OutlinePath(c, m, line * 1.1f, WithAlpha(Lighter(meat, 0.4f), 0.8f));
         });
         if (baked)

@@ -35,9 +35,7 @@ internal static class MillPainter
             // Upright wood grain.
             foreach (var k in new[] { -22f, -8f, 10f, 24f })
             {
-                using var g = new SKPath();
-                g.MoveTo(cx + k, 70);
-                g.CubicTo(cx + k + 4, 120, cx + k - 4, 180, cx + k + 2, h - 30);
+                using var g = Bend(new(cx + k, 70), new(cx + k + 4, 120), new(cx + k - 4, 180), new(cx + k + 2, h - 30));
                 OutlinePath(c, g, 2f, WithAlpha(Darker(s_beech, 0.25f), 0.5f));
             }
             using var shine = RoundRect(cx - 28, 70, 8, h - 110, 4);
@@ -102,9 +100,7 @@ internal static class MillPainter
                 Line(c, cx - 50, y, cx + 50, y, 3f, WithAlpha(Darker(s_walnut, 0.35f), 0.8f));
                 Line(c, cx - 50, y + 4, cx + 50, y + 4, 2f, WithAlpha(Lighter(s_walnut, 0.3f), 0.6f));
             }
-            using var shine = new SKPath();
-            shine.MoveTo(cx - 28, 70);
-            shine.CubicTo(cx - 34, 100, cx - 30, h - 170, cx - 18, h - 150);
+            using var shine = Bend(new(cx - 28, 70), new(cx - 34, 100), new(cx - 30, h - 170), new(cx - 18, h - 150));
             OutlinePath(c, shine, 6f, WithAlpha(SKColors.White, 0.3f));
         });
         // Peppercorns around the waist band.

@@ -107,17 +107,13 @@ internal static class SaucePainter
         {
             foreach (var k in new[] { -0.3f, -0.12f, 0.12f, 0.3f })
             {
-                using var ridge = new SKPath();
-                ridge.MoveTo(cx + (k * w * 0.1f), h * 0.22f);
-                ridge.CubicTo(cx + (k * w * 1.5f), h * 0.45f, cx + (k * w * 1.5f), h * 0.75f, cx + (k * w * 0.9f), h * 0.9f);
+                using var ridge = Bend(new(cx + (k * w * 0.1f), h * 0.22f), new(cx + (k * w * 1.5f), h * 0.45f), new(cx + (k * w * 1.5f), h * 0.75f), new(cx + (k * w * 0.9f), h * 0.9f));
                 OutlinePath(c, ridge, 3.5f, WithAlpha(Darker(s_garlic, 0.3f), 0.55f));
             }
             // Faint purple streaks, as on real garlic.
             foreach (var k in new[] { -0.22f, 0.2f })
             {
-                using var streak = new SKPath();
-                streak.MoveTo(cx + (k * w * 0.3f), h * 0.36f);
-                streak.QuadTo(cx + (k * w * 1.4f), h * 0.58f, cx + (k * w * 1.1f), h * 0.8f);
+                using var streak = Bend(new(cx + (k * w * 0.3f), h * 0.36f), new(cx + (k * w * 1.4f), h * 0.58f), new(cx + (k * w * 1.1f), h * 0.8f));
                 OutlinePath(c, streak, 3f, WithAlpha(s_garlicStreak, 0.6f));
             }
         });
@@ -180,9 +176,7 @@ internal static class SaucePainter
         // picture, so the handle's outline stays inside it.
         c.Save();
         c.Scale(0.88f, 0.88f, w * 0.42f, h * 0.96f);
-        using var handle = new SKPath();
-        handle.MoveTo(w * 0.74f, h * 0.3f);
-        handle.CubicTo(w * 1.02f, h * 0.3f, w * 1.0f, h * 0.68f, w * 0.74f, h * 0.72f);
+        using var handle = Bend(new(w * 0.74f, h * 0.3f), new(w * 1.02f, h * 0.3f), new(w * 1.0f, h * 0.68f), new(w * 0.74f, h * 0.72f));
         OutlinePath(c, handle, 22f, Outline);
         OutlinePath(c, handle, 11f, s_glass);
         using var jug = new SKPath();
@@ -203,9 +197,7 @@ internal static class SaucePainter
             water.LineTo(0, h);
             water.Close();
             LitFill(c, water, s_water, 0.2f);
-            using var wave = new SKPath();
-            wave.MoveTo(0, h * 0.36f);
-            wave.CubicTo(w * 0.25f, h * 0.32f, w * 0.45f, h * 0.4f, w, h * 0.35f);
+            using var wave = Bend(new(0, h * 0.36f), new(w * 0.25f, h * 0.32f), new(w * 0.45f, h * 0.4f), new(w, h * 0.35f));
             OutlinePath(c, wave, 4f, Lighter(s_water, 0.45f));
             FillOval(c, w * 0.5f, h * 0.62f, 5, 5, WithAlpha(SKColors.White, 0.7f));
             FillOval(c, w * 0.6f, h * 0.5f, 3.5f, 3.5f, WithAlpha(SKColors.White, 0.7f));

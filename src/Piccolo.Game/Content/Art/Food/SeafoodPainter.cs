@@ -271,9 +271,7 @@ internal static class SeafoodPainter
             LitFill(c, pearl, Hex(0xCFD8EE), 0.15f);
             using var meat = Lump(rx * 0.02f, ry * 0.12f, rx * 0.55f, ry * 0.55f, 8, 0.12f, 3);
             LitShape(c, meat, baked ? Hex(0xD9762C) : s_musselMeat, line * 0.8f, 0.2f);
-            using var frill = new SKPath();
-            frill.MoveTo(-rx * 0.3f, -ry * 0.2f);
-            frill.QuadTo(-rx * 0.45f, ry * 0.2f, -rx * 0.15f, ry * 0.55f);
+            using var frill = Bend(new(-rx * 0.3f, -ry * 0.2f), new(-rx * 0.45f, ry * 0.2f), new(-rx * 0.15f, ry * 0.55f));
             OutlinePath(c, frill, line * 0.6f, WithAlpha(Darker(s_musselMeat, 0.4f), 0.7f));
         }
         else

@@ -59,9 +59,7 @@ internal static class VegetablePainter
         LitShape(c, slice, flesh, PieceLine, 0.12f);
         Inside(c, slice, () =>
         {
-            using var top = new SKPath();
-            top.MoveTo(8, 48);
-            top.CubicTo(8, 6, 82, 6, 82, 48);
+            using var top = Bend(new(8, 48), new(8, 6), new(82, 6), new(82, 48));
             OutlinePath(c, top, 9f, skin);
             // Gills under the cap.
             for (var i = 0; i < 6; i++)
@@ -215,9 +213,7 @@ internal static class VegetablePainter
         {
             for (var i = -2; i <= 2; i++)
             {
-                using var l = new SKPath();
-                l.MoveTo(76, 30);
-                l.QuadTo(76 + (i * 26), 80, 76 + (i * 12), 128);
+                using var l = Bend(new(76, 30), new(76 + (i * 26), 80), new(76 + (i * 12), 128));
                 OutlinePath(c, l, 2.5f, WithAlpha(Lighter(s_onion, 0.35f), 0.7f));
             }
         });

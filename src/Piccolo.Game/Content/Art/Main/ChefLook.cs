@@ -29,9 +29,7 @@ internal static class ChefLook
         using var torso = CustomerRig.TorsoPath();
         StepShape(c, torso, look.Sleeve, 7f, 0.1f, 16f);
         // The double row of buttons and the front fold.
-        using var fold = new SKPath();
-        fold.MoveTo(232, 356);
-        fold.QuadTo(236, 460, 230, 572);
+        using var fold = Bend(new(232, 356), new(236, 460), new(230, 572));
         OutlinePath(c, fold, 4f, Darker(look.Sleeve, 0.18f));
         for (var i = 0; i < 3; i++)
         {

@@ -164,9 +164,7 @@ internal static class CustomerRig
 
     private static void ArcEye(SKCanvas c, float x, float y)
     {
-        using var p = new SKPath();
-        p.MoveTo(x - 17, y + 6);
-        p.QuadTo(x, y - 18, x + 17, y + 6);
+        using var p = Bend(new(x - 17, y + 6), new(x, y - 18), new(x + 17, y + 6));
         OutlinePath(c, p, 7f, s_eye);
     }
 
@@ -198,9 +196,7 @@ internal static class CustomerRig
         DotEye(c, x, y + 2, 1f);
         c.Restore();
         // A watery line along the bottom of the eye.
-        using var p = new SKPath();
-        p.MoveTo(x - 12, y + 16);
-        p.QuadTo(x, y + 24, x + 12, y + 16);
+        using var p = Bend(new(x - 12, y + 16), new(x, y + 24), new(x + 12, y + 16));
         OutlinePath(c, p, 4f, s_tear);
     }
 
@@ -269,9 +265,7 @@ internal static class CustomerRig
         {
             case Mouth.Smile:
                 {
-                    using var p = new SKPath();
-                    p.MoveTo(x - 26, y - 4);
-                    p.QuadTo(x, y + 22, x + 26, y - 4);
+                    using var p = Bend(new(x - 26, y - 4), new(x, y + 22), new(x + 26, y - 4));
                     OutlinePath(c, p, 6.5f, Outline);
                     break;
                 }
@@ -288,9 +282,7 @@ internal static class CustomerRig
                 }
             case Mouth.Yum:
                 {
-                    using var p = new SKPath();
-                    p.MoveTo(x - 28, y - 4);
-                    p.QuadTo(x, y + 22, x + 28, y - 4);
+                    using var p = Bend(new(x - 28, y - 4), new(x, y + 22), new(x + 28, y - 4));
                     using var tongue = new SKPath();
                     tongue.MoveTo(x + 2, y + 7);
                     tongue.CubicTo(x + 4, y + 30, x + 26, y + 30, x + 24, y + 3);
@@ -305,9 +297,7 @@ internal static class CustomerRig
                 }
             case Mouth.Frown:
                 {
-                    using var p = new SKPath();
-                    p.MoveTo(x - 24, y + 16);
-                    p.QuadTo(x, y - 8, x + 24, y + 16);
+                    using var p = Bend(new(x - 24, y + 16), new(x, y - 8), new(x + 24, y + 16));
                     OutlinePath(c, p, 6.5f, Outline);
                     break;
                 }

@@ -37,9 +37,7 @@ internal static class LeoLook
         c.Restore();
         OutlinePath(c, torso, 7f, Outline);
         // A round neckline.
-        using var neck = new SKPath();
-        neck.MoveTo(160, 342);
-        neck.QuadTo(210, 378, 260, 342);
+        using var neck = Bend(new(160, 342), new(210, 378), new(260, 342));
         OutlinePath(c, neck, 6f, Outline);
         using var badge = Star(290, 430, 18, 8, 5);
         StepShape(c, badge, Palette.Sunshine, 4f, 0.1f);
@@ -72,13 +70,9 @@ internal static class LeoLook
         using (var seam = Stroke(Darker(s_cap, 0.25f), 4f))
         {
             c.DrawLine(210, 78, 210, 160, seam);
-            using var s2 = new SKPath();
-            s2.MoveTo(210, 80);
-            s2.QuadTo(140, 100, 128, 166);
+            using var s2 = Bend(new(210, 80), new(140, 100), new(128, 166));
             c.DrawPath(s2, seam);
-            using var s3 = new SKPath();
-            s3.MoveTo(210, 80);
-            s3.QuadTo(280, 100, 292, 166);
+            using var s3 = Bend(new(210, 80), new(280, 100), new(292, 166));
             c.DrawPath(s3, seam);
         }
         Highlight(c, 156, 110, 30, 12, 0.35f, -20, soft: true);

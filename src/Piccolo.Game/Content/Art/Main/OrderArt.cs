@@ -158,9 +158,7 @@ internal static class OrderArt
         {
             using var hole = Circle(x, 50, 9);
             StepShape(c, hole, Hex(0x6B4A30), 0f, 0f);
-            using var ring = new SKPath();
-            ring.MoveTo(x, 52);
-            ring.CubicTo(x - 4, 10, x + 16, 0, x + 14, 26);
+            using var ring = Bend(new(x, 52), new(x - 4, 10), new(x + 16, 0), new(x + 14, 26));
             Tube(c, ring, 7, Hex(0xC9CED6), 3.5f);
         }
         // A small pizza in the corner, as if doodled.

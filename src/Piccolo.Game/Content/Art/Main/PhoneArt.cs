@@ -57,9 +57,7 @@ internal static class PhoneArt
 
     public static void Handset(SKCanvas c, float w, float h)
     {
-        using var grip = new SKPath();
-        grip.MoveTo(48, 64);
-        grip.CubicTo(70, 8, w - 70, 8, w - 48, 64);
+        using var grip = Bend(new(48, 64), new(70, 8), new(w - 70, 8), new(w - 48, 64));
         Tube(c, grip, 34, s_red, 7f);
         foreach (var x in new[] { 46f, w - 46 })
         {

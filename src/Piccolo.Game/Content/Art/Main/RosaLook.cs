@@ -78,13 +78,9 @@ internal static class RosaLook
         StepShape(c, hair, look.Hair, OutlineWidth, 0.14f, 10f);
         using (var wave = Stroke(Darker(look.Hair, 0.22f), 4f))
         {
-            using var w1 = new SKPath();
-            w1.MoveTo(150, 118);
-            w1.QuadTo(176, 106, 196, 124);
+            using var w1 = Bend(new(150, 118), new(176, 106), new(196, 124));
             c.DrawPath(w1, wave);
-            using var w2 = new SKPath();
-            w2.MoveTo(230, 118);
-            w2.QuadTo(256, 104, 282, 126);
+            using var w2 = Bend(new(230, 118), new(256, 104), new(282, 126));
             c.DrawPath(w2, wave);
         }
         Highlight(c, 168, 100, 18, 6, 0.35f, -12, soft: true);
@@ -100,9 +96,7 @@ internal static class RosaLook
             using var shine = Stroke(SKColors.White.WithAlpha(190), 4f);
             c.DrawArc(new SKRect(x - 22, CustomerRig.EyeY - 20, x + 22, CustomerRig.EyeY + 24), 200, 50, false, shine);
         }
-        using var bridge = new SKPath();
-        bridge.MoveTo(CustomerRig.HeadCx - 16, CustomerRig.EyeY - 2);
-        bridge.QuadTo(CustomerRig.HeadCx, CustomerRig.EyeY - 12, CustomerRig.HeadCx + 16, CustomerRig.EyeY - 2);
+        using var bridge = Bend(new(CustomerRig.HeadCx - 16, CustomerRig.EyeY - 2), new(CustomerRig.HeadCx, CustomerRig.EyeY - 12), new(CustomerRig.HeadCx + 16, CustomerRig.EyeY - 2));
         OutlinePath(c, bridge, 6f, frame);
     }
 }

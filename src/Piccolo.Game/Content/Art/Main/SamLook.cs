@@ -36,9 +36,7 @@ internal static class SamLook
         OutlinePath(c, pocket, 5f, Outline);
         foreach (var x in new[] { 186f, 234f })
         {
-            using var cord = new SKPath();
-            cord.MoveTo(x, 374);
-            cord.QuadTo(x - 4, 410, x + 2, 440);
+            using var cord = Bend(new(x, 374), new(x - 4, 410), new(x + 2, 440));
             Tube(c, cord, 6, Hex(0xFFF3E0), 3.5f);
             using var tip = Oval(x + 2, 446, 6, 9);
             StepShape(c, tip, Hex(0x5B8FD9), 3.5f, 0.05f);
@@ -77,17 +75,11 @@ internal static class SamLook
         StepShape(c, hair, look.Hair, OutlineWidth, 0.14f, 10f);
         using (var strands = Stroke(Darker(look.Hair, 0.28f), 4f))
         {
-            using var s1 = new SKPath();
-            s1.MoveTo(150, 100);
-            s1.QuadTo(196, 84, 236, 104);
+            using var s1 = Bend(new(150, 100), new(196, 84), new(236, 104));
             c.DrawPath(s1, strands);
-            using var s2 = new SKPath();
-            s2.MoveTo(250, 82);
-            s2.QuadTo(292, 96, 306, 134);
+            using var s2 = Bend(new(250, 82), new(292, 96), new(306, 134));
             c.DrawPath(s2, strands);
-            using var s3 = new SKPath();
-            s3.MoveTo(112, 140);
-            s3.QuadTo(124, 116, 148, 110);
+            using var s3 = Bend(new(112, 140), new(124, 116), new(148, 110));
             c.DrawPath(s3, strands);
         }
         Highlight(c, 190, 76, 24, 7, 0.3f, -10, soft: true);

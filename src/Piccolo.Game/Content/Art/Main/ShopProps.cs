@@ -124,9 +124,7 @@ internal static class ShopProps
     /// <summary>A string of little flags sagging between two points.</summary>
     public static void Bunting(SKCanvas c, float x0, float x1, float y, float sag, int flags)
     {
-        using var line = new SKPath();
-        line.MoveTo(x0, y);
-        line.QuadTo((x0 + x1) / 2, y + (sag * 2), x1, y);
+        using var line = Bend(new(x0, y), new((x0 + x1) / 2, y + (sag * 2)), new(x1, y));
         OutlinePath(c, line, 4f, Outline);
         var colours = new uint[] { 0xE94B3C, 0xFFD23F, 0x3E9BE0, 0x6CC24A, 0xF28A2E };
         for (var i = 0; i < flags; i++)

@@ -251,9 +251,7 @@ public static class FoodDrawing
         {
             foreach (var dir in new[] { -1f, 1f })
             {
-                using var c = new SKPath();
-                c.MoveTo(cx + (dir * w * 0.3f), cy - (w * 0.46f));
-                c.QuadTo(cx + (dir * w * 0.24f), cy - (w * 0.38f), cx + (dir * w * 0.27f), cy - (w * 0.28f));
+                using var c = ArtKit.Bend(new(cx + (dir * w * 0.3f), cy - (w * 0.46f)), new(cx + (dir * w * 0.24f), cy - (w * 0.38f)), new(cx + (dir * w * 0.27f), cy - (w * 0.28f)));
                 canvas.DrawPath(c, crease);
             }
         }

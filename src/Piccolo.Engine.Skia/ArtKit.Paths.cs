@@ -246,10 +246,10 @@ public static partial class ArtKit
         return p;
     }
 
-    /// <summary>A curvy four-pointed sparkle.</summary>
-    public static SKPath Sparkle(float cx, float cy, float r)
+    /// <summary>A curvy four-pointed sparkle; <paramref name="waist"/> (of r) keeps its middle plump, 0 pinches it to the centre.</summary>
+    public static SKPath Sparkle(float cx, float cy, float r, float waist = 0.18f)
     {
-        var k = r * 0.18f;
+        var k = r * waist;
         var p = new SKPath();
         p.MoveTo(cx, cy - r);
         p.QuadTo(cx + k, cy - k, cx + r, cy);

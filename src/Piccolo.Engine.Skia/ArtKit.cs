@@ -12,6 +12,12 @@ public static partial class ArtKit
     /// <summary>The dark brown of every outline.</summary>
     public static readonly SKColor Outline = new(0x5A, 0x3A, 0x22);
 
+    /// <summary>The warm dark that shading steps lean towards.</summary>
+    private static readonly SKColor s_shadeTarget = new(0x4A, 0x20, 0x10);
+
+    /// <summary>The brown of every shadow cast on the ground or under a shape.</summary>
+    private static readonly SKColor s_shadow = new(0x3A, 0x22, 0x10);
+
     /// <summary>Default outline width in logical pixels.</summary>
     public const float OutlineWidth = 6f;
 
@@ -41,7 +47,7 @@ public static partial class ArtKit
 
     /// <summary>The shading step: the colour pulled towards a warm dark, keeping its alpha.</summary>
     public static SKColor Darker(SKColor c, float amount = 0.2f) =>
-        Mix(c, new SKColor(0x4A, 0x20, 0x10, c.Alpha), amount);
+        Mix(c, s_shadeTarget.WithAlpha(c.Alpha), amount);
 
     /// <summary>Towards white, keeping the alpha.</summary>
     public static SKColor Lighter(SKColor c, float amount = 0.3f) =>
@@ -189,7 +195,7 @@ public static partial class ArtKit
         {
             blur = MathF.Max(1f, size * 0.03f);
         }
-        using var p = Fill(WithAlpha(new SKColor(0x3A, 0x22, 0x10), alpha));
+        using var p = Fill(WithAlpha(s_shadow, alpha));
         p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
         canvas.Save();
         canvas.Translate(dx, dy);
@@ -200,7 +206,7 @@ public static partial class ArtKit
     /// <summary>A soft oval shadow on the ground under an object.</summary>
     public static void GroundShadow(SKCanvas canvas, float cx, float cy, float rx, float ry, float alpha = 0.2f)
     {
-        using var p = Fill(WithAlpha(new SKColor(0x3A, 0x22, 0x10), alpha));
+        using var p = Fill(WithAlpha(s_shadow, alpha));
         p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(1f, ry * 0.35f));
         canvas.DrawOval(cx, cy, rx, ry, p);
     }

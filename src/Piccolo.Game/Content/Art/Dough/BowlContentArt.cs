@@ -170,13 +170,7 @@ internal static class BowlContentArt
     /// <summary>A four-pointed twinkle.</summary>
     public static void Sparkle(SKCanvas c, float x, float y, float r)
     {
-        using var star = new SKPath();
-        star.MoveTo(x, y - r);
-        star.QuadTo(x, y, x + r, y);
-        star.QuadTo(x, y, x, y + r);
-        star.QuadTo(x, y, x - r, y);
-        star.QuadTo(x, y, x, y - r);
-        star.Close();
+        using var star = ArtKit.Sparkle(x, y, r, waist: 0f);
         FillPath(c, star, SKColors.White);
         OutlinePath(c, star, 2f, Hex(0x9E8D7C));
     }

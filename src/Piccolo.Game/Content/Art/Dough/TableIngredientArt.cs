@@ -154,12 +154,8 @@ internal static class TableIngredientArt
     /// <summary>A water drop with its point up, centred on the round part.</summary>
     public static void Drop(SKCanvas c, float x, float y, float r, SKColor fill, float line = 3.5f)
     {
-        using var d = new SKPath();
-        d.MoveTo(x, y - (r * 2f));
-        d.CubicTo(x + (r * 0.3f), y - (r * 1.2f), x + r, y - (r * 0.6f), x + r, y);
-        d.ArcTo(new SKRect(x - r, y - r, x + r, y + r), 0, 180, false);
-        d.CubicTo(x - r, y - (r * 0.6f), x - (r * 0.3f), y - (r * 1.2f), x, y - (r * 2f));
-        d.Close();
+        // Its round end is centred on (x, y), its tip 2r above.
+        using var d = ArtKit.Drop(x, y - (r * 0.5f), r * 2f, r * 3f);
         FillPath(c, d, fill);
         OutlinePath(c, d, line);
     }

@@ -294,7 +294,7 @@ internal static class MeatPainter
         {
             var a = Range(rnd, 0, MathF.Tau);
             var d = MathF.Sqrt((float)rnd.NextDouble()) * r * 0.62f;
-            FillCircle(c, cx + (MathF.Cos(a) * d), cy + (MathF.Sin(a) * d), r * 0.05f + 0.6f, i % 2 == 0 ? Hex(0x5A3A22) : Hex(0x6F8A3A));
+            FillCircle(c, cx + (MathF.Cos(a) * d), cy + (MathF.Sin(a) * d), r * 0.05f + 0.6f, i % 2 == 0 ? Outline : Hex(0x6F8A3A));
         }
         if (baked)
         {

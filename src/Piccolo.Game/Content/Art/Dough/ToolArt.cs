@@ -7,9 +7,6 @@ namespace Piccolo.Game.Content.Art.Dough;
 /// <summary>The wooden ladle that stirs the bowl and the rolling pin that flattens the dough.</summary>
 internal static class ToolArt
 {
-    private static readonly SKColor s_wood = Palette.LightWood;
-    private static readonly SKColor s_woodDark = Palette.Caramel;
-    private static readonly SKColor s_woodShade = Palette.Wood;
     private static readonly SKColor s_grain = Hex(0xB5763A, 150);
 
     public static void Register(PictureBook book)
@@ -30,7 +27,7 @@ internal static class ToolArt
         handle.Close();
         using var hole = ArtKit.Oval(cx, 30, 4.5f, 7f);
         using var handleWithHole = handle.Op(hole, SKPathOp.Difference) ?? new SKPath(handle);
-        FillHorizontal(c, handleWithHole, s_wood, s_woodDark, cx - 13, cx + 13);
+        FillHorizontal(c, handleWithHole, Palette.LightWood, Palette.Caramel, cx - 13, cx + 13);
         Inside(c, handleWithHole, () =>
         {
             using var grain = new SKPath();
@@ -50,11 +47,11 @@ internal static class ToolArt
         cup.CubicTo(w - 36, 352, w - 8, 326, w - 8, 276);
         cup.ArcTo(new SKRect(8, 262, w - 8, 290), 0, 180, false);
         cup.Close();
-        FillRadial(c, cup, s_wood, s_woodDark, cx - 24, 290, 80);
-        Shade(c, cup, s_woodShade, 12, 8, 4);
+        FillRadial(c, cup, Palette.LightWood, Palette.Caramel, cx - 24, 290, 80);
+        Shade(c, cup, Palette.Wood, 12, 8, 4);
         OutlinePath(c, cup, OutlineWidth);
         using var rim = ArtKit.Oval(cx, 276, cx - 8, 14);
-        FillVertical(c, rim, s_woodShade, Hex(0xD99D5C), 262, 290);
+        FillVertical(c, rim, Palette.Wood, Hex(0xD99D5C), 262, 290);
         OutlinePath(c, rim, 5f);
         Highlight(c, 30, 312, 6, 14, 0.6f, 30);
     }
@@ -69,7 +66,7 @@ internal static class ToolArt
             ShapeVertical(c, grip, Hex(0xF08A5D), Hex(0xC9552E), Hex(0xA8431F), 0, 6, 5.5f);
             Highlight(c, x0 + 28, cy - 9, 18, 4, 0.6f, 0);
             using var collar = RoundRect(left ? x0 + 66 : x0 - 2, cy - 12, 14, 24, 5);
-            ShapeVertical(c, collar, s_wood, s_woodDark, s_woodShade, 0, 4, 5f);
+            ShapeVertical(c, collar, Palette.LightWood, Palette.Caramel, Palette.Wood, 0, 4, 5f);
         }
         using var barrel = RoundRect(84, 10, w - 168, h - 20, 26);
         FillVertical(c, barrel, Hex(0xF8D7A2), Hex(0xD9A05E), 10, h - 10);

@@ -17,7 +17,6 @@ internal static class CheesePainter
     private static readonly SKColor s_gorgonzola = Hex(0xF6EDCF);
     private static readonly SKColor s_vein = Hex(0x4A7FB0);
     private static readonly SKColor s_emmental = Hex(0xFFCB3D);
-    private static readonly SKColor s_basil = Palette.Basil;
 
     // ---- mozzarella: glossy white balls with a basil leaf ----
     public static void MozzarellaMenu(SKCanvas c, float w, float h)
@@ -33,7 +32,7 @@ internal static class CheesePainter
             LitShape(c, front, s_mozzarella, MenuLine, 0.16f);
             Highlight(c, front, 0.95f, 1.3f);
         }
-        Leaf(c, 106, 34, 30, 15, -30f, s_basil, 4f);
+        Leaf(c, 106, 34, 30, 15, -30f, Palette.Basil, 4f);
     }
 
     public static void MozzarellaPiece(SKCanvas c, float w, float h)

@@ -9,8 +9,6 @@ namespace Piccolo.Game.Content.Art.Main;
 /// </summary>
 internal static class PhoneArt
 {
-    private static readonly SKColor s_red = Hex(0xE94B3C);
-
     public static void Base(SKCanvas c, float w, float h)
     {
         GroundShadow(c, w / 2, h - 10, w * 0.46f, 10, 0.18f);
@@ -23,14 +21,14 @@ internal static class PhoneArt
         body.LineTo(40, h - 8);
         body.QuadTo(24, h - 8, 24, h - 18);
         body.Close();
-        StepShape(c, body, s_red, 7f, 0.16f, 14f);
+        StepShape(c, body, Palette.Red, 7f, 0.16f, 14f);
         Highlight(c, 78, 66, 26, 9, 0.5f, -15, soft: true);
 
         // The two cradle forks the handset lies on.
         foreach (var x in new[] { 62f, w - 62 })
         {
             using var fork = RoundRect(x - 20, 22, 40, 30, 10);
-            StepShape(c, fork, Darker(s_red, 0.12f), 6f, 0.1f);
+            StepShape(c, fork, Darker(Palette.Red, 0.12f), 6f, 0.1f);
         }
 
         // The dial: a cream disc with finger holes and a red centre.
@@ -45,7 +43,7 @@ internal static class PhoneArt
             StepShape(c, hole, Hex(0xF2C8A0), 3.5f, 0f);
         }
         using var centre = Circle(cx, cy, 17);
-        StepShape(c, centre, s_red, 5f, 0.12f);
+        StepShape(c, centre, Palette.Red, 5f, 0.12f);
         Highlight(c, cx - 5, cy - 6, 5, 3, 0.8f, -30f, soft: true);
         // Little feet.
         foreach (var x in new[] { 50f, w - 50 })
@@ -58,7 +56,7 @@ internal static class PhoneArt
     public static void Handset(SKCanvas c, float w, float h)
     {
         using var grip = Bend(new(48, 64), new(70, 8), new(w - 70, 8), new(w - 48, 64));
-        Tube(c, grip, 34, s_red, 7f);
+        Tube(c, grip, 34, Palette.Red, 7f);
         foreach (var x in new[] { 46f, w - 46 })
         {
             using var cup = new SKPath();
@@ -67,7 +65,7 @@ internal static class PhoneArt
             cup.CubicTo(x + 24, 44, x + 44, 56, x + 42, h - 14);
             cup.QuadTo(x, h - 2, x - 42, h - 14);
             cup.Close();
-            StepShape(c, cup, s_red, 7f, 0.16f);
+            StepShape(c, cup, Palette.Red, 7f, 0.16f);
             Highlight(c, x - 14, 60, 10, 5, 0.55f, -20, soft: true);
         }
         Highlight(c, w / 2 - 30, 24, 30, 6, 0.55f, -4, soft: true);

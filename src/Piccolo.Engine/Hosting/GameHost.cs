@@ -49,7 +49,7 @@ public sealed class GameHost : IDisposable
         Random = new RandomSource(options.Seed);
         Clock = new ClockService();
         Executor = new MainThreadExecutor();
-        Settings = new SettingsStore(options.SettingsPath, Log.Write);
+        Settings = new SettingsStore(options.SettingsPath, Log.Write, options.WriteSettingsInBackground);
         if (options.TextRasterizer?.Problem is { } textProblem)
         {
             Log.Write(textProblem);
@@ -259,6 +259,7 @@ public sealed class GameHost : IDisposable
         {
             _quitHandled = true;
             Lifecycle.Broadcast(static b => b.OnApplicationQuit(), _live);
+            Settings.Flush();
         }
         Phase = FramePhase.Idle;
     }
@@ -394,6 +395,7 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        Settings.Dispose();
         AudioOutput.Dispose();
         if (s_current == this)
         {

@@ -98,6 +98,12 @@ public sealed class GameHost : IDisposable
 
     public SettingsStore Settings { get; }
 
+    /// <summary>
+    /// A person plays through a live input source (a window): the frame must keep its pace, so
+    /// nothing may hold it up for the sake of reproducible runs.
+    /// </summary>
+    public bool Interactive => _options.InputSource is not null;
+
     /// <summary>Plays input into this host frame by frame (headless runs and tests).</summary>
     public InputDriver Driver => _driver ??= new InputDriver(this);
 

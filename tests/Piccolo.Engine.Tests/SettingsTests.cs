@@ -149,6 +149,11 @@ public class SettingsTests
         store.Flush();
         var read = new SettingsStore(path);
         Assert.Equal((500, "value-500"), (read.GetInt("counter"), read.GetString("text")));
+
+        // Once the writer has stopped, a late change is written at once rather than lost.
+        store.Dispose();
+        store.SetInt("counter", 501);
+        Assert.Equal(501, new SettingsStore(path).GetInt("counter"));
     }
 
     private sealed class Writer : Behaviour

@@ -106,7 +106,7 @@ public sealed class SettingsStore : IDisposable
         lock (_gate)
         {
             var target = _asked;
-            while (_done < target && _writer is not null)
+            while (_done < target && _writer is { IsAlive: true })
             {
                 Monitor.Wait(_gate);
             }
@@ -303,8 +303,14 @@ public sealed class SettingsStore : IDisposable
             return;
         }
         var bytes = Serialize();
-        if (!_background)
+        bool stopped;
+        lock (_gate)
         {
+            stopped = _stopping;
+        }
+        if (!_background || stopped)
+        {
+            // Written here and now: after the writer has stopped there is no one else to do it.
             Write(bytes);
             return;
         }

@@ -36,11 +36,9 @@ public sealed class PaintScenePlayer : ISceneAutoplayer
             return;
         }
         context.Snapshot("plain");
-        var wantSauce = MainScenePlayer.LastOrder?.Sauce ?? true;
-        if (context.Spoils(OrderPart.Sauce))
-        {
-            wantSauce = !wantSauce;
-        }
+        var ordered = MainScenePlayer.LastOrder?.Sauce ?? true;
+        var wantSauce = context.Spoils(OrderPart.Sauce) ? !ordered : ordered;
+        Log.Write($"Autoplay: the order has {(ordered ? "sauce" : "no sauce")}; {(wantSauce ? "painting it on" : "leaving it off")}");
         if (wantSauce)
         {
             Pour(context, Here);

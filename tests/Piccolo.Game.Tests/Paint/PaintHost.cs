@@ -1,0 +1,115 @@
+using System.Numerics;
+using Piccolo.Engine;
+using Piccolo.Game.Boot;
+using Piccolo.Game.Content.Art;
+using Piccolo.Game.Core;
+using Piccolo.Game.Scenes.Paint;
+using Piccolo.Game.Shell;
+using Piccolo.Game.Shell.Ads;
+using Piccolo.Game.Tests.DoughScene;
+
+namespace Piccolo.Game.Tests.PaintScene;
+
+/// <summary>The real "PaintWithSauce", headless on the manual clock, played through the input driver.</summary>
+internal sealed class PaintHost
+{
+    private PaintHost(GameHost host)
+    {
+        Host = host;
+    }
+
+    public GameHost Host { get; }
+
+    public InputDriver Driver => Host.Driver;
+
+    /// <summary>
+    /// Opens the scene as a first visit in a run, with a wholegrain star made in the dough step
+    /// (or what <paramref name="setup"/> makes instead).
+    /// </summary>
+    public static PaintHost Open(Action<GameMenager>? setup = null)
+    {
+        DoughHost.Prepare();
+        var host = new GameHost(new HostOptions
+        {
+            Scenes = GameScenes.Create(),
+            Seed = 1,
+            OnRunStart = () =>
+            {
+                GameStatics.Reset();
+                Admob.sdkFactory = () => new DesktopAdSdk(new DesktopAdOptions { FailLoad = _ => true });
+            },
+        });
+        host.Start(SceneNames.PaintWithSauce);
+        host.Step();
+        var p = new PaintHost(host);
+        p.Reenter(gm =>
+        {
+            gm.TutorialEnabledOnPaintScene = true;
+            gm.pizza.dough = Catalogues.Shared!.Doughs.testa[1];
+            gm.pizza.shape = Shapes.star;
+            gm.ShapeMask = ArtBook.Get(ArtIds.ShapeStar);
+            gm.mask = ArtBook.Get(ArtIds.MaskStar);
+            setup?.Invoke(gm);
+        });
+        return p;
+    }
+
+    /// <summary>Opens the scene again after changing the game manager (a second visit, coming back).</summary>
+    public void Reenter(Action<GameMenager> setup)
+    {
+        Host.MakeCurrent();
+        setup(GameMenager.instance!);
+        SceneManager.LoadScene(SceneNames.PaintWithSauce);
+        Host.StepSeconds(1f);
+    }
+
+    public GameMenager Manager
+    {
+        get
+        {
+            Host.MakeCurrent();
+            return GameMenager.instance!;
+        }
+    }
+
+    public GameObject? Find(string path)
+    {
+        Host.MakeCurrent();
+        return GameObject.Find(path);
+    }
+
+    public PaintSauceSceneController Controller => Find("Main Camera")!.GetComponent<PaintSauceSceneController>()!;
+
+    public bowlWithSaucePaint Bowl => Controller.btnSauce!.GetComponent<bowlWithSaucePaint>()!;
+
+    public PaintingSurface Surface => Controller.CanvasMachine!.GetComponent<PaintingSurface>()!;
+
+    public IReadOnlyList<string> Log => Host.Memory.Lines;
+
+    /// <summary>Where the finger takes the bowl.</summary>
+    public Vector2 BowlGrip => InputDriver.WorldOf(Find("SauceBowl/Bowl")!);
+
+    public Vector2 PizzaCentre => InputDriver.WorldOf(Controller.CanvasMachine!);
+
+    /// <summary>A canvas point (origin at the centre) in world units.</summary>
+    public static Vector2 Canvas(float x, float y) => new(x / Camera.CanvasUnitsPerWorldUnit, y / Camera.CanvasUnitsPerWorldUnit);
+
+    /// <summary>Presses on the bowl and pulls it far enough to be taken up; the finger stays down.</summary>
+    public void TakeBowl()
+    {
+        Driver.Press(BowlGrip);
+        Driver.MoveTo(BowlGrip + Canvas(20, 20));
+    }
+
+    /// <summary>Takes the bowl over the middle of the pizza, where it pours; the finger stays down.</summary>
+    public void PourOverPizza()
+    {
+        TakeBowl();
+        var from = Driver.Pointer;
+        for (var i = 1; i <= 10; i++)
+        {
+            Driver.MoveTo(Vector2.Lerp(from, PizzaCentre, i / 10f));
+        }
+        Driver.Wait(0.1f);
+    }
+}

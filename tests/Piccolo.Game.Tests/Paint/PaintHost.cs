@@ -4,9 +4,6 @@ using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Paint;
-using Piccolo.Game.Shell;
-using Piccolo.Game.Shell.Ads;
-using Piccolo.Game.Tests.DoughScene;
 
 namespace Piccolo.Game.Tests.PaintScene;
 
@@ -28,19 +25,7 @@ internal sealed class PaintHost
     /// </summary>
     public static PaintHost Open(Action<GameMenager>? setup = null)
     {
-        DoughHost.Prepare();
-        var host = new GameHost(new HostOptions
-        {
-            Scenes = GameScenes.Create(),
-            Seed = 1,
-            OnRunStart = () =>
-            {
-                GameStatics.Reset();
-                Admob.sdkFactory = () => new DesktopAdSdk(new DesktopAdOptions { FailLoad = _ => true });
-            },
-        });
-        host.Start(SceneNames.PaintWithSauce);
-        host.Step();
+        var host = SceneHost.Open(SceneNames.PaintWithSauce);
         var p = new PaintHost(host);
         p.Reenter(gm =>
         {
@@ -63,20 +48,9 @@ internal sealed class PaintHost
         Host.StepSeconds(1f);
     }
 
-    public GameMenager Manager
-    {
-        get
-        {
-            Host.MakeCurrent();
-            return GameMenager.instance!;
-        }
-    }
+    public GameMenager Manager => Host.Manager();
 
-    public GameObject? Find(string path)
-    {
-        Host.MakeCurrent();
-        return GameObject.Find(path);
-    }
+    public GameObject? Find(string path) => Host.Find(path);
 
     public PaintSauceSceneController Controller => Find("Main Camera")!.GetComponent<PaintSauceSceneController>()!;
 

@@ -30,14 +30,7 @@ internal sealed class SurfaceFixture
 
     public IReadOnlyList<string> Log => Host.Memory.Lines;
 
-    public GameMenager Manager
-    {
-        get
-        {
-            Host.MakeCurrent();
-            return GameMenager.instance!;
-        }
-    }
+    public GameMenager Manager => Host.Manager();
 
     public static SurfaceFixture Open(int width = 128, int height = 64, int radius = 16, int patternWidth = 8, int patternHeight = 8)
     {
@@ -56,8 +49,7 @@ internal sealed class SurfaceFixture
             undo.paintEngine = surface;
             surface.undoController = undo;
         });
-        var host = new GameHost(new HostOptions { Scenes = list, Seed = 1, OnRunStart = GameStatics.Reset });
-        host.Start();
+        var host = SceneHost.Open(null, new SceneStart { Scenes = list, ShippedContent = false });
         var s = surface!;
         var fixture = new SurfaceFixture(host, s);
         s.BowlIsDragged = () => fixture.BowlDragged;
@@ -69,7 +61,6 @@ internal sealed class SurfaceFixture
         s.SetDrawingTexture(start);
         s.drawEnabled = true;
         s.SetVectorBrush(VectorBrush.Round, radius, radius, Color.White, Pattern(patternWidth, patternHeight), false, false, false, false);
-        host.Step();
         return fixture;
     }
 

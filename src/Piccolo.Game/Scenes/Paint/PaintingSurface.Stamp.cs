@@ -1,4 +1,7 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Piccolo.Game.Scenes.Paint;
 
@@ -44,43 +47,53 @@ public partial class PaintingSurface
         }
         var rows = PatternRows();
         var r = brushSize;
+        var halves = Halves(r);
         var rowBytes = pw * 4;
-        var px = pixels.AsSpan();
         var yFrom = Math.Max(y - r, 0);
         var yTo = Math.Min(y + r - 1, h - 1);
-        for (var ty = yFrom; ty <= yTo; ty++)
+        // Straight copies of whole runs, without bounds checks: every index below is inside by
+        // construction (the row and the run are clipped to the surface, the pattern row is pw wide).
+        if (pixels.Length < w * h * 4)
         {
-            var dy = ty - y;
-            // Widest dx with dx² + dy² < r², and dx from −r to r − 1.
-            var reach = (r * r) - (dy * dy) - 1;
-            if (reach < 0)
+            return;
+        }
+        ref var dest0 = ref MemoryMarshal.GetArrayDataReference(pixels);
+        ref var src0 = ref MemoryMarshal.GetArrayDataReference(rows);
+        ref var half0 = ref MemoryMarshal.GetArrayDataReference(halves);
+        var xs = x % pw;
+        var b = yFrom % pw;
+        var rowStart = yFrom * w;
+        for (var ty = yFrom; ty <= yTo; ty++, rowStart += w, b = b + 1 == pw ? 0 : b + 1)
+        {
+            var half = Unsafe.Add(ref half0, ty - y + r);
+            var x0 = x - half;
+            var x1 = x + half;
+            if (half < 0 || x1 < 0 || x0 >= w)
             {
                 continue;
             }
-            var half = (int)MathF.Sqrt(reach);
-            while (half * half > reach)
+            var a = xs - half;
+            if (x0 < 0)
             {
-                half--;
+                a -= x0;
+                x0 = 0;
             }
-            while ((half + 1) * (half + 1) <= reach)
+            var n = Math.Min(x1, w - 1) - x0 + 1;
+            ref var d = ref Unsafe.Add(ref dest0, (rowStart + x0) * 4);
+            ref var row = ref Unsafe.Add(ref src0, b * rowBytes);
+            while (a < 0)
             {
-                half++;
+                a += pw;
             }
-            var x0 = Math.Max(x - Math.Min(half, r), 0);
-            var x1 = Math.Min(x + Math.Min(half, r - 1), w - 1);
-            if (x1 < x0)
+            var run = Math.Min(n, pw - a);
+            CopyRun(ref d, ref Unsafe.Add(ref row, a * 4), run * 4);
+            n -= run;
+            while (n > 0)
             {
-                continue;
-            }
-            var source = rows.AsSpan((ty % pw) * rowBytes, rowBytes);
-            var dest = px.Slice(((ty * w) + x0) * 4, (x1 - x0 + 1) * 4);
-            var a = x0 % pw;
-            while (!dest.IsEmpty)
-            {
-                var n = Math.Min(dest.Length, rowBytes - (a * 4));
-                source.Slice(a * 4, n).CopyTo(dest);
-                dest = dest[n..];
-                a = 0;
+                d = ref Unsafe.Add(ref d, run * 4);
+                run = Math.Min(n, pw);
+                CopyRun(ref d, ref row, run * 4);
+                n -= run;
             }
         }
         if (yTo >= yFrom)
@@ -107,23 +120,95 @@ public partial class PaintingSurface
         var counter = 0;
         while (x != x1 || y != y1)
         {
+            // Written without branches: which way a step goes has no pattern a processor could guess.
             var e2 = 2 * err;
-            if (e2 >= dy)
-            {
-                err += dy;
-                x += sx;
-            }
-            if (e2 <= dx)
-            {
-                err += dx;
-                y += sy;
-            }
+            var stepX = e2 >= dy ? 1 : 0;
+            var stepY = e2 <= dx ? 1 : 0;
+            err += (stepX * dy) + (stepY * dx);
+            x += stepX * sx;
+            y += stepY * sy;
             if (++counter > every)
             {
                 StampPattern(x, y);
                 counter = 0;
             }
         }
+    }
+
+    /// <summary>
+    /// Copies a short run (a multiple of 4 bytes) in 32-, 16-, 8- and 4-byte moves, the last
+    /// ones overlapping, so a patch row costs a handful of moves and no call.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void CopyRun(ref byte dest, ref byte src, int bytes)
+    {
+        if ((uint)(bytes - 32) <= 96)
+        {
+            // 32 to 128 bytes (most rows of a patch): four moves whatever the length, no branch to guess.
+            var last = bytes - 32;
+            var second = Math.Min(32, last);
+            var third = Math.Min(64, last);
+            Unsafe.WriteUnaligned(ref dest, Unsafe.ReadUnaligned<Vector256<byte>>(ref src));
+            Unsafe.WriteUnaligned(ref Unsafe.Add(ref dest, second), Unsafe.ReadUnaligned<Vector256<byte>>(ref Unsafe.Add(ref src, second)));
+            Unsafe.WriteUnaligned(ref Unsafe.Add(ref dest, third), Unsafe.ReadUnaligned<Vector256<byte>>(ref Unsafe.Add(ref src, third)));
+            Unsafe.WriteUnaligned(ref Unsafe.Add(ref dest, last), Unsafe.ReadUnaligned<Vector256<byte>>(ref Unsafe.Add(ref src, last)));
+        }
+        else if (bytes >= 32)
+        {
+            var i = 0;
+            for (; i <= bytes - 32; i += 32)
+            {
+                Unsafe.WriteUnaligned(ref Unsafe.Add(ref dest, i), Unsafe.ReadUnaligned<Vector256<byte>>(ref Unsafe.Add(ref src, i)));
+            }
+            if (i < bytes)
+            {
+                var last = bytes - 32;
+                Unsafe.WriteUnaligned(ref Unsafe.Add(ref dest, last), Unsafe.ReadUnaligned<Vector256<byte>>(ref Unsafe.Add(ref src, last)));
+            }
+        }
+        else if (bytes >= 16)
+        {
+            Unsafe.WriteUnaligned(ref dest, Unsafe.ReadUnaligned<Vector128<byte>>(ref src));
+            Unsafe.WriteUnaligned(ref Unsafe.Add(ref dest, bytes - 16), Unsafe.ReadUnaligned<Vector128<byte>>(ref Unsafe.Add(ref src, bytes - 16)));
+        }
+        else if (bytes >= 8)
+        {
+            Unsafe.WriteUnaligned(ref dest, Unsafe.ReadUnaligned<ulong>(ref src));
+            Unsafe.WriteUnaligned(ref Unsafe.Add(ref dest, bytes - 8), Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref src, bytes - 8)));
+        }
+        else if (bytes >= 4)
+        {
+            Unsafe.WriteUnaligned(ref dest, Unsafe.ReadUnaligned<uint>(ref src));
+        }
+    }
+
+    // For each row of the patch (dy from −r), the widest dx with dx² + dy² < r²; −1 for none.
+    private int[] _halves = [];
+    private int _halvesFor = -1;
+
+    private int[] Halves(int r)
+    {
+        if (_halvesFor == r)
+        {
+            return _halves;
+        }
+        var halves = new int[Math.Max(0, 2 * r)];
+        for (var dy = -r; dy < r; dy++)
+        {
+            var reach = (r * r) - (dy * dy) - 1;
+            var half = reach < 0 ? -1 : (int)Math.Sqrt(reach);
+            while (half >= 0 && half * half > reach)
+            {
+                half--;
+            }
+            while (reach >= 0 && (half + 1) * (half + 1) <= reach)
+            {
+                half++;
+            }
+            halves[dy + r] = Math.Min(half, r - 1);
+        }
+        (_halves, _halvesFor) = (halves, r);
+        return halves;
     }
 
     private byte[] PatternRows()

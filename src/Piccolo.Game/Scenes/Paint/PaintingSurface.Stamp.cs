@@ -8,10 +8,12 @@ namespace Piccolo.Game.Scenes.Paint;
 public partial class PaintingSurface
 {
     // The pattern laid out the way the stamping reads it: row b holds, for every column a, the
-    // pattern pixel (b + a × width). A row of the disc is then one or two straight copies.
+    // pattern pixel (b + a × width), and runs on a patch's width past the end (wrapping), so a
+    // row of the disc is one straight copy.
     private byte[] _patternRows = [];
     private byte[]? _patternSource;
     private int _patternSourceWidth;
+    private int _patternStride;
 
     // Rows touched since the last upload.
     private int _dirtyFrom;
@@ -45,10 +47,10 @@ public partial class PaintingSurface
         {
             return;
         }
-        var rows = PatternRows();
         var r = brushSize;
+        var rows = PatternRows(r);
         var halves = Halves(r);
-        var rowBytes = pw * 4;
+        var stride = pw + (2 * r);
         var yFrom = Math.Max(y - r, 0);
         var yTo = Math.Min(y + r - 1, h - 1);
         // Straight copies of whole runs, without bounds checks: every index below is inside by
@@ -80,21 +82,12 @@ public partial class PaintingSurface
             }
             var n = Math.Min(x1, w - 1) - x0 + 1;
             ref var d = ref Unsafe.Add(ref dest0, (rowStart + x0) * 4);
-            ref var row = ref Unsafe.Add(ref src0, b * rowBytes);
             while (a < 0)
             {
                 a += pw;
             }
-            var run = Math.Min(n, pw - a);
-            CopyRun(ref d, ref Unsafe.Add(ref row, a * 4), run * 4);
-            n -= run;
-            while (n > 0)
-            {
-                d = ref Unsafe.Add(ref d, run * 4);
-                run = Math.Min(n, pw);
-                CopyRun(ref d, ref row, run * 4);
-                n -= run;
-            }
+            // Rows run on past the pattern's width by a patch's width, so a run never wraps.
+            CopyRun(ref d, ref Unsafe.Add(ref src0, ((b * stride) + a) * 4), n * 4);
         }
         if (yTo >= yFrom)
         {
@@ -211,28 +204,30 @@ public partial class PaintingSurface
         return halves;
     }
 
-    private byte[] PatternRows()
+    private byte[] PatternRows(int r)
     {
         var pw = customPatternWidth;
-        if (ReferenceEquals(_patternSource, patternBrushBytes) && _patternSourceWidth == pw)
+        var stride = pw + (2 * r);
+        if (ReferenceEquals(_patternSource, patternBrushBytes) && _patternSourceWidth == pw && _patternStride == stride)
         {
             return _patternRows;
         }
         var src = patternBrushBytes;
-        var rows = new byte[pw * pw * 4];
+        var rows = new byte[pw * stride * 4];
         for (var b = 0; b < pw; b++)
         {
-            for (var a = 0; a < pw; a++)
+            for (var j = 0; j < stride; j++)
             {
+                var a = j % pw;
                 var i = (int)((((long)b + ((long)a * pw)) * 4) % src.Length);
-                var o = ((b * pw) + a) * 4;
+                var o = ((b * stride) + j) * 4;
                 for (var k = 0; k < 4; k++)
                 {
                     rows[o + k] = src[(i + k) % src.Length];
                 }
             }
         }
-        (_patternRows, _patternSource, _patternSourceWidth) = (rows, src, pw);
+        (_patternRows, _patternSource, _patternSourceWidth, _patternStride) = (rows, src, pw, stride);
         return rows;
     }
 }

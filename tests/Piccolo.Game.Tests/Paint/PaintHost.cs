@@ -1,5 +1,6 @@
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Core;
@@ -23,9 +24,9 @@ internal sealed class PaintHost
     /// Opens the scene as a first visit in a run, with a wholegrain star made in the dough step
     /// (or what <paramref name="setup"/> makes instead).
     /// </summary>
-    public static PaintHost Open(Action<GameMenager>? setup = null)
+    public static PaintHost Open(Action<GameMenager>? setup = null, SkiaRenderer? renderer = null)
     {
-        var host = SceneHost.Open(SceneNames.PaintWithSauce);
+        var host = SceneHost.Open(SceneNames.PaintWithSauce, new SceneStart { Renderer = renderer });
         var p = new PaintHost(host);
         p.Reenter(gm =>
         {

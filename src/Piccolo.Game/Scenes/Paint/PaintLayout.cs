@@ -112,7 +112,7 @@ public static class PaintLayout
         var stream = DoughLayout.Picture(bowlGo.Transform, "Stream", ArtIds.PaintStream1, lip.X, lip.Y);
         stream.Transform.Pivot = new Vector2(0.5f, 1f);
         stream.Transform.LocalRotation = -bowlWithSaucePaint.PourTilt;
-        stream.Transform.Size = new Vector2(70f, StreamDrop + 20f);
+        stream.Transform.Size = new Vector2(84f, StreamDrop + 20f);
         stream.GameObject.SetActive(false);
 
         DoughLayout.Picture(bowlGo.Transform, "Bowl", ArtIds.PaintSauceBowl, BowlOffset.X, BowlOffset.Y, raycast: true);

@@ -9,7 +9,7 @@ namespace Piccolo.Game.Content.Art.Paint;
 /// </summary>
 internal static class SauceStreamArt
 {
-    public const int Width = 70;
+    public const int Width = 84;
     public const int Height = 170;
 
     public static void Paint(SKCanvas c, float w, float h, int frame)
@@ -23,7 +23,7 @@ internal static class SauceStreamArt
         {
             var t = i / (float)Steps;
             var y = 4 + (t * (h - 30));
-            var half = 15f - (t * 5f);
+            var half = 20f - (t * 6f);
             var wobble = MathF.Sin((t * 7f) + phase) * 3.5f * t;
             left.Add(new SKPoint(cx - half + wobble, y));
             right.Insert(0, new SKPoint(cx + half + wobble, y));
@@ -41,7 +41,7 @@ internal static class SauceStreamArt
         ribbon.Close();
         using var stream = ArtKit.Rounded(ribbon, 6f, dispose: true);
         // The splash where it lands.
-        using var splash = ArtKit.Blob(cx, h - 20, 22, 0.22f, 7, 3 + frame);
+        using var splash = ArtKit.Blob(cx, h - 22, 26, 0.22f, 7, 3 + frame);
         using var all = ArtKit.Union(stream, splash);
         ArtKit.ShapeShaded(c, all, ArtKit.Linear(new SKPoint(cx - 12, 0), new SKPoint(cx + 12, 0), Palette.SauceBright, Palette.Sauce), Palette.SauceDeep, 4f);
         ArtKit.Line(c, cx - 6 + MathF.Sin(phase), 14, cx - 5 + MathF.Sin(phase + 3f), h - 50, 3f, ArtKit.WithAlpha(Palette.White, 0.55f));

@@ -62,8 +62,10 @@ public static class PaintLayout
         DoughLayout.Marker(root, "topy", 0, TopY);
         BuildHand(c, root);
 
-        var forward = DoughLayout.RoundButton(root, "ForwardBtn", ArtIds.ButtonForward, 300, 430, c.GoForward);
+        // On the canvas itself, where every step keeps its forward arrow ("Canvas/ForwardBtn").
+        var forward = DoughLayout.RoundButton(parts.Canvas.Transform, StepPlaceholder.ForwardName, ArtIds.ButtonForward, 300, 430, c.GoForward);
         forward.GameObject.AddComponent<Pulse>();
+        parts.OnTop.Insert(0, forward.Transform);
         DoughLayout.RoundButton(root, "BackBtn", ArtIds.ButtonBack, -300, 290, c.GoBack);
         OrderBook.AddTo(parts, 300f, 290f);
         parts.Finish();

@@ -61,7 +61,7 @@ public class PaintSauceSceneController : Behaviour
             picturePaint.Sprite = shape;
         }
         tex = ReadableCopy.Of(shape, "plain pizza");
-        tex2 = ReadableCopy.Of(shape, "pizza to paint");
+        tex2 = tex.Clone("pizza to paint");
         if (paintController is not null)
         {
             paintController.drawingSurface = tex2;

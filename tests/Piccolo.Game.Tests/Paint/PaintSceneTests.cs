@@ -94,6 +94,8 @@ public sealed class PaintSceneTests
         p.Driver.Release();
         Assert.Contains("Stavljen sos", p.Log);
         Assert.True(p.Manager.pizza.putSauceOnPizza);
+        p.Host.Step();
+        Assert.True(p.Controller.forwardPulse!.Enabled);
         var painted = p.Surface.tex!;
         Assert.NotEqual(p.Controller.tex!.Pixels, painted.Pixels);
 
@@ -109,6 +111,7 @@ public sealed class PaintSceneTests
         var p = PaintHost.Open();
         // A press on the pizza without the bowl paints nothing.
         p.Driver.Tap(p.PizzaCentre);
+        Assert.False(p.Controller.forwardPulse!.Enabled);
         var b = p.Find("ForwardBtn")!.Transform.Position;
         p.Driver.Tap(new Vector2(b.X, b.Y));
         Assert.DoesNotContain("Stavljen sos", p.Log);

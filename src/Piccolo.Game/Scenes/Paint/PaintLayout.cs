@@ -64,7 +64,9 @@ public static class PaintLayout
 
         // On the canvas itself, where every step keeps its forward arrow ("Canvas/ForwardBtn").
         var forward = DoughLayout.RoundButton(parts.Canvas.Transform, StepPlaceholder.ForwardName, ArtIds.ButtonForward, 300, 430, c.GoForward);
-        forward.GameObject.AddComponent<Pulse>();
+        var pulse = forward.GameObject.AddComponent<Pulse>();
+        pulse.Enabled = false;
+        c.forwardPulse = pulse;
         parts.OnTop.Insert(0, forward.Transform);
         DoughLayout.RoundButton(root, "BackBtn", ArtIds.ButtonBack, -300, 290, c.GoBack);
         OrderBook.AddTo(parts, 300f, 290f);

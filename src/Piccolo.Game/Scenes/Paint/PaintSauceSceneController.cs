@@ -21,6 +21,9 @@ public class PaintSauceSceneController : Behaviour
     public GameObject? CanvasMachine;
     public GameObject? btnSauce;
 
+    /// <summary>The forward arrow starts breathing once sauce is on, so the child sees the way on.</summary>
+    public Behaviour? forwardPulse;
+
     // State of the run.
     public Texture2D? tex;
     public Texture2D? tex2;
@@ -88,6 +91,10 @@ public class PaintSauceSceneController : Behaviour
 
     protected override void Update()
     {
+        if (forwardPulse is { Enabled: false } && BowlShell.Manager.pizza.putSauceOnPizza)
+        {
+            forwardPulse.Enabled = true;
+        }
         if (Input.PointerHeld || Input.AnyKeyHeld)
         {
             if (Hand is { } hand)

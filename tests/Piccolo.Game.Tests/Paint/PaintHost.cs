@@ -3,6 +3,7 @@ using Piccolo.Engine;
 using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Art;
+using Piccolo.Game.Content.Autoplay;
 using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Paint;
 
@@ -62,7 +63,7 @@ internal sealed class PaintHost
     public IReadOnlyList<string> Log => Host.Memory.Lines;
 
     /// <summary>Where the finger takes the bowl.</summary>
-    public Vector2 BowlGrip => InputDriver.WorldOf(Find("SauceBowl/Bowl")!);
+    public Vector2 BowlGrip => InputDriver.WorldOf(Find(PaintScenePlayer.BowlPath)!);
 
     public Vector2 PizzaCentre => InputDriver.WorldOf(Controller.CanvasMachine!);
 

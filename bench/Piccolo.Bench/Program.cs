@@ -6,17 +6,19 @@ var rest = args.Length > 1 ? args[1..] : [];
 return mode switch
 {
     "engine" => EngineBench.Run(rest),
+    "effects" => EffectsBench.Run(rest),
     "order" => OrderBench.Run(rest),
     "render" => RenderBench.Run(rest),
     "startup" => StartupBench.Run(rest),
     "scenes" => WindowBench.Scenes(rest),
     "memory" => WindowBench.Memory(rest),
     "bare-window" => StartupBench.Bare(),
+    "paint" => PaintBench.Run(rest),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Piccolo.Bench engine|order [N]|render|startup [rounds]|scenes|memory [orders]");
+    Console.Error.WriteLine("usage: Piccolo.Bench engine|effects|order [N]|render|startup [rounds]|scenes|memory [orders]|paint [moves]");
     return 2;
 }

@@ -401,6 +401,7 @@ public sealed class PictureBook : IDisposable
                 var density = _density;
                 var (pw, ph) = PixelSize(e, density);
                 var texture = new Texture2D(pw, ph, density, e.Id);
+                texture.MarkPending();
                 slot.Texture = texture;
                 _byTexture[texture] = slot;
                 Volatile.Write(ref slot.Sprite, new Sprite(texture, new RectF(0, 0, e.Width, e.Height), e.Pivot, e.PixelsPerUnit, e.Id));
@@ -421,6 +422,7 @@ public sealed class PictureBook : IDisposable
         finally
         {
             Volatile.Write(ref slot.State, Painted);
+            texture.MarkReady();
             slot.Done.Set();
             if (Interlocked.Exchange(ref slot.Requested, 2) == 1)
             {

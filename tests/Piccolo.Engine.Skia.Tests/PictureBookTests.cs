@@ -79,7 +79,7 @@ public class PictureBookByNeedTests
     }
 
     [Fact]
-    public void A_picture_asked_for_before_it_is_painted_is_counted_until_it_is()
+    public async Task A_picture_asked_for_before_it_is_painted_is_counted_until_it_is()
     {
         using var held = new ManualResetEventSlim(false);
         using var book = new PictureBook();
@@ -94,13 +94,19 @@ public class PictureBookByNeedTests
         Assert.Equal((40f, 30f), (slow.Rect.Width, slow.Rect.Height));
         Assert.Equal(2, book.Waiting);
         Assert.False(book.IsPainted("slow"));
-        Assert.False(HasInk(slow.Texture));
+        Assert.True(slow.Texture.IsPending);
+
+        // Reading its pixels waits for the painting (code that copies a picture gets it whole).
+        var read = Task.Run(() => HasInk(slow.Texture));
+        await Task.Delay(100);
+        Assert.False(read.IsCompleted);
 
         held.Set();
         book.WaitForRequested();
         Assert.Equal(0, book.Waiting);
         Assert.True(book.IsPainted("slow") && book.IsPainted("quick"));
-        Assert.True(HasInk(slow.Texture) && HasInk(quick.Texture));
+        Assert.True(await read && HasInk(quick.Texture));
+        Assert.False(slow.Texture.IsPending);
 
         // Painted pictures are not counted again, and the same sprite comes back.
         Assert.Same(slow, book.Get("slow"));

@@ -21,6 +21,7 @@ public sealed class Texture2D
         Pixels = new byte[width * height * 4];
         Id = Interlocked.Increment(ref s_nextId);
         Dirty = true;
+        _dirtyTo = height;
     }
 
     /// <summary>Unique for the process; backends key their GPU copies by it.</summary>
@@ -32,8 +33,31 @@ public sealed class Texture2D
     /// <summary>Texels per logical pixel (art is painted at the density the window needs).</summary>
     public float Density { get; private set; }
 
-    /// <summary>RGBA8, premultiplied alpha is not used; row 0 is the bottom row.</summary>
-    public byte[] Pixels { get; private set; }
+    /// <summary>
+    /// RGBA8, premultiplied alpha is not used; row 0 is the bottom row. Reading them while the
+    /// texture is <see cref="IsPending"/> waits until its picture is painted.
+    /// </summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            Volatile.Read(ref _pending)?.Wait();
+            return _pixels;
+        }
+        private set => _pixels = value;
+    }
+
+    private byte[] _pixels = [];
+    private ManualResetEventSlim? _pending;
+
+    /// <summary>The pixels are still being painted elsewhere (see <see cref="MarkPending"/>).</summary>
+    public bool IsPending => Volatile.Read(ref _pending) is not null;
+
+    /// <summary>Says the pixels are being painted on another thread: until <see cref="MarkReady"/>, reading them waits.</summary>
+    public void MarkPending() => Interlocked.CompareExchange(ref _pending, new ManualResetEventSlim(false), null);
+
+    /// <summary>The pixels are painted: whoever waits for them goes on.</summary>
+    public void MarkReady() => Interlocked.Exchange(ref _pending, null)?.Set();
 
     /// <summary>Set when the pixels changed since the backend last uploaded them.</summary>
     public bool Dirty { get; private set; }
@@ -41,14 +65,43 @@ public sealed class Texture2D
     /// <summary>Bumped on every change, so several backends can each tell what they have seen.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// The rows changed since the last upload (row 0 is the bottom); all of them after a plain
+    /// <see cref="MarkDirty()"/>. A backend may upload just this band.
+    /// </summary>
+    public (int Y, int Height) DirtyRows => Dirty ? (_dirtyFrom, _dirtyTo - _dirtyFrom) : (0, 0);
+
+    private int _dirtyFrom;
+    private int _dirtyTo;
+
     public void MarkDirty()
     {
+        Dirty = true;
+        Version++;
+        _dirtyFrom = 0;
+        _dirtyTo = Height;
+    }
+
+    /// <summary>Only rows <paramref name="y"/> to y + <paramref name="rows"/> − 1 changed (clamped to the texture).</summary>
+    public void MarkDirtyRows(int y, int rows)
+    {
+        var from = Math.Clamp(y, 0, Height);
+        var to = Math.Clamp(y + rows, from, Height);
+        if (from == to)
+        {
+            return;
+        }
+        (_dirtyFrom, _dirtyTo) = Dirty ? (Math.Min(_dirtyFrom, from), Math.Max(_dirtyTo, to)) : (from, to);
         Dirty = true;
         Version++;
     }
 
     /// <summary>Called by a backend once it holds the current pixels.</summary>
-    public void MarkUploaded() => Dirty = false;
+    public void MarkUploaded()
+    {
+        Dirty = false;
+        _dirtyFrom = _dirtyTo = 0;
+    }
 
     /// <summary>
     /// Takes new pixels (bottom row first), possibly of another size and density: a picture

@@ -28,7 +28,11 @@ public enum TextAlign
     BottomLeft, Bottom, BottomRight,
 }
 
-public readonly record struct TextStyle(float FontSize, Color Color, TextAlign Align = TextAlign.Center, bool Bold = true, Color? Outline = null, float OutlineWidth = 0f, bool Wrap = true);
+/// <summary>
+/// How a text is laid out. <see cref="LineHeight"/> above 0 puts the lines at that pitch, each
+/// baseline at the bottom of its band (writing on ruled paper); 0 uses the font's own spacing.
+/// </summary>
+public readonly record struct TextStyle(float FontSize, Color Color, TextAlign Align = TextAlign.Center, bool Bold = true, Color? Outline = null, float OutlineWidth = 0f, bool Wrap = true, float LineHeight = 0f);
 
 /// <summary>Keys the game and the shell look at.</summary>
 public enum Key
@@ -43,6 +47,15 @@ public sealed class RawInput
 {
     /// <summary>Left mouse button or first touch held.</summary>
     public bool PointerDown;
+
+    /// <summary>
+    /// A press began since the last frame, even if it has ended again (a touchpad tap is shorter than
+    /// a frame). Read once by the frame, then cleared.
+    /// </summary>
+    public bool PointerWentDown;
+
+    /// <summary>A press ended since the last frame, even if a new one has begun. Read once, then cleared.</summary>
+    public bool PointerWentUp;
 
     /// <summary>Pointer in the game view, 0..1 from the view's top-left corner (may lie outside).</summary>
     public Vector2 PointerView;

@@ -54,29 +54,15 @@ public static class AdArt
         ArtKit.Twinkle(canvas, cx - 170f, cy - 200f, 34f, SKColors.White, 4.5f);
         ArtKit.Twinkle(canvas, cx + 190f, cy - 170f, 26f, ArtKit.Hex("#FFF59A"), 4f);
 
-        // A big "play" pill, so even a child who cannot read sees what it is about.
-        var pill = new SKRect(cx - 200f, h - 230f, cx + 200f, h - 100f);
-        using (var lip = ArtKit.RoundRect(new SKRect(pill.Left, pill.Top + 12f, pill.Right, pill.Bottom + 12f), 65f))
-        {
-            ArtKit.DropShadow(canvas, lip, 0f, 8f, 8f, 0.3f);
-            ArtKit.Shape(canvas, lip, ArtKit.Darker(ButtonArt.Green, 0.35f), 7f, shade: false);
-        }
-        using (var face = ArtKit.RoundRect(pill, 65f))
-        {
-            ArtKit.ShapeShaded(canvas, face, ArtKit.Vertical(pill.Top, pill.Bottom, ArtKit.Lighter(ButtonArt.Green, 0.3f), ButtonArt.Green),
-                ArtKit.Darker(ButtonArt.Green, 0.15f), 7f, gloss: true);
-        }
-        using (var triangle = ButtonArt.Play(pill.Left + 90f, pill.MidY, 36f))
-        {
-            ButtonArt.Icon(canvas, triangle, SKColors.White, 6f);
-        }
-        ArtKit.TextCentered(canvas, "Play!", pill.MidX + 40f, pill.MidY, 70f, SKColors.White, ArtKit.Outline, 12f);
+        // The game's name on a ribbon: a sign, not a button, since tapping the card does nothing.
+        PanelArt.RibbonBanner(canvas, cx, h - 165f, w - 180f, 110f);
+        ArtKit.TextCentered(canvas, "Piccolo Pizza", cx, h - 169f, 60f, SKColors.White, ArtKit.Outline, 11f, maxWidth: w - 340f);
     }
 
     private static void Confetti(SKCanvas canvas, float w, float h, int seed)
     {
         var rng = new Random(seed);
-        var colours = new[] { ArtKit.Hex("#FFFFFF"), ArtKit.Hex("#FFE45C"), ArtKit.Hex("#6FD3FF"), ArtKit.Hex("#9B6BE0"), ArtKit.Hex("#5CC83A") };
+        var colours = new[] { Palette.White, Palette.Lemon, Palette.Sky, ArtKit.Hex("#9B6BE0"), ArtKit.Hex("#5CC83A") };
         for (var i = 0; i < 60; i++)
         {
             var x = (float)rng.NextDouble() * w;
@@ -161,14 +147,12 @@ public static class AdArt
 
     private static void Limb(SKCanvas canvas, float x0, float y0, float xm, float ym, float x1, float y1, Action<SKCanvas, float, float, float> end)
     {
-        using var path = new SKPath();
-        path.MoveTo(x0, y0);
-        path.QuadTo(xm, ym, x1, y1);
+        using var path = ArtKit.Bend(new(x0, y0), new(xm, ym), new(x1, y1));
         using (var outline = ArtKit.Stroke(ArtKit.Outline, 20f))
         {
             canvas.DrawPath(path, outline);
         }
-        using (var inner = ArtKit.Stroke(ArtKit.Hex("#F2B35C"), 8f))
+        using (var inner = ArtKit.Stroke(Palette.Crust, 8f))
         {
             canvas.DrawPath(path, inner);
         }
@@ -195,7 +179,7 @@ public static class AdArt
     private static void Notes(SKCanvas canvas, float w, int frame)
     {
         var spots = new[] { (110f, 220f), (630f, 300f), (110f, 650f), (600f, 600f), (380f, 130f) };
-        var colours = new[] { ArtKit.Hex("#FFE45C"), ArtKit.Hex("#6FD3FF"), ArtKit.Hex("#FF8AC4"), ArtKit.Hex("#7FE07A"), ArtKit.Hex("#FFFFFF") };
+        var colours = new[] { Palette.Lemon, Palette.Sky, Palette.Candy, ArtKit.Hex("#7FE07A"), Palette.White };
         for (var i = 0; i < spots.Length; i++)
         {
             var (x, y) = spots[i];

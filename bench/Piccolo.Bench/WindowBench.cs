@@ -73,11 +73,19 @@ internal static class WindowBench
     {
         var orders = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
         long rss1 = 0, rssLast = 0;
+        var seen = 0;
+        var clock = Stopwatch.StartNew();
+        var detail = args.Contains("--detail");
         var status = Play(orders, 1f / 20f, new Piccolo.WindowRunWatch
         {
             VSync = false,
             AfterFrame = session =>
             {
+                if (detail && session.DeliveredOrders > seen)
+                {
+                    seen = session.DeliveredOrders;
+                    Console.Error.WriteLine($"  order {seen}: {clock.Elapsed.TotalSeconds:F0} s, {Resident() / (1024 * 1024)} MB resident, {GC.GetTotalMemory(false) / (1024 * 1024)} MB managed");
+                }
                 if (session.DeliveredOrders >= 1 && rss1 == 0)
                 {
                     rss1 = Resident();

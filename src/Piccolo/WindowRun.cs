@@ -39,6 +39,12 @@ public static class WindowRun
     /// <summary>Painters at work while the window opens: enough for the first pictures.</summary>
     private const int StartPainters = 2;
 
+    /// <summary>
+    /// Painters once the game runs: a quarter of the cores, so the frame (and a software GL
+    /// driver drawing it on several cores) keeps its pace while the rest is painted.
+    /// </summary>
+    private static int BackgroundWorkers => Math.Max(StartPainters, Environment.ProcessorCount / 4);
+
     public static int Run(RunOptions options, WindowRunWatch? watch = null)
     {
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
@@ -164,8 +170,8 @@ public static class WindowRun
                 if (firstPicture)
                 {
                     firstPicture = false;
-                    SoundBook.StartBuilding();
-                    book.AddPainters(Math.Max(0, (Environment.ProcessorCount / 2) - StartPainters));
+                    SoundBook.StartBuilding(BackgroundWorkers);
+                    book.AddPainters(Math.Max(0, BackgroundWorkers - StartPainters));
                     host.Log.Write($"Window: first picture after {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms");
                 }
                 session.AfterFrame();

@@ -41,14 +41,17 @@ public static class SoundBook
         }
     }
 
-    /// <summary>Makes every clip on background threads (leaving a core free); returns at once.</summary>
-    public static void StartBuilding()
+    /// <summary>Makes every clip on at most <paramref name="threads"/> background threads (all but one core when 0); returns at once.</summary>
+    public static void StartBuilding(int threads = 0)
     {
         if (Interlocked.Exchange(ref s_started, 1) == 0)
         {
+            s_threads = threads;
             _ = Task.Run(() => _ = Clips);
         }
     }
+
+    private static int s_threads;
 
     /// <summary>The clip at once; its samples may still be in the making.</summary>
     public static AudioClip Get(string id) =>
@@ -64,7 +67,7 @@ public static class SoundBook
     private static void Build()
     {
         var order = SoundIds.Music.Concat(SoundIds.Effects).Where(s_each.ContainsKey).Concat(s_each.Keys).Distinct().ToArray();
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = s_threads > 0 ? s_threads : Math.Max(1, Environment.ProcessorCount - 1) };
         Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), options, id => _ = s_each[id].Samples);
     }
 }

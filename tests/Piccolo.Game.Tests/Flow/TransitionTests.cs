@@ -67,6 +67,12 @@ public sealed class TransitionTests
             host.StepSeconds(1f);
             Assert.True(host.Overlay().IsFinished);
 
+            if (step == SceneNames.CheesesAndToppings)
+            {
+                // The toppings come first; forward from them opens the cheeses, in the same scene.
+                host.Driver.Tap("Canvas/" + StepPlaceholder.ForwardName);
+                Assert.NotEqual(TransitionOverlay.Show, host.Overlay().CurrentState);
+            }
             host.Driver.Tap("Canvas/" + StepPlaceholder.ForwardName);
             Assert.Equal(TransitionOverlay.Show, host.Overlay().CurrentState);
         }

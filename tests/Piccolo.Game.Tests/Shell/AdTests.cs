@@ -190,6 +190,12 @@ public sealed class AdTests
         using var host = FlowHost.Start(scene, ads: () => sdk);
         // Once the overlay has uncovered the screen.
         host.StepSeconds(1f);
+        if (scene == SceneNames.CheesesAndToppings)
+        {
+            // From the toppings to the cheeses first: that forward stays in the scene.
+            host.Driver.Tap("Canvas/ForwardBtn");
+            host.StepSeconds(1f);
+        }
         host.Driver.Tap("Canvas/ForwardBtn");
         host.StepSeconds(0.4f);
         Assert.Equal(0, sdk.Shows);

@@ -29,8 +29,8 @@ public sealed class ToppingsAutoplayTests
         var (pizza, t) = Play(["bacon", "mushroom"], ["mozzarella", "gorgonzola"], null);
         using (t)
         {
-            Assert.Equal(new Dictionary<string, int> { ["bacon"] = 3, ["mushroom"] = 3 }, Count(pizza.toppings.Select(x => x.name)));
-            Assert.Equal(new Dictionary<string, int> { ["mozzarella"] = 3, ["gorgonzola"] = 3 }, Count(pizza.cheeses.Select(x => x.name)));
+            Assert.Equal(new Dictionary<string, int> { ["bacon"] = ToppingsScenePlayer.PiecesOfEach, ["mushroom"] = ToppingsScenePlayer.PiecesOfEach }, Count(pizza.toppings.Select(x => x.name)));
+            Assert.Equal(new Dictionary<string, int> { ["mozzarella"] = ToppingsScenePlayer.PiecesOfEach, ["gorgonzola"] = ToppingsScenePlayer.PiecesOfEach }, Count(pizza.cheeses.Select(x => x.name)));
             // Spread over the pizza, not piled in one place.
             Assert.Equal(pizza.toppings.Count, pizza.toppings.Select(x => x.posOnPizza).Distinct().Count());
             Assert.Equal("#bacon", Settings.GetString(GameMenager.ToppingsUnlockedKey, ""));

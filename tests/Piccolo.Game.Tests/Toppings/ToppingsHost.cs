@@ -29,7 +29,7 @@ internal sealed class ToppingsHost : IDisposable
     /// must not unlock the item for the next). <paramref name="setup"/> prepares the game manager
     /// before the scene opens; <paramref name="ads"/> false gives adverts that never load.
     /// </summary>
-    public static ToppingsHost Open(Action<GameMenager>? setup = null, bool ads = false)
+    public static ToppingsHost Open(Action<GameMenager>? setup = null, bool ads = false, Piccolo.Engine.Skia.SkiaRenderer? renderer = null)
     {
         lock (s_gate)
         {
@@ -44,6 +44,8 @@ internal sealed class ToppingsHost : IDisposable
         {
             Scenes = GameScenes.Create(),
             Seed = 1,
+            Renderer = renderer,
+            TextRasterizer = renderer is null ? null : new Piccolo.Engine.Skia.SkiaTextRasterizer(),
             OnRunStart = () =>
             {
                 GameStatics.Reset();

@@ -7,6 +7,9 @@ public static partial class ArtIds
     public const string CategoryVegetables = "toppings/category_vegetables";
     public const string CategorySeafood = "toppings/category_seafood";
 
+    /// <summary>The ring around the category whose menu is open.</summary>
+    public const string CategoryRing = "toppings/category_ring";
+
     /// <summary>The board the scrolling topping menu lies on.</summary>
     public const string ToppingMenuStrip = "toppings/menu_strip";
 

@@ -23,7 +23,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
     public const string AdvertPath = "AdScreen/View";
 
     /// <summary>Pieces of each kind put on the pizza.</summary>
-    public const int PiecesOfEach = 3;
+    public const int PiecesOfEach = 4;
 
     public string Scene => SceneNames.CheesesAndToppings;
 

@@ -147,9 +147,13 @@ public static partial class ToppingsLayout
         c.categoryBtnsToppings = row;
         string[] pictures = [ArtIds.CategoryMeat, ArtIds.CategoryVegetables, ArtIds.CategorySeafood];
         var pulses = new List<Pulse>();
+        var marks = row.AddComponent<CategoryMarks>();
         for (var i = 0; i < pictures.Length; i++)
         {
             var b = Ui.Button(row.Transform, "Category" + i, ArtBook.Get(pictures[i]), (i - 1) * CategorySpacing, 0, CategorySize, CategorySize);
+            var ring = Picture(b.Transform, "Open", ArtIds.CategoryRing, 0, 0, CategorySize + 26f, CategorySize + 26f);
+            ring.GameObject.SetActive(false);
+            marks.marks.Add((ring.GameObject, menus[i]!));
             var cat = b.GameObject.AddComponent<ToppingCategoryBtn>();
             b.OnClick.AddListener(cat.ChangeCategory);
             // The categories breathe until the child opens one.
@@ -169,15 +173,15 @@ public static partial class ToppingsLayout
     private static GameObject MenuButton()
     {
         var go = new GameObject("ToppingBtn");
-        go.Transform.Size = new Vector2(MenuTile - 14f, MenuTile - 14f);
+        go.Transform.Size = new Vector2(MenuTile - 18f, MenuTile - 26f);
         var image = go.AddComponent<Image>();
         image.PreserveAspect = true;
         var choose = go.AddComponent<ToppingChooseFromMenuBtn>();
         go.AddComponent<Button>().OnClick.AddListener(choose.TakeThisTopping);
-        var badge = Picture(go.Transform, "Lock", ArtIds.LockBadge, 42, 36, 50, 55);
+        var badge = Picture(go.Transform, "Lock", ArtIds.LockBadge, 42, 32, 50, 55);
         badge.GameObject.SetActive(false);
-        var name = Ui.Node(go.Transform, "Name", 0, -62, MenuTile, 34);
-        Label(name.Transform, 24f);
+        var name = Ui.Node(go.Transform, "Name", 0, -54, MenuTile, 30);
+        Label(name.Transform, 23f);
         return go;
     }
 
@@ -217,7 +221,7 @@ public static partial class ToppingsLayout
             Picture(b.Transform, "Lock", ArtIds.LockBadge, 40, 34, 48, 53).GameObject.SetActive(false);
             c.cheesesOnTable.Add(b.GameObject);
             var label = Ui.Node(labels.Transform, "Label" + i, x, 0, CheeseSpacing, 34);
-            Label(label.Transform, 21f);
+            Label(label.Transform, 19f);
             label.SetActive(false);
             c.cheesesLabelsNames.Add(label);
         }

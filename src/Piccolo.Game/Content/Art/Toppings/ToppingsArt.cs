@@ -18,6 +18,7 @@ public static class ToppingsArt
         book.Add(ArtIds.CategoryMeat, CategorySize, CategorySize, (c, w, h) => Category(c, w, h, Palette.MeatTab, MeatPainter.SalamiMenu, MeatPainter.EggMenu));
         book.Add(ArtIds.CategoryVegetables, CategorySize, CategorySize, (c, w, h) => Category(c, w, h, Palette.VegetableTab, VegetablePainter.TomatoMenu, VegetablePainter.MushroomMenu));
         book.Add(ArtIds.CategorySeafood, CategorySize, CategorySize, (c, w, h) => Category(c, w, h, Palette.SeafoodTab, SeafoodPainter.ShrimpMenu, SeafoodPainter.MusselMenu));
+        book.Add(ArtIds.CategoryRing, 150, 150, OpenRing);
         book.Add(ArtIds.ToppingMenuStrip, 740, 190, Strip);
         book.Add(ArtIds.CheeseShelf, 768, 260, CheeseBoard);
         book.Add(ArtIds.PizzaBoard, 600, 640, PizzaBoard);
@@ -34,6 +35,20 @@ public static class ToppingsArt
         c.DrawCircle(w / 2f, h / 2f, r - 9f, ring);
         Food(c, back, w * 0.38f, h * 0.42f, w * 0.56f);
         Food(c, front, w * 0.6f, h * 0.6f, w * 0.52f);
+    }
+
+    /// <summary>A sunny ring with a soft glow, laid around the open category's button.</summary>
+    private static void OpenRing(SKCanvas c, float w, float h)
+    {
+        var r = (w / 2f) - 12f;
+        using var glow = ArtKit.Stroke(ArtKit.WithAlpha(Palette.Lemon, 0.7f), 14f);
+        glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
+        c.DrawCircle(w / 2f, h / 2f, r, glow);
+        using var ring = ArtKit.Stroke(Palette.Sunshine, 9f);
+        c.DrawCircle(w / 2f, h / 2f, r, ring);
+        using var edge = ArtKit.Stroke(Palette.Outline, 3.5f);
+        c.DrawCircle(w / 2f, h / 2f, r + 6f, edge);
+        c.DrawCircle(w / 2f, h / 2f, r - 6f, edge);
     }
 
     /// <summary>A 150 px food picture, drawn centred on (cx, cy) at <paramref name="size"/>.</summary>
@@ -67,7 +82,7 @@ public static class ToppingsArt
         c.Restore();
     }
 
-    /// <summary>A long wooden cheese board, its handle to the right, with a few crumbs.</summary>
+    /// <summary>A long wooden cheese board, its thick edge along the bottom.</summary>
     private static void CheeseBoard(SKCanvas c, float w, float h)
     {
         var body = new SKRect(14f, 24f, w - 14f, h - 18f);
@@ -81,8 +96,6 @@ public static class ToppingsArt
         ArtKit.FillRect(c, new SKRect(body.Left, body.Bottom - 22f, body.Right, body.Bottom), ArtKit.Darker(Palette.Board, 0.25f));
         c.Restore();
         ArtKit.OutlinePath(c, board, 7f);
-        using var hole = ArtKit.Circle(w / 2f, body.Top + 20f, 9f);
-        ArtKit.Shape(c, hole, ArtKit.Darker(Palette.Board, 0.45f), 5f, shade: false);
     }
 
     /// <summary>A round wooden pizza board with its handle at the bottom.</summary>

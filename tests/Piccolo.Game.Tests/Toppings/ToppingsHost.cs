@@ -1,10 +1,8 @@
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
-using Piccolo.Game.Content.Art;
 using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Toppings;
-using Piccolo.Game.Shell;
 using Piccolo.Game.Shell.Ads;
 
 namespace Piccolo.Game.Tests.ToppingsScene;
@@ -12,9 +10,6 @@ namespace Piccolo.Game.Tests.ToppingsScene;
 /// <summary>The real "CheesesAndToppings", headless on the manual clock, played through the input driver.</summary>
 internal sealed class ToppingsHost : IDisposable
 {
-    private static readonly Lock s_gate = new();
-    private static bool s_painted;
-
     private ToppingsHost(GameHost host)
     {
         Host = host;
@@ -31,37 +26,15 @@ internal sealed class ToppingsHost : IDisposable
     /// </summary>
     public static ToppingsHost Open(Action<GameMenager>? setup = null, bool ads = false, Piccolo.Engine.Skia.SkiaRenderer? renderer = null)
     {
-        lock (s_gate)
+        // The game starts at the splash, so the game manager can be set up before the scene opens.
+        var host = SceneHost.Open(SceneNames.Splash, new SceneStart
         {
-            if (!s_painted)
-            {
-                ArtBook.Book.PaintAll(1f);
-                s_painted = true;
-            }
-            Catalogues.LoadShared();
-        }
-        var host = new GameHost(new HostOptions
-        {
-            Scenes = GameScenes.Create(),
-            Seed = 1,
+            Ads = ads ? () => new DesktopAdSdk() : null,
+            BeforeRun = _ => Catalogues.LoadShared(),
             Renderer = renderer,
-            TextRasterizer = renderer is null ? null : new Piccolo.Engine.Skia.SkiaTextRasterizer(),
-            OnRunStart = () =>
-            {
-                GameStatics.Reset();
-                Admob.sdkFactory = ads
-                    ? () => new DesktopAdSdk()
-                    : () => new DesktopAdSdk(new DesktopAdOptions { FailLoad = _ => true });
-            },
         });
-        // The scene opens from an empty one, so the game manager can be set up first.
-        host.Start(SceneNames.Splash);
-        host.Step();
         var th = new ToppingsHost(host);
-        if (setup is not null)
-        {
-            setup(th.Manager);
-        }
+        setup?.Invoke(th.Manager);
         th.Load();
         return th;
     }

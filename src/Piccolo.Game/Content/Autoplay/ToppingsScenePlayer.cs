@@ -50,7 +50,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
                 }
                 if (PickTopping(context, name, Here))
                 {
-                    PutPieces(context, k++);
+                    PutPieces(context, k++, toppings.Count);
                 }
                 if (k == 1)
                 {
@@ -77,7 +77,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
             }
             if (PickCheese(context, name, Here))
             {
-                PutPieces(context, 7 + n++, cheese: true);
+                PutPieces(context, n++, cheeses.Count, cheese: true);
             }
         }
         context.Wait(0.8f);
@@ -195,8 +195,11 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
         return true;
     }
 
-    /// <summary>A few taps over the pizza, spread around it, each kind in its own places.</summary>
-    private static void PutPieces(AutoplayContext context, int kind, bool cheese = false)
+    /// <summary>
+    /// A few taps over the pizza, spread round it: kind <paramref name="kind"/> of
+    /// <paramref name="kinds"/> takes its own turn of the circle, so the kinds sit between each other.
+    /// </summary>
+    private static void PutPieces(AutoplayContext context, int kind, int kinds, bool cheese = false)
     {
         var holder = new[] { "circle", "star", "heart", "heptagram" }
             .Select(s => context.Find((cheese ? CheesesPanel : ToppingsPanel) + "/" + s))
@@ -206,12 +209,20 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
             return;
         }
         var centre = InputDriver.WorldOf(holder);
+        var pizza = holder.GetComponentInChildren<puttingToppingsOrCheesesOnPizza>();
+        var step = MathF.Tau / PiecesOfEach;
         for (var j = 0; j < PiecesOfEach; j++)
         {
-            var angle = (kind * 1.3f) + (j * MathF.Tau / PiecesOfEach);
-            var radius = (cheese ? 70f : 60f) + (30f * ((kind + j) % 3));
-            var at = centre + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius / Camera.CanvasUnitsPerWorldUnit);
-            context.Tap(at);
+            var angle = 0.4f + (step * (j + ((kind + (cheese ? 0.5f : 0f)) / Math.Max(1, kinds))));
+            var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) / Camera.CanvasUnitsPerWorldUnit;
+            // Out towards the edge on every other piece, but well inside the pizza's outline, as
+            // a child aims at the pizza and not at the board.
+            var radius = (j + kind) % 2 == 0 ? 165f : 85f;
+            while (radius > 30f && pizza is not null && !pizza.Covers(centre + (direction * (radius + 45f))))
+            {
+                radius -= 10f;
+            }
+            context.Tap(centre + (direction * radius));
             context.Wait(0.35f);
         }
     }

@@ -10,9 +10,9 @@ namespace Piccolo.Game.Tests.ToppingsScene;
 public sealed class ToppingsAutoplayTests
 {
     /// <summary>Plays the scene for an order as read from its cloud; returns the pizza as it left for the oven.</summary>
-    private static (Pizza Pizza, ToppingsHost Host) Play(string[] toppings, string[] cheeses, OrderPart? mistake)
+    private static (Pizza Pizza, ToppingsHost Host) Play(string[] toppings, string[] cheeses, OrderPart? mistake, Action<GameMenager>? setup = null)
     {
-        var t = ToppingsHost.Open(ads: true);
+        var t = ToppingsHost.Open(setup, ads: true);
         MainScenePlayer.LastOrder = new OrderNote("Classic", "circle", true, toppings, cheeses, "light", []);
         var context = new AutoplayContext(t.Host, t.Driver) { Mistake = mistake };
         new ToppingsScenePlayer().Play(context);
@@ -52,6 +52,23 @@ public sealed class ToppingsAutoplayTests
         {
             Assert.Equal(putToppings, pizza.toppings.Select(x => x.name).Distinct());
             Assert.Equal(putCheeses, pizza.cheeses.Select(x => x.name).Distinct());
+        }
+    }
+
+    [Fact]
+    public void A_topping_at_the_far_end_of_a_long_menu_is_scrolled_to_and_put_on()
+    {
+        var (pizza, t) = Play(["pepperoni"], [], null, gm =>
+        {
+            var meat = gm.toppings.toppingsCatgegories[0].toppings;
+            foreach (var name in new[] { "chorizo", "meatball", "pepperoni" })
+            {
+                meat.Add(new Topping { name = name, MenuSprite = meat[1].MenuSprite, OnPizzaSprite = meat[1].OnPizzaSprite, template = meat[1].template });
+            }
+        });
+        using (t)
+        {
+            Assert.Equal(ToppingsScenePlayer.PiecesOfEach, pizza.toppings.Count(x => x.name == "pepperoni"));
         }
     }
 }

@@ -162,9 +162,37 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
         return Button() is { } button && TakeItem(context, button, Button, here);
     }
 
+    /// <summary>Drags a scrolling menu until the item is well inside its view (a long menu hides some).</summary>
+    private static void ScrollIntoView(AutoplayContext context, GameObject item)
+    {
+        var view = item.Transform.Parent?.Parent;
+        if (view?.GameObject.GetComponent<ScrollView>() is null)
+        {
+            return;
+        }
+        const float margin = 70f;
+        for (var attempt = 0; attempt < 8; attempt++)
+        {
+            var rect = view.LocalRect;
+            var x = view.InverseTransformPoint(InputDriver.WorldOf(item)).X;
+            if (x > rect.X + margin && x < rect.XMax - margin)
+            {
+                return;
+            }
+            var dx = (x < rect.X + margin ? 260f : -260f) / Camera.CanvasUnitsPerWorldUnit;
+            var from = InputDriver.WorldOf(view.GameObject);
+            context.Driver.Drag(from, from + new Vector2(dx, 0f), 16, release: false);
+            // Held still a moment, so the menu stays where the finger left it.
+            context.Wait(0.1f);
+            context.Driver.Release();
+            context.Wait(0.2f);
+        }
+    }
+
     /// <summary>Taps a menu item; a lock badge on it means watching the video first, to the end.</summary>
     private static bool TakeItem(AutoplayContext context, GameObject item, Func<GameObject?> again, Func<bool> here)
     {
+        ScrollIntoView(context, item);
         GameObject? Badge() => item.Transform.ChildCount > 0 ? item.Transform.GetChild(0).GameObject : null;
         if (Badge() is { ActiveSelf: true })
         {
@@ -189,6 +217,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
             context.WaitUntil(() => context.Find(AdvertPath) is null, 5f);
             context.Wait(0.5f);
             item = again() ?? item;
+            ScrollIntoView(context, item);
         }
         context.Tap(InputDriver.WorldOf(item));
         context.Wait(0.3f);

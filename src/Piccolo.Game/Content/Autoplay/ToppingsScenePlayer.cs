@@ -51,10 +51,10 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
                 if (PickTopping(context, name, Here))
                 {
                     PutPieces(context, k++, toppings.Count);
-                }
-                if (k == 1)
-                {
-                    context.Snapshot("menu");
+                    if (k == 1)
+                    {
+                        context.Snapshot("menu");
+                    }
                 }
             }
             context.Wait(0.5f);

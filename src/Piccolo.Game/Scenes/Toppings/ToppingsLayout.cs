@@ -5,6 +5,7 @@ using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Dough;
 using Piccolo.Game.Scenes.Main;
+using Piccolo.Game.Scenes.Paint;
 
 namespace Piccolo.Game.Scenes.Toppings;
 
@@ -97,7 +98,7 @@ public static partial class ToppingsLayout
 
     /// <summary>
     /// One holder per shape, named by the shape: the dough's shape picture, its mask and, inside
-    /// the mask, the painted pizza the pieces go on; and the drop area over it all.
+    /// the mask, the painted pizza the pieces go on; and the drop area over the mask.
     /// </summary>
     private static void BuildShapes(CheeseToppingSceneController c, Transform panel)
     {
@@ -111,13 +112,16 @@ public static partial class ToppingsLayout
         foreach (var (shape, picture, maskId) in shapes)
         {
             var holder = Picture(panel, shape.ToString(), picture, PizzaCentre.X, PizzaCentre.Y, PizzaSize, PizzaSize);
-            var mask = Picture(holder.Transform, "Mask", maskId, 0, 0, PizzaSize, PizzaSize);
+            // As on the painting step: the painted picture is as big as the base, and the mask
+            // inside the rolled edge keeps the sauce (and so the pieces) off the crust.
+            var inner = PizzaSize * PaintLayout.SauceInset;
+            var mask = Picture(holder.Transform, "Mask", maskId, 0, 0, inner, inner);
             mask.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
             var pizza = Ui.Node(mask.Transform, "Pizza", 0, 0, PizzaSize, PizzaSize).AddComponent<RawImage>();
             pizza.RaycastTarget = false;
-            var drop = Ui.Node(holder.Transform, DropAreaName, 0, 0, PizzaSize, PizzaSize);
-            drop.AddComponent<CircleCollider2D>().Radius = PizzaSize / 2f;
-            drop.AddComponent<puttingToppingsOrCheesesOnPizza>().outline = holder;
+            var drop = Ui.Node(holder.Transform, DropAreaName, 0, 0, inner, inner);
+            drop.AddComponent<CircleCollider2D>().Radius = inner / 2f;
+            drop.AddComponent<puttingToppingsOrCheesesOnPizza>().outline = mask;
             holder.GameObject.SetActive(false);
             c.shapes.Add(holder.GameObject);
         }

@@ -81,33 +81,28 @@ public sealed class PlacingTests
         using var t = ToppingsHost.Open(gm => gm.pizza.shape = Enum.Parse<Shapes>(shape));
         t.ChooseTopping("meat_and_eggs", "ham");
 
-        // On the table, clear of the pizza; and, on the pizza's board, where the shape is not.
+        // On the table, clear of the pizza; on the pizza's board; and on the crust or between points.
         t.Tap(t.OnPizza(-330, -200));
         t.Tap(t.OnPizza(250, 250));
-        var beside = BesideTheShape(t);
-        Assert.Equal(shape != "circle", beside is not null);
-        if (beside is { } p)
-        {
-            t.Tap(p);
-        }
+        t.Tap(BesideTheShape(t) ?? throw new InvalidOperationException("the mask fills its whole circle"));
 
         Assert.Empty(t.Pieces());
         Assert.Empty(t.Manager.pizza.toppings);
     }
 
-    /// <summary>A point inside the drop area's circle where the shape's picture is see-through, if any.</summary>
+    /// <summary>A point inside the drop area's circle where the sauce's mask is see-through (the crust, between points).</summary>
     private static Vector2? BesideTheShape(ToppingsHost t)
     {
-        var holder = t.Controller.pizzaParent!;
-        var sprite = holder.GetComponent<Image>()!.Sprite!;
-        var tex = sprite.Texture;
-        for (var r = 250f; r > 100f; r -= 5f)
+        var mask = t.Controller.pizza!.Transform.Parent!;
+        var tex = mask.GameObject.GetComponent<Image>()!.Sprite!.Texture;
+        var size = mask.Size.X;
+        for (var r = (size / 2f) - 4f; r > size / 4f; r -= 4f)
         {
             for (var a = 0f; a < MathF.Tau; a += 0.05f)
             {
                 var local = new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
-                var x = (int)((local.X + 260f) / 520f * tex.Width);
-                var y = (int)((local.Y + 260f) / 520f * tex.Height);
+                var x = (int)(((local.X / size) + 0.5f) * tex.Width);
+                var y = (int)(((local.Y / size) + 0.5f) * tex.Height);
                 if (tex.GetPixel(x, y).A == 0f)
                 {
                     return t.OnPizza(local.X, local.Y);

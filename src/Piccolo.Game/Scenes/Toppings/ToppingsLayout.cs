@@ -18,7 +18,8 @@ namespace Piccolo.Game.Scenes.Toppings;
 public static partial class ToppingsLayout
 {
     public static readonly Vector2 PizzaCentre = new(0f, 50f);
-    public const float PizzaSize = 520f;
+    /// <summary>The pizza as big as the dough cut to its shape (and as the oven shows it), so recorded places match.</summary>
+    public const float PizzaSize = DoughLayout.ShapeSize;
 
     public const float CategoryY = -282f;
     public const float CategorySpacing = 190f;

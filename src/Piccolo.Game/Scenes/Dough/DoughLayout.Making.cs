@@ -156,7 +156,7 @@ public static partial class DoughLayout
         var clip = new AnimationClip("ladleMixing", seconds);
         clip.RelativeTrack("", AnimProperty.PositionX, xs);
         clip.RelativeTrack("", AnimProperty.PositionY, ys);
-        clip.Event(seconds, "goBackAndWait7Sec");
+        clip.Event(seconds, nameof(LadleTutorial.goBackAndWait7Sec));
         return clip;
     }
 }

@@ -22,6 +22,7 @@ public static class ArtBook
         MainSceneArt.Register(book);
         DoughArt.Register(book);
         FoodArt.Register(book);
+        SauceArt.Register(book);
         return book;
     }
 

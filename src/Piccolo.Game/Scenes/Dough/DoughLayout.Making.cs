@@ -140,7 +140,7 @@ public static partial class DoughLayout
     }
 
     /// <summary>Two turns round the bowl, then back to rest.</summary>
-    private static AnimationClip StirClip()
+    internal static AnimationClip StirClip()
     {
         const float turns = 2f, seconds = 2.4f, rx = 70f, ry = 26f;
         const int steps = 16;

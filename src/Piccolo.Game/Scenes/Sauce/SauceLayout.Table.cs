@@ -17,14 +17,13 @@ public static partial class SauceLayout
     private static readonly string[] s_defaultItems = ["tomato", "garlic", "water", "oregano", "oliveOil", "salt", "pepper"];
 
     public const float FrontBase = -470f;
-    public const float BackBase = -310f;
-    public const float BackLabelY = -112f;
+    public const float BackBase = -296f;
     public const float FrontLabelY = -490f;
 
     /// <summary>Even slots stand in front, odd ones behind them, in the gaps.</summary>
     public static Vector2 SlotBase(int i) => i % 2 == 0
-        ? new Vector2(-285f + (190f * (i / 2)), FrontBase)
-        : new Vector2(-190f + (190f * (i / 2)), BackBase);
+        ? new Vector2(-290f + (187f * (i / 2)), FrontBase)
+        : new Vector2(-196f + (187f * (i / 2)), BackBase);
 
     private sealed record Kind(Vector2 Size, string? Fall, string? Event, bool Water = false, bool Mill = false);
 
@@ -55,7 +54,8 @@ public static partial class SauceLayout
             var at = SlotBase(i);
             // Slot 1 and its label are authored 120 lower: the 3:4 correction lifts them into the back row.
             var lift = i == 1 ? SauceSceneCotroller.LayoutLift : 0f;
-            var labelY = (i % 2 == 0 ? FrontLabelY : BackLabelY) - lift;
+            // Front labels under the items, back ones just above theirs.
+            var labelY = (i % 2 == 0 ? FrontLabelY : at.Y + kind.Size.Y + 20f) - lift;
             labelObjects[i] = Label(labels.Transform, i, at.X, labelY);
             items[i] = kind.Mill
                 ? BuildMill(slots.Transform, name, at.X, at.Y + (kind.Size.Y / 2) - lift, kind.Size)

@@ -64,6 +64,8 @@ public static partial class SauceLayout
         c.fillPoint = Marker(p, "FillPoint", BowlPlace.X, BowlPlace.Y + (SurfaceY * BowlScale) + 20);
 
         BuildLadle(c, p);
+        var rim = Picture(p, "BowlRim", ArtIds.Bowl, BowlPlace.X, BowlPlace.Y, BowlArtSize.X * BowlScale, BowlArtSize.Y * BowlScale);
+        rim.GameObject.AddComponent<BowlRim>().ladle = c.ladle!.GetComponent<Ladle>();
 
         // Authored 120 below the top bar: the 3:4 correction lifts it into place.
         c.slider = Bar(p, "MixSlider", 0, 430 - SauceSceneCotroller.LayoutLift);

@@ -44,35 +44,40 @@ internal static class CutPieceArt
             c.Restore();
         }, Palette.GarlicFlesh, Darker(Palette.GarlicFlesh, 0.12f));
 
+    /// <summary>How far a piece's cut face reaches under its right-hand neighbour.</summary>
+    private const float Face = 11f;
+
     private static void Piece(SKCanvas c, int part, float[] cuts, Action whole, SKColor flesh, SKColor seed)
     {
+        // A piece reaches a little past its right cut, under the next piece (drawn over it), so
+        // the juicy face shows only once they come apart; the piece's left edge is a thin seam.
         var left = part == 1 ? 0f : cuts[part - 2];
-        var right = part == 3 ? Size : cuts[part - 1];
+        var right = part == 3 ? Size : cuts[part - 1] + Face;
         c.Save();
         c.ClipRect(new SKRect(left, 0, right, Size), SKClipOperation.Intersect, true);
         c.SaveLayer();
         whole();
-        // Cut faces, painted only where the object is (the layer's own pixels).
         using var face = Fill(flesh);
         face.BlendMode = SKBlendMode.SrcATop;
         using var pip = Fill(seed);
         pip.BlendMode = SKBlendMode.SrcATop;
-        using var edge = Stroke(Palette.Outline, OutlineWidth * 0.8f);
+        using var edge = Stroke(Palette.Outline, OutlineWidth * 0.7f);
         edge.BlendMode = SKBlendMode.SrcATop;
-        foreach (var x in new[] { left, right })
+        if (part < 3)
         {
-            if (x <= 0 || x >= Size)
+            var x = cuts[part - 1];
+            c.DrawRect(new SKRect(x - 2, 0, right, Size), face);
+            for (var y = 64f; y < Size - 40; y += 30)
             {
-                continue;
+                c.DrawOval(x + 4, y, 2.6f, 3.8f, pip);
             }
-            var inward = x == left ? 1f : -1f;
-            var band = new SKRect(MathF.Min(x, x + (inward * 12)), 0, MathF.Max(x, x + (inward * 12)), Size);
-            c.DrawRect(band, face);
-            for (var y = 70f; y < Size - 40; y += 34)
-            {
-                c.DrawOval(x + (inward * 6), y, 2.6f, 3.6f, pip);
-            }
-            c.DrawLine(x + (inward * 1.5f), 0, x + (inward * 1.5f), Size, edge);
+            c.DrawLine(right - 2, 0, right - 2, Size, edge);
+        }
+        if (part > 1)
+        {
+            using var seam = Stroke(WithAlpha(Palette.Outline, 0.55f), 2.5f);
+            seam.BlendMode = SKBlendMode.SrcATop;
+            c.DrawLine(left + 1, 0, left + 1, Size, seam);
         }
         c.Restore();
         c.Restore();

@@ -95,7 +95,8 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
         for (var cuts = 0; cuts < 30 && here() && context.Find(SauceSceneCotroller.PanelCutPath) is not null; cuts++)
         {
             if (!context.WaitUntil(() => !here() || context.Find(SauceSceneCotroller.PanelCutPath) is null
-                || (knife.moveenabled && knife.forCut.IsAlive() && knife.objForCutScript is { points.Count: > 0 }), 6f))
+                || (knife.moveenabled && knife.forCut.IsAlive() && knife.objForCutScript is { points.Count: > 0 } h
+                    && knife.Transform.Parent == h.points[Math.Min(h.index, h.points.Count - 1)].p1?.Transform), 6f))
             {
                 return;
             }

@@ -23,7 +23,7 @@ public static class SauceTemplates
     public const float LineTop = 165f;
 
     /// <summary>How one piece falls away after its cut: sideways shift (canvas units), turn (degrees), drop.</summary>
-    private readonly record struct Fall(float Dx, float Turn, float Dy);
+    internal readonly record struct Fall(float Dx, float Turn, float Dy);
 
     private sealed record Look(string Name, Func<int, string> Picture, float[] Lines, float Bottom, Fall[] Falls);
 
@@ -43,8 +43,12 @@ public static class SauceTemplates
         TemplateBook.Register(GarlicSideId, () => Build(s_garlic));
     }
 
-    private static GameObject Build(Look look)
+    private static GameObject Build(Look look) => Make(look.Name, look.Picture, look.Lines, look.Bottom, look.Falls);
+
+    /// <summary>An object of three pieces with a cut line at each x of <paramref name="lines"/>.</summary>
+    internal static GameObject Make(string name, Func<int, string> picture, float[] lines, float bottom, Fall[]? falls = null)
     {
+        var look = new Look(name, picture, lines, bottom, falls ?? s_tomatoFalls);
         var root = Ui.Node(null, look.Name, 0, 0, Size, Size);
         root.Tag = "forCut";
         var obj = root.AddComponent<ObjForCutting>();
@@ -73,10 +77,10 @@ public static class SauceTemplates
         {
             var x = look.Lines[k];
             var top = Ui.Node(root.Transform, $"Line{k}Top", x, LineTop, 10, 10);
-            var bottom = Ui.Node(root.Transform, $"Line{k}Bottom", x, look.Bottom, 10, 10);
-            bottom.Tag = "endPoint";
-            bottom.AddComponent<CircleCollider2D>().Radius = 14f;
-            obj.points.Add(new Point { p1 = top, p2 = bottom });
+            var end = Ui.Node(root.Transform, $"Line{k}Bottom", x, look.Bottom, 10, 10);
+            end.Tag = "endPoint";
+            end.AddComponent<CircleCollider2D>().Radius = 14f;
+            obj.points.Add(new Point { p1 = top, p2 = end });
         }
         return root;
     }

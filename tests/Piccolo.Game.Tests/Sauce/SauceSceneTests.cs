@@ -193,4 +193,41 @@ public sealed class SauceSceneTests
         Assert.NotEqual(ObjForCutting.PieceState, obj.part2!.CurrentState);
         Assert.Equal(ObjForCutting.PieceState, obj.part3!.CurrentState);
     }
+
+    [Fact]
+    public void Stirring_shows_the_sauce_growing_opaque_and_the_move_after_a_full_bar_shows_the_arrow()
+    {
+        var s = SauceHost.Open(sauce: cat => [SauceHost.Shipped(cat, "water"), SauceHost.Shipped(cat, "oregano")]);
+        var c = s.Controller;
+        Step("pour both", () =>
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                Assert.True(s.Host.StepUntil(() => s.Slot(i).enabledForDrag, 10f));
+                s.DragIntoBowl(i);
+                Assert.True(s.Host.StepUntil(() => c.indexOfIngridient == i + 1, 10f));
+            }
+        });
+        Assert.Contains("Napravljen sos", s.Log);
+        Assert.True(c.slider!.GameObject.ActiveSelf);
+        var sauce = c.imageAfterIngridientsInBowl!;
+        Assert.False(sauce.Enabled);
+
+        var ladle = c.ladle!;
+        var scoop = ladle.GetComponent<CircleCollider2D>()!.Offset.Y / Camera.CanvasUnitsPerWorldUnit;
+        var stir = SauceHost.WorldOf(s.Find("MakeSauce/Bowl/fillRegion")!) - new Vector2(0, scoop);
+        s.Driver.Drag(SauceHost.WorldOf(ladle), stir, 10, release: false);
+        var moves = 0;
+        while (c.slider.Value < 1f && moves++ < 600)
+        {
+            s.Driver.MoveTo(stir + new Vector2(MathF.Cos(moves * 0.7f) * 0.3f, MathF.Sin(moves * 0.7f) * 0.1f));
+        }
+        Assert.True(sauce.Enabled);
+        Assert.True(sauce.Color.A > 0.5f, $"the sauce is still see-through ({sauce.Color.A})");
+        Assert.False(c.forwardBtnFinishedSauce!.ActiveSelf);
+        s.Driver.MoveTo(stir);
+        Assert.True(c.forwardBtnFinishedSauce.ActiveSelf);
+        Assert.False(ladle.GetComponent<Ladle>()!.fillreadyforMixing);
+        s.Driver.Release();
+    }
 }

@@ -38,6 +38,7 @@ public static partial class SauceLayout
     public static void Build(Scene scene)
     {
         var parts = SceneScaffold.Create(scene);
+        StartupObjects.EnsureAll();
         var c = parts.Camera.AddComponent<SauceSceneCotroller>();
         var root = parts.Content;
         Picture(root, "Wall", ArtIds.KitchenWall, 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);

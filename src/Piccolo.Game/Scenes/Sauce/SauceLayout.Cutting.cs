@@ -26,7 +26,8 @@ public static partial class SauceLayout
 
         var block = Picture(p, "KnifeStand", ArtIds.KnifeBlock, KnifeRest.X, KnifeRest.Y - 50);
         var stand = block.GameObject;
-        var knifeImg = Picture(stand.Transform, "Knife", ArtIds.Knife, 0, 62, raycast: true);
+        // Painted for the board at 1.2 times its book size: a big friendly knife.
+        var knifeImg = Picture(stand.Transform, "Knife", ArtIds.Knife, 0, 62, 115, 360, raycast: true);
         if (knifeImg.Sprite is { } ks)
         {
             knifeImg.Transform.Pivot = ks.Pivot;

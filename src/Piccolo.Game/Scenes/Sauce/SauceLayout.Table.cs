@@ -33,8 +33,9 @@ public static partial class SauceLayout
         "garlic" => new Kind(new(115, 130), ArtIds.GarlicFall, nameof(IngridientDragController.fillBowlWithTomatosOrGarlic)),
         "water" => new Kind(new(120, 158), null, null, Water: true),
         "oregano" => new Kind(new(105, 154), ArtIds.OreganoFall, nameof(IngridientDragController.fillWithOregano)),
-        "oliveOil" => new Kind(new(76, 172), null, nameof(IngridientDragController.fillWithOil)),
-        "salt" or "pepper" => new Kind(new(74, 176), null, null, Mill: true),
+        // Slim bottles and mills keep their shape in a box wide enough for a finger.
+        "oliveOil" => new Kind(new(96, 172), null, nameof(IngridientDragController.fillWithOil)),
+        "salt" or "pepper" => new Kind(new(96, 176), null, null, Mill: true),
         _ => new Kind(new(110, 140), null, null),
     };
 

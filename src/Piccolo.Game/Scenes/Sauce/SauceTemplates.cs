@@ -20,7 +20,7 @@ public static class SauceTemplates
     public const string GarlicSideId = "cut_garlic_horizontal";
 
     public const float Size = 280f;
-    public const float LineTop = 165f;
+    public const float LineTop = 150f;
 
     /// <summary>How one piece falls away after its cut: sideways shift (canvas units), turn (degrees), drop.</summary>
     internal readonly record struct Fall(float Dx, float Turn, float Dy);

@@ -7,10 +7,11 @@ namespace Piccolo.Game.Content.Art.Sauce;
 /// <summary>The mills' crank and the salt or pepper that falls while it turns.</summary>
 internal static class MillArt
 {
-    public const int HandleW = 130, HandleH = 56;
+    /// <summary>Roomier than the crank itself, so a finger finds it easily.</summary>
+    public const int HandleW = 150, HandleH = 96;
 
     /// <summary>The crank's axle, in picture coordinates; the knob is 70 to its right.</summary>
-    public static readonly SKPoint Axle = new(24, 28);
+    public static readonly SKPoint Axle = new(30, 48);
 
     public const int StreamW = 64, StreamH = 150;
 

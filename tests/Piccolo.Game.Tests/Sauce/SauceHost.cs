@@ -1,5 +1,6 @@
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Bowl;
@@ -23,11 +24,12 @@ internal sealed class SauceHost
     /// Opens the sauce scene as a first visit in a run. <paramref name="sauce"/> replaces the
     /// shipped sauce's ingredients (a shorter sauce reaches the mills or a special cut at once).
     /// </summary>
-    public static SauceHost Open(float aspect = 0.75f, Func<CatalogueSet, List<Ingridient>>? sauce = null)
+    public static SauceHost Open(float aspect = 0.75f, Func<CatalogueSet, List<Ingridient>>? sauce = null, SkiaRenderer? renderer = null)
     {
         var host = SceneHost.Open(SceneNames.MakeSauce, new SceneStart
         {
             Settle = 1f,
+            Renderer = renderer,
             Configure = h => h.Camera.Aspect = aspect,
             BeforeRun = _ =>
             {

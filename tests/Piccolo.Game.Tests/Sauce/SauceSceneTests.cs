@@ -230,4 +230,17 @@ public sealed class SauceSceneTests
         Assert.False(ladle.GetComponent<Ladle>()!.fillreadyforMixing);
         s.Driver.Release();
     }
+
+    [Fact]
+    public void The_back_arrow_reopens_the_dough_on_its_stretching_panel()
+    {
+        var s = SauceHost.Open();
+        s.Host.Manager().pizza.dough = Catalogues.Shared!.Doughs.testa[0];
+        s.Driver.Tap("Canvas/Content/MakeSauce/BackBtn");
+        Assert.True(s.Host.StepUntil(() => s.Host.Scenes.Active.Name == Boot.SceneNames.MakeDough, 2f));
+        s.Host.StepSeconds(0.5f);
+        var dough = s.Find("Main Camera")!.GetComponent<Scenes.Dough.DoughSceneController>()!;
+        Assert.True(dough.doughStretching!.ActiveSelf);
+        Assert.Equal(3, s.Host.Manager().indexOfScene);
+    }
 }

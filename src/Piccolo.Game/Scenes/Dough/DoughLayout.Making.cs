@@ -59,9 +59,9 @@ public static partial class DoughLayout
         var rim = Picture(p, "BowlRim", ArtIds.Bowl, 0, BowlY);
         rim.GameObject.AddComponent<BowlRim>().ladle = c.ladle!.GetComponent<Ladle>();
 
-        c.slider = Bar(p, "MixSlider", 0, 430);
+        c.slider = Bar(p, "MixSlider", BarPlace.X, BarPlace.Y - 6);
         c.slider.GameObject.SetActive(false);
-        var point = Marker(p, "PointForSlider", 0, 436);
+        var point = Marker(p, "PointForSlider", BarPlace.X, BarPlace.Y);
         point.SetActive(false);
         c.pointForSliderIfAscpect3_4 = point;
 

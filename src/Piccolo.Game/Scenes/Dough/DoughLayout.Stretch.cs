@@ -44,7 +44,7 @@ public static partial class DoughLayout
         pin.GameObject.AddComponent<RollingPinController>();
         stretch.rollingPin = pin.GameObject;
 
-        stretch.slider = Bar(p, "StretchSlider", 0, 430);
+        stretch.slider = Bar(p, "StretchSlider", BarPlace.X, BarPlace.Y);
 
         var shapes = ShapeList(p);
         shapes.SetActive(false);

@@ -41,8 +41,14 @@ public static partial class DoughLayout
     /// <summary>The table panel's back button (a fresh start at the dough choice).</summary>
     public static readonly Vector2 TableBackPlace = new(-300f, 150f);
 
-    /// <summary>The progress bars: centred, narrow enough that the handle never slips under a button.</summary>
+    /// <summary>The progress bars: narrow enough that the handle never slips under a button.</summary>
     public const float BarWidth = 360f;
+
+    /// <summary>
+    /// Where the bars stand: above the curtain rod of the kitchen window (level with it, the rod
+    /// looked like the bar running on under the home button), a little right of the middle.
+    /// </summary>
+    public static readonly Vector2 BarPlace = new(0f, 474f);
 
     public static void Build(Scene scene)
     {

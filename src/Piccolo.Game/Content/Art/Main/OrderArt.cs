@@ -98,6 +98,11 @@ internal static class OrderArt
         c.Restore();
     }
 
+    /// <summary>The pad's first rule, above its centre (canvas units), and the distance between rules.</summary>
+    public const float BookFirstRule = 190f;
+
+    public const float BookRulePitch = 58f;
+
     /// <summary>
     /// The open order book: a waiter's pad with spiral rings, a checked header band and lined paper.
     /// The writing area is about 60..540 x 150..720.
@@ -138,7 +143,7 @@ internal static class OrderArt
         }
         using (var rule = StrokePaint(Hex(0xBFDDF2), 3f))
         {
-            for (var y = 190f; y < h - 40; y += 58)
+            for (var y = (h / 2) - BookFirstRule; y < h - 40; y += BookRulePitch)
             {
                 c.DrawLine(12, y, w - 28, y, rule);
             }

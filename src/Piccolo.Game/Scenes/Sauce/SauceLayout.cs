@@ -68,8 +68,8 @@ public static partial class SauceLayout
         var rim = Picture(p, "BowlRim", ArtIds.Bowl, BowlPlace.X, BowlPlace.Y, BowlArtSize.X * BowlScale, BowlArtSize.Y * BowlScale);
         rim.GameObject.AddComponent<BowlRim>().ladle = c.ladle!.GetComponent<Ladle>();
 
-        // Authored 120 below the top bar: the 3:4 correction lifts it into place.
-        c.slider = Bar(p, "MixSlider", 0, 430 - SauceSceneCotroller.LayoutLift);
+        // Authored 120 below its place above the curtain rod: the 3:4 correction lifts it there.
+        c.slider = Bar(p, "MixSlider", BarPlace.X, BarPlace.Y - SauceSceneCotroller.LayoutLift);
         c.slider.GameObject.SetActive(false);
 
         var forward = RoundButton(p, "ForwardBtn", ArtIds.ButtonForward, 300, 430, DoughShell.GoForward);

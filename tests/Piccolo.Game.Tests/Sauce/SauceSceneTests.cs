@@ -209,6 +209,8 @@ public sealed class SauceSceneTests
             }
         });
         Assert.Contains("Napravljen sos", s.Log);
+        Assert.Equal(1f, s.Find("MakeSauce/Bowl/WaterInBowl")!.GetComponent<Image>()!.Color.A, 2);
+        Assert.Equal(1f, s.Find("MakeSauce/Bowl/OreganoInBowl")!.GetComponent<Image>()!.Color.A, 2);
         Assert.True(c.slider!.GameObject.ActiveSelf);
         var sauce = c.imageAfterIngridientsInBowl!;
         Assert.False(sauce.Enabled);

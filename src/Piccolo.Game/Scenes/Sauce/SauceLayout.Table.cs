@@ -31,7 +31,7 @@ public static partial class SauceLayout
     {
         "tomato" => new Kind(new(130, 130), ArtIds.TomatoFall, nameof(IngridientDragController.fillBowlWithTomatosOrGarlic)),
         "garlic" => new Kind(new(115, 130), ArtIds.GarlicFall, nameof(IngridientDragController.fillBowlWithTomatosOrGarlic)),
-        "water" => new Kind(new(120, 158), null, null, Water: true),
+        "water" => new Kind(new(120, 158), null, nameof(PourLayer.fillLayer), Water: true),
         "oregano" => new Kind(new(105, 154), ArtIds.OreganoFall, nameof(IngridientDragController.fillWithOregano)),
         // Slim bottles and mills keep their shape in a box wide enough for a finger.
         "oliveOil" => new Kind(new(96, 172), null, nameof(IngridientDragController.fillWithOil)),
@@ -97,6 +97,11 @@ public static partial class SauceLayout
         go.AddComponent<Animator>().Enabled = false;
         var drag = go.AddComponent<IngridientDragController>();
         drag.water = kind.Water;
+        if (kind.Water)
+        {
+            // The bowl is built before the table.
+            go.AddComponent<PourLayer>().layer = parent.Parent?.Find("Bowl/WaterInBowl")?.GameObject.GetComponent<Animator>();
+        }
         DressPour(go, ing ?? new Ingridient { name = name, tableObjectName = name }, kind);
         return go;
     }

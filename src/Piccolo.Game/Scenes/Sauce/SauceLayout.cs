@@ -94,6 +94,7 @@ public static partial class SauceLayout
         Picture(b, "BowlBack", ArtIds.BowlBack, 0, 0, w, h);
         // Child 1: where a mill stands while it is turned.
         Marker(b, "MillPlace", MillPlace.X, MillPlace.Y);
+        Layer(b, "WaterInBowl", ArtIds.SauceWaterBowl, w, h);
         Pieces(b, "TomatosInBowl", ArtIds.SauceTomatoPiece, 14, 44f, 11);
         Pieces(b, "GarlicsInBowl", ArtIds.SauceGarlicPiece, 10, 32f, 23);
         Layer(b, "OreganoInBowl", ArtIds.SauceOreganoBowl, w, h);

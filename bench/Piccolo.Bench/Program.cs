@@ -6,14 +6,16 @@ var rest = args.Length > 1 ? args[1..] : [];
 return mode switch
 {
     "engine" => EngineBench.Run(rest),
+    "effects" => EffectsBench.Run(rest),
     "order" => OrderBench.Run(rest),
     "render" => RenderBench.Run(rest),
     "startup" => StartupBench.Run(rest),
+    "paint" => PaintBench.Run(rest),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Piccolo.Bench engine|order [N]|render|startup");
+    Console.Error.WriteLine("usage: Piccolo.Bench engine|effects|order [N]|render|startup|paint [moves]");
     return 2;
 }

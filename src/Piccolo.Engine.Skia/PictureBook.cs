@@ -11,8 +11,12 @@ namespace Piccolo.Engine.Skia;
 /// </summary>
 public delegate void Painter(SKCanvas canvas, float width, float height);
 
-/// <summary>One picture of the book: an id, a logical size, where its pivot sits and a painter.</summary>
-public sealed record PictureEntry(string Id, int Width, int Height, Painter Painter, Vector2 Pivot, float PixelsPerUnit);
+/// <summary>
+/// One picture of the book: an id, a logical size, where its pivot sits and a painter. A
+/// <paramref name="Detail"/> above 1 paints it that many times finer than the book's density,
+/// for small pictures that the game shows much larger than their logical size.
+/// </summary>
+public sealed record PictureEntry(string Id, int Width, int Height, Painter Painter, Vector2 Pivot, float PixelsPerUnit, float Detail = 1f);
 
 /// <summary>
 /// A book of pictures painted by code; the game asks for sprites by id.
@@ -70,7 +74,7 @@ public sealed class PictureBook : IDisposable
     public int Waiting => Volatile.Read(ref _waiting);
 
     /// <summary>True once every picture is painted at <see cref="Density"/> and swapped in.</summary>
-    public bool AllPainted => _order.All(s => Volatile.Read(ref s.State) == Painted && s.Texture!.Density >= _density);
+    public bool AllPainted => _order.All(s => Volatile.Read(ref s.State) == Painted && s.Texture!.Density >= _density * s.Entry.Detail);
 
     /// <summary>The background painters are at work.</summary>
     public bool IsPainting => _workers is not null;
@@ -83,9 +87,9 @@ public sealed class PictureBook : IDisposable
     }
 
     /// <summary>Adds a picture. The pivot is 0..1 from the bottom-left, centre by default.</summary>
-    public void Add(string id, int width, int height, Painter painter, Vector2? pivot = null, float pixelsPerUnit = 100f)
+    public void Add(string id, int width, int height, Painter painter, Vector2? pivot = null, float pixelsPerUnit = 100f, float detail = 1f)
     {
-        var slot = new Slot(new PictureEntry(id, width, height, painter, pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit));
+        var slot = new Slot(new PictureEntry(id, width, height, painter, pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit, Math.Max(1f, detail)));
         if (!_slots.TryAdd(id, slot))
         {
             throw new InvalidOperationException($"picture '{id}' is in the book twice");
@@ -125,10 +129,11 @@ public sealed class PictureBook : IDisposable
                 return;
             }
             slot.Done.Wait();
-            if (slot.Texture!.Density != density)
+            var wanted = density * slot.Entry.Detail;
+            if (slot.Texture!.Density != wanted)
             {
-                var (pixels, w, h) = PaintPixels(slot.Entry, density, _report, _failed);
-                slot.Texture.Replace(pixels, w, h, density);
+                var (pixels, w, h) = PaintPixels(slot.Entry, wanted, _report, _failed);
+                slot.Texture.Replace(pixels, w, h, wanted);
             }
         });
     }
@@ -307,6 +312,7 @@ public sealed class PictureBook : IDisposable
     /// <summary>Paints one entry into a new texture (not kept in any book).</summary>
     public static Sprite PaintOne(PictureEntry e, float density, Action<string>? report, ConcurrentDictionary<string, string>? failed = null)
     {
+        density *= e.Detail;
         var (pixels, w, h) = PaintPixels(e, density, report, failed);
         var texture = new Texture2D(1, 1, density, e.Id);
         texture.Replace(pixels, w, h, density);
@@ -398,7 +404,7 @@ public sealed class PictureBook : IDisposable
             if (slot.Sprite is null)
             {
                 var e = slot.Entry;
-                var density = _density;
+                var density = _density * e.Detail;
                 var (pw, ph) = PixelSize(e, density);
                 var texture = new Texture2D(pw, ph, density, e.Id);
                 texture.MarkPending();
@@ -429,7 +435,7 @@ public sealed class PictureBook : IDisposable
                 Interlocked.Decrement(ref _waiting);
                 Wake();
             }
-            if (texture.Density < _density)
+            if (texture.Density < _density * slot.Entry.Detail)
             {
                 // The window grew while this was painted at the old size.
                 _repaint.Enqueue(slot);
@@ -523,7 +529,7 @@ public sealed class PictureBook : IDisposable
                     return true;
                 }
             }
-            var density = _density;
+            var density = _density * slot.Entry.Detail;
             if (Volatile.Read(ref slot.State) != Painted || slot.Texture!.Density >= density || slot.RepaintedAt >= density)
             {
                 continue;

@@ -47,7 +47,7 @@ public sealed class TransitionTests
         host.MakeCurrent();
         SceneManager.LoadScene(SceneNames.MakeSauce);
         host.StepSeconds(1f);
-        host.Driver.Tap("Canvas/" + StepPlaceholder.ForwardName);
+        host.TapForward();
         Assert.True(host.StepUntil(() => host.Active() == SceneNames.PaintWithSauce, 5f));
     }
 
@@ -67,7 +67,7 @@ public sealed class TransitionTests
             host.StepSeconds(1f);
             Assert.True(host.Overlay().IsFinished);
 
-            host.Driver.Tap("Canvas/" + StepPlaceholder.ForwardName);
+            host.TapForward();
             Assert.Equal(TransitionOverlay.Show, host.Overlay().CurrentState);
         }
         Assert.True(host.StepUntil(() => host.Active() == SceneNames.Main, 5f));

@@ -22,6 +22,8 @@ public static class ArtBook
         MainSceneArt.Register(book);
         DoughArt.Register(book);
         FoodArt.Register(book);
+        Toppings.ToppingsArt.Register(book);
+        SauceArt.Register(book);
         Playground.PlaygroundArt.Register(book);
         PaintArt.Register(book);
         return book;

@@ -3,7 +3,7 @@ using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
 using SkiaSharp;
 
-namespace Piccolo.Game.Tests.Boot;
+namespace Piccolo.Game.Tests.SceneFlow;
 
 public class FramePacerTests
 {

@@ -73,12 +73,6 @@ public sealed class PictureBook : IDisposable
     /// <summary>Pictures somebody asked for that are not painted yet.</summary>
     public int Waiting => Volatile.Read(ref _waiting);
 
-    /// <summary>True once every picture is painted at <see cref="Density"/> and swapped in.</summary>
-    public bool AllPainted => _order.All(s => Volatile.Read(ref s.State) == Painted && s.Texture!.Density >= _density * s.Entry.Detail);
-
-    /// <summary>The background painters are at work.</summary>
-    public bool IsPainting => _workers is not null;
-
     /// <summary>The density a game view of this many pixels needs: 1 up to 768 × 1024, then in quarter steps, at most 3.</summary>
     public static float DensityFor(int viewWidth, int viewHeight)
     {
@@ -298,14 +292,6 @@ public sealed class PictureBook : IDisposable
             return sprite;
         }
         Request(slot);
-        return sprite;
-    }
-
-    /// <summary>The sprite with its picture painted, waiting for it if need be: for code that reads its pixels.</summary>
-    public Sprite GetPainted(string id)
-    {
-        var sprite = Get(id);
-        _slots[id].Done.Wait();
         return sprite;
     }
 

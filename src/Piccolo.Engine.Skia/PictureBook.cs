@@ -392,8 +392,7 @@ public sealed class PictureBook : IDisposable
                 var e = slot.Entry;
                 var density = _density * e.Detail;
                 var (pw, ph) = PixelSize(e, density);
-                var texture = new Texture2D(pw, ph, density, e.Id);
-                texture.MarkPending();
+                var texture = Texture2D.Pending(pw, ph, density, e.Id);
                 slot.Texture = texture;
                 _byTexture[texture] = slot;
                 Volatile.Write(ref slot.Sprite, new Sprite(texture, new RectF(0, 0, e.Width, e.Height), e.Pivot, e.PixelsPerUnit, e.Id));

@@ -9,6 +9,11 @@ public sealed class Texture2D
     private static int s_nextId;
 
     public Texture2D(int width, int height, float density = 1f, string name = "")
+        : this(width, height, density, name, pending: false)
+    {
+    }
+
+    private Texture2D(int width, int height, float density, string name, bool pending)
     {
         if (width <= 0 || height <= 0)
         {
@@ -18,7 +23,15 @@ public sealed class Texture2D
         Height = height;
         Density = density;
         Name = name;
-        Pixels = new byte[width * height * 4];
+        if (pending)
+        {
+            // No pixels until they are painted (Replace); reading them waits till then.
+            _pending = new ManualResetEventSlim(false);
+        }
+        else
+        {
+            Pixels = new byte[width * height * 4];
+        }
         Id = Interlocked.Increment(ref s_nextId);
         Dirty = true;
         _dirtyTo = height;
@@ -50,11 +63,12 @@ public sealed class Texture2D
     private byte[] _pixels = [];
     private ManualResetEventSlim? _pending;
 
-    /// <summary>The pixels are still being painted elsewhere (see <see cref="MarkPending"/>).</summary>
+    /// <summary>The pixels are still being painted elsewhere (see <see cref="Pending"/>).</summary>
     public bool IsPending => Volatile.Read(ref _pending) is not null;
 
-    /// <summary>Says the pixels are being painted on another thread: until <see cref="MarkReady"/>, reading them waits.</summary>
-    public void MarkPending() => Interlocked.CompareExchange(ref _pending, new ManualResetEventSlim(false), null);
+    /// <summary>A texture whose pixels are being painted elsewhere: <see cref="Replace"/> brings them, <see cref="MarkReady"/> lets readers on.</summary>
+    public static Texture2D Pending(int width, int height, float density = 1f, string name = "") =>
+        new(width, height, density, name, pending: true);
 
     /// <summary>The pixels are painted: whoever waits for them goes on.</summary>
     public void MarkReady() => Interlocked.Exchange(ref _pending, null)?.Set();

@@ -1,0 +1,57 @@
+using Piccolo.Engine.Skia;
+using SkiaSharp;
+
+namespace Piccolo.Game.Content.Art.Oven;
+
+/// <summary>The heaters' glow: a red-hot rod with warm light spreading into the oven.</summary>
+internal static class HeaterPainter
+{
+    public static void Bar(SKCanvas c, float w, float h, bool top)
+    {
+        var rodY = top ? 22f : h - 22f;
+        using (var light = new SKPaint
+        {
+            Shader = ArtKit.Vertical(top ? 0f : h, top ? h : 0f, ArtKit.WithAlpha(Palette.Glow, 0.75f), ArtKit.WithAlpha(Palette.Glow, 0f)),
+            IsAntialias = true,
+        })
+        {
+            using var band = ArtKit.RoundRect(0f, 0f, w, h, 40f);
+            c.DrawPath(band, light);
+        }
+        using var rod = new SKPath();
+        const int N = 10;
+        for (var i = 0; i <= N; i++)
+        {
+            var x = 30f + ((w - 60f) * i / N);
+            var y = rodY + (i % 2 == 0 ? 0f : (top ? 10f : -10f));
+            if (i == 0)
+            {
+                rod.MoveTo(x, y);
+            }
+            else
+            {
+                rod.LineTo(x, y);
+            }
+        }
+        using (var halo = ArtKit.Stroke(ArtKit.WithAlpha(Palette.GlowHot, 0.6f), 22f))
+        {
+            halo.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8f);
+            c.DrawPath(rod, halo);
+        }
+        using var hot = ArtKit.Stroke(Palette.Glow, 9f);
+        c.DrawPath(rod, hot);
+        using var core = ArtKit.Stroke(Palette.GlowHot, 4f);
+        c.DrawPath(rod, core);
+    }
+
+    public static void Fan(SKCanvas c, float w, float h)
+    {
+        using (var light = new SKPaint { Shader = ArtKit.Radial(w / 2f, h / 2f, MathF.Min(w, h) / 2f, ArtKit.WithAlpha(Palette.Glow, 0.7f), ArtKit.WithAlpha(Palette.Glow, 0f)), IsAntialias = true })
+        {
+            c.DrawOval(w / 2f, h / 2f, w / 2f, h / 2f, light);
+        }
+        using var ring = ArtKit.Stroke(Palette.GlowHot, 6f);
+        ring.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
+        c.DrawCircle(w / 2f, h / 2f, 78f, ring);
+    }
+}

@@ -8,7 +8,7 @@ public static partial class Palette
 {
     public static readonly SKColor OvenEnamel = ArtKit.Hex("#E8483B");
     public static readonly SKColor OvenPanel = ArtKit.Hex("#FFF1D6");
-    public static readonly SKColor OvenCavity = ArtKit.Hex("#4A2C22");
+    public static readonly SKColor OvenCavity = ArtKit.Hex("#5C3526");
     public static readonly SKColor Chrome = ArtKit.Hex("#DDE5EC");
     public static readonly SKColor Glass = ArtKit.Hex("#BFE8FF");
     public static readonly SKColor HeaterRod = ArtKit.Hex("#8C6A5A");

@@ -34,14 +34,15 @@ public static partial class BakingLayout
         // Inside the oven, back to front: the heaters' glow, the pizza, the glass door.
         (string Name, string Id, float Y, float W, float H)[] glows =
         [
-            ("GlowTop", ArtIds.HeaterGlowTop, 20f, 500f, 170f),
-            ("GlowBottom", ArtIds.HeaterGlowBottom, -240f, 500f, 150f),
-            ("GlowFan", ArtIds.HeaterGlowFan, -110f, 400f, 330f),
+            ("GlowTop", ArtIds.HeaterGlowTop, -40f, 500f, 260f),
+            ("GlowBottom", ArtIds.HeaterGlowBottom, -170f, 500f, 260f),
+            ("GlowFan", ArtIds.HeaterGlowFan, -110f, 460f, 340f),
         ];
         foreach (var (name, id, y, w, h) in glows)
         {
             var glow = Picture(panel, name, id, 0, y, w, h);
             glow.Enabled = false;
+            glow.GameObject.AddComponent<Shimmer>();
             c.heatersImages.Add(glow);
         }
         var inOven = Ui.Node(panel, "PizzaInOven", PizzaInOven.X, PizzaInOven.Y, PizzaSize, PizzaSize);

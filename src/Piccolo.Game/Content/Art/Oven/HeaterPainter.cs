@@ -8,10 +8,11 @@ internal static class HeaterPainter
 {
     public static void Bar(SKCanvas c, float w, float h, bool top)
     {
-        var rodY = top ? 22f : h - 22f;
+        // The rod lies where the oven's own rod is painted, 42 px in from the glow's edge.
+        var rodY = top ? 42f : h - 42f;
         using (var light = new SKPaint
         {
-            Shader = ArtKit.Vertical(top ? 0f : h, top ? h : 0f, ArtKit.WithAlpha(Palette.Glow, 0.75f), ArtKit.WithAlpha(Palette.Glow, 0f)),
+            Shader = ArtKit.Vertical(top ? 0f : h, top ? h : 0f, ArtKit.WithAlpha(Palette.Glow, 0.9f), ArtKit.WithAlpha(Palette.Glow, 0f)),
             IsAntialias = true,
         })
         {
@@ -22,8 +23,8 @@ internal static class HeaterPainter
         const int N = 10;
         for (var i = 0; i <= N; i++)
         {
-            var x = 30f + ((w - 60f) * i / N);
-            var y = rodY + (i % 2 == 0 ? 0f : (top ? 10f : -10f));
+            var x = 20f + ((w - 40f) * i / N);
+            var y = rodY + (i % 2 == 0 ? 0f : 10f);
             if (i == 0)
             {
                 rod.MoveTo(x, y);
@@ -46,7 +47,7 @@ internal static class HeaterPainter
 
     public static void Fan(SKCanvas c, float w, float h)
     {
-        using (var light = new SKPaint { Shader = ArtKit.Radial(w / 2f, h / 2f, MathF.Min(w, h) / 2f, ArtKit.WithAlpha(Palette.Glow, 0.7f), ArtKit.WithAlpha(Palette.Glow, 0f)), IsAntialias = true })
+        using (var light = new SKPaint { Shader = ArtKit.Radial(w / 2f, h / 2f, MathF.Min(w, h) / 2f, ArtKit.WithAlpha(Palette.Glow, 0.85f), ArtKit.WithAlpha(Palette.Glow, 0f)), IsAntialias = true })
         {
             c.DrawOval(w / 2f, h / 2f, w / 2f, h / 2f, light);
         }

@@ -22,10 +22,11 @@ internal static class KnobPainter
         ArtKit.Shape(c, skirt, ArtKit.Darker(colour, 0.25f), 5f, shade: false);
         using var cap = ArtKit.Circle(cx, cy, 40f);
         ArtKit.ShapeShaded(c, cap, ArtKit.Radial(cx - 12f, cy - 14f, 60f, ArtKit.Lighter(colour, 0.35f), colour), ArtKit.Darker(colour, 0.15f), 4f, gloss: true);
-        using var grip = ArtKit.RoundRect(cx - 10f, cy - 36f, 20f, 72f, 10f);
+        // A grip that narrows to a white arrow: the arrow is where the knob points.
+        using var grip = ArtKit.Closed([new(cx - 9f, cy + 26f), new(cx - 12f, cy - 14f), new(cx, cy - 38f), new(cx + 12f, cy - 14f), new(cx + 9f, cy + 26f)], 6f);
         ArtKit.Shape(c, grip, ArtKit.Lighter(colour, 0.25f), 4f, shade: false);
-        using var pointer = ArtKit.Closed([new(cx - 9f, cy - 30f), new(cx, cy - 46f), new(cx + 9f, cy - 30f)], 2f);
-        ArtKit.Shape(c, pointer, SKColors.White, 3f, shade: false);
+        using var pointer = ArtKit.Closed([new(cx - 13f, cy - 30f), new(cx, cy - 50f), new(cx + 13f, cy - 30f)], 3f);
+        ArtKit.Shape(c, pointer, SKColors.White, 3.5f, shade: false);
     }
 
     public static void HeaterIcon(SKCanvas c, float w, float h, HeaterMode mode)

@@ -11,9 +11,9 @@ public static class OvenArt
     {
         book.Add(ArtIds.OvenBody, 640, 840, OvenBodyPainter.Body);
         book.Add(ArtIds.OvenDoor, 580, 410, OvenBodyPainter.Door);
-        book.Add(ArtIds.HeaterGlowTop, 500, 170, (c, w, h) => HeaterPainter.Bar(c, w, h, top: true));
-        book.Add(ArtIds.HeaterGlowBottom, 500, 150, (c, w, h) => HeaterPainter.Bar(c, w, h, top: false));
-        book.Add(ArtIds.HeaterGlowFan, 400, 330, HeaterPainter.Fan);
+        book.Add(ArtIds.HeaterGlowTop, 500, 260, (c, w, h) => HeaterPainter.Bar(c, w, h, top: true));
+        book.Add(ArtIds.HeaterGlowBottom, 500, 260, (c, w, h) => HeaterPainter.Bar(c, w, h, top: false));
+        book.Add(ArtIds.HeaterGlowFan, 460, 340, HeaterPainter.Fan);
 
         book.Add(ArtIds.OvenDial, 180, 180, DialPainter.Face);
         book.Add(ArtIds.DialSetHand, 180, 180, DialPainter.SetHand);

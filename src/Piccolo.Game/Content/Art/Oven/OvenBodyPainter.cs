@@ -138,13 +138,13 @@ internal static class OvenBodyPainter
         ArtKit.Shape(c, ring, Palette.OvenEnamel, 0f);
         ArtKit.OutlinePath(c, frame, 6f);
         // Glass: a faint blue sheen, lighter at the top.
-        using (var sheen = new SKPaint { Shader = ArtKit.Vertical(62f, h - 38f, ArtKit.WithAlpha(Palette.Glass, 0.32f), ArtKit.WithAlpha(Palette.Glass, 0.12f)), IsAntialias = true })
+        using (var sheen = new SKPaint { Shader = ArtKit.Vertical(62f, h - 38f, ArtKit.WithAlpha(Palette.Glass, 0.16f), ArtKit.WithAlpha(Palette.Glass, 0.04f)), IsAntialias = true })
         {
             c.DrawPath(glass, sheen);
         }
         c.Save();
         c.ClipPath(glass, SKClipOperation.Intersect, true);
-        using (var glint = ArtKit.Fill(ArtKit.WithAlpha(SKColors.White, 0.32f)))
+        using (var glint = ArtKit.Fill(ArtKit.WithAlpha(SKColors.White, 0.22f)))
         {
             using var wide = ArtKit.Closed([new(90f, 62f), new(170f, 62f), new(60f, h - 38f), new(-20f, h - 38f)]);
             c.DrawPath(wide, glint);

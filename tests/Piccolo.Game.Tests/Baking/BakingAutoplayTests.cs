@@ -2,8 +2,6 @@ using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Autoplay;
 using Piccolo.Game.Core;
-using Piccolo.Game.Shell;
-using Piccolo.Game.Shell.Ads;
 
 namespace Piccolo.Game.Tests.Baking;
 
@@ -16,19 +14,8 @@ public sealed class BakingAutoplayTests
     [InlineData(5)]
     public void The_autoplayer_bakes_to_the_ordered_degree_and_puts_on_the_ordered_seasonings(int seed)
     {
-        DoughScene.DoughHost.Prepare();
         ScenePlayers.RegisterAll();
-        var host = new GameHost(new HostOptions
-        {
-            Scenes = GameScenes.Create(),
-            Seed = seed,
-            OnRunStart = () =>
-            {
-                GameStatics.Reset();
-                Admob.sdkFactory = () => new DesktopAdSdk(new DesktopAdOptions { FailLoad = _ => true });
-            },
-        });
-        host.Start();
+        var host = SceneHost.Open(start: new SceneStart { Seed = seed });
         var frames = 0;
         var driver = new InputDriver(host) { Stepper = dt => { host.Step(dt); frames++; } };
         new Autoplayer(host, driver) { ShouldStop = () => host.Scenes.Active.Name == SceneNames.Deliver || frames > 60 * 600 }.Run();

@@ -2,10 +2,8 @@ using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
-using Piccolo.Game.Content.Art;
 using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Baking;
-using Piccolo.Game.Shell;
 using Piccolo.Game.Shell.Ads;
 
 namespace Piccolo.Game.Tests.Baking;
@@ -32,34 +30,27 @@ internal sealed class BakingHost
     /// </summary>
     public static BakingHost Open(Action<GameMenager>? setup = null, bool firstVisit = false, bool adsLoad = false, SkiaRenderer? renderer = null)
     {
-        DoughScene.DoughHost.Prepare();
+        SceneHost.Prepare();
+        // Unlocking changes the catalogue: each test gets its own.
         Catalogues.SetShared(Catalogues.LoadShared());
-        var host = new GameHost(new HostOptions
+        var host = SceneHost.Open(SceneNames.BakeAndSeasonings, new SceneStart
         {
-            Scenes = GameScenes.Create(),
-            Seed = 1,
             Renderer = renderer,
-            TextRasterizer = renderer is null ? null : new SkiaTextRasterizer(),
-            OnRunStart = () =>
+            ShippedContent = false,
+            Ads = adsLoad ? () => new DesktopAdSdk() : null,
+            Settle = firstVisit ? 0f : 0.8f,
+            // The manager is there before the scene opens, holding what the topping step left.
+            BeforeRun = _ =>
             {
-                GameStatics.Reset();
-                Admob.sdkFactory = () => new DesktopAdSdk(new DesktopAdOptions { FailLoad = _ => !adsLoad });
+                var gm = new GameObject("GameMenager").AddComponent<GameMenager>();
+                gm.indexOfScene = 6;
+                gm.pizza.dough = Catalogues.Shared!.Doughs.testa[0];
+                gm.pizza.shape = Shapes.circle;
+                gm.pizza.putSauceOnPizza = true;
+                gm.TutorialEnabledOnBakingScene = firstVisit;
+                setup?.Invoke(gm);
             },
         });
-        host.Start(SceneNames.BakeAndSeasonings);
-        // Scene starts run before the first frame: the record is in place when the oven opens.
-        var gm = GameMenager.instance!;
-        gm.indexOfScene = 6;
-        gm.pizza.dough = Catalogues.Shared!.Doughs.testa[0];
-        gm.pizza.shape = Shapes.circle;
-        gm.pizza.putSauceOnPizza = true;
-        gm.TutorialEnabledOnBakingScene = firstVisit;
-        setup?.Invoke(gm);
-        host.Step();
-        if (!firstVisit)
-        {
-            host.StepSeconds(0.8f);
-        }
         return new BakingHost(host);
     }
 

@@ -114,6 +114,29 @@ internal sealed class BakingHost
         Assert.True(Controller.panelSeasoning!.ActiveSelf);
     }
 
+    /// <summary>
+    /// What a child does on a host that has just opened the oven: six steps, start, then on to the
+    /// shelf once it is baked. The shelf's forward button is then the way on.
+    /// </summary>
+    public static void BakeLight(GameHost host)
+    {
+        host.MakeCurrent();
+        var c = GameObject.FindWithTag("MainCamera")!.GetComponent<Baking_Seasoning_SceneController>()!;
+        // On a first visit the hand shows the oven first; the dial turns once it is done.
+        var hand = c.bakingTutorial!.GetComponent<BakingTutorial>()!;
+        var pose = hand.GetComponent<Animator>()!;
+        Assert.True(host.StepUntil(() => !hand.tuorialInThisSceneEnabled || (hand.counter >= 1 && pose.CurrentState == BakingTutorial.RestState), 10f));
+        for (var i = 0; i < Baking_Seasoning_SceneController.LightFrom; i++)
+        {
+            host.Driver.Tap(InputDriver.WorldOf(GameObject.Find(Baking_Seasoning_SceneController.ClockName)!));
+        }
+        host.Driver.Tap(InputDriver.WorldOf(c.startTimeBtn!));
+        Assert.True(host.StepUntil(() => c.forwardBtnBakePanel!.ActiveSelf, 10f), "the oven never finished");
+        host.Driver.Tap(InputDriver.WorldOf(c.forwardBtnBakePanel!));
+    }
+
+    public const string ShelfForwardPath = BakingLayout.SeasoningPanelName + "/" + BakingLayout.SeasoningForwardName;
+
     public SeasoningsController Place(string seasoning) =>
         Find(Baking_Seasoning_SceneController.SeasoningContentName)!.GetComponentsInChildren<SeasoningsController>().First(s => s.seasoning.name == seasoning);
 

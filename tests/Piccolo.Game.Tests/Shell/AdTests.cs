@@ -215,7 +215,15 @@ public sealed class AdTests
         using var host = FlowHost.Start(scene, ads: () => sdk);
         // Once the overlay has uncovered the screen.
         host.StepSeconds(1f);
-        host.Driver.Tap("Canvas/ForwardBtn");
+        if (scene == SceneNames.BakeAndSeasonings)
+        {
+            Baking.BakingHost.BakeLight(host);
+            host.Driver.Tap(Baking.BakingHost.ShelfForwardPath);
+        }
+        else
+        {
+            host.Driver.Tap("Canvas/ForwardBtn");
+        }
         host.StepSeconds(0.4f);
         Assert.Equal(0, sdk.Shows);
         host.StepSeconds(0.2f);

@@ -47,12 +47,16 @@ internal static class HeaterPainter
 
     public static void Fan(SKCanvas c, float w, float h)
     {
-        using (var light = new SKPaint { Shader = ArtKit.Radial(w / 2f, h / 2f, MathF.Min(w, h) / 2f, ArtKit.WithAlpha(Palette.Glow, 0.85f), ArtKit.WithAlpha(Palette.Glow, 0f)), IsAntialias = true })
+        using (var light = new SKPaint { Shader = ArtKit.Radial(w / 2f, h / 2f, MathF.Min(w, h) / 2f, ArtKit.WithAlpha(Palette.GlowHot, 1f), ArtKit.WithAlpha(Palette.Glow, 0f)), IsAntialias = true })
         {
             c.DrawOval(w / 2f, h / 2f, w / 2f, h / 2f, light);
         }
-        using var ring = ArtKit.Stroke(Palette.GlowHot, 6f);
-        ring.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
+        using (var halo = ArtKit.Stroke(ArtKit.WithAlpha(Palette.GlowHot, 0.7f), 16f))
+        {
+            halo.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6f);
+            c.DrawCircle(w / 2f, h / 2f, 78f, halo);
+        }
+        using var ring = ArtKit.Stroke(Palette.Glow, 6f);
         c.DrawCircle(w / 2f, h / 2f, 78f, ring);
     }
 }

@@ -7,7 +7,8 @@ namespace Piccolo.Game.Content.Autoplay;
 /// <summary>
 /// Bakes and seasons as a child would: turns the timer dial to the degree the customer asked for
 /// (six steps for light, nine for hard), presses start, watches the oven, goes to the shelf,
-/// taps each ordered seasoning and sprinkles it on the pizza, and goes on to the customer.
+/// taps each ordered seasoning (watching the video for a locked one) and sprinkles it on the
+/// pizza, and goes on to the customer.
 /// </summary>
 public sealed class BakingScenePlayer : ISceneAutoplayer
 {
@@ -34,7 +35,12 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
             return;
         }
         // The hand may show the oven first; the dial turns once it is done.
-        context.Wait(1.2f);
+        context.Wait(2f);
+        if (context.Find(BakingLayout.BakingPanelName + "/" + BakingLayout.BakingHandName)?.GetComponent<BakingTutorial>() is { tutorialPlaying: true }
+            && context.Find("AdScreen/View") is null)
+        {
+            context.Snapshot("hand");
+        }
         context.WaitUntil(() => !Here() || context.Find(BakingLayout.BakingPanelName + "/" + BakingLayout.HeatersName) is not null, 8f);
         if (!Here())
         {
@@ -103,6 +109,25 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
         return list;
     }
 
+    public const string VideoYesPath = "Canvas/PopUps/PopUpVideo/AnimationHolder/Body/Yes";
+
+    /// <summary>A locked jar: tap it, say yes to the video, watch it to the end (the wait closes it once it may be).</summary>
+    private static bool Unlock(AutoplayContext context, SeasoningsController place, Func<bool> here)
+    {
+        context.Tap(InputDriver.WorldOf(place.GameObject));
+        if (!context.WaitFor(VideoYesPath, 3f) || !here())
+        {
+            return false;
+        }
+        context.Wait(1f);
+        context.Snapshot("video");
+        context.Tap(VideoYesPath);
+        context.WaitUntil(() => !here() || !place.seasoning.video_locked, 15f);
+        context.WaitUntil(() => context.Find("AdScreen/View") is null, 10f);
+        context.Wait(1.5f);
+        return here() && !place.seasoning.video_locked;
+    }
+
     private static void Season(AutoplayContext context, List<string> names, Func<bool> here)
     {
         var area = context.WorldOf(PizzaAreaPath);
@@ -118,10 +143,15 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
             {
                 continue;
             }
+            if (place.seasoning.video_locked && !Unlock(context, place, here))
+            {
+                Log.Write($"Autoplay: {name} stayed locked");
+                continue;
+            }
             context.Tap(InputDriver.WorldOf(place.GameObject));
             context.Wait(0.3f);
             // A few pinches round the middle.
-            for (var i = 0; i < 5; i++)
+            for (var i = 0; i < 7; i++)
             {
                 var a = (i * 2.4f) + name.Length;
                 context.Tap(area + new System.Numerics.Vector2(MathF.Cos(a) * 1.1f, MathF.Sin(a) * 1.1f));

@@ -23,6 +23,7 @@ public static class ArtBook
         DoughArt.Register(book);
         FoodArt.Register(book);
         Oven.OvenArt.Register(book);
+        Playground.PlaygroundArt.Register(book);
         return book;
     }
 

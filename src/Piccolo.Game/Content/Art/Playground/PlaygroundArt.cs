@@ -166,11 +166,13 @@ public static class PlaygroundArt
         ArtKit.Shape(c, board, Palette.Wood);
     }
 
+    /// <summary>A soft puff, white on top and a little grey-blue underneath.</summary>
     private static void Steam(SKCanvas c, float w, float h)
     {
-        using var p = ArtKit.Fill(Palette.White);
-        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
-        c.DrawCircle(w / 2, h / 2, (w / 2) - 6, p);
+        using var puff = ArtKit.Circle(w / 2, h / 2, (w / 2) - 6);
+        using var p = new SKPaint { IsAntialias = true, Shader = ArtKit.Radial(w * 0.4f, h * 0.35f, w * 0.6f, Palette.White, ArtKit.Mix(Palette.White, Palette.Sky, 0.6f)) };
+        c.DrawPath(puff, p);
+        ArtKit.Highlight(c, w * 0.38f, h * 0.34f, w * 0.12f, h * 0.08f, 0.9f);
     }
 
     private static void Glow(SKCanvas c, float w, float h)

@@ -44,6 +44,7 @@ public static partial class BakingLayout
     public const string SeasoningForwardName = "ForwardBtnSeasoning";
     public const string PizzaAreaName = "PizzaArea";
     public const string BakingHandName = "BakingTutorial";
+    public const string CrustName = "Crust";
     public const string SeasoningHandName = "SeasoningTutorial";
 
     public static readonly Shapes[] ShapeOrder = [Shapes.circle, Shapes.star, Shapes.heart, Shapes.heptagram];
@@ -83,6 +84,9 @@ public static partial class BakingLayout
             mask.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
             var inner = Ui.Node(mask.Transform, "Pizza", 0, 0, PizzaSize, PizzaSize).AddComponent<RawImage>();
             inner.RaycastTarget = false;
+            // The baked rim round the sauce, under the pieces (they are put on after it).
+            var crust = Ui.Image(inner.Transform, CrustName, null, 0, 0, PizzaSize, PizzaSize);
+            crust.Enabled = false;
             holder.GameObject.SetActive(false);
             c.shapes.Add(holder.GameObject);
             c.pizza_shapesBaked.Add(ArtBook.Get(ArtIds.BakedShape(shape, hard: false)));

@@ -146,8 +146,7 @@ public sealed class OvenTests
         }
         var tex = raw.Texture!;
         Assert.NotSame(light.Texture, tex);
-        Assert.Equal(light.Texture.Width, tex.Width);
-        Assert.Equal(light.Texture.Pixels, tex.Pixels);
+        Assert.Equal(Scenes.Paint.ReadableCopy.Of(light).Pixels, tex.Pixels);
     }
 
     [Fact]

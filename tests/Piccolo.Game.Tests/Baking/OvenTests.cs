@@ -121,19 +121,13 @@ public sealed class OvenTests
         b.TapDial(9);
         b.TapStart();
         var t0 = b.Host.Time.TimeAsDouble;
-        var crust = c.pizza.Transform.Find(BakingLayout.CrustName)!.GameObject.GetComponent<Image>()!;
-        Assert.False(crust.Enabled);
         b.RunUntil(t0, 7.85);
         var light = c.pizza_shapesBaked[2];
         AssertInside(light, raw, painted, sauce);
         Assert.Equal(dough * c.afterBake, raw.Color);
-        // The sauce would hide the baked rim: a sauced pizza gets it drawn round its edge.
-        Assert.Equal(sauce, crust.Enabled);
-        Assert.Equal(sauce ? ArtBook.Get(ArtIds.BakedCrust(Shapes.heart, hard: false)) : null, sauce ? crust.Sprite : null);
         b.RunUntil(t0, 11.75);
         AssertInside(light, raw, painted, sauce);
         Assert.Equal(dough * c.MoreBaked, raw.Color);
-        Assert.Equal(sauce ? ArtBook.Get(ArtIds.BakedCrust(Shapes.heart, hard: true)) : null, sauce ? crust.Sprite : null);
         Assert.Same(c.pizza_shapesMoreBaked[2], heart.GetComponent<Image>()!.Sprite);
     }
 
@@ -163,8 +157,7 @@ public sealed class OvenTests
             gm.pizza.cheeses.Add(new Cheese { name = cheese.name, OnPizzaSprite = cheese.OnPizzaSprite, posOnPizza = new Vector3(0, 90, 0) });
         });
         var c = b.Controller;
-        var pieces = Enumerable.Range(0, c.pizza!.Transform.ChildCount).Select(i => c.pizza.Transform.GetChild(i))
-            .Where(t => t.GameObject.Name != BakingLayout.CrustName).ToList();
+        var pieces = Enumerable.Range(0, c.pizza!.Transform.ChildCount).Select(i => c.pizza.Transform.GetChild(i)).ToList();
         Assert.Equal(3, pieces.Count);
         Assert.Equal([3f, 1.4f, 1.4f], pieces.Select(p => p.LocalScale.X));
         Assert.Equal([new Vector3(-60, 40, 0), new Vector3(80, -30, 0), new Vector3(0, 90, 0)], pieces.Select(p => p.LocalPosition));
@@ -188,7 +181,7 @@ public sealed class OvenTests
     {
         var sprite = Sprite.Whole(new Texture2D(w, h, 1f, "tiny"));
         var b = BakingHost.Open(gm => gm.pizza.toppings.Add(new Topping { name = "corn", OnPizzaSprite = sprite }));
-        var piece = b.Controller.pizza!.Transform.GetChild(1);
+        var piece = b.Controller.pizza!.Transform.GetChild(0);
         Assert.Equal(new Vector2(drawnW, drawnH), piece.Size);
         Assert.Equal(1.4f, piece.LocalScale.X);
     }

@@ -35,7 +35,4 @@ public static partial class ArtIds
 
     /// <summary>The pizza base of a shape after the oven: light or hard baked (neutral, tinted by the dough colour).</summary>
     public static string BakedShape(Shapes shape, bool hard) => $"baking/{shape}_{(hard ? "hard" : "light")}";
-
-    /// <summary>The baked rim alone, laid round the edge of a sauced pizza (neutral, tinted by the dough colour).</summary>
-    public static string BakedCrust(Shapes shape, bool hard) => $"baking/{shape}_crust_{(hard ? "hard" : "light")}";
 }

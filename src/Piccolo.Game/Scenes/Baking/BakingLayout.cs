@@ -44,7 +44,6 @@ public static partial class BakingLayout
     public const string SeasoningForwardName = "ForwardBtnSeasoning";
     public const string PizzaAreaName = "PizzaArea";
     public const string BakingHandName = "BakingTutorial";
-    public const string CrustName = "Crust";
     public const string SeasoningHandName = "SeasoningTutorial";
 
     public static readonly Shapes[] ShapeOrder = [Shapes.circle, Shapes.star, Shapes.heart, Shapes.heptagram];
@@ -80,13 +79,12 @@ public static partial class BakingLayout
         foreach (var shape in ShapeOrder)
         {
             var holder = Ui.Image(place, shape.ToString(), ArtBook.Get(ShapePicture(shape)), 0, 0, PizzaSize, PizzaSize);
-            var mask = Ui.Image(holder.Transform, "Mask", ArtBook.Get(MaskPicture(shape)), 0, 0, PizzaSize, PizzaSize);
+            // As on the painting step, the mask lies inside the rolled edge: the crust shows round the sauce.
+            var inset = PizzaSize * Paint.PaintLayout.SauceInset;
+            var mask = Ui.Image(holder.Transform, "Mask", ArtBook.Get(MaskPicture(shape)), 0, 0, inset, inset);
             mask.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
             var inner = Ui.Node(mask.Transform, "Pizza", 0, 0, PizzaSize, PizzaSize).AddComponent<RawImage>();
             inner.RaycastTarget = false;
-            // The baked rim round the sauce, under the pieces (they are put on after it).
-            var crust = Ui.Image(inner.Transform, CrustName, null, 0, 0, PizzaSize, PizzaSize);
-            crust.Enabled = false;
             holder.GameObject.SetActive(false);
             c.shapes.Add(holder.GameObject);
             c.pizza_shapesBaked.Add(ArtBook.Get(ArtIds.BakedShape(shape, hard: false)));

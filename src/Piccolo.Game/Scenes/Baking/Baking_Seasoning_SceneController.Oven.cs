@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
-using Piccolo.Game.Content.Art;
 using Piccolo.Game.Core;
 
 namespace Piccolo.Game.Scenes.Baking;
@@ -178,13 +177,6 @@ public partial class Baking_Seasoning_SceneController
                     raw.Texture = ReadableSprite.Copy(pizza_shapesBaked[k]);
                 }
                 raw.Color = dough * tint;
-                // A sauced pizza shows its baked rim round the sauce.
-                if (sauce && raw.Transform.Find(BakingLayout.CrustName)?.GameObject.GetComponent<Image>() is { } crust && k < BakingLayout.ShapeOrder.Length)
-                {
-                    crust.Sprite = ArtBook.Get(ArtIds.BakedCrust(BakingLayout.ShapeOrder[k], degree == BakedOption.hard));
-                    crust.Color = dough;
-                    crust.Enabled = true;
-                }
             }
         }
         foreach (var egg in eggsForBaking)

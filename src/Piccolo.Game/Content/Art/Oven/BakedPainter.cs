@@ -46,36 +46,4 @@ internal static class BakedPainter
         ArtKit.Highlight(c, b.Left + (b.Width * 0.28f), b.Top + (b.Height * 0.24f), 36f, 12f, 0.55f, -40f);
         c.Restore();
     }
-
-    /// <summary>Only the puffed rim: a band inside the outline, the middle left clear for the sauce.</summary>
-    public static void Crust(SKCanvas c, float size, Func<float, SKPath> outline, bool hard)
-    {
-        using var path = outline(size);
-        var crust = hard ? ArtKit.Hex("#D99A56") : ArtKit.Hex("#F4CB86");
-        c.Save();
-        c.ClipPath(path, SKClipOperation.Intersect, true);
-        using (var band = ArtKit.Stroke(crust, 64f))
-        {
-            c.DrawPath(path, band);
-        }
-        using (var inner = ArtKit.Stroke(ArtKit.Darker(crust, 0.22f), 6f))
-        {
-            inner.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f);
-            using var edge = new SKPath(path);
-            var b = path.Bounds;
-            var k = 1f - (64f / MathF.Min(b.Width, b.Height));
-            edge.Transform(SKMatrix.CreateScale(k, k, b.MidX, b.MidY));
-            c.DrawPath(edge, inner);
-            using var rim = ArtKit.Stroke(SKColors.Black, 64f);
-            using var ring = new SKPath();
-            rim.GetFillPath(path, ring);
-            ArtKit.Speckles(c, ring, hard ? 60 : 36, 2.5f, hard ? 7f : 5f, ArtKit.WithAlpha(ArtKit.Darker(crust, 0.45f), hard ? 0.75f : 0.5f), hard ? 31 : 29);
-        }
-        c.Restore();
-        ArtKit.OutlinePath(c, path, 8f);
-        c.Save();
-        c.ClipPath(path, SKClipOperation.Intersect, true);
-        ArtKit.Highlight(c, path.Bounds.Left + (path.Bounds.Width * 0.26f), path.Bounds.Top + (path.Bounds.Height * 0.2f), 30f, 9f, 0.5f, -40f);
-        c.Restore();
-    }
 }

@@ -37,8 +37,6 @@ public static class OvenArt
         {
             book.Add(ArtIds.BakedShape(shape, hard: false), DoughPieceArt.SheetSize, DoughPieceArt.SheetSize, (c, w, _) => BakedPainter.Base(c, w, outline, hard: false));
             book.Add(ArtIds.BakedShape(shape, hard: true), DoughPieceArt.SheetSize, DoughPieceArt.SheetSize, (c, w, _) => BakedPainter.Base(c, w, outline, hard: true));
-            book.Add(ArtIds.BakedCrust(shape, hard: false), DoughPieceArt.SheetSize, DoughPieceArt.SheetSize, (c, w, _) => BakedPainter.Crust(c, w, outline, hard: false));
-            book.Add(ArtIds.BakedCrust(shape, hard: true), DoughPieceArt.SheetSize, DoughPieceArt.SheetSize, (c, w, _) => BakedPainter.Crust(c, w, outline, hard: true));
         }
 
         book.Add(ArtIds.SpiceShelf, 768, 60, ShelfPainter.Shelf);

@@ -60,6 +60,21 @@ public sealed class ShelfTests
     }
 
     [Fact]
+    public void A_tap_in_a_stars_notch_is_off_the_pizza_and_puts_nothing()
+    {
+        var b = BakingHost.Open(gm => gm.pizza.shape = Shapes.star);
+        b.BakeAndOpenShelf();
+        b.Tap(b.Place("chili").GameObject);
+        // Both inside the round touch area: one up the top point, one in the notch beside it.
+        static Vector2 At(float degreesFromUp) => new Vector2(MathF.Sin(degreesFromUp * MathF.PI / 180f), MathF.Cos(degreesFromUp * MathF.PI / 180f)) * 1.3f;
+        b.Driver.Tap(b.PizzaCentre + At(0f));
+        Assert.Single(b.Manager.pizza.seasoning);
+        b.Driver.Tap(b.PizzaCentre + At(36f));
+        Assert.Single(b.Manager.pizza.seasoning);
+        Assert.True(b.Controller.SeasoningCanBePuttedOnPizza);
+    }
+
+    [Fact]
     public void A_locked_seasoning_offers_the_video_and_is_not_chosen_until_the_video_unlocks_it_for_good()
     {
         var b = BakingHost.Open(adsLoad: true);

@@ -153,8 +153,10 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
             // A few pinches round the middle.
             for (var i = 0; i < 7; i++)
             {
+                // Well inside the outline, whatever the shape: a star's notches are not far from its middle.
                 var a = (i * 2.4f) + name.Length;
-                context.Tap(area + new System.Numerics.Vector2(MathF.Cos(a) * 1.1f, MathF.Sin(a) * 1.1f));
+                var r = 0.25f + (i % 3 * 0.25f);
+                context.Tap(area + new System.Numerics.Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r));
                 context.Wait(0.2f);
             }
         }

@@ -65,7 +65,7 @@ public partial class Baking_Seasoning_SceneController
     public void putSeasoningOnPizza(Vector2 pos)
     {
         var s = currentSeasoning;
-        if (s.name.Length > 0 && panelSeasoning is { ActiveInHierarchy: true } && pizza is not null
+        if (s.name.Length > 0 && panelSeasoning is { ActiveInHierarchy: true } && pizza is not null && OnPizza(pos)
             && !Manager.checkIfMaxNumberOfSeasoning(s.name) && s.template is not null)
         {
             Click();
@@ -84,6 +84,30 @@ public partial class Baking_Seasoning_SceneController
             });
         }
         StopSeasoningHand();
+    }
+
+    /// <summary>
+    /// Whether a world point is on the pizza itself: inside its mask where the mask is solid. The
+    /// touch area is round; a pinch beside a star's points would be recorded but hidden by the mask.
+    /// </summary>
+    public bool OnPizza(Vector2 world)
+    {
+        if (pizza?.Transform.Parent?.GameObject.GetComponent<Image>() is not { Sprite: { } sprite } mask)
+        {
+            return true;
+        }
+        var t = mask.Transform;
+        var local = t.InverseTransformPoint(world);
+        var rect = t.LocalRect;
+        if (!rect.Contains(local))
+        {
+            return false;
+        }
+        var uv = sprite.Uv;
+        var tex = sprite.Texture;
+        var x = Math.Clamp((int)((uv.X + ((local.X - rect.X) / rect.Width * uv.Width)) * tex.Width), 0, tex.Width - 1);
+        var y = Math.Clamp((int)((uv.Y + ((local.Y - rect.Y) / rect.Height * uv.Height)) * tex.Height), 0, tex.Height - 1);
+        return tex.GetPixel(x, y).A > 0.5f;
     }
 
     private void StopSeasoningHand()

@@ -37,11 +37,13 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
         // The hand may show the oven first; the dial turns once it is done.
         context.Wait(2f);
         if (context.Find(BakingLayout.BakingPanelName + "/" + BakingLayout.BakingHandName)?.GetComponent<BakingTutorial>() is { tutorialPlaying: true }
-            && context.Find("AdScreen/View") is null)
+            && context.Find(AdvertView) is null)
         {
             context.Snapshot("hand");
         }
         context.WaitUntil(() => !Here() || context.Find(BakingLayout.BakingPanelName + "/" + BakingLayout.HeatersName) is not null, 8f);
+        // An advert between the steps covers the oven until it can be closed (the wait closes it).
+        context.WaitUntil(() => !Here() || context.Find(AdvertView) is null, 20f);
         if (!Here())
         {
             return;
@@ -109,6 +111,8 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
         return list;
     }
 
+    private const string AdvertView = "AdScreen/View";
+
     public const string VideoYesPath = "Canvas/PopUps/PopUpVideo/AnimationHolder/Body/Yes";
 
     /// <summary>A locked jar: tap it, say yes to the video, watch it to the end (the wait closes it once it may be).</summary>
@@ -123,7 +127,7 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
         context.Snapshot("video");
         context.Tap(VideoYesPath);
         context.WaitUntil(() => !here() || !place.seasoning.video_locked, 15f);
-        context.WaitUntil(() => context.Find("AdScreen/View") is null, 10f);
+        context.WaitUntil(() => context.Find(AdvertView) is null, 10f);
         context.Wait(1.5f);
         return here() && !place.seasoning.video_locked;
     }

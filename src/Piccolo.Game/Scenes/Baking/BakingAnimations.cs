@@ -47,6 +47,19 @@ internal static class BakingAnimations
             .State(Baking.SeasoningHand.ActionState, action);
     }
 
+    /// <summary>The sparkles pop one after another, twinkle and fade: the pizza is ready.</summary>
+    public static AnimatorController Sparkles(int count)
+    {
+        var pop = new AnimationClip("pop", 2.4f);
+        for (var i = 0; i < count; i++)
+        {
+            var t = i * 0.18f;
+            pop.Track($"Sparkle{i}", AnimProperty.Scale, K(0, 0), K(t, 0), K(t + 0.3f, 1.2f), K(t + 0.5f, 0.9f), K(t + 0.8f, 1.05f), K(t + 1.6f, 1f), K(t + 2f, 0));
+            pop.Track($"Sparkle{i}", AnimProperty.Rotation, K(0, 0), K(2.4f, 90f));
+        }
+        return new AnimatorController().State("pop", pop);
+    }
+
     private static AnimationClip Rest(Vector2 at) => new AnimationClip("rest", 0.1f)
         .Track("", AnimProperty.Alpha, K(0, 0))
         .Track("", AnimProperty.PositionX, K(0, at.X))

@@ -50,6 +50,18 @@ public static partial class BakingLayout
         c.pizzaPlaceInOven = inOven.Transform;
         BuildPizzas(c, inOven.Transform);
         Picture(panel, "Door", ArtIds.OvenDoor, 0, -107f, 580f, 410f);
+        // Sparkles over the door when the pizza is ready.
+        var sparkles = Ui.Node(panel, "ReadySparkles", PizzaInOven.X, PizzaInOven.Y, 10, 10);
+        (float X, float Y, float S)[] spots = [(-150f, 90f, 70f), (140f, 120f, 56f), (120f, -110f, 64f), (-110f, -120f, 48f)];
+        for (var i = 0; i < spots.Length; i++)
+        {
+            var sparkle = Picture(sparkles.Transform, $"Sparkle{i}", ArtIds.Sparkle, spots[i].X, spots[i].Y, spots[i].S, spots[i].S);
+            sparkle.RaycastTarget = false;
+            sparkle.Transform.LocalScale = Vector3.Zero;
+        }
+        sparkles.AddComponent<Animator>().Controller = BakingAnimations.Sparkles(spots.Length);
+        sparkles.SetActive(false);
+        c.readySparkles = sparkles;
 
         // The control panel: temperature, the timer dial, the heaters.
         Picture(panel, "ClockPlate", ArtIds.ClockPlate, 0, 130f, 240f, 46f);

@@ -144,6 +144,11 @@ public partial class Baking_Seasoning_SceneController
             startTimeBtn.Transform.LocalRotation += 15f;
         }
         forwardBtnBakePanel?.SetActive(true);
+        if (readySparkles is not null)
+        {
+            readySparkles.SetActive(true);
+            readySparkles.GetComponent<Animator>()?.Play("pop");
+        }
         if (EffectsOn && GameObject.Find(DownSideName)?.GetComponent<AudioSource>() is { } ding)
         {
             ding.Play();

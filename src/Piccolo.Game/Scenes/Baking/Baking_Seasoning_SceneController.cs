@@ -61,6 +61,9 @@ public partial class Baking_Seasoning_SceneController : Behaviour
     public bool tutorialsEnabled = true;
     public bool timerstartEnabled = true;
 
+    /// <summary>Sparkles over the door when the bake is done.</summary>
+    public GameObject? readySparkles;
+
     /// <summary>Where the pizza group sits in the oven, between the heaters' glow and the glass door.</summary>
     public Transform? pizzaPlaceInOven;
 

@@ -47,7 +47,7 @@ public sealed class TransitionTests
         host.MakeCurrent();
         SceneManager.LoadScene(SceneNames.MakeSauce);
         host.StepSeconds(1f);
-        host.Driver.Tap("Canvas/" + StepPlaceholder.ForwardName);
+        host.TapForward();
         Assert.True(host.StepUntil(() => host.Active() == SceneNames.PaintWithSauce, 5f));
     }
 
@@ -69,12 +69,11 @@ public sealed class TransitionTests
 
             if (step == SceneNames.BakeAndSeasonings)
             {
-                // The shelf's forward button opens the customer straight away.
-                Baking.BakingHost.BakeLight(host);
-                host.Driver.Tap(Baking.BakingHost.ShelfForwardPath);
+                // The shelf's forward button opens the customer straight away, without the overlay.
+                host.TapForward();
                 continue;
             }
-            host.Driver.Tap("Canvas/" + StepPlaceholder.ForwardName);
+            host.TapForward();
             Assert.Equal(TransitionOverlay.Show, host.Overlay().CurrentState);
         }
         Assert.True(host.StepUntil(() => host.Active() == SceneNames.Main, 5f));

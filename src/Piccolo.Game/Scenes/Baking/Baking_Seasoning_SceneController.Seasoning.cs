@@ -50,6 +50,15 @@ public partial class Baking_Seasoning_SceneController
                     label.Content = s.name;
                 }
             }
+            // A shorter catalogue leaves the places after it empty: no bare label plates.
+            for (var k = seassonings.seasonings.Count; k < shelf.Transform.ChildCount; k++)
+            {
+                shelf.Transform.GetChild(k).GameObject.SetActive(false);
+                if (k < labelsNames.Count)
+                {
+                    labelsNames[k].SetActive(false);
+                }
+            }
         }
         if (seassoningTutorial is not null)
         {

@@ -27,7 +27,7 @@ internal static class OvenBodyPainter
 
         Panel(c, w);
         Cavity(c, w);
-        Drawer(c, w, h);
+        Drawer(c, w);
     }
 
     private static void Panel(SKCanvas c, float w)
@@ -119,14 +119,13 @@ internal static class OvenBodyPainter
         c.DrawPath(rod, face);
     }
 
-    private static void Drawer(SKCanvas c, float w, float h)
+    private static void Drawer(SKCanvas c, float w)
     {
         using var drawer = ArtKit.RoundRect(34f, 672f, w - 68f, 136f, 30f);
         ArtKit.Shape(c, drawer, Palette.OvenPanel, 5f);
         // A cosy little flame badge between the lamp and the bar.
         using var badge = ArtKit.Drop(w / 2f, 712f, 22f, 30f);
         ArtKit.Shape(c, badge, Palette.Orange, 3f, shade: false);
-        _ = h;
     }
 
     /// <summary>The door: an enamel frame with a handle, and see-through glass with two glints.</summary>

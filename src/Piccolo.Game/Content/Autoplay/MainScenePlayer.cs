@@ -16,7 +16,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
     public const string AcceptPath = "Canvas/Content/order/Accept";
 
     /// <summary>The order read from the last cloud, for the players of the making scenes.</summary>
-    public static OrderNote? LastOrder { get; private set; }
+    public static OrderNote? LastOrder { get; internal set; }
 
     public string Scene => SceneNames.Main;
 

@@ -1,18 +1,16 @@
 using System.Collections;
 using Piccolo.Engine;
 
-namespace Piccolo.Game.Scenes.Baking;
+namespace Piccolo.Game.Scenes.Toppings;
 
 /// <summary>
-/// The pointing hand of the spice shelf: it counts seconds while the child does nothing and,
-/// at 7, shows how to take a seasoning and sprinkle it on the pizza ("action"); the end of the
-/// demonstration calls <see cref="startCourAgain"/>. Placing a pinch stops it for the visit.
-/// Behaves as the cheese hand of the topping step does.
+/// The cheese hand: each time the cheese panel opens it counts 7 s, then shows how to put a
+/// cheese on the pizza ("action"), rests ("df") and counts again; putting a cheese on stops it.
 /// </summary>
-public class SeasoningHand : Behaviour
+public class CheeseTutorial : Behaviour
 {
-    public const string ActionState = "action";
-    public const string RestState = "df";
+    public const string Action = "action";
+    public const string Rest = "df";
 
     public bool stopTutorial;
     public int counter;
@@ -35,17 +33,21 @@ public class SeasoningHand : Behaviour
             yield break;
         }
         Log.Write("waitFor7sec");
-        while (counter < 7)
+        while (true)
         {
+            if (counter >= 7)
+            {
+                if (counter == 7)
+                {
+                    startTutorial();
+                }
+                yield break;
+            }
             yield return Wait.Seconds(1f);
             if (!stopTutorial)
             {
                 counter++;
             }
-        }
-        if (counter == 7)
-        {
-            startTutorial();
         }
     }
 
@@ -60,14 +62,15 @@ public class SeasoningHand : Behaviour
         if (Animator is { } a)
         {
             a.Enabled = true;
-            a.Play(ActionState);
+            a.Play(Action);
         }
     }
 
+    /// <summary>The end of the showing: rest, and count again while the hand is there.</summary>
     public void startCourAgain()
     {
         StopAllRoutines();
-        Animator?.Play(RestState);
+        Animator?.Play(Rest);
         if (GameObject.ActiveInHierarchy)
         {
             StartRoutine(waitFor7sec());

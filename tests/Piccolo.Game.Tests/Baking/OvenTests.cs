@@ -175,8 +175,8 @@ public sealed class OvenTests
     [Theory]
     [InlineData(20, 12, 40, 36)]
     [InlineData(10, 12, 30, 36)]
-    [InlineData(64, 64, 96, 96)]
-    [InlineData(20, 64, 40, 64)]
+    [InlineData(64, 64, 90, 90)]
+    [InlineData(20, 64, 40, 128)]
     public void Small_topping_pictures_are_drawn_larger(int w, int h, float drawnW, float drawnH)
     {
         var sprite = Sprite.Whole(new Texture2D(w, h, 1f, "tiny"));

@@ -159,13 +159,13 @@ public sealed class ShelfTests
         Assert.DoesNotContain("Tutorial start", b.Log);
         b.Host.StepSeconds(1f);
         Assert.Contains("Tutorial start", b.Log);
-        Assert.Equal(SeasoningHand.ActionState, animator.CurrentState);
-        Assert.True(b.Host.StepUntil(() => animator.CurrentState == SeasoningHand.RestState, 6f));
+        Assert.Equal(Scenes.Toppings.CheeseTutorial.Action, animator.CurrentState);
+        Assert.True(b.Host.StepUntil(() => animator.CurrentState == Scenes.Toppings.CheeseTutorial.Rest, 6f));
 
         b.Tap(b.Place("oregano").GameObject);
         Assert.False(hand.GetComponent<Image>()!.Enabled);
         b.Driver.Tap(b.PizzaCentre);
-        Assert.True(hand.GetComponent<SeasoningHand>()!.stopTutorial);
+        Assert.True(hand.GetComponent<Scenes.Toppings.CheeseTutorial>()!.stopTutorial);
         var starts = b.Log.Count(l => l == "Tutorial start");
         b.Host.StepSeconds(15f);
         Assert.Equal(starts, b.Log.Count(l => l == "Tutorial start"));

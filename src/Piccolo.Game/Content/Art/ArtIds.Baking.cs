@@ -31,7 +31,6 @@ public static partial class ArtIds
     // The seasoning panel.
     public const string SpiceShelf = "baking/spice_shelf";
     public const string ShelfLabel = "baking/shelf_label";
-    public const string PizzaBoard = "baking/pizza_board";
 
     /// <summary>The pizza base of a shape after the oven: light or hard baked (neutral, tinted by the dough colour).</summary>
     public static string BakedShape(Shapes shape, bool hard) => $"baking/{shape}_{(hard ? "hard" : "light")}";

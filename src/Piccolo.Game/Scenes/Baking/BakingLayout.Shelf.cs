@@ -16,12 +16,13 @@ public static partial class BakingLayout
     private static void BuildShelf(Baking_Seasoning_SceneController c, Transform panel)
     {
         Picture(panel, "Table", ArtIds.TableWood, 0, -302f, 768f, 420f);
-        Picture(panel, "Board", ArtIds.PizzaBoard, PizzaOnTable.X + 20f, PizzaOnTable.Y - 6f, 600f, 500f);
+        // The same board the pizza lay on for its toppings.
+        Picture(panel, "Board", ArtIds.PizzaBoard, PizzaOnTable.X, PizzaOnTable.Y - (22f * TableScale), 600f * TableScale, 640f * TableScale);
         var point = Ui.Node(panel, Baking_Seasoning_SceneController.PizzaPointName, PizzaOnTable.X, PizzaOnTable.Y, 10, 10);
         point.Transform.LocalScale = new Vector3(TableScale, TableScale, 1f);
         var area = Ui.Image(panel, PizzaAreaName, ArtBook.Get(ArtIds.MaskCircle), PizzaOnTable.X, PizzaOnTable.Y, PizzaSize * TableScale * 0.86f, PizzaSize * TableScale * 0.86f, raycast: true);
         area.Color = Color.White.WithAlpha(0f);
-        area.GameObject.AddComponent<SeasoningDropArea>();
+        area.GameObject.AddComponent<Toppings.puttingToppingsOrCheesesOnPizza>();
 
         Picture(panel, "Shelf", ArtIds.SpiceShelf, 0, JarY - 90f, 768f, 60f);
         var content = Ui.Node(panel, Baking_Seasoning_SceneController.SeasoningContentName, 0, JarY, 760f, 170f);
@@ -56,7 +57,7 @@ public static partial class BakingLayout
         var hand = Hand(panel, SeasoningHandName, firstJar.X + 20f, firstJar.Y - 30f);
         // Out of sight until it demonstrates.
         hand.Color = Color.White.WithAlpha(0f);
-        hand.GameObject.AddComponent<SeasoningHand>();
+        hand.GameObject.AddComponent<Toppings.CheeseTutorial>();
         hand.GameObject.AddComponent<Animator>().Controller = BakingAnimations.ShelfHand(firstJar + new Vector2(10f, -20f), PizzaOnTable);
         c.seassoningTutorial = hand.GameObject;
     }

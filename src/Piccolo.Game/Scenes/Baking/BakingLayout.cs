@@ -113,11 +113,11 @@ public static partial class BakingLayout
         _ => ArtIds.MaskCircle,
     };
 
-    /// <summary>A topping or cheese redrawn on the pizza: one picture that lets taps through.</summary>
+    /// <summary>A topping or cheese redrawn on the pizza: one picture that lets taps through, as big as the topping step redraws it.</summary>
     private static GameObject Piece()
     {
         var go = new GameObject("piece");
-        go.Transform.Size = new Vector2(96, 96);
+        go.Transform.Size = new Vector2(90, 90);
         var img = go.AddComponent<Image>();
         img.PreserveAspect = true;
         img.RaycastTarget = false;

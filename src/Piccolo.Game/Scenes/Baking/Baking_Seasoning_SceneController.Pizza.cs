@@ -29,32 +29,13 @@ public partial class Baking_Seasoning_SceneController
             {
                 copy.Transform.LocalScale = new Vector3(PieceScale, PieceScale, PieceScale);
             }
-            copy.Transform.Size = ToppingSize(t.OnPizzaSprite, copy.Transform.Size);
+            // Small pictures are drawn larger, by the same rule as when they were put on.
+            copy.Transform.Size = Toppings.PieceSize.For(t.OnPizzaSprite, copy.Transform.Size);
         }
         foreach (var c in record.cheeses)
         {
             Copy(c.posOnPizza, c.OnPizzaSprite).Transform.LocalScale = new Vector3(PieceScale, PieceScale, PieceScale);
         }
-    }
-
-    /// <summary>
-    /// Small topping pictures are drawn larger: a side of at most 16 pixels three times its length,
-    /// one of at most 32 twice. A picture with both sides above 32 keeps the template's size; a
-    /// long side next to a short one keeps its own length rather than vanishing.
-    /// </summary>
-    public static Vector2 ToppingSize(Sprite? sprite, Vector2 templateSize)
-    {
-        if (sprite is null)
-        {
-            return templateSize;
-        }
-        var (w, h) = (sprite.Rect.Width, sprite.Rect.Height);
-        if (w > 32 && h > 32)
-        {
-            return templateSize;
-        }
-        static float Side(float px) => px <= 16 ? px * 3 : px <= 32 ? px * 2 : px;
-        return new Vector2(Side(w), Side(h));
     }
 
     /// <summary>

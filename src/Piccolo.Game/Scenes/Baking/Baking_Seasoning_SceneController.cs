@@ -87,7 +87,7 @@ public partial class Baking_Seasoning_SceneController : Behaviour
 
     private BakingTutorial? BakingHand => bakingTutorial?.GetComponent<BakingTutorial>();
 
-    private SeasoningHand? SeasoningHandOf => seassoningTutorial?.GetComponent<SeasoningHand>();
+    private Toppings.CheeseTutorial? SeasoningHandOf => seassoningTutorial?.GetComponent<Toppings.CheeseTutorial>();
 
     protected override void Start()
     {

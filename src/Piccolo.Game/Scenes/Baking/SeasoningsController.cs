@@ -41,7 +41,7 @@ public class SeasoningsController : Behaviour
             tick.Transform.Position = Transform.GetChild(0).Position;
             tick.SetActive(true);
         }
-        if (hand is { ActiveSelf: true } && hand.GetComponent<SeasoningHand>() is { } h)
+        if (hand is { ActiveSelf: true } && hand.GetComponent<Toppings.CheeseTutorial>() is { } h)
         {
             h.counter = 0;
         }

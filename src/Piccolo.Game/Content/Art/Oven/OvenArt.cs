@@ -41,6 +41,5 @@ public static class OvenArt
 
         book.Add(ArtIds.SpiceShelf, 768, 60, ShelfPainter.Shelf);
         book.Add(ArtIds.ShelfLabel, 116, 40, ShelfPainter.Label);
-        book.Add(ArtIds.PizzaBoard, 600, 500, ShelfPainter.Board);
     }
 }

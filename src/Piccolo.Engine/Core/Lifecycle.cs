@@ -188,6 +188,9 @@ public sealed class Lifecycle
         }
     }
 
+    /// <summary>True when behaviours wait for their Start.</summary>
+    internal bool HasPendingStarts => _startQueue.Count > 0;
+
     /// <summary>Runs Start for every behaviour that is live and has not started yet.</summary>
     internal void RunStarts()
     {

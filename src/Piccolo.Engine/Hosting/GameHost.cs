@@ -127,6 +127,21 @@ public sealed class GameHost : IDisposable
     /// <summary>Makes this host the current one of the calling thread.</summary>
     public void MakeCurrent() => s_current = this;
 
+    /// <summary>
+    /// Runs the Start calls due before the next step (a scene just opened) now, so a window that
+    /// is still showing its last frame can give them a frame of their own; true when any ran.
+    /// </summary>
+    public bool RunPendingStarts()
+    {
+        if (!_started || !Lifecycle.HasPendingStarts)
+        {
+            return false;
+        }
+        MakeCurrent();
+        Lifecycle.RunStarts();
+        return true;
+    }
+
     /// <summary>Starts the run: opens the first scene of the build list (or the named one).</summary>
     public void Start(string? sceneName = null)
     {

@@ -33,6 +33,10 @@ public sealed class FramePacer(GameHost host, PictureBook book, Action<DrawList,
     /// <summary>Before the game's step: holds the last frame until the active scene can be shown.</summary>
     public void BeforeStep()
     {
+        // A new scene's last uploads and its Start calls each get a held frame of their own, so
+        // its first real frame carries only its own step (the card standing still a frame longer
+        // is not seen; one long frame is).
+        var uploaded = false;
         while (!ShouldStop())
         {
             EachFrame?.Invoke();
@@ -44,8 +48,16 @@ public sealed class FramePacer(GameHost host, PictureBook book, Action<DrawList,
                 }
                 if (Preload(host.BuildDrawList()))
                 {
-                    _shownScene = host.Scenes.Active;
-                    return;
+                    if (!uploaded && !host.RunPendingStarts())
+                    {
+                        _shownScene = host.Scenes.Active;
+                        return;
+                    }
+                    uploaded = false;
+                }
+                else
+                {
+                    uploaded = true;
                 }
             }
             HeldFrames++;

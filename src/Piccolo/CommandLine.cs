@@ -8,6 +8,7 @@ internal static class CommandLine
 {
     private static readonly Option<bool> s_autoplay = new("--autoplay") { Description = "The autoplayer plays the game." };
     private static readonly Option<int> s_orders = new("--orders") { Description = "Quit after N delivered orders." };
+    private static readonly Option<double> s_autoplayMistakes = new("--autoplay-mistakes") { Description = "The autoplayer spoils one part of the order in a share P (0 to 1) of the orders." };
     private static readonly Option<string?> s_until = new("--until") { Description = "Quit when the scene SCENE opens (e.g. MakeDough)." };
     private static readonly Option<bool> s_headless = new("--headless") { Description = "No window: the clock runs as fast as the machine allows." };
     private static readonly Option<int?> s_seed = new("--seed") { Description = "Seed of the random source (orders, customers)." };
@@ -27,7 +28,7 @@ internal static class CommandLine
     private static RootCommand Build()
     {
         var root = new RootCommand("Piccolo Pizza: a pizza-making game for young children.");
-        foreach (var o in new Option[] { s_autoplay, s_orders, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet })
+        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet })
         {
             root.Options.Add(o);
         }
@@ -62,6 +63,10 @@ internal static class CommandLine
         {
             errors.Add("--orders must be 0 or more");
         }
+        if (r.GetValue(s_autoplayMistakes) is var share && (double.IsNaN(share) || share is < 0 or > 1))
+        {
+            errors.Add("--autoplay-mistakes must be between 0 and 1");
+        }
         if (errors.Count > 0)
         {
             return (null, errors);
@@ -70,6 +75,7 @@ internal static class CommandLine
         {
             Autoplay = r.GetValue(s_autoplay),
             Orders = r.GetValue(s_orders),
+            AutoplayMistakes = r.GetValue(s_autoplayMistakes),
             Until = r.GetValue(s_until),
             Headless = r.GetValue(s_headless),
             Seed = r.GetValue(s_seed),

@@ -92,7 +92,7 @@ internal static class WindowRun
                 var driver = new InputDriver(host) { Stepper = Frame };
                 try
                 {
-                    new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot }.Run();
+                    new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed }.Run();
                 }
                 catch (RunFinished)
                 {

@@ -14,6 +14,7 @@ public static class ScenePlayers
         s_done = true;
         AutoplayScenes.Register(new MainScenePlayer());
         AutoplayScenes.Register(new DoughScenePlayer());
+        AutoplayScenes.Register(new DeliveryScenePlayer());
 
         // Steps still shown as placeholders are walked through by their forward button.
         foreach (var step in new[] { Boot.SceneNames.MakeSauce, Boot.SceneNames.PaintWithSauce, Boot.SceneNames.CheesesAndToppings, Boot.SceneNames.BakeAndSeasonings, Boot.SceneNames.Deliver })

@@ -29,6 +29,7 @@ public sealed class DeliveryScenePlayer : ISceneAutoplayer
             return;
         }
         context.Wait(1f);
+        context.Snapshot("button");
         context.Tap(DeliveryLayout.ButtonPath);
         context.WaitUntil(() => !Here(), 10f);
     }

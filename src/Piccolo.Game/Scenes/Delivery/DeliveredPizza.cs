@@ -75,7 +75,8 @@ public static class DeliveredPizza
     /// </summary>
     public static Color DoughTint(Pizza pizza)
     {
-        var dough = pizza.dough?.color ?? Color.White;
+        // Softened a little: a dark dough tints the whole picture, rim and all.
+        var dough = Color.Lerp(Color.White, pizza.dough?.color ?? Color.White, 0.8f);
         var toast = new Color(0.86f, 0.62f, 0.36f);
         var amount = pizza.bakedOption switch
         {

@@ -125,8 +125,17 @@ internal static class DeliveryCookPainter
         // Big shiny eyes under lifted brows, freckles, rosy cheeks and a wide grin.
         ArtKit.Eye(c, Cx - 36, 146, 15);
         ArtKit.Eye(c, Cx + 36, 146, 15);
-        ArtKit.Line(c, Cx - 52, 116, Cx - 22, 110, 5f);
-        ArtKit.Line(c, Cx + 22, 110, Cx + 52, 116, 5f);
+        // Brows arched high: the cook is proud of this pizza.
+        using (var brow = ArtKit.Stroke(ArtKit.Darker(Palette.CookHair, 0.25f), 6f))
+        {
+            foreach (var s in new[] { -1f, 1f })
+            {
+                using var arc = new SKPath();
+                arc.MoveTo(Cx + (s * 54), 120);
+                arc.QuadTo(Cx + (s * 38), 100, Cx + (s * 20), 114);
+                c.DrawPath(arc, brow);
+            }
+        }
         using (var blush = ArtKit.Fill(ArtKit.WithAlpha(Palette.Blush, 0.55f)))
         {
             c.DrawOval(Cx - 60, 180, 17, 11, blush);

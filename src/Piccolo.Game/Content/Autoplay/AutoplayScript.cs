@@ -106,6 +106,9 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
     /// <summary>The share of orders (0 to 1) in which one part is spoiled on purpose.</summary>
     public double MistakeShare { get; set; }
 
+    /// <summary>The parts a mistake may be made in (all of them when not set).</summary>
+    public IReadOnlyList<OrderPart>? MistakeParts { get; set; }
+
     /// <summary>The draws of the mistakes: a stream of their own, so the game's own draws stay as they are.</summary>
     public Random MistakeDraws { get; set; } = new(0);
 
@@ -132,7 +135,11 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
         {
             parts.Add(OrderPart.Seasoning);
         }
-        return parts[MistakeDraws.Next(parts.Count)];
+        if (MistakeParts is { } allowed)
+        {
+            parts.RemoveAll(p => !allowed.Contains(p));
+        }
+        return parts.Count == 0 ? null : parts[MistakeDraws.Next(parts.Count)];
     }
 }
 

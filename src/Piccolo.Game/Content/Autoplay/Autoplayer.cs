@@ -24,6 +24,13 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
         set => _context.MistakeShare = value;
     }
 
+    /// <summary>Only these parts are spoiled (any part the order has when not set).</summary>
+    public IReadOnlyList<OrderPart>? MistakeParts
+    {
+        get => _context.MistakeParts;
+        set => _context.MistakeParts = value;
+    }
+
     /// <summary>Seeds the mistakes' own stream of draws, so a seeded run repeats.</summary>
     public int? MistakeSeed
     {

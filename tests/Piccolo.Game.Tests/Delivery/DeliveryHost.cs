@@ -1,5 +1,6 @@
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Delivery;
@@ -49,9 +50,9 @@ internal static class DeliveryHost
     private static Topping Piece(Topping t) => new() { name = t.name, OnPizzaSprite = t.OnPizzaSprite };
 
     /// <summary>Opens the delivery with this order and pizza, for customer <paramref name="customer"/>.</summary>
-    public static GameHost Open(Pizza order, Pizza made, int customer = 0, int seed = 1)
+    public static GameHost Open(Pizza order, Pizza made, int customer = 0, int seed = 1, SkiaRenderer? renderer = null)
     {
-        var host = MainHost.Start(SceneNames.Deliver, seed, before: () =>
+        var host = MainHost.Start(SceneNames.Deliver, seed, renderer, before: () =>
         {
             Admob.sdkFactory = () => new DesktopAdSdk(new DesktopAdOptions { FailLoad = _ => true });
         });

@@ -81,19 +81,19 @@ public sealed class DeliverySceneTests
 
         // Pressed while the customer is still answering and while it slides in: nothing happens.
         Assert.True(host.StepUntil(() => host.Active(DeliveryLayout.CloudPath), 20f));
-        host.Driver.Tap(DeliveryLayout.ButtonPath);
+        host.Driver.Tap(DeliveryLayout.ButtonFacePath);
         Assert.True(host.StepUntil(() => !host.Active(DeliveryLayout.CloudPath), 5f));
         host.StepSeconds(3f);
         Assert.False(host.Pressable());
-        host.Driver.Tap(DeliveryLayout.ButtonPath);
+        host.Driver.Tap(DeliveryLayout.ButtonFacePath);
         Assert.Equal(0, host.Plays(SoundIds.Click1));
         Assert.False(GlobalVariables.takeAnotherOrder);
 
         Assert.True(host.StepUntil(host.Pressable, 5f));
-        host.Driver.Tap(DeliveryLayout.ButtonPath);
+        host.Driver.Tap(DeliveryLayout.ButtonFacePath);
         Assert.False(host.Pressable());
         host.StepSeconds(0.5f);
-        host.Driver.Tap(DeliveryLayout.ButtonPath);
+        host.Driver.Tap(DeliveryLayout.ButtonFacePath);
         c.takeAnotherOrder();
 
         Assert.True(host.StepUntil(() => host.Scenes.Active.Name == SceneNames.Transition, 6f));

@@ -203,7 +203,7 @@ public sealed class AdTests
         var sdk = new CountingSdk();
         using var host = FlowHost.Start(SceneNames.Deliver, ads: () => sdk);
         Assert.True(host.StepUntil(() => host.Find(DeliveryLayout.ButtonPath)?.GetComponent<Button>()?.Interactable == true, 25f));
-        host.Driver.Tap(DeliveryLayout.ButtonPath);
+        host.Driver.Tap(DeliveryLayout.ButtonFacePath);
         host.StepSeconds(2.4f);
         Assert.Equal(0, sdk.Shows);
         host.StepSeconds(0.2f);

@@ -30,7 +30,7 @@ public sealed class DeliveryScenePlayer : ISceneAutoplayer
         }
         context.Wait(1f);
         context.Snapshot("button");
-        context.Tap(DeliveryLayout.ButtonPath);
+        context.Tap(DeliveryLayout.ButtonFacePath);
         context.WaitUntil(() => !Here(), 10f);
     }
 

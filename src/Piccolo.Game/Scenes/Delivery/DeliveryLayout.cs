@@ -4,7 +4,6 @@ using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Sound;
 using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
-using Piccolo.Game.Scenes.Main;
 
 namespace Piccolo.Game.Scenes.Delivery;
 
@@ -21,6 +20,7 @@ public static class DeliveryLayout
     public const string PizzaName = "DeliveryPizza";
     public const string CloudPath = Content + "/DialogCloud";
     public const string ButtonPath = Content + "/TakeAnotherOrderBtn";
+    public const string ButtonFacePath = ButtonPath + "/Face";
 
     /// <summary>The counter top the figures stand on (canvas units).</summary>
     public const float Floor = -248f;
@@ -42,6 +42,12 @@ public static class DeliveryLayout
 
     /// <summary>The button's resting place, below the screen; it slides up to the middle.</summary>
     public static readonly Vector2 ButtonRest = new(0f, -700f);
+
+    /// <summary>
+    /// The button's picture hangs this far below the button, so that with the button in the
+    /// middle of the screen it sits on the counter's front, clear of the two faces.
+    /// </summary>
+    public const float ButtonFaceDrop = -372f;
 
     public static void Build(Scene scene)
     {
@@ -108,10 +114,23 @@ public static class DeliveryLayout
 
     private static void Button(Transform content, DeliverSceneController c)
     {
-        var button = Ui.Button(content, "TakeAnotherOrderBtn", ArtBook.Get(ArtIds.DeliveryNextOrder), ButtonRest.X, ButtonRest.Y, 220, 220);
+        var holder = Ui.Node(content, "TakeAnotherOrderBtn", ButtonRest.X, ButtonRest.Y, 10, 10);
+        var face = Ui.Image(holder.Transform, "Face", ArtBook.Get(ArtIds.DeliveryNextOrder), 0, ButtonFaceDrop, 220, 220, raycast: true);
+        var button = holder.AddComponent<Button>();
+        button.TargetGraphic = face;
+        // Dipping would scale the drop too and make the picture jump: the pressed tint says enough.
+        button.PressedScale = 1f;
         button.Interactable = false;
         button.OnClick.AddListener(c.takeAnotherOrder);
-        button.GameObject.AddComponent<Animator>().Controller = MainAnimations.Pulse(0.07f, 1.1f);
-        c.TakeAnotherOrderBtn = button.GameObject;
+        holder.AddComponent<Animator>().Controller = FacePulse();
+        c.TakeAnotherOrderBtn = holder;
+    }
+
+    /// <summary>A soft heartbeat of the button's picture that says "press me".</summary>
+    private static AnimatorController FacePulse()
+    {
+        var beat = new AnimationClip("Pulse", 1.1f, loop: true)
+            .Track("Face", AnimProperty.Scale, new Keyframe(0f, 1f, Ease.Smooth), new Keyframe(0.55f, 1.08f, Ease.Smooth), new Keyframe(1.1f, 1f, Ease.Smooth));
+        return new AnimatorController().State("Pulse", beat);
     }
 }

@@ -22,18 +22,34 @@ internal static class DeliveryUiPainter
     public static void NextOrder(SKCanvas c, float w, float h) =>
         ButtonArt.Button(c, w, h, ButtonArt.Green, Handset);
 
+    /// <summary>The handset of the counter's phone, with ring waves on both sides.</summary>
     private static SKPath Handset(float cx, float cy, float s)
     {
+        s *= 1.45f;
+        cy += s * 0.12f;
         using var grip = new SKPath();
-        grip.MoveTo(cx - (s * 0.8f), cy + (s * 0.35f));
-        grip.QuadTo(cx, cy - (s * 0.55f), cx + (s * 0.8f), cy + (s * 0.35f));
-        using var bar = ButtonArt.Thick(grip, s * 0.42f);
-        using var left = ArtKit.RoundRect(new SKRect(cx - (s * 1.1f), cy + (s * 0.12f), cx - (s * 0.42f), cy + (s * 0.62f)), s * 0.2f);
-        using var right = ArtKit.RoundRect(new SKRect(cx + (s * 0.42f), cy + (s * 0.12f), cx + (s * 1.1f), cy + (s * 0.62f)), s * 0.2f);
+        grip.MoveTo(cx - (s * 0.62f), cy + (s * 0.2f));
+        grip.QuadTo(cx, cy - (s * 0.5f), cx + (s * 0.62f), cy + (s * 0.2f));
+        using var bar = ButtonArt.Thick(grip, s * 0.36f);
+        using var left = ArtKit.RoundRect(new SKRect(cx - (s * 0.95f), cy + (s * 0.02f), cx - (s * 0.3f), cy + (s * 0.62f)), s * 0.24f);
+        using var right = ArtKit.RoundRect(new SKRect(cx + (s * 0.3f), cy + (s * 0.02f), cx + (s * 0.95f), cy + (s * 0.62f)), s * 0.24f);
         using var ends = ArtKit.Union(left, right);
-        using var handset = ArtKit.Union(bar, ends);
-        // A little ringing spark above it.
-        using var spark = ArtKit.Star(cx, cy - (s * 0.75f), s * 0.32f, s * 0.14f, 4, 0f, s * 0.04f);
-        return ArtKit.Union(handset, spark);
+        var handset = ArtKit.Union(bar, ends);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                var r = s * (0.28f + (i * 0.22f));
+                var ox = cx + (side * s * 0.7f);
+                var oy = cy - (s * 0.2f);
+                using var arc = new SKPath();
+                arc.AddArc(new SKRect(ox - r, oy - r, ox + r, oy + r), side < 0 ? 200f : -70f, 50f);
+                using var wave = ButtonArt.Thick(arc, s * 0.11f);
+                using var joined = ArtKit.Union(handset, wave);
+                handset.Reset();
+                handset.AddPath(joined);
+            }
+        }
+        return handset;
     }
 }

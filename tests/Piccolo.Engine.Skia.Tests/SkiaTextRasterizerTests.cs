@@ -63,6 +63,20 @@ public class SkiaTextRasterizerTests
         Assert.Equal(1, single.Rows);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_line_height_puts_each_baseline_at_the_bottom_of_its_band(bool builtIn)
+    {
+        var raster = builtIn ? s_builtIn : s_system;
+        var style = new TextStyle(20, s_brown, TextAlign.TopLeft, LineHeight: 50);
+        // Capitals sit on the baseline: the ink of line i ends at 50 × (i + 1), padding aside.
+        var one = Ink.Of(raster.Rasterize("HH", style, 200, 200, 1f));
+        var three = Ink.Of(raster.Rasterize("HH\nHH\nHH", style, 200, 200, 1f));
+        Assert.InRange(one.Bottom, 46, 53);
+        Assert.InRange(three.Bottom - one.Bottom, 98, 102);
+    }
+
     [Fact]
     public void Line_breaks_split_lines_and_trailing_breaks_do_not_move_centred_text()
     {

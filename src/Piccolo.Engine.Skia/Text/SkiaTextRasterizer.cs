@@ -119,7 +119,7 @@ public sealed class SkiaTextRasterizer : ITextRasterizer
             face = CreateFace(size, style.Bold);
             var last = size <= minSize;
             lines = TextLayout.Lines(text, face, boxW, style.Wrap, breakWords: last);
-            if (last || Fits(lines, face, boxW, boxH))
+            if (last || Fits(lines, face, boxW, boxH, style.LineHeight))
             {
                 break;
             }
@@ -129,7 +129,7 @@ public sealed class SkiaTextRasterizer : ITextRasterizer
 
         using (face)
         {
-            var blockH = BlockHeight(lines.Count, face);
+            var blockH = BlockHeight(lines.Count, face, style.LineHeight);
             var top = Vertical(style.Align) switch
             {
                 0 => pad,
@@ -156,16 +156,18 @@ public sealed class SkiaTextRasterizer : ITextRasterizer
                         1 => pad + ((boxW - lineW) / 2),
                         _ => pad + boxW - lineW,
                     };
-                    var baseline = top + face.Ascent + (i * face.LineHeight);
+                    var baseline = style.LineHeight > 0
+                        ? top + ((i + 1) * style.LineHeight)
+                        : top + face.Ascent + (i * face.LineHeight);
                     face.Draw(canvas, line, x, baseline, color, isOutline ? outline : 0f);
                 }
             }
         }
     }
 
-    private static bool Fits(List<string> lines, TextFace face, float boxW, float boxH)
+    private static bool Fits(List<string> lines, TextFace face, float boxW, float boxH, float lineHeight)
     {
-        if (BlockHeight(lines.Count, face) > boxH + 0.01f)
+        if (BlockHeight(lines.Count, face, lineHeight) > boxH + 0.01f)
         {
             return false;
         }
@@ -179,8 +181,10 @@ public sealed class SkiaTextRasterizer : ITextRasterizer
         return true;
     }
 
-    private static float BlockHeight(int lineCount, TextFace face) =>
-        lineCount == 0 ? 0 : face.Ascent + face.Descent + ((lineCount - 1) * face.LineHeight);
+    private static float BlockHeight(int lineCount, TextFace face, float lineHeight) =>
+        lineCount == 0 ? 0
+        : lineHeight > 0 ? lineCount * lineHeight
+        : face.Ascent + face.Descent + ((lineCount - 1) * face.LineHeight);
 
     /// <summary>0 top, 1 middle, 2 bottom.</summary>
     private static int Vertical(TextAlign a) => (int)a / 3;

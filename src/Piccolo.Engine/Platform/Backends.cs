@@ -28,7 +28,11 @@ public enum TextAlign
     BottomLeft, Bottom, BottomRight,
 }
 
-public readonly record struct TextStyle(float FontSize, Color Color, TextAlign Align = TextAlign.Center, bool Bold = true, Color? Outline = null, float OutlineWidth = 0f, bool Wrap = true);
+/// <summary>
+/// How a text is laid out. <see cref="LineHeight"/> above 0 puts the lines at that pitch, each
+/// baseline at the bottom of its band (writing on ruled paper); 0 uses the font's own spacing.
+/// </summary>
+public readonly record struct TextStyle(float FontSize, Color Color, TextAlign Align = TextAlign.Center, bool Bold = true, Color? Outline = null, float OutlineWidth = 0f, bool Wrap = true, float LineHeight = 0f);
 
 /// <summary>Keys the game and the shell look at.</summary>
 public enum Key

@@ -23,6 +23,9 @@ public sealed class Text : Graphic
 
     public bool Wrap { get; set; } = true;
 
+    /// <summary>The distance between lines; 0 for the font's own (see <see cref="TextStyle.LineHeight"/>).</summary>
+    public float LineHeight { get; set; }
+
     internal override bool HasContent => _content.Length > 0;
 
     internal override void Emit(DrawBuilder builder)
@@ -35,7 +38,7 @@ public sealed class Text : Graphic
         var w = Math.Max(1, (int)MathF.Ceiling(size.X));
         var h = Math.Max(1, (int)MathF.Ceiling(size.Y));
         // Text is painted white and tinted, so a colour change costs nothing.
-        var style = new TextStyle(FontSize, Color.White, Alignment, true, OutlineColor, OutlineWidth, Wrap);
+        var style = new TextStyle(FontSize, Color.White, Alignment, true, OutlineColor, OutlineWidth, Wrap, LineHeight);
         var key = (_content, style, w, h, builder.TextDensity);
         if (_texture is null || _rendered != key)
         {

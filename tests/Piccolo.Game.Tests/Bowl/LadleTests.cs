@@ -93,4 +93,23 @@ public sealed class LadleTests
         Assert.Equal(cycle[2], bowl.Sprite!.Name);
         d.Driver.Release();
     }
+
+    [Fact]
+    public void While_it_stirs_the_ladle_is_drawn_inside_the_bowl_behind_its_front()
+    {
+        var d = ReadyToMix();
+        var rim = d.Find("doughMaking/BowlRim")!;
+        Assert.False(rim.GetComponent<Image>()!.Enabled);
+
+        d.GrabLadleIntoBowl();
+        d.Wiggle(d.StirPoint, 3);
+        Assert.True(rim.GetComponent<Image>()!.Enabled);
+        Assert.True(rim.Transform.GetSiblingIndex() > d.Ladle.Transform.GetSiblingIndex());
+
+        // Lifted out beside the bowl, the ladle is in front again.
+        d.Driver.MoveTo(DoughHost.Canvas(300, 250));
+        d.Host.Step();
+        Assert.False(rim.GetComponent<Image>()!.Enabled);
+        d.Driver.Release();
+    }
 }

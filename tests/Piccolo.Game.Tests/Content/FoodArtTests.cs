@@ -53,6 +53,33 @@ public class FoodArtTests
     }
 
     [Theory]
+    [InlineData("sauce_tomato_table")]
+    [InlineData("sauce_garlic_table")]
+    [InlineData("sauce_water_table")]
+    [InlineData("sauce_oregano_table")]
+    [InlineData("sauce_oil_table")]
+    public void A_thing_on_the_table_fits_inside_its_picture(string id)
+    {
+        var book = new PictureBook();
+        FoodArt.Register(book);
+        var sprite = PictureBook.PaintOne(book.Entries.Single(e => e.Id == id), 1f, _ => { });
+        var t = sprite.Texture;
+        // Nothing is cut at the picture's left, right or top edge (the ground shadow may touch the bottom).
+        var edge = 0;
+        for (var y = 0; y < t.Height; y++)
+        {
+            edge = Math.Max(edge, Math.Max(Alpha(t, 0, y), Alpha(t, t.Width - 1, y)));
+        }
+        for (var x = 0; x < t.Width; x++)
+        {
+            edge = Math.Max(edge, Alpha(t, x, t.Height - 1));
+        }
+        Assert.True(edge < 40, $"{id}: something reaches the edge (alpha {edge})");
+    }
+
+    private static int Alpha(Piccolo.Engine.Texture2D t, int x, int y) => t.Pixels[(((y * t.Width) + x) * 4) + 3];
+
+    [Theory]
     [MemberData(nameof(Toppings))]
     public void A_baked_topping_is_darker_than_the_raw_one(string name)
     {

@@ -14,16 +14,7 @@ internal static class CoreHost
         {
             list.Add(n, builders is not null && builders.TryGetValue(n, out var b) ? b : _ => { });
         }
-        var host = new GameHost(new HostOptions
-        {
-            Scenes = list,
-            Seed = seed,
-            SettingsPath = settingsPath,
-            OnRunStart = GameStatics.Reset,
-        });
-        host.Start(first);
-        host.Step();
-        return host;
+        return SceneHost.Open(first, new SceneStart { Scenes = list, Seed = seed, SettingsPath = settingsPath, ShippedContent = false });
     }
 
     /// <summary>A scene builder that places a game manager, as the start-up scenes do.</summary>

@@ -122,7 +122,7 @@ public sealed class GameMenagerTests : IDisposable
         Assert.Equal("#mozzarella#feta", Settings.GetString("cheesesUnlocked"));
         Assert.False(gm.cheeses.cheeses[0].video_unlocked);
         Assert.True(gm.cheeses.cheeses[1].video_unlocked);
-        Assert.False(button.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.False(button.Child("Lock").GameObject.ActiveSelf);
 
         gm.type = UnlockType.topping;
         gm.currentToppingToUnlock = gm.toppings.toppingsCatgegories[1].toppings[0];
@@ -161,7 +161,7 @@ public sealed class GameMenagerTests : IDisposable
         Assert.True(gm.cheeses.cheeses[0].video_unlocked);
         Assert.True(gm.toppings.toppingsCatgegories[0].toppings[0].video_unlocked);
         Assert.True(gm.seasonings.seasonings[0].video_locked);
-        Assert.True(button.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.True(button.Child("Lock").GameObject.ActiveSelf);
     }
 
     [Fact]

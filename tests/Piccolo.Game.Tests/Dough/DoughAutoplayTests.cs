@@ -2,8 +2,6 @@ using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Autoplay;
 using Piccolo.Game.Core;
-using Piccolo.Game.Shell;
-using Piccolo.Game.Shell.Ads;
 
 namespace Piccolo.Game.Tests.DoughScene;
 
@@ -15,19 +13,8 @@ public sealed class DoughAutoplayTests
     [InlineData(7)]
     public void The_autoplayer_makes_the_ordered_dough_and_shape_and_goes_on_to_the_sauce(int seed)
     {
-        DoughHost.Prepare();
         ScenePlayers.RegisterAll();
-        var host = new GameHost(new HostOptions
-        {
-            Scenes = GameScenes.Create(),
-            Seed = seed,
-            OnRunStart = () =>
-            {
-                GameStatics.Reset();
-                Admob.sdkFactory = () => new DesktopAdSdk(new DesktopAdOptions { FailLoad = _ => true });
-            },
-        });
-        host.Start();
+        var host = SceneHost.Open(start: new SceneStart { Seed = seed });
         var frames = 0;
         var driver = new InputDriver(host) { Stepper = dt => { host.Step(dt); frames++; } };
         new Autoplayer(host, driver) { ShouldStop = () => host.Scenes.Active.Name == SceneNames.MakeSauce || frames > 60 * 400 }.Run();

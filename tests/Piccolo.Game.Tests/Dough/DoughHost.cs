@@ -1,21 +1,15 @@
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
-using Piccolo.Game.Content.Art;
 using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Bowl;
 using Piccolo.Game.Scenes.Dough;
-using Piccolo.Game.Shell;
-using Piccolo.Game.Shell.Ads;
 
 namespace Piccolo.Game.Tests.DoughScene;
 
 /// <summary>The real "MakeDough", headless on the manual clock, played through the input driver.</summary>
 internal sealed class DoughHost
 {
-    private static readonly Lock s_gate = new();
-    private static CatalogueSet? s_shipped;
-
     private DoughHost(GameHost host)
     {
         Host = host;
@@ -25,40 +19,12 @@ internal sealed class DoughHost
 
     public InputDriver Driver => Host.Driver;
 
-    public static void Prepare()
-    {
-        lock (s_gate)
-        {
-            if (s_shipped is null)
-            {
-                ArtBook.Book.PaintAll(1f);
-                s_shipped = Catalogues.LoadShared();
-            }
-            // Other tests may have put their own catalogues in place.
-            Catalogues.SetShared(s_shipped);
-        }
-    }
+    public static void Prepare() => SceneHost.Prepare();
 
     /// <summary>Opens the dough scene as a first visit in a run (its own game manager, tutorials on).</summary>
-    public static DoughHost Open(float aspect = 0.75f)
-    {
-        Prepare();
-        var host = new GameHost(new HostOptions
-        {
-            Scenes = GameScenes.Create(),
-            Seed = 1,
-            OnRunStart = () =>
-            {
-                GameStatics.Reset();
-                Admob.sdkFactory = () => new DesktopAdSdk(new DesktopAdOptions { FailLoad = _ => true });
-            },
-        });
-        host.Camera.Aspect = aspect;
-        host.Start(SceneNames.MakeDough);
+    public static DoughHost Open(float aspect = 0.75f) =>
         // The transition overlay uncovers the screen first.
-        host.StepSeconds(1f);
-        return new DoughHost(host);
-    }
+        new(SceneHost.Open(SceneNames.MakeDough, new SceneStart { Configure = h => h.Camera.Aspect = aspect, Settle = 1f }));
 
     /// <summary>Opens the scene again after changing the game manager (coming back, a second visit).</summary>
     public void Reenter(Action<GameMenager> setup)
@@ -69,22 +35,11 @@ internal sealed class DoughHost
         Host.StepSeconds(1f);
     }
 
-    public GameMenager Manager
-    {
-        get
-        {
-            Host.MakeCurrent();
-            return GameMenager.instance!;
-        }
-    }
+    public GameMenager Manager => Host.Manager();
 
     public DoughSceneController Controller => Find("Main Camera")!.GetComponent<DoughSceneController>()!;
 
-    public GameObject? Find(string path)
-    {
-        Host.MakeCurrent();
-        return GameObject.Find(path);
-    }
+    public GameObject? Find(string path) => Host.Find(path);
 
     public IReadOnlyList<string> Log => Host.Memory.Lines;
 
@@ -190,5 +145,5 @@ internal sealed class DoughHost
     public static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 
-    public StretchDought Stretch => Controller.doughStretching!.Transform.GetChild(0).GameObject.GetComponent<StretchDought>()!;
+    public StretchDought Stretch => Controller.doughStretching!.Child(DoughLayout.StretchPanel).GameObject.GetComponent<StretchDought>()!;
 }

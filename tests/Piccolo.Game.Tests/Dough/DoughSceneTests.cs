@@ -3,12 +3,32 @@ using Piccolo.Engine;
 using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Bowl;
 using Piccolo.Game.Scenes.Dough;
+using static Piccolo.Game.Tests.SceneHost;
 
 namespace Piccolo.Game.Tests.DoughScene;
 
 [Collection(GameStaticsCollection.Name)]
 public sealed class DoughSceneTests
 {
+    [Theory]
+    [InlineData("Classic")]
+    [InlineData("Wholegrain")]
+    [InlineData("Golden")]
+    public void The_table_row_is_centred_on_the_chosen_doughs_ingredients(string dough)
+    {
+        var d = DoughHost.Open();
+        d.Choose(dough);
+        var slots = d.Controller.ingridientsOnTable.Where(s => s.ActiveSelf).ToList();
+        Assert.Equal(d.Controller.choosenDough!.ingridients.Count, slots.Count);
+        var xs = slots.Select(s => s.Transform.LocalPosition.X).ToList();
+        Assert.Equal(0f, xs.Average(), 2);
+        for (var i = 1; i < xs.Count; i++)
+        {
+            Assert.Equal(DoughLayout.SlotSpacing, xs[i] - xs[i - 1], 2);
+            Assert.Equal(xs[i], d.Controller.labelsNamesOnTable[i].Transform.LocalPosition.X, 2);
+        }
+    }
+
     [Fact]
     public void The_choice_shows_one_card_per_dough_in_order_and_a_card_writes_its_dough_into_the_pizza()
     {
@@ -19,9 +39,9 @@ public sealed class DoughSceneTests
         for (var i = 0; i < doughs.Count; i++)
         {
             var card = cards.GetChild(i);
-            Assert.Equal(doughs[i].name, card.GetChild(3).GameObject.GetComponent<DoughChooseBtn>()!.dough.name);
-            Assert.Equal(doughs[i].color, card.GetChild(1).GameObject.GetComponent<Image>()!.Color);
-            Assert.Equal(doughs[i].DoughText, card.GetChild(2).GameObject.GetComponent<Image>()!.Sprite);
+            Assert.Equal(doughs[i].name, card.Child(DoughLayout.Card.TouchArea).GameObject.GetComponent<DoughChooseBtn>()!.dough.name);
+            Assert.Equal(doughs[i].color, card.Child(DoughLayout.Card.Picture).GameObject.GetComponent<Image>()!.Color);
+            Assert.Equal(doughs[i].DoughText, card.Child(DoughLayout.Card.Name).GameObject.GetComponent<Image>()!.Sprite);
         }
 
         d.Choose("Wholegrain");
@@ -34,7 +54,7 @@ public sealed class DoughSceneTests
         var slots = d.Controller.ingridientsOnTable;
         Assert.Equal([true, true, true, true, false], slots.Select(s => s.ActiveSelf));
         Assert.Equal([true, true, true, true, false], d.Controller.labelsNamesOnTable.Select(s => s.ActiveSelf));
-        Assert.Equal("water", d.Controller.labelsNamesOnTable[1].Transform.GetChild(0).GameObject.GetComponent<Text>()!.Content);
+        Assert.Equal("water", d.Controller.labelsNamesOnTable[1].Child("Text").GameObject.GetComponent<Text>()!.Content);
         Assert.Equal([true, false, false, false], slots.Take(4).Select(s => s.GetComponent<IngridientDragController>()!.enabledForDrag));
     }
 
@@ -96,40 +116,49 @@ public sealed class DoughSceneTests
     {
         var d = DoughHost.Open();
         d.Choose("Wholegrain");
-        var hand = d.Controller.Tutorial!;
-        var image = hand.GetComponent<Image>()!;
-        var slot = d.Controller.ingridientsOnTable[0].Transform.Position;
-        var bowl = d.Controller.fillPoint!.Transform.Position;
-        Assert.True(image.Enabled);
-        Assert.Contains("SHOWTUTORIAL", d.Log);
-        d.Host.StepSeconds(0.9f);
-        DoughHost.Near(slot, hand.Transform.Position);
-        d.Host.StepSeconds(0.8f);
-        DoughHost.Near(bowl, hand.Transform.Position);
-        Assert.True(image.Enabled);
-        d.Host.StepSeconds(1f);
-        Assert.False(image.Enabled);
+        Step("the drag hint goes from the slot to the bowl and hides", () =>
+        {
+            var hand = d.Controller.Tutorial!;
+            var image = hand.GetComponent<Image>()!;
+            var slot = d.Controller.ingridientsOnTable[0].Transform.Position;
+            var bowl = d.Controller.fillPoint!.Transform.Position;
+            Assert.True(image.Enabled);
+            Assert.Contains("SHOWTUTORIAL", d.Log);
+            d.Host.StepSeconds(0.9f);
+            DoughHost.Near(slot, hand.Transform.Position);
+            d.Host.StepSeconds(0.8f);
+            DoughHost.Near(bowl, hand.Transform.Position);
+            Assert.True(image.Enabled);
+            d.Host.StepSeconds(1f);
+            Assert.False(image.Enabled);
+        });
 
-        d.PourAll();
+        Step("pour all", d.PourAll);
         var ladleHand = d.Controller.LadleTutorial!;
-        Assert.True(d.Controller.LadleTutorialPanel!.ActiveSelf);
-        var tut = ladleHand.GetComponent<LadleTutorial>()!;
-        Assert.Contains("Pocinje", d.Log);
-        // The walk started as the last ingredient came back; it reaches the bowl within a second and stirs.
-        Assert.True(d.Host.StepUntil(() => ladleHand.GetComponent<Animator>()!.IsInState("ladleMixing"), 1.2f));
-        Assert.True(ladleHand.FirstChildActive());
-        // The see-through ladle it holds has its scoop in the mixing region, where the child stirs.
-        var ghost = ladleHand.Transform.GetChild(0);
-        var real = d.Ladle;
-        var scoopDown = -real.GetComponent<CircleCollider2D>()!.Offset.Y * (ghost.Size.Y / real.Transform.Size.Y);
-        var scoop = InputDriver.WorldOf(ghost.GameObject) - DoughHost.Canvas(0, scoopDown);
-        var region = d.Find("doughMaking/Bowl/fillRegion")!;
-        var centre = d.WorldOf(region);
-        var half = DoughHost.Canvas(region.Transform.Size.X / 2, region.Transform.Size.Y / 2);
-        Assert.InRange(scoop.X, centre.X - half.X, centre.X + half.X);
-        Assert.InRange(scoop.Y, centre.Y - half.Y, centre.Y + half.Y);
-        Assert.True(d.Host.StepUntil(() => !ladleHand.GetComponent<Image>()!.Enabled, 3f));
-        DoughHost.Near(tut.points[0].Transform.Position, ladleHand.Transform.Position);
+        Step("the ladle hand walks to the bowl and stirs in the mixing region", () =>
+        {
+            Assert.True(d.Controller.LadleTutorialPanel!.ActiveSelf);
+            Assert.Contains("Pocinje", d.Log);
+            // The walk started as the last ingredient came back; it reaches the bowl within a second and stirs.
+            Assert.True(d.Host.StepUntil(() => ladleHand.GetComponent<Animator>()!.IsInState("ladleMixing"), 1.2f));
+            // The see-through ladle it holds has its scoop in the mixing region, where the child stirs.
+            var ghost = ladleHand.Child("GhostLadle");
+            Assert.True(ghost.GameObject.ActiveSelf);
+            Assert.True(ghost.GameObject.GetComponent<Image>()!.Color.A <= 0.5f, "the hint's ladle is see-through");
+            var real = d.Ladle;
+            var scoopDown = -real.GetComponent<CircleCollider2D>()!.Offset.Y * (ghost.Size.Y / real.Transform.Size.Y);
+            var scoop = InputDriver.WorldOf(ghost.GameObject) - DoughHost.Canvas(0, scoopDown);
+            var region = d.Find("doughMaking/Bowl/fillRegion")!;
+            var centre = d.WorldOf(region);
+            var half = DoughHost.Canvas(region.Transform.Size.X / 2, region.Transform.Size.Y / 2);
+            Assert.InRange(scoop.X, centre.X - half.X, centre.X + half.X);
+            Assert.InRange(scoop.Y, centre.Y - half.Y, centre.Y + half.Y);
+        });
+        Step("the ladle hand hides and goes back to its first point", () =>
+        {
+            Assert.True(d.Host.StepUntil(() => !ladleHand.GetComponent<Image>()!.Enabled, 3f));
+            DoughHost.Near(ladleHand.GetComponent<LadleTutorial>()!.points[0].Transform.Position, ladleHand.Transform.Position);
+        });
     }
 
     [Fact]
@@ -219,9 +248,4 @@ public sealed class DoughSceneTests
             }
         }
     }
-}
-
-internal static class HandChecks
-{
-    public static bool FirstChildActive(this GameObject hand) => hand.Transform.GetChild(0).GameObject.ActiveSelf;
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Core;
+using static Piccolo.Game.Tests.SceneHost;
 
 namespace Piccolo.Game.Tests.DoughScene;
 
@@ -117,33 +118,62 @@ public sealed class StretchTests
     public void Back_at_the_bowl_after_rolling_an_arrow_leads_back_to_the_cut_dough()
     {
         var d = DoughHost.Open();
-        d.MakeAndGoToStretching();
+        Step("make the dough and go to the rolling", () => d.MakeAndGoToStretching());
         var s = d.Stretch;
-        d.GrabPinOntoDough();
-        d.Wiggle(d.SheetCentre, 202);
-        d.Driver.Release();
-        d.Host.StepSeconds(1.1f);
-        d.Driver.Tap(d.WorldOf(d.Find("ScrollShapes/Content/heart/Shape")!));
-        d.Driver.Tap(d.WorldOf(d.Find("StretchPanel/BackBtn")!));
-        d.Host.Step();
+        Step("roll, cut a heart and go back to the bowl", () =>
+        {
+            d.GrabPinOntoDough();
+            d.Wiggle(d.SheetCentre, 202);
+            d.Driver.Release();
+            d.Host.StepSeconds(1.1f);
+            d.Driver.Tap(d.WorldOf(d.Find("ScrollShapes/Content/heart/Shape")!));
+            d.Driver.Tap(d.WorldOf(d.Find("StretchPanel/BackBtn")!));
+            d.Host.Step();
+        });
 
-        // The bowl again: mixing is done, its bar and arrow are gone, but there is a way on.
+        var c = d.Controller;
+        var again = Step("the bowl again: mixing is done, its bar and arrow are gone, but there is a way on", () =>
+        {
+            Assert.True(c.doughMaking!.ActiveSelf);
+            Assert.False(c.forwardBtn!.ActiveSelf);
+            Assert.False(c.slider!.GameObject.ActiveSelf);
+            var again = d.Find("doughMaking/Scroll/ForwardAgain");
+            Assert.NotNull(again);
+            return again;
+        });
+
+        Step("the way on opens the cut dough: the opaque sheet in its shape, no pin, its arrow, no rolling hint", () =>
+        {
+            d.Driver.Tap(d.WorldOf(again));
+            d.Host.Step();
+            Assert.True(c.doughStretching!.ActiveSelf);
+            Assert.Equal(1, c.activePanelIndex);
+            Assert.Equal(1f, s.Dough!.GetComponent<Image>()!.Color.A, 3);
+            Assert.Equal(d.Manager.pizza.dough!.color.WithAlpha(1f), s.Dough.GetComponent<Image>()!.Color.WithAlpha(1f));
+            Assert.False(s.rollingPin!.ActiveSelf);
+            Assert.Equal("shape_heart", s.maskForShape!.Sprite!.Name);
+            Assert.True(s.forwardBtn!.ActiveSelf);
+            var hand = c.TutorialStretch!;
+            d.Host.StepSeconds(3f);
+            Assert.False(hand.ActiveInHierarchy && hand.GetComponent<Image>()!.Enabled);
+            Assert.Equal(Shapes.heart, d.Manager.pizza.shape);
+        });
+    }
+
+    [Fact]
+    public void A_quick_double_tap_on_back_comes_back_to_the_table_and_keeps_the_dough()
+    {
+        var d = DoughHost.Open();
+        d.MakeAndGoToStretching();
+        var back = d.WorldOf(d.Find("StretchPanel/BackBtn")!);
+        d.Driver.Tap(back);
+        d.Driver.Wait(0.1f);
+        d.Driver.Tap(back);
+        d.Host.StepSeconds(0.5f);
+
         var c = d.Controller;
         Assert.True(c.doughMaking!.ActiveSelf);
-        Assert.False(c.forwardBtn!.ActiveSelf);
-        Assert.False(c.slider!.GameObject.ActiveSelf);
-        var again = d.Find("doughMaking/Scroll/ForwardAgain");
-        Assert.NotNull(again);
-
-        d.Driver.Tap(d.WorldOf(again));
-        d.Host.Step();
-        Assert.True(c.doughStretching!.ActiveSelf);
-        Assert.Equal(1, c.activePanelIndex);
-        // The dough is already cut: its arrow is there and no rolling hint comes.
-        Assert.True(s.forwardBtn!.ActiveSelf);
-        var hand = c.TutorialStretch!;
-        d.Host.StepSeconds(3f);
-        Assert.False(hand.ActiveInHierarchy && hand.GetComponent<Image>()!.Enabled);
-        Assert.Equal(Shapes.heart, d.Manager.pizza.shape);
+        Assert.Equal("Wholegrain", d.Manager.pizza.dough!.name);
+        Assert.NotNull(d.Find("doughMaking/Scroll/ForwardAgain"));
     }
 }

@@ -1,8 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
-using Piccolo.Game.Content.Art;
-using Piccolo.Game.Core;
 using Piccolo.Game.Shell;
 using Piccolo.Game.Shell.Ads;
 
@@ -11,63 +9,22 @@ namespace Piccolo.Game.Tests.SceneFlow;
 /// <summary>The real game, headless, on the manual clock; adverts from a given network.</summary>
 internal static class FlowHost
 {
-    private static readonly Lock s_gate = new();
-    private static bool s_ready;
-
-    internal static void Prepare()
-    {
-        lock (s_gate)
-        {
-            if (!s_ready)
-            {
-                ArtBook.Book.PaintAll(1f);
-                Catalogues.LoadShared();
-                s_ready = true;
-            }
-        }
-    }
+    internal static void Prepare() => SceneHost.Prepare();
 
     /// <summary>Starts at <paramref name="scene"/> (the intro by default) and runs one frame.</summary>
     public static GameHost Start(
         string? scene = null, Func<IAdSdk>? ads = null, Action<GameHost>? before = null,
-        SceneBuildList? scenes = null, Func<string, bool>? screenshot = null, SkiaRenderer? renderer = null)
-    {
-        Prepare();
-        GameHost? made = null;
-        var host = new GameHost(new HostOptions
+        SceneBuildList? scenes = null, Func<string, bool>? screenshot = null, SkiaRenderer? renderer = null) =>
+        SceneHost.Open(scene, new SceneStart
         {
-            Scenes = scenes ?? GameScenes.Create(),
-            Seed = 1,
+            Ads = ads,
+            BeforeRun = before,
+            Scenes = scenes,
             Screenshot = screenshot,
             Renderer = renderer,
-            TextRasterizer = renderer is null ? null : new SkiaTextRasterizer(),
-            OnRunStart = () =>
-            {
-                GameStatics.Reset();
-                // Quiet adverts unless a test brings its own: they never load, so nothing covers the screen.
-                Admob.sdkFactory = ads ?? (() => new DesktopAdSdk(new DesktopAdOptions { FailLoad = _ => true }));
-                before?.Invoke(made!);
-            },
         });
-        made = host;
-        host.Start(scene);
-        host.Step();
-        return host;
-    }
-
-    public static GameMenager Manager(this GameHost host)
-    {
-        host.MakeCurrent();
-        return GameMenager.instance!;
-    }
 
     public static string Active(this GameHost host) => host.Scenes.Active.Name;
-
-    public static GameObject? Find(this GameHost host, string path)
-    {
-        host.MakeCurrent();
-        return GameObject.Find(path);
-    }
 
     public static MenuManager Menus(this GameHost host) => host.Find("Canvas")!.GetComponent<MenuManager>()!;
 

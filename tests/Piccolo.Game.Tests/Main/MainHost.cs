@@ -1,53 +1,25 @@
 using Piccolo.Engine;
 using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
-using Piccolo.Game.Content.Art;
-using Piccolo.Game.Core;
 
 namespace Piccolo.Game.Tests.Main;
 
 /// <summary>The real game, headless, with the shipped content; optionally drawing through Skia.</summary>
 internal static class MainHost
 {
-    private static readonly Lock s_gate = new();
-    private static bool s_ready;
-
-    public static void Prepare()
-    {
-        lock (s_gate)
-        {
-            if (s_ready)
-            {
-                return;
-            }
-            ArtBook.Book.PaintAll(1f);
-            Catalogues.LoadShared();
-            s_ready = true;
-        }
-    }
+    public static void Prepare() => SceneHost.Prepare();
 
     public static GameHost Start(
         string scene = SceneNames.Main, int seed = 1, SkiaRenderer? renderer = null, Action? before = null,
-        SceneBuildList? scenes = null, Action<GameHost>? configure = null)
-    {
-        Prepare();
-        var host = new GameHost(new HostOptions
+        SceneBuildList? scenes = null, Action<GameHost>? configure = null) =>
+        SceneHost.Open(scene, new SceneStart
         {
-            Scenes = scenes ?? GameScenes.Create(),
-            OnRunStart = () =>
-            {
-                GameStatics.Reset();
-                before?.Invoke();
-            },
             Seed = seed,
             Renderer = renderer,
-            TextRasterizer = renderer is null ? null : new SkiaTextRasterizer(),
+            BeforeRun = before is null ? null : _ => before(),
+            Scenes = scenes,
+            Configure = configure,
         });
-        configure?.Invoke(host);
-        host.Start(scene);
-        host.Step();
-        return host;
-    }
 
     public static T Controller<T>(this GameHost host) where T : class
     {
@@ -62,12 +34,6 @@ internal static class MainHost
         SceneManager.LoadScene(scene);
         host.Step();
         host.Step();
-    }
-
-    public static GameMenager Manager(this GameHost host)
-    {
-        host.MakeCurrent();
-        return GameMenager.instance!;
     }
 
     public static bool Ringing(this GameHost host)

@@ -9,7 +9,7 @@ namespace Piccolo.Game.Tests.Main;
 public sealed class OrderPicturesTests
 {
     [Fact]
-    public void The_longest_order_keeps_every_picture_inside_the_cloud_in_one_row()
+    public void Every_order_shows_big_pictures_inside_the_cloud_in_at_most_two_rows()
     {
         using var host = MainHost.Start();
         host.MakeCurrent();
@@ -25,12 +25,16 @@ public sealed class OrderPicturesTests
         Assert.True(count >= 6, "the catalogue's longest order is shorter than this test expects");
         Assert.Equal(count, t.ChildCount);
         var half = t.Size.X / 2;
+        var rows = new HashSet<float>();
         for (var i = 0; i < t.ChildCount; i++)
         {
             var child = t.GetChild(i);
-            Assert.Equal(0f, child.LocalPosition.Y, 3);
+            rows.Add(MathF.Round(child.LocalPosition.Y, 2));
+            // A picture is the order for a child who cannot read: big enough to see at a glance.
+            Assert.InRange(child.Size.X, 90f, 200f);
             Assert.InRange(MathF.Abs(child.LocalPosition.X) + (child.Size.X / 2), 0f, half + 0.01f);
-            Assert.InRange(child.Size.Y, 0f, t.Size.Y);
+            Assert.InRange(MathF.Abs(child.LocalPosition.Y) + (child.Size.Y / 2), 0f, (t.Size.Y / 2) + 0.01f);
         }
+        Assert.InRange(rows.Count, 1, 2);
     }
 }

@@ -120,6 +120,31 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void The_back_key_closes_an_advert_once_it_may_be_closed_and_never_reaches_the_scene_under_it()
+    {
+        var (host, _) = Start(SceneNames.Main);
+        using (host)
+        {
+            var admob = Admob(host);
+            Assert.True(host.StepUntil(() => Loaded(admob.AdInterstitial), 3f));
+            admob.ShowInterstitialAd();
+            host.Step();
+            Assert.NotNull(host.Find(Screen + "/Card"));
+
+            // Before its close button is there the key does nothing, here or in the main scene.
+            host.Driver.PressKey(Key.Escape);
+            Assert.NotNull(host.Find(Screen));
+            host.StepSeconds(5.2f);
+            Assert.NotNull(host.Find(Screen + "/Close"));
+            host.Driver.PressKey(Key.Escape);
+            host.Step();
+            Assert.Null(host.Find(Screen));
+            host.StepSeconds(0.5f);
+            Assert.Null(host.Find("Canvas/PopUps/" + MenuManager.ExitPopUpName));
+        }
+    }
+
+    [Fact]
     public void A_video_closed_before_its_end_unlocks_nothing_and_the_next_one_loads()
     {
         var (host, sdk) = Start(SceneNames.CheesesAndToppings);

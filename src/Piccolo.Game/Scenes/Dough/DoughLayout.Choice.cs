@@ -18,18 +18,28 @@ public static partial class DoughLayout
         c.DoughPrefBtn = new Template(DoughCardTemplate, DoughCard);
     }
 
-    /// <summary>A dough card: 0 the card, 1 the dough ball, 2 the name, 3 the touch area with the button.</summary>
+    /// <summary>The children of a dough card, in their order.</summary>
+    public static class Card
+    {
+        public const string Frame = "Frame";
+        /// <summary>The dough ball, tinted with the dough's colour.</summary>
+        public const string Picture = "Picture";
+        public const string Name = "Name";
+        /// <summary>The see-through touch area that carries the button.</summary>
+        public const string TouchArea = "Button";
+    }
+
     private static GameObject DoughCard()
     {
         var card = Ui.Node(null, "DoughCard", 0, 0, 220, 260);
-        Picture(card.Transform, "Frame", ArtIds.DoughChooseFrame, 0, 0, 220, 260);
-        Picture(card.Transform, "Picture", ArtIds.DoughBall, 0, 28, 176, 129);
-        Picture(card.Transform, "Name", ArtIds.DoughNameClassic, 0, -86, 196, 62);
-        var touch = Picture(card.Transform, "Button", ArtIds.DoughChooseFrame, 0, 0, 220, 260, raycast: true);
+        var frame = Picture(card.Transform, Card.Frame, ArtIds.DoughChooseFrame, 0, 0, 220, 260);
+        Picture(card.Transform, Card.Picture, ArtIds.DoughBall, 0, 28, 176, 129);
+        Picture(card.Transform, Card.Name, ArtIds.DoughNameClassic, 0, -86, 196, 62);
+        var touch = Picture(card.Transform, Card.TouchArea, ArtIds.DoughChooseFrame, 0, 0, 220, 260, raycast: true);
         touch.Color = Color.White.WithAlpha(0f);
         var choose = touch.GameObject.AddComponent<DoughChooseBtn>();
         var button = touch.GameObject.AddComponent<Button>();
-        button.TargetGraphic = card.Transform.GetChild(0).GameObject.GetComponent<Image>();
+        button.TargetGraphic = frame;
         button.OnClick.AddListener(choose.ChooseDoughType);
         button.OnClick.AddListener(choose.playSound);
         // The cards breathe gently: something to tap.

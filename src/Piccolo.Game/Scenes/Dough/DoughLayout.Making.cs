@@ -56,10 +56,12 @@ public static partial class DoughLayout
         c.fillPoint = Marker(p, "FillPoint", 0, ContentY + 20);
 
         BuildLadle(c, p);
+        var rim = Picture(p, "BowlRim", ArtIds.Bowl, 0, BowlY);
+        rim.GameObject.AddComponent<BowlRim>().ladle = c.ladle!.GetComponent<Ladle>();
 
-        c.slider = Bar(p, "MixSlider", 0, 430);
+        c.slider = Bar(p, "MixSlider", BarPlace.X, BarPlace.Y - 6);
         c.slider.GameObject.SetActive(false);
-        var point = Marker(p, "PointForSlider", 0, 436);
+        var point = Marker(p, "PointForSlider", BarPlace.X, BarPlace.Y);
         point.SetActive(false);
         c.pointForSliderIfAscpect3_4 = point;
 
@@ -67,7 +69,9 @@ public static partial class DoughLayout
         forward.GameObject.AddComponent<Pulse>();
         forward.GameObject.SetActive(false);
         c.forwardBtn = forward.GameObject;
-        RoundButton(p, "BackBtn", ArtIds.ButtonBack, -300, 290, () => c.GoToFirstPanel());
+        // Lower than the stretching panel's back button, which sits at the same height as the
+        // others: a quick double tap there comes back to this panel and no further.
+        RoundButton(p, "BackBtn", ArtIds.ButtonBack, TableBackPlace.X, TableBackPlace.Y, () => c.GoToFirstPanel());
 
         var hand = Hand(p, "Tutorial", 0, SlotY);
         hand.GameObject.AddComponent<IngridientTutorial>();
@@ -124,7 +128,7 @@ public static partial class DoughLayout
         var over = Marker(panel.Transform, "LadleHandBowl", 0, ContentY + 255);
         var hand = Hand(panel.Transform, "LadleTutorial", rest.Transform.LocalPosition.X, rest.Transform.LocalPosition.Y);
         var ghost = Picture(hand.Transform, "GhostLadle", ArtIds.Ladle, 0, -150, 96, 288);
-        ghost.Color = Color.White.WithAlpha(0.85f);
+        ghost.Color = Color.White.WithAlpha(GhostAlpha);
         ghost.RaycastTarget = false;
         ghost.GameObject.SetActive(false);
         var tut = hand.GameObject.AddComponent<LadleTutorial>();

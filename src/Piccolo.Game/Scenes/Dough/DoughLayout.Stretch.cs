@@ -9,14 +9,17 @@ namespace Piccolo.Game.Scenes.Dough;
 public static partial class DoughLayout
 {
     /// <summary>The rolled sheet grows by about a quarter while it is rolled; the cut shape matches that size.</summary>
-    public const float SheetSize = 440f;
+    public const float SheetSize = 400f;
     public const float ShapeSize = SheetSize * 1.24f;
+
+    /// <summary>The stretching panel's child that holds the table, the sheet and the pin.</summary>
+    public const string StretchPanel = "StretchPanel";
 
     private static void BuildStretching(DoughSceneController c, Transform root)
     {
         var panel = Ui.Node(root, "doughStretching", 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
         c.doughStretching = panel;
-        var stretchGo = Ui.Node(panel.Transform, "StretchPanel", 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
+        var stretchGo = Ui.Node(panel.Transform, StretchPanel, 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
         var p = stretchGo.Transform;
         var stretch = stretchGo.AddComponent<StretchDought>();
         Picture(p, "Table", ArtIds.TableWood, 0, -215, 1400, 880);
@@ -41,7 +44,7 @@ public static partial class DoughLayout
         pin.GameObject.AddComponent<RollingPinController>();
         stretch.rollingPin = pin.GameObject;
 
-        stretch.slider = Bar(p, "StretchSlider", 0, 430);
+        stretch.slider = Bar(p, "StretchSlider", BarPlace.X, BarPlace.Y);
 
         var shapes = ShapeList(p);
         shapes.SetActive(false);
@@ -56,7 +59,7 @@ public static partial class DoughLayout
 
         // The hand rolls a see-through pin over the dough, so the child sees which thing to take.
         var ghost = Picture(p, "GhostPin", ArtIds.RollingPin, PinPlace.X, PinPlace.Y);
-        ghost.Color = Color.White.WithAlpha(0.6f);
+        ghost.Color = Color.White.WithAlpha(GhostAlpha);
         ghost.RaycastTarget = false;
         ghost.Enabled = false;
         var hand = Hand(p, "TutorialStretch", PinPlace.X + 120, PinPlace.Y);

@@ -31,11 +31,24 @@ public static partial class DoughLayout
     public const int SlotCount = 5;
     public static readonly Vector2 SlotSize = new(136f, 176f);
     public static readonly Vector2 LadlePlace = new(285f, 10f);
-    public static readonly Vector2 DoughPlace = new(0f, 40f);
+    /// <summary>The rolled sheet's centre: low enough that the widest shape (the heart) stays under the wall shelf.</summary>
+    public static readonly Vector2 DoughPlace = new(0f, -25f);
     public static readonly Vector2 PinPlace = new(0f, -330f);
 
-    /// <summary>The progress bars: centred, narrow enough that the handle never slips under a button.</summary>
+    /// <summary>How much of a tool the hints' see-through copies show: clearly a hint, not a second tool.</summary>
+    public const float GhostAlpha = 0.45f;
+
+    /// <summary>The table panel's back button (a fresh start at the dough choice).</summary>
+    public static readonly Vector2 TableBackPlace = new(-300f, 150f);
+
+    /// <summary>The progress bars: narrow enough that the handle never slips under a button.</summary>
     public const float BarWidth = 360f;
+
+    /// <summary>
+    /// Where the bars stand: above the curtain rod of the kitchen window (level with it, the rod
+    /// looked like the bar running on under the home button), a little right of the middle.
+    /// </summary>
+    public static readonly Vector2 BarPlace = new(0f, 474f);
 
     public static void Build(Scene scene)
     {

@@ -182,6 +182,7 @@ public class DoughSceneController : Behaviour
                 label.SetActive(true);
             }
         }
+        CentreTable(Math.Min(d.ingridients.Count, ingridientsOnTable.Count));
         doughMaking?.SetActive(true);
         doughType?.SetActive(false);
         for (var i = 0; i < d.ingridients.Count && i < ingridientsOnTable.Count; i++)
@@ -196,6 +197,26 @@ public class DoughSceneController : Behaviour
         {
             ball.Sprite = d.DoughPicture;
             ball.Color = d.color.WithAlpha(0f);
+        }
+    }
+
+    /// <summary>The row on the table is centred on the ingredients there are, with no gap for a missing one.</summary>
+    private void CentreTable(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var x = (i - ((count - 1) / 2f)) * DoughLayout.SlotSpacing;
+            var slot = ingridientsOnTable[i].Transform;
+            slot.LocalPosition = slot.LocalPosition with { X = x };
+            if (i < labelsNamesOnTable.Count)
+            {
+                var label = labelsNamesOnTable[i].Transform;
+                label.LocalPosition = label.LocalPosition with { X = x };
+            }
+            if (slot.GameObject.GetComponent<IngridientDragController>() is { } drag)
+            {
+                drag.startPos = slot.Position;
+            }
         }
     }
 

@@ -8,16 +8,31 @@ namespace Piccolo.Game.Scenes.Dough;
 internal static class DoughShell
 {
     /// <summary>
-    /// Back to the stretching panel from the ingredients. What was already done there stays done:
-    /// a rolled dough gets no rolling hint, and a shape already cut keeps its forward arrow.
+    /// Back to the stretching panel from the ingredients, to what the child left there: the ball
+    /// and the sheet as far as they were rolled, the cut shape, its forward arrow. A rolled dough
+    /// gets no rolling hint.
     /// </summary>
     public static void BackToStretching(DoughSceneController c)
     {
+        var stretch = c.doughStretching is { Transform.ChildCount: > 0 } panel
+            ? panel.Transform.GetChild(0).GameObject.GetComponent<StretchDought>()
+            : null;
+        var ball = stretch?.DoughBeforeStretch?.GetComponent<Image>();
+        var sheet = stretch?.Dough?.GetComponent<Image>();
+        var (ballColor, sheetColor) = (ball?.Color, sheet?.Color);
+        // Opening the panel colours it as for a fresh dough; put back what was already rolled.
         c.Foward();
-        if (c.doughStretching is not { Transform.ChildCount: > 0 } panel
-            || panel.Transform.GetChild(0).GameObject.GetComponent<StretchDought>() is not { } stretch)
+        if (stretch is null)
         {
             return;
+        }
+        if (ball is not null && ballColor is { } b)
+        {
+            ball.Color = b;
+        }
+        if (sheet is not null && sheetColor is { } f)
+        {
+            sheet.Color = f;
         }
         if (stretch.ScrollShapes is { ActiveSelf: true })
         {

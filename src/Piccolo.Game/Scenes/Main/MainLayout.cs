@@ -18,7 +18,10 @@ public static class MainLayout
 
     public static readonly Vector2 PhoneSpot = new(195, -205);
 
-    private static readonly Vector2 s_cloudSpot = new(165, 292);
+    private static readonly Vector2 s_cloudSpot = new(104, 282);
+
+    /// <summary>The order cloud, as wide as fits right of the customer's face and inside the view.</summary>
+    public static readonly Vector2 CloudSize = new(560, 452);
 
     public static void Build(Scene scene)
     {
@@ -139,13 +142,17 @@ public static class MainLayout
 
     private static void Cloud(Transform content, MainSceneController c)
     {
-        var cloud = Ui.Image(content, "order", ArtBook.Get(ArtIds.OrderCloud), s_cloudSpot.X + 560, s_cloudSpot.Y, 442, 357);
+        var cloud = Ui.Image(content, "order", ArtBook.Get(ArtIds.OrderCloud), s_cloudSpot.X + 560, s_cloudSpot.Y, CloudSize.X, CloudSize.Y);
         Ui.Node(cloud.Transform, "InScene", -560, 0, 10, 10);
-        var text = Ui.Text(cloud.Transform, "OrderText", "", 18, 36, 340, 176, 16, new Color(0.35f, 0.22f, 0.13f, 1f), TextAlign.Left);
+        // The words are for the grown-ups; the pictures under them are the order for a child
+        // who cannot read, so they are the big part of the cloud.
+        var text = Ui.Text(cloud.Transform, "OrderText", "", 0, 112, 360, 100, 14, new Color(0.35f, 0.22f, 0.13f, 1f), TextAlign.Left);
         text.Wrap = false;
-        var accept = Ui.Button(cloud.Transform, "Accept", ArtBook.Get(ArtIds.OrderAccept), 150, -165, 120, 120, c.TakeOrder);
-        // Under the words, the same order in pictures.
-        Ui.Node(cloud.Transform, "OrderPictures", 0, -80, 300, 56).AddComponent<OrderPictures>().size = 48f;
+        var pictures = Ui.Node(cloud.Transform, "OrderPictures", 0, -34, 376, 188).AddComponent<OrderPictures>();
+        pictures.size = 90f;
+        pictures.gap = 0.04f;
+        // Under the cloud, over the street in the window: clear of the shelves and the phone.
+        var accept = Ui.Button(cloud.Transform, "Accept", ArtBook.Get(ArtIds.OrderAccept), 30, -292, 120, 120, c.TakeOrder);
         accept.GameObject.AddComponent<Animator>().Controller = MainAnimations.Pulse(0.1f, 1f);
         var m = cloud.GameObject.AddComponent<OnMainSceneScriptForMoveObjects>();
         m.character_or_order = true;

@@ -1,5 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
+using Piccolo.Game.Content.Art.Main;
 using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
 
@@ -59,6 +60,9 @@ public class OrderBook : Behaviour
     public const string ButtonName = "OrderBookButton";
     public const string PanelName = "OrderBook";
 
+    /// <summary>An order's text has a line for each part: dough, shape, sauce, toppings, cheeses, baking, seasoning.</summary>
+    private const int OrderLines = 7;
+
     /// <summary>
     /// Puts the book into a scene: its button at (x, y) on the canvas and the closed pad, which
     /// opens in the middle of the screen above the scene's content.
@@ -81,9 +85,16 @@ public class OrderBook : Behaviour
 
         var panelImage = Ui.Image(holder.Transform, PanelName, ArtBook.Get(ArtIds.OrderBookPanel), 0, -10, 600, 760, raycast: true);
         var panel = panelImage.GameObject;
-        var text = Ui.Text(panel.Transform, "Text", "", 14, 70, 470, 330, 31, new Color(0.35f, 0.22f, 0.13f, 1f), TextAlign.Left);
+        // Written on the pad's lines: each baseline on a rule of the paper.
+        var firstRule = OrderArt.BookFirstRule;
+        var pitch = OrderArt.BookRulePitch;
+        // Room under the last rule for the letters that hang below it.
+        var lines = (OrderLines * pitch) + 16f;
+        var text = Ui.Text(panel.Transform, "Text", "", 14, firstRule + pitch + 2f - (lines / 2), 470, lines, 30,
+            new Color(0.35f, 0.22f, 0.13f, 1f), TextAlign.TopLeft);
         text.Wrap = false;
-        Ui.Node(panel.Transform, "Pictures", -24, -185, 420, 170).AddComponent<OrderPictures>().size = 72f;
+        text.LineHeight = pitch;
+        Ui.Node(panel.Transform, "Pictures", -24, -252, 420, 160).AddComponent<OrderPictures>().size = 72f;
         book = panel.AddComponent<OrderBook>();
         book.point = place.Transform;
         var close = Ui.Button(panel.Transform, "Close", ArtBook.Get(ArtIds.ButtonClose), 262, 338, 100, 100);

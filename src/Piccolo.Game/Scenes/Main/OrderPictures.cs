@@ -13,6 +13,9 @@ public class OrderPictures : Behaviour
     /// <summary>The side of one picture (canvas units).</summary>
     public float size = 52f;
 
+    /// <summary>The space between two pictures, as a share of a side.</summary>
+    public float gap = 0.12f;
+
     public void Show(Pizza order)
     {
         for (var i = Transform.ChildCount - 1; i >= 0; i--)
@@ -32,19 +35,19 @@ public class OrderPictures : Behaviour
         pictures.AddRange(order.cheeses.Where(c => c.MenuSprite is not null).Select(c => (c.MenuSprite!, Color.White)));
         pictures.AddRange(order.seasoning.Where(s => s.tableSprite is not null).Select(s => (s.tableSprite!, Color.White)));
 
-        // Rows as long as they fit in the rectangle; a long order in a low one gets smaller
-        // pictures in a single row instead of a row that hangs out below.
-        var side = size;
-        var step = side * 1.12f;
+        // Rows as long as they fit in the rectangle; an order with more rows than fit gets its
+        // pictures shared over the rows that do, a little smaller, never hanging out below.
+        var step = size * (1f + gap);
         var perRow = Math.Max(1, (int)(Transform.Size.X / step));
         var rows = (pictures.Count + perRow - 1) / perRow;
-        if (rows > 1 && rows * step > Transform.Size.Y)
+        var fitRows = Math.Max(1, (int)(Transform.Size.Y / step));
+        if (rows > fitRows)
         {
-            step = Transform.Size.X / pictures.Count;
-            side = step / 1.12f;
-            perRow = pictures.Count;
-            rows = 1;
+            rows = fitRows;
+            perRow = (pictures.Count + rows - 1) / rows;
+            step = Math.Min(step, Transform.Size.X / perRow);
         }
+        var side = step / (1f + gap);
         for (var i = 0; i < pictures.Count; i++)
         {
             var row = i / perRow;

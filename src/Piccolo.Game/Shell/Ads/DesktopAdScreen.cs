@@ -64,8 +64,16 @@ public sealed class DesktopAdScreen : Behaviour
         if (_showing is not null)
         {
             Advance(_now - _shownAt);
+            // The back key closes the advert as its close button does, once that is there.
+            if (Input.BackPressed && _close is { ActiveSelf: true })
+            {
+                Finish();
+            }
         }
     }
+
+    /// <summary>True while an advert covers the screen in this run.</summary>
+    public static bool Covering() => GameObject.Find(ObjectName)?.GetComponent<DesktopAdScreen>() is { Showing: true };
 
     protected override void LateUpdate()
     {

@@ -23,6 +23,14 @@ public partial class MenuManager
         {
             return;
         }
+        if (Ads.DesktopAdScreen.Covering())
+        {
+            // The key belongs to the advert over the scene; held on, it must not reach the
+            // exit question once the advert has closed.
+            pressed = true;
+            StartRoutine(waitforsec());
+            return;
+        }
         Log.Write("ESC");
         pressed = true;
         var popUps = GameObject.Find("Canvas/PopUps");

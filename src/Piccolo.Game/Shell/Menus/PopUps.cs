@@ -27,10 +27,11 @@ public static class PopUps
         var popUp = Frame(popUps, MessageName, out var body);
         var header = Ui.Node(body, "HeaderHolder", 0, 230, 520, 80);
         Title(header.Transform, "TextHeader", "", 0);
-        var content = Ui.Node(body, "ContentHolder", 0, -10, 520, 300);
-        var bg = Ui.Node(content.Transform, "TextBG", 0, 0, 520, 300);
-        Ui.Text(bg.Transform, "TextMessage", "", 0, 0, 500, 280, 38, s_ink);
-        Ui.Button(body, "Close", ArtBook.Get(ArtIds.ButtonYes), 0, -190, 130, 130, () => Click(() => menus.ClosePopUpMenu(popUp)));
+        // The words end well above the button, however long the message.
+        var content = Ui.Node(body, "ContentHolder", 0, 30, 520, 260);
+        var bg = Ui.Node(content.Transform, "TextBG", 0, 0, 520, 260);
+        Ui.Text(bg.Transform, "TextMessage", "", 0, 0, 500, 240, 36, s_ink);
+        Ui.Button(body, "Close", ArtBook.Get(ArtIds.ButtonYes), 0, -200, 130, 130, () => Click(() => menus.ClosePopUpMenu(popUp)));
         return popUp;
     }
 

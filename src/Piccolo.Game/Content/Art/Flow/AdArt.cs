@@ -54,23 +54,9 @@ public static class AdArt
         ArtKit.Twinkle(canvas, cx - 170f, cy - 200f, 34f, SKColors.White, 4.5f);
         ArtKit.Twinkle(canvas, cx + 190f, cy - 170f, 26f, ArtKit.Hex("#FFF59A"), 4f);
 
-        // A big "play" pill, so even a child who cannot read sees what it is about.
-        var pill = new SKRect(cx - 200f, h - 230f, cx + 200f, h - 100f);
-        using (var lip = ArtKit.RoundRect(new SKRect(pill.Left, pill.Top + 12f, pill.Right, pill.Bottom + 12f), 65f))
-        {
-            ArtKit.DropShadow(canvas, lip, 0f, 8f, 8f, 0.3f);
-            ArtKit.Shape(canvas, lip, ArtKit.Darker(ButtonArt.Green, 0.35f), 7f, shade: false);
-        }
-        using (var face = ArtKit.RoundRect(pill, 65f))
-        {
-            ArtKit.ShapeShaded(canvas, face, ArtKit.Vertical(pill.Top, pill.Bottom, ArtKit.Lighter(ButtonArt.Green, 0.3f), ButtonArt.Green),
-                ArtKit.Darker(ButtonArt.Green, 0.15f), 7f, gloss: true);
-        }
-        using (var triangle = ButtonArt.Play(pill.Left + 90f, pill.MidY, 36f))
-        {
-            ButtonArt.Icon(canvas, triangle, SKColors.White, 6f);
-        }
-        ArtKit.TextCentered(canvas, "Play!", pill.MidX + 40f, pill.MidY, 70f, SKColors.White, ArtKit.Outline, 12f);
+        // The game's name on a ribbon: a sign, not a button, since tapping the card does nothing.
+        PanelArt.RibbonBanner(canvas, cx, h - 165f, w - 180f, 110f);
+        ArtKit.TextCentered(canvas, "Piccolo Pizza", cx, h - 169f, 60f, SKColors.White, ArtKit.Outline, 11f, maxWidth: w - 340f);
     }
 
     private static void Confetti(SKCanvas canvas, float w, float h, int seed)

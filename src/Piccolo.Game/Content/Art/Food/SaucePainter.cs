@@ -176,7 +176,10 @@ internal static class SaucePainter
     public static void WaterTable(SKCanvas c, float w, float h)
     {
         Shadow(c, w * 0.46f, h - 12, w * 0.38f, 9);
-        // A glass jug with a handle and a spout, full of blue water.
+        // A glass jug with a handle and a spout, full of blue water; a little smaller than the
+        // picture, so the handle's outline stays inside it.
+        c.Save();
+        c.Scale(0.88f, 0.88f, w * 0.42f, h * 0.96f);
         using var handle = new SKPath();
         handle.MoveTo(w * 0.74f, h * 0.3f);
         handle.CubicTo(w * 1.02f, h * 0.3f, w * 1.0f, h * 0.68f, w * 0.74f, h * 0.72f);
@@ -222,6 +225,7 @@ internal static class SaucePainter
         drop.Close();
         Shape(c, drop, Light(s_water, 0.45f), 3.5f, 0.15f);
         Highlight(c, dx - 5, dy + 4, 3.5f, 6, 0.8f, 20f);
+        c.Restore();
     }
 
     // ---- oregano ----

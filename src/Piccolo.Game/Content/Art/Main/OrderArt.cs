@@ -11,9 +11,10 @@ internal static class OrderArt
     /// <summary>A big bumpy cloud; the text area is the calm middle (about 40..480 x 50..330).</summary>
     public static void Cloud(SKCanvas c, float w, float h)
     {
-        using var body = MainInk.Cloud(w / 2, 190, (w / 2) - 44, 150, 16, 10, 0.1f);
-        using var tail1 = Circle(92, h - 58, 26);
-        using var tail2 = Circle(52, h - 20, 15);
+        using var body = SpeechCloud(w / 2, 190, (w / 2) - 44, 165, 18, 10);
+        // Two little puffs toward the customer's mouth, stopping short of the face.
+        using var tail1 = Circle(128, h - 58, 20);
+        using var tail2 = Circle(104, h - 30, 12);
         using var shadow = new SKPath(body);
         shadow.Transform(SKMatrix.CreateTranslation(0, 10));
         using (var sp = FillPaint(Outline.WithAlpha(50)))
@@ -25,6 +26,28 @@ internal static class OrderArt
         Shape(c, tail1, s_paper, 6f, 0.08f);
         Shape(c, body, s_paper, 7f, 0.07f, 18f);
         Glint(c, 160, 84, 50, 10, 0.7f, -8);
+    }
+
+    /// <summary>
+    /// A puffy outline round a nearly square body (a superellipse), so the order's words and two
+    /// full rows of pictures fit inside it.
+    /// </summary>
+    private static SKPath SpeechCloud(float cx, float cy, float rx, float ry, int bumps, float depth)
+    {
+        SKPoint At(float a, float grow)
+        {
+            var (cos, sin) = (MathF.Cos(a), MathF.Sin(a));
+            return new(cx + ((rx + grow) * MathF.Sign(cos) * MathF.Sqrt(MathF.Abs(cos))),
+                cy + ((ry + grow) * MathF.Sign(sin) * MathF.Sqrt(MathF.Abs(sin))));
+        }
+        var p = new SKPath();
+        p.MoveTo(At(0, 0));
+        for (var i = 1; i <= bumps; i++)
+        {
+            p.QuadTo(At((i - 0.5f) * MathF.Tau / bumps, depth * 2f), At(i * MathF.Tau / bumps, 0));
+        }
+        p.Close();
+        return p;
     }
 
     /// <summary>A round green button with a big white tick: the tick shape says "yes" without colour.</summary>
@@ -75,6 +98,11 @@ internal static class OrderArt
         c.Restore();
     }
 
+    /// <summary>The pad's first rule, above its centre (canvas units), and the distance between rules.</summary>
+    public const float BookFirstRule = 190f;
+
+    public const float BookRulePitch = 58f;
+
     /// <summary>
     /// The open order book: a waiter's pad with spiral rings, a checked header band and lined paper.
     /// The writing area is about 60..540 x 150..720.
@@ -115,7 +143,7 @@ internal static class OrderArt
         }
         using (var rule = StrokePaint(Hex(0xBFDDF2), 3f))
         {
-            for (var y = 190f; y < h - 40; y += 58)
+            for (var y = (h / 2) - BookFirstRule; y < h - 40; y += BookRulePitch)
             {
                 c.DrawLine(12, y, w - 28, y, rule);
             }

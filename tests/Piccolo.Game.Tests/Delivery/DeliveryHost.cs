@@ -4,8 +4,6 @@ using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Delivery;
-using Piccolo.Game.Shell;
-using Piccolo.Game.Shell.Ads;
 using Piccolo.Game.Tests.Main;
 
 namespace Piccolo.Game.Tests.Delivery;
@@ -16,7 +14,7 @@ internal static class DeliveryHost
     /// <summary>An order with a bit of everything, as the catalogues have it.</summary>
     public static Pizza Order()
     {
-        MainHost.Prepare();
+        SceneHost.Prepare();
         var c = Catalogues.Shared!;
         return new Pizza
         {
@@ -52,10 +50,7 @@ internal static class DeliveryHost
     /// <summary>Opens the delivery with this order and pizza, for customer <paramref name="customer"/>.</summary>
     public static GameHost Open(Pizza order, Pizza made, int customer = 0, int seed = 1, SkiaRenderer? renderer = null)
     {
-        var host = MainHost.Start(SceneNames.Deliver, seed, renderer, before: () =>
-        {
-            Admob.sdkFactory = () => new DesktopAdSdk(new DesktopAdOptions { FailLoad = _ => true });
-        });
+        var host = SceneHost.Open(SceneNames.Deliver, new SceneStart { Seed = seed, Renderer = renderer });
         var gm = host.Manager();
         gm.orderedPizza = order;
         gm.pizza = made;

@@ -1,11 +1,8 @@
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Autoplay;
-using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Main;
-using Piccolo.Game.Shell;
 using Piccolo.Game.Shell.Ads;
-using Piccolo.Game.Tests.Main;
 
 namespace Piccolo.Game.Tests.Delivery;
 
@@ -22,19 +19,9 @@ public sealed class WholeLoopTests
     /// <summary>Plays until <paramref name="orders"/> deliveries are done; returns the log.</summary>
     private static List<string> Play(int orders, int seed, Action<Autoplayer>? configure = null)
     {
-        MainHost.Prepare();
         ScenePlayers.RegisterAll();
-        using var host = new GameHost(new HostOptions
-        {
-            Scenes = GameScenes.Create(),
-            Seed = seed,
-            OnRunStart = () =>
-            {
-                GameStatics.Reset();
-                Admob.sdkFactory = () => new DesktopAdSdk(new DesktopAdOptions());
-            },
-        });
-        host.Start();
+        // Real house adverts: the autoplayer closes them as a child would.
+        using var host = SceneHost.Open(start: new SceneStart { Seed = seed, Ads = () => new DesktopAdSdk(new DesktopAdOptions()) });
         var delivered = 0;
         var fromDelivery = false;
         host.Scenes.Loaded += scene =>

@@ -63,7 +63,8 @@ internal static class CommandLine
         {
             errors.Add("--orders must be 0 or more");
         }
-        if (r.GetValue(s_autoplayMistakes) is var share && (double.IsNaN(share) || share is < 0 or > 1))
+        // Read only when it parsed: a value that is not a number is already among the errors.
+        if (errors.Count == 0 && r.GetValue(s_autoplayMistakes) is var share && (double.IsNaN(share) || share is < 0 or > 1))
         {
             errors.Add("--autoplay-mistakes must be between 0 and 1");
         }

@@ -13,10 +13,8 @@ namespace Piccolo.Game.Scenes.Delivery;
 /// </summary>
 public static class DeliveredPizza
 {
-    public const float Size = 440f;
-
-    /// <summary>How much of the picture the painted sauce texture covers: the inside of the rim.</summary>
-    private const float PaintedPart = 0.86f;
+    /// <summary>The size of the pizza in the topping step, where the pieces' places are recorded.</summary>
+    public const float Size = 520f;
 
     public static GameObject Build(Transform parent, string name, Pizza pizza, GameMenager? gm)
     {
@@ -24,28 +22,32 @@ public static class DeliveredPizza
         var shape = ShapeName(pizza.shape);
         var tint = DoughTint(pizza);
 
-        var crust = Ui.Image(frame.Transform, "Base", ArtBook.Get(ArtIds.DeliveryBase(shape)), 0, 0, Size, Size);
-        crust.Color = tint;
         if (gm?.textura is { } painted)
         {
-            // The sauce step's picture, clipped to the shape, tinted like the baking step shows it.
-            var mask = Ui.Image(frame.Transform, "Painted", gm.mask ?? MaskOf(pizza.shape), 0, 0, Size * PaintedPart, Size * PaintedPart);
+            // As the baking step shows it: the shape's dough picture, and inside its mask the
+            // picture painted in the sauce step, both tinted with the dough colour.
+            var crust = Ui.Image(frame.Transform, "Base", gm.ShapeMask ?? ShapeOf(pizza.shape), 0, 0, Size, Size);
+            crust.Color = tint;
+            var mask = Ui.Image(frame.Transform, "Painted", gm.mask ?? MaskOf(pizza.shape), 0, 0, Size, Size);
             mask.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
-            var raw = mask.GameObject.Transform;
-            var image = Ui.Node(raw, "Texture", 0, 0, Size * PaintedPart, Size * PaintedPart).AddComponent<RawImage>();
+            var image = Ui.Node(mask.Transform, "Texture", 0, 0, Size, Size).AddComponent<RawImage>();
             image.Texture = painted;
             image.Color = tint;
             image.RaycastTarget = false;
         }
-        else if (pizza.putSauceOnPizza)
+        else
         {
-            Ui.Image(frame.Transform, "Sauce", ArtBook.Get(ArtIds.DeliverySauce(shape)), 0, 0, Size, Size);
+            Ui.Image(frame.Transform, "Base", ArtBook.Get(ArtIds.DeliveryBase(shape)), 0, 0, Size, Size).Color = tint;
+            if (pizza.putSauceOnPizza)
+            {
+                Ui.Image(frame.Transform, "Sauce", ArtBook.Get(ArtIds.DeliverySauce(shape)), 0, 0, Size, Size);
+            }
         }
 
-        var hard = pizza.bakedOption == BakedOption.hard;
+        var baked = pizza.bakedOption is BakedOption.light or BakedOption.hard;
         foreach (var t in pizza.toppings)
         {
-            var piece = Piece(frame.Transform, t.name, Baked(t.OnPizzaSprite, hard), t.posOnPizza);
+            var piece = Piece(frame.Transform, t.name, Baked(t.OnPizzaSprite, baked), t.posOnPizza);
             if (piece is not null)
             {
                 ToppingSize(piece);
@@ -54,7 +56,7 @@ public static class DeliveredPizza
         }
         foreach (var c in pizza.cheeses)
         {
-            if (Piece(frame.Transform, c.name, Baked(c.OnPizzaSprite, hard), c.posOnPizza) is { } piece)
+            if (Piece(frame.Transform, c.name, Baked(c.OnPizzaSprite, baked), c.posOnPizza) is { } piece)
             {
                 Scale(piece, 1.4f);
             }
@@ -87,16 +89,24 @@ public static class DeliveredPizza
         return Color.Lerp(dough, dough * toast, amount);
     }
 
-    /// <summary>The baked picture of a piece when the art book has one and the pizza was baked hard.</summary>
-    public static Sprite? Baked(Sprite? raw, bool hard)
+    /// <summary>The baked picture of a piece when the art book has one and the pizza went through the oven.</summary>
+    public static Sprite? Baked(Sprite? raw, bool baked)
     {
-        if (!hard || raw is null || !raw.Name.EndsWith("_piece", StringComparison.Ordinal))
+        if (!baked || raw is null || !raw.Name.EndsWith("_piece", StringComparison.Ordinal))
         {
             return raw;
         }
-        var baked = raw.Name[..^"_piece".Length] + "_baked";
-        return ArtBook.Has(baked) ? ArtBook.Get(baked) : raw;
+        var id = raw.Name[..^"_piece".Length] + "_baked";
+        return ArtBook.Has(id) ? ArtBook.Get(id) : raw;
     }
+
+    private static Sprite ShapeOf(Shapes shape) => ArtBook.Get(shape switch
+    {
+        Shapes.star => ArtIds.ShapeStar,
+        Shapes.heart => ArtIds.ShapeHeart,
+        Shapes.heptagram => ArtIds.ShapeHeptagram,
+        _ => ArtIds.ShapeCircle,
+    });
 
     private static Sprite MaskOf(Shapes shape) => ArtBook.Get(shape switch
     {

@@ -6,6 +6,7 @@ var rest = args.Length > 1 ? args[1..] : [];
 return mode switch
 {
     "engine" => EngineBench.Run(rest),
+    "effects" => EffectsBench.Run(rest),
     "order" => OrderBench.Run(rest),
     "render" => RenderBench.Run(rest),
     "startup" => StartupBench.Run(rest),
@@ -14,6 +15,6 @@ return mode switch
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Piccolo.Bench engine|order [N]|render|startup");
+    Console.Error.WriteLine("usage: Piccolo.Bench engine|effects|order [N]|render|startup");
     return 2;
 }

@@ -101,7 +101,7 @@ public static partial class ArtKit
     }
 
     /// <summary>A smooth closed curve through the points (Catmull-Rom turned into cubics).</summary>
-    public static SKPath Smooth(IReadOnlyList<SKPoint> pts)
+    public static SKPath Smooth(params IReadOnlyList<SKPoint> pts)
     {
         var p = new SKPath();
         var n = pts.Count;
@@ -120,6 +120,142 @@ public static partial class ArtKit
             var c2 = new SKPoint(p2.X - ((p3.X - p1.X) / 6f), p2.Y - ((p3.Y - p1.Y) / 6f));
             p.CubicTo(c1, c2, p2);
         }
+        p.Close();
+        return p;
+    }
+
+    /// <summary>An open smooth line through the points (Catmull-Rom turned into cubics).</summary>
+    public static SKPath SmoothLine(params IReadOnlyList<SKPoint> pts)
+    {
+        var p = new SKPath();
+        var n = pts.Count;
+        p.MoveTo(pts[0]);
+        for (var i = 0; i < n - 1; i++)
+        {
+            var p0 = pts[Math.Max(0, i - 1)];
+            var p1 = pts[i];
+            var p2 = pts[i + 1];
+            var p3 = pts[Math.Min(n - 1, i + 2)];
+            var c1 = new SKPoint(p1.X + ((p2.X - p0.X) / 6f), p1.Y + ((p2.Y - p0.Y) / 6f));
+            var c2 = new SKPoint(p2.X - ((p3.X - p1.X) / 6f), p2.Y - ((p3.Y - p1.Y) / 6f));
+            p.CubicTo(c1, c2, p2);
+        }
+        return p;
+    }
+
+    /// <summary>
+    /// A smooth curve that takes the points as its corners and cuts round them through the
+    /// midpoints of the sides; closed unless asked, when it runs from the first point to the last.
+    /// </summary>
+    public static SKPath SmoothCorners(IReadOnlyList<SKPoint> pts, bool closed = true)
+    {
+        var p = new SKPath();
+        var n = pts.Count;
+        if (n < 3)
+        {
+            return p;
+        }
+        if (!closed)
+        {
+            p.MoveTo(pts[0]);
+            for (var i = 1; i < n - 1; i++)
+            {
+                var m = Mid(pts[i], pts[i + 1]);
+                p.QuadTo(pts[i], i == n - 2 ? pts[n - 1] : m);
+            }
+            return p;
+        }
+        p.MoveTo(Mid(pts[n - 1], pts[0]));
+        for (var i = 0; i < n; i++)
+        {
+            p.QuadTo(pts[i], Mid(pts[i], pts[(i + 1) % n]));
+        }
+        p.Close();
+        return p;
+    }
+
+    /// <summary>An open curved stroke from <paramref name="from"/> to <paramref name="to"/>, pulled towards <paramref name="bend"/> (a strand, a crease, a smile).</summary>
+    public static SKPath Bend(SKPoint from, SKPoint bend, SKPoint to)
+    {
+        var p = new SKPath();
+        p.MoveTo(from);
+        p.QuadTo(bend, to);
+        return p;
+    }
+
+    /// <summary>The same with two pulls, one near each end.</summary>
+    public static SKPath Bend(SKPoint from, SKPoint bend1, SKPoint bend2, SKPoint to)
+    {
+        var p = new SKPath();
+        p.MoveTo(from);
+        p.CubicTo(bend1, bend2, to);
+        return p;
+    }
+
+    public static SKPoint Mid(SKPoint a, SKPoint b) => new((a.X + b.X) * 0.5f, (a.Y + b.Y) * 0.5f);
+
+    /// <summary>An oval blob with gentle bumps of up to <paramref name="bump"/> (0..1), turned at random; the same for the same seed.</summary>
+    public static SKPath Blob(float cx, float cy, float rx, float ry, int points, float bump, int seed)
+    {
+        var dice = new Dice(seed);
+        var pts = new SKPoint[points];
+        var phase = dice.Range(0, MathF.Tau);
+        for (var i = 0; i < points; i++)
+        {
+            var a = phase + (i * MathF.Tau / points);
+            var k = 1f + (bump * ((dice.Next() * 2f) - 1f));
+            pts[i] = new SKPoint(cx + (MathF.Cos(a) * rx * k), cy + (MathF.Sin(a) * ry * k));
+        }
+        return Smooth(pts);
+    }
+
+    /// <summary>A lumpy piece (a crumb, a slice of meat) with soft corners; the same seed always gives the same lumps.</summary>
+    public static SKPath Lump(float cx, float cy, float rx, float ry, int corners, float wobble, int seed, float turn = 0f)
+    {
+        var rnd = new Random(seed);
+        var pts = new SKPoint[corners];
+        for (var i = 0; i < corners; i++)
+        {
+            var a = turn + (i * MathF.Tau / corners);
+            var k = 1f + (((float)rnd.NextDouble() * 2f) - 1f) * wobble;
+            pts[i] = new SKPoint(cx + (MathF.Cos(a) * rx * k), cy + (MathF.Sin(a) * ry * k));
+        }
+        return SmoothCorners(pts);
+    }
+
+    /// <summary>A bumpy outline round an oval: a speech cloud, a head of curls, a tree top.</summary>
+    public static SKPath Cloud(float cx, float cy, float rx, float ry, int bumps, float bumpDepth, float phase = 0f)
+    {
+        var p = new SKPath();
+        for (var i = 0; i <= bumps; i++)
+        {
+            var a = phase + (i * MathF.Tau / bumps);
+            var x = cx + (rx * MathF.Cos(a));
+            var y = cy + (ry * MathF.Sin(a));
+            if (i == 0)
+            {
+                p.MoveTo(x, y);
+                continue;
+            }
+            var am = phase + ((i - 0.5f) * MathF.Tau / bumps);
+            var cxm = cx + ((rx + (bumpDepth * 2f)) * MathF.Cos(am));
+            var cym = cy + ((ry + (bumpDepth * 2f)) * MathF.Sin(am));
+            p.QuadTo(cxm, cym, x, y);
+        }
+        p.Close();
+        return p;
+    }
+
+    /// <summary>A curvy four-pointed sparkle; <paramref name="waist"/> (of r) keeps its middle plump, 0 pinches it to the centre.</summary>
+    public static SKPath Sparkle(float cx, float cy, float r, float waist = 0.18f)
+    {
+        var k = r * waist;
+        var p = new SKPath();
+        p.MoveTo(cx, cy - r);
+        p.QuadTo(cx + k, cy - k, cx + r, cy);
+        p.QuadTo(cx + k, cy + k, cx, cy + r);
+        p.QuadTo(cx - k, cy + k, cx - r, cy);
+        p.QuadTo(cx - k, cy - k, cx, cy - r);
         p.Close();
         return p;
     }

@@ -109,9 +109,9 @@ public static partial class ArtKit
                 canvas.RotateDegrees(mid * 180f / MathF.PI);
                 if (passes == 3 && pass == 0)
                 {
-                    using var sp = Stroke(WithAlpha(new SKColor(0x3A, 0x22, 0x10), 0.35f), outlineWidth);
+                    using var sp = Stroke(WithAlpha(s_shadow, 0.35f), outlineWidth);
                     canvas.DrawText(ch, 0f, shadow, SKTextAlign.Center, font, sp);
-                    using var sf = Fill(WithAlpha(new SKColor(0x3A, 0x22, 0x10), 0.35f));
+                    using var sf = Fill(WithAlpha(s_shadow, 0.35f));
                     canvas.DrawText(ch, 0f, shadow, SKTextAlign.Center, font, sf);
                 }
                 else if (pass == passes - 2)

@@ -12,6 +12,12 @@ public static partial class ArtKit
     /// <summary>The dark brown of every outline.</summary>
     public static readonly SKColor Outline = new(0x5A, 0x3A, 0x22);
 
+    /// <summary>The warm dark that shading steps lean towards.</summary>
+    private static readonly SKColor s_shadeTarget = new(0x4A, 0x20, 0x10);
+
+    /// <summary>The brown of every shadow cast on the ground or under a shape.</summary>
+    private static readonly SKColor s_shadow = new(0x3A, 0x22, 0x10);
+
     /// <summary>Default outline width in logical pixels.</summary>
     public const float OutlineWidth = 6f;
 
@@ -28,6 +34,9 @@ public static partial class ArtKit
             : new SKColor((byte)(v >> 24), (byte)(v >> 16), (byte)(v >> 8), (byte)v);
     }
 
+    /// <summary>A colour from 0xRRGGBB and an alpha.</summary>
+    public static SKColor Hex(uint rgb, byte alpha = 255) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, alpha);
+
     /// <summary>Blends from <paramref name="a"/> to <paramref name="b"/> (t = 0 gives a).</summary>
     public static SKColor Mix(SKColor a, SKColor b, float t)
     {
@@ -38,7 +47,7 @@ public static partial class ArtKit
 
     /// <summary>The shading step: the colour pulled towards a warm dark, keeping its alpha.</summary>
     public static SKColor Darker(SKColor c, float amount = 0.2f) =>
-        Mix(c, new SKColor(0x4A, 0x20, 0x10, c.Alpha), amount);
+        Mix(c, s_shadeTarget.WithAlpha(c.Alpha), amount);
 
     /// <summary>Towards white, keeping the alpha.</summary>
     public static SKColor Lighter(SKColor c, float amount = 0.3f) =>
@@ -160,12 +169,16 @@ public static partial class ArtKit
         canvas.Restore();
     }
 
-    /// <summary>A small bright oval highlight (the shine spot of a round fruit or a button).</summary>
-    public static void Highlight(SKCanvas canvas, float cx, float cy, float rx, float ry, float alpha = 0.7f, float rotationDegrees = -25f)
+    /// <summary>A small bright oval highlight (the shine spot of a round fruit or a button); a soft one has blurred edges.</summary>
+    public static void Highlight(SKCanvas canvas, float cx, float cy, float rx, float ry, float alpha = 0.7f, float rotationDegrees = -25f, bool soft = false)
     {
         canvas.Save();
         canvas.RotateDegrees(rotationDegrees, cx, cy);
         using var p = Fill(WithAlpha(SKColors.White, alpha));
+        if (soft)
+        {
+            p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(0.5f, Math.Min(rx, ry) * 0.18f));
+        }
         canvas.DrawOval(cx, cy, rx, ry, p);
         canvas.Restore();
     }
@@ -182,7 +195,7 @@ public static partial class ArtKit
         {
             blur = MathF.Max(1f, size * 0.03f);
         }
-        using var p = Fill(WithAlpha(new SKColor(0x3A, 0x22, 0x10), alpha));
+        using var p = Fill(WithAlpha(s_shadow, alpha));
         p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
         canvas.Save();
         canvas.Translate(dx, dy);
@@ -193,7 +206,7 @@ public static partial class ArtKit
     /// <summary>A soft oval shadow on the ground under an object.</summary>
     public static void GroundShadow(SKCanvas canvas, float cx, float cy, float rx, float ry, float alpha = 0.2f)
     {
-        using var p = Fill(WithAlpha(new SKColor(0x3A, 0x22, 0x10), alpha));
+        using var p = Fill(WithAlpha(s_shadow, alpha));
         p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(1f, ry * 0.35f));
         canvas.DrawOval(cx, cy, rx, ry, p);
     }
@@ -222,6 +235,79 @@ public static partial class ArtKit
     {
         using var p = Fill(color);
         canvas.DrawRect(rect, p);
+    }
+
+    /// <summary>Fills a path top to bottom from <paramref name="top"/> at y0 to <paramref name="bottom"/> at y1.</summary>
+    public static void FillVertical(SKCanvas canvas, SKPath path, SKColor top, SKColor bottom, float y0, float y1)
+    {
+        using var shader = Vertical(y0, y1, top, bottom);
+        using var p = new SKPaint { Shader = shader, IsAntialias = true };
+        canvas.DrawPath(path, p);
+    }
+
+    /// <summary>Fills a rectangle top to bottom.</summary>
+    public static void FillVertical(SKCanvas canvas, SKRect rect, SKColor top, SKColor bottom)
+    {
+        using var shader = Vertical(rect.Top, rect.Bottom, top, bottom);
+        FillRect(canvas, rect, shader);
+    }
+
+    /// <summary>Fills a path left to right from <paramref name="left"/> at x0 to <paramref name="right"/> at x1.</summary>
+    public static void FillHorizontal(SKCanvas canvas, SKPath path, SKColor left, SKColor right, float x0, float x1)
+    {
+        using var shader = Linear(new SKPoint(x0, 0), new SKPoint(x1, 0), left, right);
+        using var p = new SKPaint { Shader = shader, IsAntialias = true };
+        canvas.DrawPath(path, p);
+    }
+
+    /// <summary>Fills a path with a radial gradient, <paramref name="inner"/> at (cx, cy).</summary>
+    public static void FillRadial(SKCanvas canvas, SKPath path, SKColor inner, SKColor outer, float cx, float cy, float r)
+    {
+        using var shader = Radial(cx, cy, Math.Max(1f, r), inner, outer);
+        using var p = new SKPaint { Shader = shader, IsAntialias = true };
+        canvas.DrawPath(path, p);
+    }
+
+    public static void FillCircle(SKCanvas canvas, float cx, float cy, float r, SKColor color)
+    {
+        using var p = Fill(color);
+        canvas.DrawCircle(cx, cy, r, p);
+    }
+
+    public static void FillOval(SKCanvas canvas, float cx, float cy, float rx, float ry, SKColor color)
+    {
+        using var p = Fill(color);
+        canvas.DrawOval(cx, cy, rx, ry, p);
+    }
+
+    /// <summary>Draws anything inside the shape only (spots, veins, textures).</summary>
+    public static void Inside(SKCanvas canvas, SKPath clip, Action draw)
+    {
+        canvas.Save();
+        canvas.ClipPath(clip, SKClipOperation.Intersect, true);
+        draw();
+        canvas.Restore();
+    }
+
+    /// <summary>A random number between min and max, for scattered details.</summary>
+    public static float Range(Random rnd, float min, float max) => min + ((float)rnd.NextDouble() * (max - min));
+
+    /// <summary>A small random source of our own, so pictures look the same on every start and every platform.</summary>
+    public sealed class Dice(int seed)
+    {
+        private uint _state = (uint)seed * 0x9E3779B9u;
+
+        public float Next()
+        {
+            _state += 0x9E3779B9u;
+            var z = _state;
+            z = (z ^ (z >> 16)) * 0x85EBCA6Bu;
+            z = (z ^ (z >> 13)) * 0xC2B2AE35u;
+            z ^= z >> 16;
+            return (z & 0xFFFFFF) / (float)0x1000000;
+        }
+
+        public float Range(float lo, float hi) => lo + ((hi - lo) * Next());
     }
 
     /// <summary>Fills a path with a flat colour, no outline.</summary>

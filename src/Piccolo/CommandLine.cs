@@ -21,6 +21,7 @@ internal static class CommandLine
     private static readonly Option<string?> s_adInterstitial = new("--ad-interstitial") { Description = "Advertising unit id for full-screen ads." };
     private static readonly Option<string?> s_adReward = new("--ad-reward") { Description = "Advertising unit id for rewarded videos." };
     private static readonly Option<string?> s_artSheet = new("--art-sheet") { Description = "Write a contact sheet of every picture to PATH (PNG) and quit." };
+    private static readonly Option<bool> s_playground = new("--playground") { Description = "Open the kitchen playground (drag the sponge, the peel and the spoon)." };
     private static readonly Option<string?> s_soundSheet = new("--sound-sheet") { Description = "Write every sound as a WAV file into DIR and quit." };
 
     public static RootCommand Root { get; } = Build();
@@ -28,7 +29,7 @@ internal static class CommandLine
     private static RootCommand Build()
     {
         var root = new RootCommand("Piccolo Pizza: a pizza-making game for young children.");
-        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet })
+        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet, s_playground })
         {
             root.Options.Add(o);
         }
@@ -89,6 +90,7 @@ internal static class CommandLine
             Verbose = r.GetValue(s_verbose),
             AdInterstitialId = r.GetValue(s_adInterstitial),
             AdRewardId = r.GetValue(s_adReward),
+            Playground = r.GetValue(s_playground),
         };
         return (new Parsed(run, r.GetValue(s_artSheet), r.GetValue(s_soundSheet), false), []);
     }

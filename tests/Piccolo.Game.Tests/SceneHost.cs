@@ -144,13 +144,20 @@ internal static class SceneHost
         {
             return act();
         }
-        catch (Exception e) when (e is not PhaseFailed)
+        catch (PhaseFailed inner)
+        {
+            throw new PhaseFailed($"{phase} / {inner.Phase}", inner.InnerException!);
+        }
+        catch (Exception e)
         {
             throw new PhaseFailed(phase, e);
         }
     }
 
-    /// <summary>A failure inside a named phase; nested phases keep the innermost name.</summary>
+    /// <summary>A failure inside a named phase; nested phases read "outer / inner".</summary>
     private sealed class PhaseFailed(string phase, Exception inner)
-        : XunitException($"[{phase}] {inner.Message}", inner);
+        : XunitException($"[{phase}] {inner.Message}", inner)
+    {
+        public string Phase { get; } = phase;
+    }
 }

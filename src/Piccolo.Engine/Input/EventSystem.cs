@@ -134,10 +134,12 @@ public sealed class EventSystem
             {
                 _dragTarget = _dragCandidate;
                 _data.Dragging = true;
+                _data.PointerDrag = _dragTarget;
                 SendTo<IBeginDragHandler>(_dragTarget, static (h, e) => h.OnBeginDrag(e));
                 SendTo<IDragHandler>(_dragTarget, static (h, e) => h.OnDrag(e));
             }
-            else if (_dragTarget is not null && input.PointerMoved)
+            // A handler that let go of the drag (PointerDrag cleared) hears no more of it.
+            else if (_dragTarget is not null && input.PointerMoved && _data.PointerDrag is not null)
             {
                 SendTo<IDragHandler>(_dragTarget, static (h, e) => h.OnDrag(e));
             }
@@ -156,7 +158,10 @@ public sealed class EventSystem
             }
             if (_dragTarget is not null)
             {
-                SendTo<IEndDragHandler>(_dragTarget, static (h, e) => h.OnEndDrag(e));
+                if (_data.PointerDrag is not null)
+                {
+                    SendTo<IEndDragHandler>(_dragTarget, static (h, e) => h.OnEndDrag(e));
+                }
             }
             // A finger that stayed put taps what it pressed, even if that shrank away from under it
             // (buttons dip while held); one that wandered must still be over it.
@@ -166,6 +171,7 @@ public sealed class EventSystem
                 SendTo<IPointerClickHandler>(_clickTarget, static (h, e) => h.OnPointerClick(e));
             }
             _data.Dragging = false;
+            _data.PointerDrag = null;
             _dragTarget = null;
             _dragCandidate = null;
             _clickTarget = null;
@@ -190,11 +196,12 @@ public sealed class EventSystem
         {
             SendTo<IPointerUpHandler>(_downTarget, static (h, e) => h.OnPointerUp(e));
         }
-        if (_dragTarget is not null)
+        if (_dragTarget is not null && _data.PointerDrag is not null)
         {
             SendTo<IEndDragHandler>(_dragTarget, static (h, e) => h.OnEndDrag(e));
         }
         _data.Dragging = false;
+        _data.PointerDrag = null;
         _dragTarget = null;
         _dragCandidate = null;
         _clickTarget = null;

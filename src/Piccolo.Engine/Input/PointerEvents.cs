@@ -23,6 +23,12 @@ public sealed class PointerEventData
     public GameObject? PointerCurrentRaycast { get; internal set; }
 
     public bool Dragging { get; internal set; }
+
+    /// <summary>
+    /// The object being dragged. A handler that sets it to null ends the drag there: no more
+    /// drag or end-of-drag events reach it for this press.
+    /// </summary>
+    public GameObject? PointerDrag { get; set; }
 }
 
 public interface IPointerDownHandler

@@ -5,6 +5,7 @@ using Piccolo.Game.Scenes.Delivery;
 using Piccolo.Game.Scenes.Dough;
 using Piccolo.Game.Scenes.Main;
 using Piccolo.Game.Scenes.Paint;
+using Piccolo.Game.Scenes.Playground;
 using Piccolo.Game.Scenes.Sauce;
 using Piccolo.Game.Scenes.Toppings;
 
@@ -23,5 +24,6 @@ public static class GameScenes
         .Add(SceneNames.CheesesAndToppings, ToppingsLayout.Build)
         .Add(SceneNames.BakeAndSeasonings, BakingLayout.Build)
         .Add(SceneNames.Deliver, DeliveryLayout.Build)
-        .Add(SceneNames.Transition, TransitionLayout.Build);
+        .Add(SceneNames.Transition, TransitionLayout.Build)
+        .AddByNameOnly(SceneNames.Playground, PlaygroundLayout.Build);
 }

@@ -106,7 +106,7 @@ public sealed class GameSession : IDisposable
         return session;
     }
 
-    public void Start() => Host.Start();
+    public void Start() => Host.Start(_options.Playground ? SceneNames.Playground : null);
 
     private void OnSceneLoaded(Scene scene)
     {

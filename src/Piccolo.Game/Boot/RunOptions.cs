@@ -37,4 +37,7 @@ public sealed record RunOptions
     public string? AdInterstitialId { get; init; }
 
     public string? AdRewardId { get; init; }
+
+    /// <summary>Start in the kitchen playground instead of the intro.</summary>
+    public bool Playground { get; init; }
 }

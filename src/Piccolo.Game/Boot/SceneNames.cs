@@ -13,4 +13,7 @@ public static class SceneNames
     public const string BakeAndSeasonings = "BakeAndSeasonings";
     public const string Deliver = "checkOrderAndDeliverPizza";
     public const string Transition = "TransitionScene";
+
+    /// <summary>The kitchen playground (--playground): opened by name only, outside the order of steps.</summary>
+    public const string Playground = "Playground";
 }

@@ -30,42 +30,51 @@ public sealed class StretchTests
         var flat = s.Dough!.GetComponent<Image>()!;
         Assert.Equal(0f, flat.Color.A);
 
-        // Beside the dough the pin moves but nothing rolls.
-        d.Driver.Drag(d.WorldOf(d.Pin), DoughHost.Canvas(-250, -420), 10, release: false);
-        d.Wiggle(DoughHost.Canvas(-250, -420), 20);
-        Assert.Equal(0f, s.slider!.Value);
-        // Never above the ceiling marker.
-        d.Driver.MoveTo(DoughHost.Canvas(0, 500));
-        var ceiling = d.Pin.GetComponent<Piccolo.Game.Scenes.Dough.RollingPinController>()!.topy!;
-        Assert.Equal(ceiling.Transform.Position.Y, d.Pin.Transform.Position.Y, 3);
+        Step("beside the dough the pin moves but nothing rolls, and never above the ceiling", () =>
+        {
+            d.Driver.Drag(d.WorldOf(d.Pin), DoughHost.Canvas(-250, -420), 10, release: false);
+            d.Wiggle(DoughHost.Canvas(-250, -420), 20);
+            Assert.Equal(0f, s.slider!.Value);
+            d.Driver.MoveTo(DoughHost.Canvas(0, 500));
+            var ceiling = d.Pin.GetComponent<Piccolo.Game.Scenes.Dough.RollingPinController>()!.topy!;
+            Assert.Equal(ceiling.Transform.Position.Y, d.Pin.Transform.Position.Y, 3);
+        });
 
-        d.Driver.MoveTo(d.SheetCentre);
-        d.Driver.Wait(0.05f);
-        var start = s.slider.Value;
-        var toForty = (int)MathF.Round((0.4f - start) / 0.005f) - 1;
-        d.Wiggle(d.SheetCentre, toForty);
-        Assert.Equal(0.395f, s.slider.Value, 4);
-        Assert.Equal(1f, s.Dough.Transform.LocalScale.X, 4);
-        var alpha = ball.Color.A;
-        d.Wiggle(d.SheetCentre + new Vector2(0.1f, 0), 1);
-        Assert.Equal(0.4f, s.slider.Value, 4);
-        Assert.Equal(alpha - 0.02f, ball.Color.A, 4);
-        Assert.Equal(1.002f, s.Dough.Transform.LocalScale.X, 4);
-        Assert.Equal(ArtIds.DoughStretched, flat.Sprite!.Name);
+        Step("rolling to forty percent, then the ball starts to fade into the sheet", () =>
+        {
+            d.Driver.MoveTo(d.SheetCentre);
+            d.Driver.Wait(0.05f);
+            var start = s.slider!.Value;
+            var toForty = (int)MathF.Round((0.4f - start) / 0.005f) - 1;
+            d.Wiggle(d.SheetCentre, toForty);
+            Assert.Equal(0.395f, s.slider.Value, 4);
+            Assert.Equal(1f, s.Dough.Transform.LocalScale.X, 4);
+            var alpha = ball.Color.A;
+            d.Wiggle(d.SheetCentre + new Vector2(0.1f, 0), 1);
+            Assert.Equal(0.4f, s.slider.Value, 4);
+            Assert.Equal(alpha - 0.02f, ball.Color.A, 4);
+            Assert.Equal(1.002f, s.Dough.Transform.LocalScale.X, 4);
+            Assert.Equal(ArtIds.DoughStretched, flat.Sprite!.Name);
+        });
 
-        d.Wiggle(d.SheetCentre, 120);
-        Assert.Equal(1f, s.slider.Value);
-        Assert.True(flat.Color.A >= 1f);
-        Assert.True(ball.Color.A <= 0f);
-        Assert.Equal(1.242f, s.Dough.Transform.LocalScale.X, 3);
+        Step("rolling on fills the bar and the sheet", () =>
+        {
+            d.Wiggle(d.SheetCentre, 120);
+            Assert.Equal(1f, s.slider!.Value);
+            Assert.True(flat.Color.A >= 1f);
+            Assert.True(ball.Color.A <= 0f);
+            Assert.Equal(1.242f, s.Dough.Transform.LocalScale.X, 3);
+        });
 
-        // The move after the bar is full sends the pin home and hides the bar and the hand.
-        d.Wiggle(d.SheetCentre + new Vector2(0.1f, 0), 1);
-        Assert.False(s.slider.GameObject.ActiveSelf);
-        d.Driver.Release();
-        d.Host.StepSeconds(1.1f);
-        Assert.False(d.Pin.ActiveSelf);
-        Assert.True(s.ScrollShapes!.ActiveSelf);
+        Step("the move after the bar is full sends the pin home and hides the bar and the hand", () =>
+        {
+            d.Wiggle(d.SheetCentre + new Vector2(0.1f, 0), 1);
+            Assert.False(s.slider!.GameObject.ActiveSelf);
+            d.Driver.Release();
+            d.Host.StepSeconds(1.1f);
+            Assert.False(d.Pin.ActiveSelf);
+            Assert.True(s.ScrollShapes!.ActiveSelf);
+        });
     }
 
     [Fact]

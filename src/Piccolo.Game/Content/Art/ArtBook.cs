@@ -23,6 +23,7 @@ public static class ArtBook
         DoughArt.Register(book);
         FoodArt.Register(book);
         DeliveryArt.Register(book);
+        Playground.PlaygroundArt.Register(book);
         return book;
     }
 

@@ -77,7 +77,7 @@ public static class FoodArt
     {
         book.Add(ArtIds.ToppingMenu(name), Menu, Menu, menu);
         book.Add(ArtIds.ToppingPiece(name), width, height, (c, w, h) => piece(c, w, h, false));
-        book.Add(ArtIds.ToppingBaked(name), width, height, (c, w, h) => FoodInk.Baked(c, w, h, () => piece(c, w, h, true), 0.3f));
+        book.Add(ArtIds.ToppingBaked(name), width, height, (c, w, h) => ArtKit.Baked(c, w, h, () => piece(c, w, h, true), 0.3f));
     }
 
     private static void RegisterCheeses(PictureBook book)

@@ -100,6 +100,9 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
     /// <summary>The part of the current order to get wrong on purpose, or none; chosen when an order is accepted.</summary>
     public OrderPart? Mistake { get; set; }
 
+    /// <summary>Set by a player that has nothing more to play (the playground is done): the autoplayer stops.</summary>
+    public bool Finished { get; set; }
+
     /// <summary>True when the scene player should spoil this part of the order.</summary>
     public bool Spoils(OrderPart part) => Mistake == part;
 

@@ -43,7 +43,7 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
     public void Run()
     {
         Scene? played = null;
-        while (!ShouldStop() && !host.QuitRequested)
+        while (!ShouldStop() && !host.QuitRequested && !_context.Finished)
         {
             var scene = host.Scenes.Active;
             if (scene != played && AutoplayScenes.For(scene.Name) is { } player)

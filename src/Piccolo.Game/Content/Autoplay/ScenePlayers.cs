@@ -15,6 +15,7 @@ public static class ScenePlayers
         AutoplayScenes.Register(new MainScenePlayer());
         AutoplayScenes.Register(new DoughScenePlayer());
         AutoplayScenes.Register(new DeliveryScenePlayer());
+        AutoplayScenes.Register(new PlaygroundPlayer());
 
         // Steps still shown as placeholders are walked through by their forward button.
         foreach (var step in new[] { Boot.SceneNames.MakeSauce, Boot.SceneNames.PaintWithSauce, Boot.SceneNames.CheesesAndToppings, Boot.SceneNames.BakeAndSeasonings, Boot.SceneNames.Deliver })

@@ -1,6 +1,6 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Dough.Ink;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Dough;
 
@@ -29,49 +29,49 @@ internal static class BackdropArt
             var y1 = Math.Min(top.Bottom, y0 + 90f);
             using var board = new SKPath();
             board.AddRect(new SKRect(0, y0 + 2, w, y1 - 2));
-            Fill(c, board, i % 2 == 0 ? WithAlpha(SKColors.White, 0.07f) : WithAlpha(Hex(0x9A6230), 0.06f));
+            FillPath(c, board, i % 2 == 0 ? WithAlpha(SKColors.White, 0.07f) : WithAlpha(Palette.DarkWood, 0.06f));
             var jx = ((i * 277) + 190) % (int)w;
-            Line2(c, jx, y0 + 3, jx, y1 - 3, 3f, Hex(0x9A6230, 200));
+            Line(c, jx, y0 + 3, jx, y1 - 3, 3f, Hex(0x9A6230, 200));
             foreach (var nx in new[] { jx - 10f, jx + 10f })
             {
                 using var nail = Circle(nx, y0 + 14, 3f);
-                Fill(c, nail, Hex(0x9A6230, 200));
+                FillPath(c, nail, Hex(0x9A6230, 200));
                 using var nail2 = Circle(nx, y1 - 14, 3f);
-                Fill(c, nail2, Hex(0x9A6230, 200));
+                FillPath(c, nail2, Hex(0x9A6230, 200));
             }
         }
         // Light falling on the far part of the table, a little shade toward the front.
         using var light = new SKPath();
         light.AddRect(top);
-        FillV(c, light, WithAlpha(SKColors.White, 0.18f), WithAlpha(Hex(0x8A5A2E), 0.10f), 0, top.Bottom);
+        FillVertical(c, light, WithAlpha(SKColors.White, 0.18f), WithAlpha(Hex(0x8A5A2E), 0.10f), 0, top.Bottom);
         // Where the table meets the wall.
-        Line2(c, 0, 2, w, 2, 5f, Hex(0x8F5B2E, 200));
+        Line(c, 0, 2, w, 2, 5f, Hex(0x8F5B2E, 200));
 
         // The front edge of the table top, in shade.
         var front = new SKRect(0, h - edge, w, h);
         ArtKit.WoodGrain(c, front, Hex(0xC88646), 0f, 5);
         using var frontPath = new SKPath();
         frontPath.AddRect(front);
-        FillV(c, frontPath, WithAlpha(Hex(0x6E4322), 0.05f), WithAlpha(Hex(0x6E4322), 0.3f), front.Top, front.Bottom);
-        Line2(c, -4, front.Top, w + 4, front.Top, Line, Outline);
-        Line2(c, 0, front.Top + 8, w, front.Top + 8, 4f, WithAlpha(SKColors.White, 0.35f));
+        FillVertical(c, frontPath, WithAlpha(Hex(0x6E4322), 0.05f), WithAlpha(Hex(0x6E4322), 0.3f), front.Top, front.Bottom);
+        Line(c, -4, front.Top, w + 4, front.Top, OutlineWidth, Outline);
+        Line(c, 0, front.Top + 8, w, front.Top + 8, 4f, WithAlpha(SKColors.White, 0.35f));
     }
 
     private static void Wall(SKCanvas c, float w, float h)
     {
-        ArtKit.Tiles(c, new SKRect(0, 0, w, h), 64f, Hex(0xFFF6E4), Hex(0xE9D8BD), Hex(0xE3F1EE));
+        ArtKit.Tiles(c, new SKRect(0, 0, w, h), 64f, Palette.Cream, Hex(0xE9D8BD), Hex(0xE3F1EE));
         // A cheerful border of tiles at counter height.
         var border = new SKRect(0, 560, w, 600);
         using var band = new SKPath();
         band.AddRect(border);
-        Fill(c, band, Hex(0xF6B26B));
+        FillPath(c, band, Hex(0xF6B26B));
         for (var x = 16f; x < w; x += 32f)
         {
             using var dot = Circle(x, 580, 7);
-            Fill(c, dot, Hex(0xFFF6E4));
+            FillPath(c, dot, Palette.Cream);
         }
-        Line2(c, 0, border.Top, w, border.Top, 5f, Hex(0xC97F3A));
-        Line2(c, 0, border.Bottom, w, border.Bottom, 5f, Hex(0xC97F3A));
+        Line(c, 0, border.Top, w, border.Top, 5f, Hex(0xC97F3A));
+        Line(c, 0, border.Bottom, w, border.Bottom, 5f, Hex(0xC97F3A));
 
         Window(c, new SKRect(56, 96, 356, 420));
         Shelf(c, 420, 300, 300);
@@ -84,16 +84,16 @@ internal static class BackdropArt
     private static void Window(SKCanvas c, SKRect r)
     {
         using var frame = RoundRect(r.Left, r.Top, r.Width, r.Height, 18);
-        Fill(c, frame, Hex(0xFFFFFF));
-        Stroke(c, frame, Line);
+        FillPath(c, frame, Palette.White);
+        OutlinePath(c, frame, OutlineWidth);
         var glass = new SKRect(r.Left + 22, r.Top + 22, r.Right - 22, r.Bottom - 22);
         using var pane = RoundRect(glass.Left, glass.Top, glass.Width, glass.Height, 8);
-        FillV(c, pane, Hex(0x8FD0F5), Hex(0xD6F0FB), glass.Top, glass.Bottom);
+        FillVertical(c, pane, Hex(0x8FD0F5), Hex(0xD6F0FB), glass.Top, glass.Bottom);
         Inside(c, pane, () =>
         {
             using var sun = Circle(glass.Right - 60, glass.Top + 62, 32);
-            Fill(c, sun, Hex(0xFFD95A));
-            Stroke(c, sun, 5f, Hex(0xF5B42F));
+            FillPath(c, sun, Hex(0xFFD95A));
+            OutlinePath(c, sun, 5f, Hex(0xF5B42F));
             Cloud(c, glass.Left + 70, glass.Top + 90, 1f);
             Cloud(c, glass.Right - 70, glass.Top + 170, 0.8f);
             // Green hills far away.
@@ -104,32 +104,32 @@ internal static class BackdropArt
             hill.LineTo(glass.Right, glass.Bottom);
             hill.LineTo(glass.Left, glass.Bottom);
             hill.Close();
-            Fill(c, hill, Hex(0x9ED37A));
-            Stroke(c, hill, 4f, Hex(0x6FA851));
+            FillPath(c, hill, Hex(0x9ED37A));
+            OutlinePath(c, hill, 4f, Hex(0x6FA851));
         });
-        Stroke(c, pane, 5f);
+        OutlinePath(c, pane, 5f);
         // Window bars.
         using var bars = new SKPath();
         bars.AddRect(new SKRect(glass.MidX - 7, glass.Top, glass.MidX + 7, glass.Bottom));
         bars.AddRect(new SKRect(glass.Left, glass.MidY - 7, glass.Right, glass.MidY + 7));
-        Fill(c, bars, Hex(0xFFFFFF));
-        Stroke(c, bars, 4f);
-        Gloss(c, glass.Left + 40, glass.Top + 40, 8, 26, 30, 0.5f);
+        FillPath(c, bars, Palette.White);
+        OutlinePath(c, bars, 4f);
+        Highlight(c, glass.Left + 40, glass.Top + 40, 8, 26, 0.5f, 30);
         // Sill.
         using var sill = RoundRect(r.Left - 18, r.Bottom - 10, r.Width + 36, 26, 8);
-        BodyV(c, sill, Hex(0xFFFFFF), Hex(0xE8DED0), Hex(0xD6C8B5), 0, 6);
+        ShapeVertical(c, sill, Palette.White, Hex(0xE8DED0), Hex(0xD6C8B5), 0, 6);
         // Curtains gathered to both sides.
         Curtain(c, r.Left - 14, r.Top - 16, r.Height * 0.78f, false);
         Curtain(c, r.Right + 14, r.Top - 16, r.Height * 0.78f, true);
         using var rod = RoundRect(r.Left - 36, r.Top - 30, r.Width + 72, 16, 8);
-        BodyV(c, rod, Hex(0xD9A066), Hex(0xB07440), Hex(0x9A6030), 0, 4, 5f);
+        ShapeVertical(c, rod, Hex(0xD9A066), Hex(0xB07440), Hex(0x9A6030), 0, 4, 5f);
     }
 
     private static void Cloud(SKCanvas c, float x, float y, float k)
     {
         using var cloud = ArtKit.Cloud(new SKRect(x - (56 * k), y - (26 * k), x + (56 * k), y + (22 * k)));
-        Fill(c, cloud, SKColors.White);
-        Stroke(c, cloud, 4f, Hex(0xB9DDF2));
+        FillPath(c, cloud, SKColors.White);
+        OutlinePath(c, cloud, 4f, Hex(0xB9DDF2));
     }
 
     private static void Curtain(SKCanvas c, float x, float top, float length, bool right)
@@ -141,21 +141,19 @@ internal static class BackdropArt
         cloth.CubicTo(x + (s * 60), top + (length * 0.4f), x + (s * 24), top + (length * 0.62f), x + (s * 34), top + length);
         cloth.LineTo(x, top + length);
         cloth.Close();
-        FillH(c, cloth, Hex(0xFF9E7A), Hex(0xF57C5A), x, x + (s * 74));
+        FillHorizontal(c, cloth, Hex(0xFF9E7A), Hex(0xF57C5A), x, x + (s * 74));
         Inside(c, cloth, () =>
         {
             for (var i = 0; i < 4; i++)
             {
-                using var fold = new SKPath();
-                fold.MoveTo(x + (s * (12 + (i * 16))), top + 4);
-                fold.CubicTo(x + (s * (10 + (i * 12))), top + (length * 0.5f), x + (s * (6 + (i * 7))), top + (length * 0.8f), x + (s * (4 + (i * 7))), top + length);
-                Stroke(c, fold, 3f, Hex(0xD9603F, 160));
+                using var fold = Bend(new(x + (s * (12 + (i * 16))), top + 4), new(x + (s * (10 + (i * 12))), top + (length * 0.5f)), new(x + (s * (6 + (i * 7))), top + (length * 0.8f)), new(x + (s * (4 + (i * 7))), top + length));
+                OutlinePath(c, fold, 3f, Hex(0xD9603F, 160));
             }
         });
-        Stroke(c, cloth, 5f);
+        OutlinePath(c, cloth, 5f);
         // The tie-back.
         using var tie = RoundRect(x + (right ? -40 : 4), top + (length * 0.56f), 36, 14, 7);
-        BodyV(c, tie, Hex(0xFFD95A), Hex(0xF2B531), Hex(0xD99A20), 0, 3, 4f);
+        ShapeVertical(c, tie, Hex(0xFFD95A), Hex(0xF2B531), Hex(0xD99A20), 0, 3, 4f);
     }
 
     private static void Shelf(SKCanvas c, float x, float y, float width)
@@ -163,49 +161,49 @@ internal static class BackdropArt
         // Brackets, then the board, then the things on it.
         foreach (var bx in new[] { x + 40, x + width - 40 })
         {
-            using var bracket = Rounded(4, new(bx - 8, y + 18), new(bx + 8, y + 18), new(bx + 8, y + 70), new(bx - 8, y + 44));
-            BodyV(c, bracket, Hex(0xC98A50), Hex(0xA86C38), Hex(0x8E5A2E), 4, 0, 4.5f);
+            using var bracket = Closed([new(bx - 8, y + 18), new(bx + 8, y + 18), new(bx + 8, y + 70), new(bx - 8, y + 44)], 4);
+            ShapeVertical(c, bracket, Hex(0xC98A50), Hex(0xA86C38), Hex(0x8E5A2E), 4, 0, 4.5f);
         }
         // A jar of spoons, a flour tin and a little plant.
         using var tin = RoundRect(x + 30, y - 96, 74, 96, 10);
-        BodyV(c, tin, Hex(0x8CC7EE), Hex(0x5EA8DD), Hex(0x4A8FC4), 8, 0);
+        ShapeVertical(c, tin, Hex(0x8CC7EE), Hex(0x5EA8DD), Hex(0x4A8FC4), 8, 0);
         TableIngredientArt.Wheat(c, x + 67, y - 18, 54);
         using var tinLid = RoundRect(x + 24, y - 108, 86, 18, 7);
-        BodyV(c, tinLid, Hex(0xE6F2FB), Hex(0xB9D5EA), Hex(0x9DBCD6), 0, 4, 5f);
+        ShapeVertical(c, tinLid, Hex(0xE6F2FB), Hex(0xB9D5EA), Hex(0x9DBCD6), 0, 4, 5f);
 
         using var jar = RoundRect(x + 128, y - 70, 58, 70, 14);
-        Fill(c, jar, Hex(0xEEF8FC));
+        FillPath(c, jar, Hex(0xEEF8FC));
         foreach (var (sx, tilt) in new[] { (x + 146f, -12f), (x + 160f, 4f), (x + 172f, 16f) })
         {
             c.Save();
             c.Translate(sx, y - 60);
             c.RotateDegrees(tilt);
             using var spoon = RoundRect(-5, -62, 10, 70, 5);
-            BodyV(c, spoon, Hex(0xEDBE7C), Hex(0xCB8C4B), Hex(0xB8773A), 3, 0, 4f);
-            using var bowl = Ink.Oval(0, -66, 10, 14);
-            BodyV(c, bowl, Hex(0xEDBE7C), Hex(0xCB8C4B), Hex(0xB8773A), 3, 3, 4f);
+            ShapeVertical(c, spoon, Palette.LightWood, Palette.Caramel, Palette.Wood, 3, 0, 4f);
+            using var bowl = ArtKit.Oval(0, -66, 10, 14);
+            ShapeVertical(c, bowl, Palette.LightWood, Palette.Caramel, Palette.Wood, 3, 3, 4f);
             c.Restore();
         }
         using var jarFront = RoundRect(x + 128, y - 70, 58, 70, 14);
-        Fill(c, jarFront, Hex(0xEEF8FC, 150));
-        Stroke(c, jarFront, 5f);
-        Gloss(c, x + 140, y - 40, 4, 16, 0, 0.8f);
+        FillPath(c, jarFront, Hex(0xEEF8FC, 150));
+        OutlinePath(c, jarFront, 5f);
+        Highlight(c, x + 140, y - 40, 4, 16, 0.8f, 0);
 
-        using var pot = Rounded(6, new(x + 210, y - 50), new(x + 270, y - 50), new(x + 262, y), new(x + 218, y));
-        BodyV(c, pot, Hex(0xF09A6A), Hex(0xD2704A), Hex(0xB85A38), 6, 0);
+        using var pot = Closed([new(x + 210, y - 50), new(x + 270, y - 50), new(x + 262, y), new(x + 218, y)], 6);
+        ShapeVertical(c, pot, Hex(0xF09A6A), Hex(0xD2704A), Hex(0xB85A38), 6, 0);
         foreach (var (lx, ly, deg) in new[] { (x + 228f, y - 70f, -30f), (x + 252f, y - 72f, 30f), (x + 240f, y - 86f, 0f), (x + 220f, y - 92f, -50f), (x + 262f, y - 94f, 50f) })
         {
             c.Save();
             c.Translate(lx, ly);
             c.RotateDegrees(deg);
-            using var leaf = Ink.Oval(0, 0, 10, 20);
-            Body(c, leaf, Hex(0x8CCB62), Hex(0x6AAE45), 3, 3, 4f);
+            using var leaf = ArtKit.Oval(0, 0, 10, 20);
+            Shape(c, leaf, Hex(0x8CCB62), Hex(0x6AAE45), 3, 3, 4f);
             c.Restore();
         }
         using var rim = RoundRect(x + 204, y - 58, 72, 14, 5);
-        BodyV(c, rim, Hex(0xF5AE82), Hex(0xE08A5C), Hex(0xC87048), 0, 3, 4.5f);
+        ShapeVertical(c, rim, Hex(0xF5AE82), Hex(0xE08A5C), Hex(0xC87048), 0, 3, 4.5f);
 
         using var board = RoundRect(x, y, width, 20, 6);
-        BodyV(c, board, Hex(0xE0A468), Hex(0xC2844A), Hex(0xA86C38), 0, 6);
+        ShapeVertical(c, board, Hex(0xE0A468), Hex(0xC2844A), Hex(0xA86C38), 0, 6);
     }
 }

@@ -1,6 +1,6 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Dough.Ink;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Dough;
 
@@ -27,9 +27,9 @@ internal static class BowlArt
         book.Add(ArtIds.Bowl, W, H, (c, _, _) => Front(c));
     }
 
-    public static SKPath Outer() => Ink.Oval(Cx, Cy, Rx, Ry);
+    public static SKPath Outer() => ArtKit.Oval(Cx, Cy, Rx, Ry);
 
-    public static SKPath Inner() => Ink.Oval(Cx, InnerCy, InnerRx, InnerRy);
+    public static SKPath Inner() => ArtKit.Oval(Cx, InnerCy, InnerRx, InnerRy);
 
     /// <summary>Where content may show: inside the opening, and anything rising above it.</summary>
     public static SKPath ContentClip()
@@ -44,17 +44,17 @@ internal static class BowlArt
     {
         using var outer = Outer();
         using var inner = Inner();
-        Fill(c, outer, s_rim);
+        FillPath(c, outer, s_rim);
         Shade(c, outer, s_rimShade, 0, -6, 2);
         // The inside: the far wall in shade, lighter toward the front.
-        FillV(c, inner, Hex(0x9EC6E6), Hex(0xD9EAF7), InnerCy - InnerRy, InnerCy + InnerRy);
+        FillVertical(c, inner, Hex(0x9EC6E6), Hex(0xD9EAF7), InnerCy - InnerRy, InnerCy + InnerRy);
         Inside(c, inner, () =>
         {
-            using var far = Ink.Oval(Cx, InnerCy + 26, InnerRx * 0.92f, InnerRy);
-            Fill(c, far, Hex(0xCFE3F3, 200));
+            using var far = ArtKit.Oval(Cx, InnerCy + 26, InnerRx * 0.92f, InnerRy);
+            FillPath(c, far, Hex(0xCFE3F3, 200));
         });
-        Stroke(c, inner, 5f);
-        Stroke(c, outer, Line);
+        OutlinePath(c, inner, 5f);
+        OutlinePath(c, outer, OutlineWidth);
     }
 
     private static SKPath BodyPath()
@@ -72,32 +72,30 @@ internal static class BowlArt
     private static void Front(SKCanvas c)
     {
         // Foot ring.
-        using var foot = Rounded(8, new(Cx - 76, 246), new(Cx + 76, 246), new(Cx + 64, 290), new(Cx - 64, 290));
-        BodyV(c, foot, Hex(0x4C98D6), Hex(0x2F74B4), Hex(0x245F98), 10, 0);
+        using var foot = Closed([new(Cx - 76, 246), new(Cx + 76, 246), new(Cx + 64, 290), new(Cx - 64, 290)], 8);
+        ShapeVertical(c, foot, Hex(0x4C98D6), Hex(0x2F74B4), Hex(0x245F98), 10, 0);
 
         using var body = BodyPath();
-        FillV(c, body, Hex(0x7CC4F0), Hex(0x3C8CD0), Cy, 258);
+        FillVertical(c, body, Hex(0x7CC4F0), Hex(0x3C8CD0), Cy, 258);
         Inside(c, body, () =>
         {
             // A band of white dots, the way a favourite bowl looks.
-            using var band = new SKPath();
-            band.MoveTo(Cx - Rx, 150);
-            band.CubicTo(Cx - 100, 200, Cx + 100, 200, Cx + Rx, 150);
-            Stroke(c, band, 30f, Hex(0xFFFFFF, 70));
+            using var band = Bend(new(Cx - Rx, 150), new(Cx - 100, 200), new(Cx + 100, 200), new(Cx + Rx, 150));
+            OutlinePath(c, band, 30f, Hex(0xFFFFFF, 70));
             var dice = new Dice(5);
             for (var i = 0; i < 9; i++)
             {
                 var t = (i + 0.5f) / 9f;
                 var x = Cx - Rx + 20 + (t * ((Rx * 2) - 40));
                 var y = 152 + (MathF.Sin(t * MathF.PI) * 36f) + dice.Range(-3, 3);
-                using var dot = Ink.Oval(x, y, 10f * (0.8f + (MathF.Sin(t * MathF.PI) * 0.3f)), 9f);
-                Fill(c, dot, Hex(0xFFFFFF));
+                using var dot = ArtKit.Oval(x, y, 10f * (0.8f + (MathF.Sin(t * MathF.PI) * 0.3f)), 9f);
+                FillPath(c, dot, Palette.White);
             }
             Shade(c, body, Hex(0x2A6AAE, 150), 26, 10, 8);
-            Gloss(c, Cx - 140, 150, 14, 34, 40, 0.55f);
-            Gloss(c, Cx - 118, 200, 6, 9, 40, 0.55f);
+            Highlight(c, Cx - 140, 150, 14, 34, 0.55f, 40);
+            Highlight(c, Cx - 118, 200, 6, 9, 0.55f, 40);
         });
-        Stroke(c, body, Line);
+        OutlinePath(c, body, OutlineWidth);
 
         // The front half of the rim, thick and white.
         using var outer = Outer();
@@ -108,15 +106,15 @@ internal static class BowlArt
         using var frontRim = ring?.Op(lower, SKPathOp.Intersect);
         if (frontRim is not null)
         {
-            Fill(c, frontRim, s_rim);
+            FillPath(c, frontRim, s_rim);
             Shade(c, frontRim, s_rimShade, 0, 4, 1.5f);
         }
         using var innerFront = new SKPath();
         innerFront.ArcTo(new SKRect(Cx - InnerRx, InnerCy - InnerRy, Cx + InnerRx, InnerCy + InnerRy), 0, 180, true);
-        Stroke(c, innerFront, 5f);
+        OutlinePath(c, innerFront, 5f);
         using var outerFront = new SKPath();
         outerFront.ArcTo(new SKRect(Cx - Rx, Cy - Ry, Cx + Rx, Cy + Ry), -6, 192, true);
-        Stroke(c, outerFront, Line);
-        Gloss(c, Cx - 120, Cy + 42, 26, 4, 14, 0.8f);
+        OutlinePath(c, outerFront, OutlineWidth);
+        Highlight(c, Cx - 120, Cy + 42, 26, 4, 0.8f, 14);
     }
 }

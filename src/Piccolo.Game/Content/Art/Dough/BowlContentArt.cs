@@ -1,6 +1,6 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Dough.Ink;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Dough;
 
@@ -23,7 +23,7 @@ internal static class BowlContentArt
         const int w = BowlArt.W, h = BowlArt.H;
         book.Add(ArtIds.IngFlourBowl, w, h, (c, _, _) => InBowl(c, () => FlourHeap(c)));
         book.Add(ArtIds.IngWaterBowl, w, h, (c, _, _) => InBowl(c, () => { FlourHeap(c); Pool(c, Hex(0xE4EEF3), 0.9f); }));
-        book.Add(ArtIds.IngMilkBowl, w, h, (c, _, _) => InBowl(c, () => { FlourHeap(c); Pool(c, Hex(0xFFFFFF), 1f); }));
+        book.Add(ArtIds.IngMilkBowl, w, h, (c, _, _) => InBowl(c, () => { FlourHeap(c); Pool(c, Palette.White, 1f); }));
         book.Add(ArtIds.IngOliveOilBowl, w, h, (c, _, _) => InBowl(c, () => { FlourHeap(c); DampSwirl(c); Pool(c, Hex(0xF6EBC2), 0.75f); }));
         book.Add(ArtIds.IngYeastBowl, w, h, (c, _, _) => InBowl(c, () => { FlourHeap(c); DampSwirl(c); Crumbs(c); }));
         book.Add(ArtIds.IngSaltBowl, w, h, (c, _, _) => InBowl(c, () => { FlourHeap(c); DampSwirl(c); Crystals(c, 3.2f, 31, 21); }));
@@ -45,10 +45,10 @@ internal static class BowlContentArt
     /// <summary>The level surface of whatever fills the bowl; its front hides behind the rim.</summary>
     private static void Surface(SKCanvas c, SKColor fill)
     {
-        using var surface = Ink.Oval(Cx, BowlArt.InnerCy + 14, BowlArt.InnerRx - 8, BowlArt.InnerRy - 3);
-        Fill(c, surface, fill);
+        using var surface = ArtKit.Oval(Cx, BowlArt.InnerCy + 14, BowlArt.InnerRx - 8, BowlArt.InnerRy - 3);
+        FillPath(c, surface, fill);
         Shade(c, surface, CreamShade, 0, -10, 4);
-        Stroke(c, surface, 4.5f);
+        OutlinePath(c, surface, 4.5f);
     }
 
     private static SKPath Mound(float peakY, float left = 70, float right = 350)
@@ -66,7 +66,7 @@ internal static class BowlContentArt
     {
         c.Save();
         c.ClipRect(new SKRect(0, 0, BowlArt.W, BowlArt.InnerCy + 22), SKClipOperation.Intersect, true);
-        Stroke(c, line, 5f);
+        OutlinePath(c, line, 5f);
         c.Restore();
     }
 
@@ -90,44 +90,44 @@ internal static class BowlContentArt
             if (MathF.Abs(x - Cx) < 160 - ((y - 34) * 0.2f))
             {
                 using var speck = Circle(x, y, dice.Range(1.5f, 3f));
-                Fill(c, speck, CreamShade);
+                FillPath(c, speck, CreamShade);
             }
         }
-        Gloss(c, Cx - 70, 70, 30, 10, -20, 0.55f);
+        Highlight(c, Cx - 70, 70, 30, 10, 0.55f, -20);
     }
 
     /// <summary>A well pressed into the top of the heap, filled with a liquid that shines.</summary>
     private static void Pool(SKCanvas c, SKColor liquid, float gloss)
     {
         using var well = Blob(Cx + 4, 66, 84, 22, 10, 0.06f, 12);
-        Fill(c, well, CreamShade);
-        Stroke(c, well, 3.5f, CreamDeep);
+        FillPath(c, well, CreamShade);
+        OutlinePath(c, well, 3.5f, CreamDeep);
         using var pool = Blob(Cx + 6, 68, 74, 17, 10, 0.05f, 13);
-        FillV(c, pool, Mix(liquid, CreamDeep, 0.35f), liquid, 52, 84);
+        FillVertical(c, pool, Mix(liquid, CreamDeep, 0.35f), liquid, 52, 84);
         Inside(c, pool, () =>
         {
-            using var ripple = Ink.Oval(Cx + 14, 70, 40, 8);
-            Stroke(c, ripple, 2.5f, WithAlpha(SKColors.White, 0.9f));
-            using var ripple2 = Ink.Oval(Cx + 14, 70, 20, 4);
-            Stroke(c, ripple2, 2.5f, WithAlpha(SKColors.White, 0.9f));
+            using var ripple = ArtKit.Oval(Cx + 14, 70, 40, 8);
+            OutlinePath(c, ripple, 2.5f, WithAlpha(SKColors.White, 0.9f));
+            using var ripple2 = ArtKit.Oval(Cx + 14, 70, 20, 4);
+            OutlinePath(c, ripple2, 2.5f, WithAlpha(SKColors.White, 0.9f));
         });
-        Stroke(c, pool, 4.5f);
-        Gloss(c, Cx - 36, 62, 20, 4f, -6, gloss);
-        Gloss(c, Cx + 54, 74, 7, 2.5f, -6, gloss);
+        OutlinePath(c, pool, 4.5f);
+        Highlight(c, Cx - 36, 62, 20, 4f, gloss, -6);
+        Highlight(c, Cx + 54, 74, 7, 2.5f, gloss, -6);
     }
 
     /// <summary>Where liquid already soaked in: darker, softer patches and a swirl.</summary>
     private static void DampSwirl(SKCanvas c)
     {
         using var patch = Blob(Cx + 6, 64, 80, 22, 9, 0.12f, 4);
-        Fill(c, patch, Wet);
+        FillPath(c, patch, Wet);
         Shade(c, patch, CreamShade, 0, -6, 3);
-        Stroke(c, patch, 3.5f, CreamDeep);
+        OutlinePath(c, patch, 3.5f, CreamDeep);
         using var swirl = new SKPath();
         swirl.MoveTo(Cx - 40, 64);
         swirl.CubicTo(Cx - 30, 50, Cx + 40, 50, Cx + 44, 64);
         swirl.CubicTo(Cx + 46, 76, Cx - 10, 78, Cx - 4, 66);
-        Stroke(c, swirl, 3.5f, CreamDeep);
+        OutlinePath(c, swirl, 3.5f, CreamDeep);
     }
 
     /// <summary>Crumbled fresh yeast: little rounded lumps, a touch deeper than the flour.</summary>
@@ -139,9 +139,9 @@ internal static class BowlContentArt
             var x = Cx + dice.Range(-70, 74);
             var y = 60 + dice.Range(-10, 28) + (MathF.Abs(x - Cx) * 0.12f);
             using var crumb = Blob(x, y, dice.Range(8, 13), dice.Range(6, 9), 7, 0.18f, 100 + i);
-            Fill(c, crumb, Hex(0xEADCC4));
+            FillPath(c, crumb, Hex(0xEADCC4));
             Shade(c, crumb, CreamDeep, 3, 3, 1);
-            Stroke(c, crumb, 3.5f);
+            OutlinePath(c, crumb, 3.5f);
         }
     }
 
@@ -157,8 +157,8 @@ internal static class BowlContentArt
             c.Translate(x, y);
             c.RotateDegrees(dice.Range(0, 90));
             using var grain = RoundRect(-size, -size, size * 2, size * 2, size * 0.4f);
-            Fill(c, grain, SKColors.White);
-            Stroke(c, grain, 2.2f, Hex(0x9E8D7C));
+            FillPath(c, grain, SKColors.White);
+            OutlinePath(c, grain, 2.2f, Hex(0x9E8D7C));
             c.Restore();
         }
         foreach (var (x, y) in new[] { (Cx - 60f, 54f), (Cx + 48f, 46f), (Cx + 10f, 86f) })
@@ -170,31 +170,25 @@ internal static class BowlContentArt
     /// <summary>A four-pointed twinkle.</summary>
     public static void Sparkle(SKCanvas c, float x, float y, float r)
     {
-        using var star = new SKPath();
-        star.MoveTo(x, y - r);
-        star.QuadTo(x, y, x + r, y);
-        star.QuadTo(x, y, x, y + r);
-        star.QuadTo(x, y, x - r, y);
-        star.QuadTo(x, y, x, y - r);
-        star.Close();
-        Fill(c, star, SKColors.White);
-        Stroke(c, star, 2f, Hex(0x9E8D7C));
+        using var star = ArtKit.Sparkle(x, y, r, waist: 0f);
+        FillPath(c, star, SKColors.White);
+        OutlinePath(c, star, 2f, Hex(0x9E8D7C));
     }
 
     /// <summary>An egg cracked into a well: white spreading, yolk on top.</summary>
     private static void EggInWell(SKCanvas c)
     {
-        using var well = Ink.Oval(Cx + 4, 62, 72, 19);
-        Fill(c, well, CreamShade);
+        using var well = ArtKit.Oval(Cx + 4, 62, 72, 19);
+        FillPath(c, well, CreamShade);
         using var white = Blob(Cx + 6, 64, 62, 15, 10, 0.1f, 9);
-        Fill(c, white, Hex(0xFDFBF8));
-        Stroke(c, white, 4f);
-        Gloss(c, Cx - 30, 60, 12, 3, -6, 0.9f);
-        using var yolk = Ink.Oval(Cx + 12, 60, 22, 14);
+        FillPath(c, white, Hex(0xFDFBF8));
+        OutlinePath(c, white, 4f);
+        Highlight(c, Cx - 30, 60, 12, 3, 0.9f, -6);
+        using var yolk = ArtKit.Oval(Cx + 12, 60, 22, 14);
         FillRadial(c, yolk, Hex(0xFFE39A), Hex(0xF9C45A), Cx + 4, 54, 26);
         Shade(c, yolk, Hex(0xE8A93E), 4, 4, 2);
-        Stroke(c, yolk, 4.5f);
-        Gloss(c, Cx + 4, 55, 7, 3.5f, -20, 0.95f);
+        OutlinePath(c, yolk, 4.5f);
+        Highlight(c, Cx + 4, 55, 7, 3.5f, 0.95f, -20);
     }
 
     private static void DoughLump(SKCanvas c, float x, float y, float rx, float ry, int seed, float bump = 0.12f)
@@ -202,25 +196,25 @@ internal static class BowlContentArt
         using var lump = Blob(x, y, rx, ry, 9, bump, seed);
         FillRadial(c, lump, Cream, Hex(0xF1E7DA), x - (rx * 0.4f), y - (ry * 0.5f), Math.Max(rx, ry) * 1.4f);
         Shade(c, lump, CreamShade, rx * 0.18f, ry * 0.18f, 3);
-        Stroke(c, lump, 4.5f);
-        Gloss(c, x - (rx * 0.35f), y - (ry * 0.4f), rx * 0.22f, ry * 0.12f, -20, 0.7f);
+        OutlinePath(c, lump, 4.5f);
+        Highlight(c, x - (rx * 0.35f), y - (ry * 0.4f), rx * 0.22f, ry * 0.12f, 0.7f, -20);
     }
 
     private static void FlourPatch(SKCanvas c, float x, float y, float rx, float ry, int seed)
     {
         using var patch = Blob(x, y, rx, ry, 8, 0.2f, seed);
-        Fill(c, patch, SKColors.White);
-        Stroke(c, patch, 3f, CreamShade);
+        FillPath(c, patch, SKColors.White);
+        OutlinePath(c, patch, 3f, CreamShade);
     }
 
     private static void Mix1(SKCanvas c)
     {
         Surface(c, Wet);
         using var heap = Mound(50, 80, 340);
-        Fill(c, heap, Cream);
+        FillPath(c, heap, Cream);
         Shade(c, heap, CreamShade, 20, 0, 6);
         using var ridge = Blob(Cx, 86, 130, 44, 12, 0.1f, 51);
-        Inside(c, heap, () => { Fill(c, ridge, Wet); Stroke(c, ridge, 3.5f, CreamDeep); });
+        Inside(c, heap, () => { FillPath(c, ridge, Wet); OutlinePath(c, ridge, 3.5f, CreamDeep); });
         using var top = new SKPath();
         top.MoveTo(80, 150);
         top.CubicTo(100, 104, Cx - 60, 54, Cx, 50);
@@ -232,7 +226,7 @@ internal static class BowlContentArt
         swirl.CubicTo(Cx - 60, 60, Cx + 70, 60, Cx + 86, 92);
         swirl.MoveTo(Cx - 50, 104);
         swirl.CubicTo(Cx - 20, 86, Cx + 30, 88, Cx + 44, 104);
-        Stroke(c, swirl, 4f, CreamDeep);
+        OutlinePath(c, swirl, 4f, CreamDeep);
         DoughLump(c, Cx - 40, 88, 22, 16, 61, 0.18f);
         DoughLump(c, Cx + 52, 80, 18, 13, 62, 0.18f);
         FlourPatch(c, Cx + 4, 66, 26, 9, 63);
@@ -260,7 +254,7 @@ internal static class BowlContentArt
         folds.MoveTo(Cx - 80, 92);
         folds.CubicTo(Cx - 70, 56, Cx + 10, 50, Cx + 20, 74);
         folds.CubicTo(Cx + 26, 92, Cx - 10, 96, Cx - 14, 80);
-        Stroke(c, folds, 4f, CreamDeep);
+        OutlinePath(c, folds, 4f, CreamDeep);
         DoughLump(c, Cx - 132, 112, 24, 16, 82, 0.16f);
         DoughLump(c, Cx + 128, 110, 20, 14, 83, 0.16f);
         FlourPatch(c, Cx - 30, 110, 16, 6, 84);
@@ -269,15 +263,13 @@ internal static class BowlContentArt
     private static void Mix4(SKCanvas c)
     {
         Surface(c, Wet);
-        using var dome = Ink.Oval(Cx, 84, 138, 64);
+        using var dome = ArtKit.Oval(Cx, 84, 138, 64);
         FillRadial(c, dome, Cream, Hex(0xF1E7DA), Cx - 50, 50, 170);
         Shade(c, dome, CreamShade, 24, 16, 7);
-        Stroke(c, dome, 5f);
-        using var fold = new SKPath();
-        fold.MoveTo(Cx + 60, 118);
-        fold.CubicTo(Cx + 84, 112, Cx + 104, 100, Cx + 114, 86);
-        Stroke(c, fold, 4f, CreamDeep);
-        Gloss(c, Cx - 60, 56, 34, 12, -14, 0.7f);
-        Gloss(c, Cx - 12, 44, 8, 4, -14, 0.7f);
+        OutlinePath(c, dome, 5f);
+        using var fold = Bend(new(Cx + 60, 118), new(Cx + 84, 112), new(Cx + 104, 100), new(Cx + 114, 86));
+        OutlinePath(c, fold, 4f, CreamDeep);
+        Highlight(c, Cx - 60, 56, 34, 12, 0.7f, -14);
+        Highlight(c, Cx - 12, 44, 8, 4, 0.7f, -14);
     }
 }

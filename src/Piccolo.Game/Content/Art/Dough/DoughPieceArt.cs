@@ -1,6 +1,6 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Dough.Ink;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Dough;
 
@@ -46,8 +46,8 @@ internal static class DoughPieceArt
     /// <summary>The silhouette of a shape picture: its fill plus its outline stroke, opaque white.</summary>
     public static void Mask(SKCanvas c, SKPath path)
     {
-        Fill(c, path, SKColors.White);
-        Stroke(c, path, ShapeLine, SKColors.White);
+        FillPath(c, path, SKColors.White);
+        OutlinePath(c, path, ShapeLine, SKColors.White);
     }
 
     private static void Ball(SKCanvas c, float w, float h)
@@ -66,19 +66,15 @@ internal static class DoughPieceArt
         Inside(c, ball, () =>
         {
             // Where the dough was tucked under itself.
-            using var fold = new SKPath();
-            fold.MoveTo(cx + 40, 178);
-            fold.CubicTo(cx + 62, 176, cx + 84, 166, cx + 98, 150);
-            Stroke(c, fold, 5f, s_deep);
-            using var fold2 = new SKPath();
-            fold2.MoveTo(cx + 72, 188);
-            fold2.CubicTo(cx + 90, 184, cx + 104, 176, cx + 114, 166);
-            Stroke(c, fold2, 4f, s_deep);
+            using var fold = Bend(new(cx + 40, 178), new(cx + 62, 176), new(cx + 84, 166), new(cx + 98, 150));
+            OutlinePath(c, fold, 5f, s_deep);
+            using var fold2 = Bend(new(cx + 72, 188), new(cx + 90, 184), new(cx + 104, 176), new(cx + 114, 166));
+            OutlinePath(c, fold2, 4f, s_deep);
             FlourDust(c, cx, 110, 110, 70, 14, 3);
         });
-        Stroke(c, ball, 7f);
-        Gloss(c, cx - 62, 58, 36, 14, -20, 0.75f);
-        Gloss(c, cx - 16, 38, 9, 5, -20, 0.75f);
+        OutlinePath(c, ball, 7f);
+        Highlight(c, cx - 62, 58, 36, 14, 0.75f, -20);
+        Highlight(c, cx - 16, 38, 9, 5, 0.75f, -20);
     }
 
     private static void FlourDust(SKCanvas c, float cx, float cy, float rx, float ry, int count, int seed)
@@ -89,7 +85,7 @@ internal static class DoughPieceArt
             var a = dice.Range(0, MathF.Tau);
             var r = MathF.Sqrt(dice.Next());
             using var speck = Circle(cx + (MathF.Cos(a) * rx * r), cy + (MathF.Sin(a) * ry * r), dice.Range(2f, 4f));
-            Fill(c, speck, Hex(0xFFFFFF, 230));
+            FillPath(c, speck, Hex(0xFFFFFF, 230));
         }
     }
 
@@ -97,7 +93,7 @@ internal static class DoughPieceArt
     {
         var cx = w / 2f;
         using var sheet = Blob(cx, cx, 240, 236, 22, 0.012f, 5);
-        Fill(c, sheet, s_edge);
+        FillPath(c, sheet, s_edge);
         Shade(c, sheet, s_shade, 18, 18, 10);
         // The middle is thinner and flatter than the rolled edge.
         using var middle = Blob(cx - 4, cx - 4, 202, 198, 18, 0.015f, 6);
@@ -110,8 +106,8 @@ internal static class DoughPieceArt
             Dimples(c, cx, cx, 170, 11);
             FlourDust(c, cx, cx, 180, 180, 26, 9);
         });
-        Stroke(c, sheet, ShapeLine);
-        Gloss(c, cx - 120, cx - 130, 40, 14, -40, 0.6f);
+        OutlinePath(c, sheet, ShapeLine);
+        Highlight(c, cx - 120, cx - 130, 40, 14, 0.6f, -40);
     }
 
     /// <summary>Little air bubbles and dents that make it read as soft dough, not paper.</summary>
@@ -125,10 +121,10 @@ internal static class DoughPieceArt
             var x = cx + (MathF.Cos(a) * r);
             var y = cy + (MathF.Sin(a) * r);
             var s = dice.Range(7, 13);
-            using var bubble = Ink.Oval(x, y, s, s * 0.8f);
-            Fill(c, bubble, Hex(0xFFFFFF, 200));
+            using var bubble = ArtKit.Oval(x, y, s, s * 0.8f);
+            FillPath(c, bubble, Hex(0xFFFFFF, 200));
             Shade(c, bubble, s_shade, -s * 0.35f, -s * 0.35f, 1);
-            Stroke(c, bubble, 2.5f, s_deep);
+            OutlinePath(c, bubble, 2.5f, s_deep);
         }
     }
 
@@ -136,7 +132,7 @@ internal static class DoughPieceArt
     private static void CutDough(SKCanvas c, SKPath path, float w)
     {
         var cx = w / 2f;
-        Fill(c, path, s_edge);
+        FillPath(c, path, s_edge);
         Shade(c, path, s_shade, 16, 16, 9);
         using var inner = new SKPath(path);
         var b = path.Bounds;
@@ -155,7 +151,7 @@ internal static class DoughPieceArt
                 FlourDust(c, b.MidX, b.MidY, b.Width * 0.35f, b.Height * 0.35f, 20, 12);
             });
         });
-        Stroke(c, path, ShapeLine);
-        Inside(c, path, () => Gloss(c, b.Left + (b.Width * 0.27f), b.Top + (b.Height * 0.25f), 34, 12, -40, 0.6f));
+        OutlinePath(c, path, ShapeLine);
+        Inside(c, path, () => Highlight(c, b.Left + (b.Width * 0.27f), b.Top + (b.Height * 0.25f), 34, 12, 0.6f, -40));
     }
 }

@@ -1,6 +1,6 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Dough.Ink;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Dough;
 
@@ -23,31 +23,31 @@ internal static class FrameArt
     {
         using var card = RoundRect(6, 6, w - 12, h - 16, 26);
         using var shadow = RoundRect(8, 12, w - 12, h - 16, 26);
-        Fill(c, shadow, WithAlpha(Outline, 0.22f));
-        FillV(c, card, Hex(0xFFFDF6), Hex(0xFFF0D6), 6, h - 10);
+        FillPath(c, shadow, WithAlpha(Outline, 0.22f));
+        FillVertical(c, card, Hex(0xFFFDF6), Hex(0xFFF0D6), 6, h - 10);
         Inside(c, card, () =>
         {
             // A soft round spot of light where the dough ball sits.
-            using var spot = Ink.Oval(w / 2f, 92, 86, 66);
-            FillRadial(c, spot, Hex(0xFFFFFF), Hex(0xFFF5E0), w / 2f, 80, 90);
+            using var spot = ArtKit.Oval(w / 2f, 92, 86, 66);
+            FillRadial(c, spot, Palette.White, Hex(0xFFF5E0), w / 2f, 80, 90);
             // The name band at the bottom.
             using var band = new SKPath();
             band.AddRect(new SKRect(0, h - 84, w, h));
-            FillV(c, band, Hex(0xFFB865), Hex(0xF4913A), h - 84, h);
-            Line2(c, 0, h - 84, w, h - 84, 5f);
-            Line2(c, 0, h - 78, w, h - 78, 3f, WithAlpha(SKColors.White, 0.5f));
+            FillVertical(c, band, Hex(0xFFB865), Hex(0xF4913A), h - 84, h);
+            Line(c, 0, h - 84, w, h - 84, 5f);
+            Line(c, 0, h - 78, w, h - 78, 3f, WithAlpha(SKColors.White, 0.5f));
         });
         using var inner = RoundRect(16, 16, w - 32, h - 118, 16);
-        Stroke(c, inner, 3f, Hex(0xF6D3A0));
-        Stroke(c, card, Line);
-        Gloss(c, 34, 40, 12, 5, -30, 0.8f);
+        OutlinePath(c, inner, 3f, Hex(0xF6D3A0));
+        OutlinePath(c, card, OutlineWidth);
+        Highlight(c, 34, 40, 12, 5, 0.8f, -30);
     }
 
     private static void ShapeTile(SKCanvas c, float w, float h)
     {
         using var tile = RoundRect(6, 6, w - 12, h - 14, 30);
         using var shadow = RoundRect(8, 11, w - 12, h - 14, 30);
-        Fill(c, shadow, WithAlpha(Outline, 0.22f));
+        FillPath(c, shadow, WithAlpha(Outline, 0.22f));
         FillRadial(c, tile, Hex(0xFFFCEB), Hex(0xFFE7A8), w * 0.4f, h * 0.35f, w * 0.75f);
         // A dashed inner edge, like the outline a cutter leaves.
         using var inner = RoundRect(20, 20, w - 40, h - 42, 20);
@@ -63,8 +63,8 @@ internal static class FrameArt
         };
         c.DrawPath(inner, dashed);
         Shade(c, tile, Hex(0xF2CF7A), 0, 8, 3);
-        Stroke(c, tile, Line);
-        Gloss(c, 34, 30, 12, 5, -30, 0.8f);
+        OutlinePath(c, tile, OutlineWidth);
+        Highlight(c, 34, 30, 12, 5, 0.8f, -30);
     }
 
     /// <summary>A word as chunky lettering: soft shadow, thick brown outline, two-tone fill and a shine.</summary>
@@ -83,14 +83,14 @@ internal static class FrameArt
 
         using var shadow = new SKPath(text);
         shadow.Transform(SKMatrix.CreateTranslation(0, 4));
-        Stroke(c, shadow, 10f, WithAlpha(Outline, 0.3f));
-        Stroke(c, text, 10f);
-        FillV(c, text, top, bottom, tb.Top, tb.Bottom);
+        OutlinePath(c, shadow, 10f, WithAlpha(Outline, 0.3f));
+        OutlinePath(c, text, 10f);
+        FillVertical(c, text, top, bottom, tb.Top, tb.Bottom);
         Inside(c, text, () =>
         {
             using var shine = new SKPath();
             shine.AddRect(new SKRect(0, tb.Top, w, tb.Top + (tb.Height * 0.32f)));
-            Fill(c, shine, WithAlpha(SKColors.White, 0.45f));
+            FillPath(c, shine, WithAlpha(SKColors.White, 0.45f));
         });
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Piccolo.Engine.Skia;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Dough.Ink;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Dough;
 
@@ -17,7 +17,7 @@ internal static class PourArt
     {
         book.Add(ArtIds.PourFlourCloud, 200, 300, (c, w, h) => FlourCloud(c, w, h), s_top);
         book.Add(ArtIds.PourWaterStream, 90, 320, (c, w, h) => Stream(c, w, h, 15, 20, Hex(0xB8E6FB), Hex(0x4AA6E4), 1), s_top);
-        book.Add(ArtIds.PourMilkStream, 90, 320, (c, w, h) => Stream(c, w, h, 15, 20, Hex(0xFFFFFF), Hex(0xD5E2EE), 2), s_top);
+        book.Add(ArtIds.PourMilkStream, 90, 320, (c, w, h) => Stream(c, w, h, 15, 20, Palette.White, Hex(0xD5E2EE), 2), s_top);
         book.Add(ArtIds.PourOilStream, 70, 320, (c, w, h) => Stream(c, w, h, 9, 11, Hex(0xFBE37A), Hex(0xD9A72A), 3), s_top);
         book.Add(ArtIds.PourEggCrack, 220, 300, (c, w, h) => EggCrack(c, w), s_top);
         book.Add(ArtIds.PourGrains, 170, 280, (c, w, h) => Grains(c, w, h), s_top);
@@ -56,7 +56,7 @@ internal static class PourArt
             ribbon.LineTo(right[i]);
         }
         ribbon.Close();
-        FillH(c, ribbon, light, dark, cx - bottomHalf, cx + bottomHalf + 4);
+        FillHorizontal(c, ribbon, light, dark, cx - bottomHalf, cx + bottomHalf + 4);
         Inside(c, ribbon, () =>
         {
             using var shine = new SKPath();
@@ -65,9 +65,9 @@ internal static class PourArt
             {
                 shine.LineTo(p.X + (bottomHalf * 0.55f), p.Y);
             }
-            Stroke(c, shine, Math.Max(2.5f, topHalf * 0.4f), WithAlpha(SKColors.White, 0.85f));
+            OutlinePath(c, shine, Math.Max(2.5f, topHalf * 0.4f), WithAlpha(SKColors.White, 0.85f));
         });
-        Stroke(c, ribbon, 5f);
+        OutlinePath(c, ribbon, 5f);
 
         // Drops breaking off below, and a little splash crown where it lands.
         var dice = new Dice(seed);
@@ -81,9 +81,9 @@ internal static class PourArt
             if (y + size + 4 < h && x - size > 3 && x + size < w - 3)
             {
                 using var drop = Circle(x, y, size);
-                FillH(c, drop, light, dark, x - size, x + size);
-                Stroke(c, drop, 3.5f);
-                Gloss(c, x - (size * 0.3f), y - (size * 0.3f), size * 0.3f, size * 0.2f, -30, 0.9f);
+                FillHorizontal(c, drop, light, dark, x - size, x + size);
+                OutlinePath(c, drop, 3.5f);
+                Highlight(c, x - (size * 0.3f), y - (size * 0.3f), size * 0.3f, size * 0.2f, 0.9f, -30);
             }
         }
     }
@@ -91,9 +91,9 @@ internal static class PourArt
     private static void Puff(SKCanvas c, float x, float y, float r)
     {
         using var puff = Circle(x, y, r);
-        Fill(c, puff, SKColors.White);
+        FillPath(c, puff, SKColors.White);
         Shade(c, puff, Hex(0xE9E1D6), r * 0.25f, r * 0.25f, 2);
-        Stroke(c, puff, 4f);
+        OutlinePath(c, puff, 4f);
     }
 
     /// <summary>Flour tumbling down from the bag in soft puffs and billowing into a cloud.</summary>
@@ -121,12 +121,12 @@ internal static class PourArt
         }
         using (merged)
         {
-            FillH(c, merged, Hex(0xFFFFFF), Hex(0xF4EEE6), cx - 40, cx + 60);
+            FillHorizontal(c, merged, Palette.White, Hex(0xF4EEE6), cx - 40, cx + 60);
             Shade(c, merged, Hex(0xE6DCCF), 10, 8, 4);
-            Stroke(c, merged, 5f);
+            OutlinePath(c, merged, 5f);
         }
-        Gloss(c, cx - 30, 204, 12, 6, -20, 0.9f);
-        Gloss(c, cx - 6, 60, 4, 10, 0, 0.9f);
+        Highlight(c, cx - 30, 204, 12, 6, 0.9f, -20);
+        Highlight(c, cx - 6, 60, 4, 10, 0.9f, 0);
         // Dust drifting off the sides.
         for (var i = 0; i < 14; i++)
         {
@@ -134,8 +134,8 @@ internal static class PourArt
             var side = i % 2 == 0 ? -1f : 1f;
             var x = cx + (side * (18 + (y * 0.16f) + dice.Range(6, 26)));
             using var speck = Circle(x, y, dice.Range(2.5f, 5f));
-            Fill(c, speck, SKColors.White);
-            Stroke(c, speck, 2.5f, Hex(0xC9B9A6));
+            FillPath(c, speck, SKColors.White);
+            OutlinePath(c, speck, 2.5f, Hex(0xC9B9A6));
         }
     }
 
@@ -151,25 +151,25 @@ internal static class PourArt
         white.CubicTo(cx + 30, 236, cx - 28, 230, cx - 22, 190);
         white.CubicTo(cx - 12, 152, cx - 26, 124, cx - 20, 74);
         white.Close();
-        Fill(c, white, Hex(0xF7FBFE));
+        FillPath(c, white, Hex(0xF7FBFE));
         Shade(c, white, Hex(0xD9E4EC), 8, 0, 2);
-        Stroke(c, white, 4.5f);
-        Gloss(c, cx - 14, 120, 4, 18, 0, 0.9f);
+        OutlinePath(c, white, 4.5f);
+        Highlight(c, cx - 14, 120, 4, 18, 0.9f, 0);
         using var yolk = Circle(cx + 1, 214, 30);
         FillRadial(c, yolk, Hex(0xFFD663), Hex(0xF59E1C), cx - 10, 202, 40);
         Shade(c, yolk, Hex(0xE0851A), 7, 7, 3);
-        Stroke(c, yolk, Line);
-        Gloss(c, cx - 10, 202, 9, 6, -30, 0.9f);
+        OutlinePath(c, yolk, OutlineWidth);
+        Highlight(c, cx - 10, 202, 9, 6, 0.9f, -30);
         using var drip = Circle(cx + 34, 262, 6);
-        Fill(c, drip, Hex(0xF7FBFE));
-        Stroke(c, drip, 3.5f);
+        FillPath(c, drip, Hex(0xF7FBFE));
+        OutlinePath(c, drip, 3.5f);
 
         ShellHalf(c, cx - 34, 60, 38, false);
         ShellHalf(c, cx + 34, 60, -38, true);
         // Crack marks in the air: it just broke.
-        Line2(c, cx - 10, 10, cx - 4, 24, 4f);
-        Line2(c, cx + 12, 8, cx + 5, 22, 4f);
-        Line2(c, cx, 4, cx, 18, 4f);
+        Line(c, cx - 10, 10, cx - 4, 24, 4f);
+        Line(c, cx + 12, 8, cx + 5, 22, 4f);
+        Line(c, cx, 4, cx, 18, 4f);
     }
 
     /// <summary>
@@ -195,7 +195,7 @@ internal static class PourArt
             shell.LineTo(tx, ty);
         }
         shell.Close();
-        using var rounded = RoundCorners(new SKPath(shell), 2f);
+        using var rounded = Rounded(new SKPath(shell), 2f, dispose: true);
         FillRadial(c, rounded, Hex(0xFFF4E4), Hex(0xEFCFA4), -22, -14, 60);
         Shade(c, rounded, Hex(0xDDB283), 6, 8, 3);
         // The pale inside of the shell shows along the broken edge.
@@ -208,10 +208,10 @@ internal static class PourArt
         inside.LineTo(4, 48);
         inside.CubicTo(-12, 40, -16, -40, 4, -46);
         inside.Close();
-        Fill(c, inside, Hex(0xFFFDF8));
-        Stroke(c, inside, 3f, Hex(0xD9BC98));
-        Stroke(c, rounded, 5f);
-        Gloss(c, -24, -16, 5, 11, 20, 0.8f);
+        FillPath(c, inside, Hex(0xFFFDF8));
+        OutlinePath(c, inside, 3f, Hex(0xD9BC98));
+        OutlinePath(c, rounded, 5f);
+        Highlight(c, -24, -16, 5, 11, 0.8f, 20);
         c.Restore();
     }
 
@@ -231,8 +231,8 @@ internal static class PourArt
             c.Translate(x, y);
             c.RotateDegrees(dice.Range(0, 90));
             using var grain = RoundRect(-s, -s, s * 2, s * 2, s * 0.5f);
-            Fill(c, grain, SKColors.White);
-            Stroke(c, grain, 2.2f);
+            FillPath(c, grain, SKColors.White);
+            OutlinePath(c, grain, 2.2f);
             c.Restore();
         }
         foreach (var (x, y, r) in new[] { (cx - 30f, 120f, 11f), (cx + 34f, 190f, 12f), (cx - 6f, 236f, 9f) })

@@ -1,3 +1,4 @@
+using Piccolo.Engine.Skia;
 using SkiaSharp;
 
 namespace Piccolo.Game.Content.Art.Dough;
@@ -65,7 +66,7 @@ internal static class ShapeOutline
             }
         }
         raw.Close();
-        var fitted = Ink.RoundCorners(raw, corner);
+        var fitted = ArtKit.Rounded(raw, corner, dispose: true);
         // Rounding pulls the tips in; grow it back to fill the square.
         var b = fitted.Bounds;
         var k = (size - (2 * Margin)) / Math.Max(b.Width, b.Height);

@@ -1,6 +1,6 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Dough.Ink;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Dough;
 
@@ -37,12 +37,12 @@ internal static class TableIngredientArt
         sack.CubicTo(144, 210, 150, 196, 150, 160);
         sack.CubicTo(152, 120, 140, 86, 106, 66);
         sack.Close();
-        BodyV(c, sack, Hex(0xFFFBF2), Hex(0xF4E7CF), Hex(0xE2CDAA), 12, 6);
+        ShapeVertical(c, sack, Hex(0xFFFBF2), Hex(0xF4E7CF), Hex(0xE2CDAA), 12, 6);
 
         // A patched label with a wheat ear on it.
-        using var label = Ink.Oval(85, 146, 44, 40);
+        using var label = ArtKit.Oval(85, 146, 44, 40);
         FillRadial(c, label, Hex(0xE3F1FC), Hex(0xB9DBF5), 75, 130, 50);
-        Stroke(c, label, 4.5f);
+        OutlinePath(c, label, 4.5f);
         Wheat(c, 85, 178, 64);
 
         // Gathered top flaring out over the string, flour peeking out.
@@ -59,41 +59,39 @@ internal static class TableIngredientArt
         top.CubicTo(106, 22, 118, 36, 132, 26);
         top.CubicTo(128, 44, 112, 52, 104, 66);
         top.Close();
-        Fill(c, puff, SKColors.White);
-        Stroke(c, puff, 4f);
-        BodyV(c, top, Hex(0xFFFBF2), Hex(0xEDDDBE), Hex(0xE2CDAA), 6, 4);
+        FillPath(c, puff, SKColors.White);
+        OutlinePath(c, puff, 4f);
+        ShapeVertical(c, top, Hex(0xFFFBF2), Hex(0xEDDDBE), Hex(0xE2CDAA), 6, 4);
 
         // The string and its bow.
-        using var tie = new SKPath();
-        tie.MoveTo(60, 66);
-        tie.CubicTo(75, 72, 95, 72, 110, 66);
-        Stroke(c, tie, 11f);
-        Stroke(c, tie, 5f, Hex(0xC9753C));
+        using var tie = Bend(new(60, 66), new(75, 72), new(95, 72), new(110, 66));
+        OutlinePath(c, tie, 11f);
+        OutlinePath(c, tie, 5f, Hex(0xC9753C));
         Bow(c, 86, 70);
-        Gloss(c, 44, 108, 8, 20, 18, 0.6f);
+        Highlight(c, 44, 108, 8, 20, 0.6f, 18);
     }
 
     private static void Bow(SKCanvas c, float x, float y)
     {
-        using var left = Rounded(5, new(x, y), new(x - 20, y - 10), new(x - 18, y + 10));
-        using var right = Rounded(5, new(x, y), new(x + 20, y - 10), new(x + 18, y + 10));
+        using var left = Closed([new(x, y), new(x - 20, y - 10), new(x - 18, y + 10)], 5);
+        using var right = Closed([new(x, y), new(x + 20, y - 10), new(x + 18, y + 10)], 5);
         foreach (var loop in new[] { left, right })
         {
-            Fill(c, loop, Hex(0xC9753C));
-            Stroke(c, loop, 4f);
+            FillPath(c, loop, Hex(0xC9753C));
+            OutlinePath(c, loop, 4f);
         }
-        Line2(c, x - 3, y + 2, x - 10, y + 18, 5f);
-        Line2(c, x + 3, y + 2, x + 10, y + 18, 5f);
+        Line(c, x - 3, y + 2, x - 10, y + 18, 5f);
+        Line(c, x + 3, y + 2, x + 10, y + 18, 5f);
         using var knot = Circle(x, y, 5.5f);
-        Fill(c, knot, Hex(0xB0602C));
-        Stroke(c, knot, 3.5f);
+        FillPath(c, knot, Hex(0xB0602C));
+        OutlinePath(c, knot, 3.5f);
     }
 
     /// <summary>A golden wheat ear standing up from (x, bottom).</summary>
     public static void Wheat(SKCanvas c, float x, float bottom, float height)
     {
         var top = bottom - height;
-        Line2(c, x, bottom, x, top + 6, 4.5f);
+        Line(c, x, bottom, x, top + 6, 4.5f);
         var grain = Hex(0xF3B840);
         for (var i = 0; i < 4; i++)
         {
@@ -103,25 +101,23 @@ internal static class TableIngredientArt
                 c.Save();
                 c.Translate(x + (side * 7f), gy);
                 c.RotateDegrees(side * 28f);
-                using var g = Ink.Oval(0, 0, 5.5f, 9.5f);
-                Fill(c, g, grain);
-                Stroke(c, g, 3f);
+                using var g = ArtKit.Oval(0, 0, 5.5f, 9.5f);
+                FillPath(c, g, grain);
+                OutlinePath(c, g, 3f);
                 c.Restore();
             }
         }
-        using var tip = Ink.Oval(x, top + 2, 5f, 9f);
-        Fill(c, tip, grain);
-        Stroke(c, tip, 3f);
+        using var tip = ArtKit.Oval(x, top + 2, 5f, 9f);
+        FillPath(c, tip, grain);
+        OutlinePath(c, tip, 3f);
     }
 
     private static void WaterJug(SKCanvas c)
     {
         // Handle behind the body.
-        using var handle = new SKPath();
-        handle.MoveTo(118, 66);
-        handle.CubicTo(168, 62, 168, 150, 120, 160);
-        Stroke(c, handle, 24f);
-        Stroke(c, handle, 12f, Hex(0xCDEBF8));
+        using var handle = Bend(new(118, 66), new(168, 62), new(168, 150), new(120, 160));
+        OutlinePath(c, handle, 24f);
+        OutlinePath(c, handle, 12f, Hex(0xCDEBF8));
 
         using var jug = new SKPath();
         jug.MoveTo(22, 36);
@@ -134,22 +130,22 @@ internal static class TableIngredientArt
         jug.CubicTo(24, 120, 44, 80, 44, 56);
         jug.CubicTo(38, 48, 28, 44, 22, 36);
         jug.Close();
-        Fill(c, jug, Hex(0xEAF7FD));
+        FillPath(c, jug, Hex(0xEAF7FD));
 
         // The water inside, with a lighter surface.
         Inside(c, jug, () =>
         {
             using var water = new SKPath();
             water.AddRect(new SKRect(0, 92, W, H));
-            FillV(c, water, Hex(0x8FD3F5), Hex(0x3F9EE0), 92, 210);
-            using var surface = Ink.Oval(86, 92, 56, 9);
-            Fill(c, surface, Hex(0xC4EBFB));
-            Stroke(c, surface, 3f, Hex(0x3F9EE0));
+            FillVertical(c, water, Hex(0x8FD3F5), Hex(0x3F9EE0), 92, 210);
+            using var surface = ArtKit.Oval(86, 92, 56, 9);
+            FillPath(c, surface, Hex(0xC4EBFB));
+            OutlinePath(c, surface, 3f, Hex(0x3F9EE0));
             Shade(c, jug, Hex(0x2F7FC0, 90), 10, 0, 4);
-            Gloss(c, 46, 140, 7, 34, 8, 0.65f);
-            Gloss(c, 50, 70, 5, 12, 8, 0.8f);
+            Highlight(c, 46, 140, 7, 34, 0.65f, 8);
+            Highlight(c, 50, 70, 5, 12, 0.8f, 8);
         });
-        Stroke(c, jug, Line);
+        OutlinePath(c, jug, OutlineWidth);
 
         // A drop to say "water".
         Drop(c, 100, 162, 15, Hex(0xFFFFFF, 230));
@@ -158,14 +154,10 @@ internal static class TableIngredientArt
     /// <summary>A water drop with its point up, centred on the round part.</summary>
     public static void Drop(SKCanvas c, float x, float y, float r, SKColor fill, float line = 3.5f)
     {
-        using var d = new SKPath();
-        d.MoveTo(x, y - (r * 2f));
-        d.CubicTo(x + (r * 0.3f), y - (r * 1.2f), x + r, y - (r * 0.6f), x + r, y);
-        d.ArcTo(new SKRect(x - r, y - r, x + r, y + r), 0, 180, false);
-        d.CubicTo(x - r, y - (r * 0.6f), x - (r * 0.3f), y - (r * 1.2f), x, y - (r * 2f));
-        d.Close();
-        Fill(c, d, fill);
-        Stroke(c, d, line);
+        // Its round end is centred on (x, y), its tip 2r above.
+        using var d = ArtKit.Drop(x, y - (r * 0.5f), r * 2f, r * 3f);
+        FillPath(c, d, fill);
+        OutlinePath(c, d, line);
     }
 
     private static void Yeast(SKCanvas c)
@@ -181,23 +173,23 @@ internal static class TableIngredientArt
         {
             pts.Add(new SKPoint(l + ((r - l) * i / 10f), b - (i % 2 == 0 ? 0 : 7)));
         }
-        using var packet = Rounded(2.5f, [.. pts]);
-        BodyV(c, packet, Hex(0xFFC35C), Hex(0xF39A2E), Hex(0xD97A1A), 10, 0);
-        Line2(c, l + 4, t + 18, r - 4, t + 18, 3.5f, Hex(0xB85F12));
-        Line2(c, l + 4, b - 18, r - 4, b - 18, 3.5f, Hex(0xB85F12));
+        using var packet = Closed([.. pts], 2.5f);
+        ShapeVertical(c, packet, Hex(0xFFC35C), Hex(0xF39A2E), Hex(0xD97A1A), 10, 0);
+        Line(c, l + 4, t + 18, r - 4, t + 18, 3.5f, Hex(0xB85F12));
+        Line(c, l + 4, b - 18, r - 4, b - 18, 3.5f, Hex(0xB85F12));
 
         // A round window on the packet with rising bubbles: the yeast at work.
         using var window = Circle(80, 90, 34);
         FillRadial(c, window, Hex(0xFFF8E8), Hex(0xF4E2BE), 70, 80, 40);
-        Stroke(c, window, 4.5f);
+        OutlinePath(c, window, 4.5f);
         foreach (var (bx, by, br) in new[] { (68f, 100f, 9f), (88f, 80f, 11f), (92f, 106f, 6f), (72f, 76f, 5f) })
         {
             using var bub = Circle(bx, by, br);
-            Fill(c, bub, Hex(0xFFFFFF));
-            Stroke(c, bub, 3f);
-            Gloss(c, bx - (br * 0.35f), by - (br * 0.35f), br * 0.3f, br * 0.2f, -30, 0.9f);
+            FillPath(c, bub, Palette.White);
+            OutlinePath(c, bub, 3f);
+            Highlight(c, bx - (br * 0.35f), by - (br * 0.35f), br * 0.3f, br * 0.2f, 0.9f, -30);
         }
-        Gloss(c, 40, 70, 5, 22, 0, 0.55f);
+        Highlight(c, 40, 70, 5, 22, 0.55f, 0);
 
         // The fresh yeast cube in front.
         Cube(c, 118, 178, 30, Hex(0xF3DFAE), Hex(0xE3C585), Hex(0xC9A465));
@@ -208,20 +200,20 @@ internal static class TableIngredientArt
     {
         var d = s * 0.45f;
         using var frontFace = RoundRect(cx - s, bottom - (s * 1.5f), s * 1.5f, s * 1.5f, 5);
-        using var topFace = Rounded(4, new(cx - s, bottom - (s * 1.5f)), new(cx - s + d, bottom - (s * 1.5f) - d), new(cx + (s * 0.5f) + d, bottom - (s * 1.5f) - d), new(cx + (s * 0.5f), bottom - (s * 1.5f)));
-        using var sideFace = Rounded(4, new(cx + (s * 0.5f), bottom - (s * 1.5f)), new(cx + (s * 0.5f) + d, bottom - (s * 1.5f) - d), new(cx + (s * 0.5f) + d, bottom - d), new(cx + (s * 0.5f), bottom));
-        Fill(c, sideFace, side);
-        Fill(c, frontFace, front);
-        Fill(c, topFace, top);
+        using var topFace = Closed([new(cx - s, bottom - (s * 1.5f)), new(cx - s + d, bottom - (s * 1.5f) - d), new(cx + (s * 0.5f) + d, bottom - (s * 1.5f) - d), new(cx + (s * 0.5f), bottom - (s * 1.5f))], 4);
+        using var sideFace = Closed([new(cx + (s * 0.5f), bottom - (s * 1.5f)), new(cx + (s * 0.5f) + d, bottom - (s * 1.5f) - d), new(cx + (s * 0.5f) + d, bottom - d), new(cx + (s * 0.5f), bottom)], 4);
+        FillPath(c, sideFace, side);
+        FillPath(c, frontFace, front);
+        FillPath(c, topFace, top);
         var dice = new Dice(7);
         for (var i = 0; i < 7; i++)
         {
             using var pore = Circle(cx - s + 6 + dice.Range(0, (s * 1.5f) - 12), bottom - (s * 1.5f) + 6 + dice.Range(0, (s * 1.5f) - 12), dice.Range(1.5f, 3f));
-            Fill(c, pore, Hex(0xB08850));
+            FillPath(c, pore, Hex(0xB08850));
         }
-        Stroke(c, sideFace, 4.5f);
-        Stroke(c, topFace, 4.5f);
-        Stroke(c, frontFace, 4.5f);
+        OutlinePath(c, sideFace, 4.5f);
+        OutlinePath(c, topFace, 4.5f);
+        OutlinePath(c, frontFace, 4.5f);
     }
 
     private static void SaltShaker(SKCanvas c)
@@ -235,16 +227,14 @@ internal static class TableIngredientArt
         glass.CubicTo(42, 211, 34, 204, 34, 186);
         glass.CubicTo(34, 150, 48, 120, 52, 84);
         glass.Close();
-        Fill(c, glass, Hex(0xEEF8FC));
+        FillPath(c, glass, Hex(0xEEF8FC));
         Inside(c, glass, () =>
         {
             using var salt = new SKPath();
             salt.AddRect(new SKRect(0, 118, W, H));
-            FillV(c, salt, Hex(0xFFFFFF), Hex(0xF1F3F6), 118, 211);
-            using var heap = new SKPath();
-            heap.MoveTo(20, 124);
-            heap.CubicTo(60, 112, 110, 112, 150, 124);
-            Stroke(c, heap, 3f, Hex(0xB9C6D3));
+            FillVertical(c, salt, Palette.White, Hex(0xF1F3F6), 118, 211);
+            using var heap = Bend(new(20, 124), new(60, 112), new(110, 112), new(150, 124));
+            OutlinePath(c, heap, 3f, Hex(0xB9C6D3));
             var dice = new Dice(11);
             for (var i = 0; i < 70; i++)
             {
@@ -252,12 +242,12 @@ internal static class TableIngredientArt
                 var gx = dice.Range(36, 134);
                 var gy = dice.Range(128, 208);
                 g.AddRect(SKRect.Create(gx, gy, 2.6f, 2.6f));
-                Fill(c, g, Hex(0xB9C6D3));
+                FillPath(c, g, Hex(0xB9C6D3));
             }
             Shade(c, glass, Hex(0x8FA7BD, 110), 12, 0, 4);
-            Gloss(c, 52, 150, 6, 30, 10, 0.85f);
+            Highlight(c, 52, 150, 6, 30, 0.85f, 10);
         });
-        Stroke(c, glass, Line);
+        OutlinePath(c, glass, OutlineWidth);
 
         // Shiny metal cap with holes.
         using var cap = new SKPath();
@@ -266,15 +256,15 @@ internal static class TableIngredientArt
         cap.CubicTo(46, 30, 124, 30, 124, 66);
         cap.LineTo(124, 90);
         cap.Close();
-        BodyV(c, cap, Hex(0xF1F4F8), Hex(0xA9B4C2), Hex(0x8593A6), 10, 4);
+        ShapeVertical(c, cap, Hex(0xF1F4F8), Hex(0xA9B4C2), Hex(0x8593A6), 10, 4);
         using var band = RoundRect(42, 78, 86, 16, 6);
-        BodyV(c, band, Hex(0xDCE3EB), Hex(0x9AA7B7), Hex(0x7E8C9F), 0, 4);
+        ShapeVertical(c, band, Hex(0xDCE3EB), Hex(0x9AA7B7), Hex(0x7E8C9F), 0, 4);
         foreach (var (hx, hy) in new[] { (70f, 52f), (85f, 48f), (100f, 52f), (77f, 63f), (93f, 63f) })
         {
             using var hole = Circle(hx, hy, 3.4f);
-            Fill(c, hole, Outline);
+            FillPath(c, hole, Outline);
         }
-        Gloss(c, 62, 50, 9, 5, -30, 0.9f);
+        Highlight(c, 62, 50, 9, 5, 0.9f, -30);
     }
 
     private static void OilBottle(SKCanvas c)
@@ -291,58 +281,56 @@ internal static class TableIngredientArt
         bottle.LineTo(38, 132);
         bottle.CubicTo(38, 100, 72, 96, 72, 78);
         bottle.Close();
-        Fill(c, bottle, Hex(0xF4F7E0));
+        FillPath(c, bottle, Hex(0xF4F7E0));
         Inside(c, bottle, () =>
         {
             using var oil = new SKPath();
             oil.AddRect(new SKRect(0, 70, W, H));
-            FillV(c, oil, Hex(0xF7DA55), Hex(0xD8A626), 70, 211);
-            Line2(c, 60, 70, 110, 70, 3f, Hex(0xB8901E));
+            FillVertical(c, oil, Hex(0xF7DA55), Hex(0xD8A626), 70, 211);
+            Line(c, 60, 70, 110, 70, 3f, Hex(0xB8901E));
             Shade(c, bottle, Hex(0xA67C12, 110), 12, 0, 4);
-            Gloss(c, 52, 150, 6, 34, 4, 0.6f);
-            Gloss(c, 79, 60, 3, 12, 4, 0.7f);
+            Highlight(c, 52, 150, 6, 34, 0.6f, 4);
+            Highlight(c, 79, 60, 3, 12, 0.7f, 4);
         });
-        Stroke(c, bottle, Line);
+        OutlinePath(c, bottle, OutlineWidth);
 
         // Label with an olive sprig.
         using var label = RoundRect(46, 128, 78, 58, 12);
-        FillV(c, label, Hex(0xFFFBEF), Hex(0xF3E9CF), 128, 186);
-        Stroke(c, label, 4.5f);
-        using var twig = new SKPath();
-        twig.MoveTo(56, 172);
-        twig.CubicTo(72, 160, 94, 150, 114, 146);
-        Stroke(c, twig, 3.5f);
+        FillVertical(c, label, Hex(0xFFFBEF), Hex(0xF3E9CF), 128, 186);
+        OutlinePath(c, label, 4.5f);
+        using var twig = Bend(new(56, 172), new(72, 160), new(94, 150), new(114, 146));
+        OutlinePath(c, twig, 3.5f);
         foreach (var (lx, ly, deg) in new[] { (66f, 160f, -60f), (82f, 164f, 30f), (96f, 148f, -70f), (108f, 158f, 40f) })
         {
             c.Save();
             c.Translate(lx, ly);
             c.RotateDegrees(deg);
-            using var leaf = Ink.Oval(0, 0, 4.5f, 10f);
-            Fill(c, leaf, Hex(0x79B24A));
-            Stroke(c, leaf, 2.8f);
+            using var leaf = ArtKit.Oval(0, 0, 4.5f, 10f);
+            FillPath(c, leaf, Hex(0x79B24A));
+            OutlinePath(c, leaf, 2.8f);
             c.Restore();
         }
         foreach (var (ox, oy) in new[] { (74f, 174f), (100f, 168f) })
         {
-            using var olive = Ink.Oval(ox, oy, 7f, 8.5f);
-            Fill(c, olive, Hex(0x4E4A7A));
-            Stroke(c, olive, 3f);
-            Gloss(c, ox - 2.5f, oy - 3, 2.2f, 1.6f, -30, 0.9f);
+            using var olive = ArtKit.Oval(ox, oy, 7f, 8.5f);
+            FillPath(c, olive, Hex(0x4E4A7A));
+            OutlinePath(c, olive, 3f);
+            Highlight(c, ox - 2.5f, oy - 3, 2.2f, 1.6f, 0.9f, -30);
         }
 
         // Cork.
         using var cork = RoundRect(68, 12, 34, 28, 7);
-        BodyV(c, cork, Hex(0xD9A66B), Hex(0xB47B41), Hex(0x9A6430), 6, 0, 5f);
+        ShapeVertical(c, cork, Hex(0xD9A66B), Hex(0xB47B41), Hex(0x9A6430), 6, 0, 5f);
     }
 
     private static void MilkCarton(SKCanvas c)
     {
         const float l = 30, r = 120, s = 146, top = 80, bot = 211, depth = 14;
         const float ridgeY = 32, ridgeL = l + 13, ridgeR = r + 13;
-        using var side = Rounded(4, new(r, top), new(s, top - depth), new(s, bot - 12), new(r, bot));
-        FillV(c, side, Hex(0xD6E6F5), Hex(0xB6CDE4), top, bot);
+        using var side = Closed([new(r, top), new(s, top - depth), new(s, bot - 12), new(r, bot)], 4);
+        FillVertical(c, side, Hex(0xD6E6F5), Hex(0xB6CDE4), top, bot);
         using var front = RoundRect(l, top, r - l, bot - top, 6);
-        FillV(c, front, Hex(0xFFFFFF), Hex(0xF1F6FB), top, bot);
+        FillVertical(c, front, Palette.White, Hex(0xF1F6FB), top, bot);
         Inside(c, front, () =>
         {
             // Cow spots cut by the edges, and a blue splash along the bottom.
@@ -351,13 +339,13 @@ internal static class TableIngredientArt
             spot1.CubicTo(50, 82, 64, 96, 56, 108);
             spot1.CubicTo(50, 118, 36, 112, l - 4, 120);
             spot1.Close();
-            Fill(c, spot1, Hex(0x4A3B36));
+            FillPath(c, spot1, Hex(0x4A3B36));
             using var spot2 = new SKPath();
             spot2.MoveTo(r + 4, 104);
             spot2.CubicTo(104, 100, 96, 112, 102, 122);
             spot2.CubicTo(106, 130, 114, 128, r + 4, 134);
             spot2.Close();
-            Fill(c, spot2, Hex(0x4A3B36));
+            FillPath(c, spot2, Hex(0x4A3B36));
             using var wave = new SKPath();
             wave.MoveTo(l, 168);
             wave.CubicTo(50, 154, 64, 176, 80, 164);
@@ -365,29 +353,29 @@ internal static class TableIngredientArt
             wave.LineTo(r, bot);
             wave.LineTo(l, bot);
             wave.Close();
-            Fill(c, wave, Hex(0x4B9BE0));
-            Stroke(c, wave, 4f);
+            FillPath(c, wave, Hex(0x4B9BE0));
+            OutlinePath(c, wave, 4f);
         });
-        Drop(c, 76, 136, 15, Hex(0xFFFFFF));
+        Drop(c, 76, 136, 15, Palette.White);
         Shade(c, front, Hex(0xC5D6E8, 160), 10, 0, 3);
-        Stroke(c, side, 5f);
-        Stroke(c, front, Line);
+        OutlinePath(c, side, 5f);
+        OutlinePath(c, front, OutlineWidth);
 
         // Gable roof: the front slope and the side triangle meet at the ridge fin.
-        using var gable = Rounded(3, new(l, top), new(ridgeL, ridgeY), new(ridgeR, ridgeY), new(r, top));
-        FillV(c, gable, Hex(0xBFDDF7), Hex(0x86BAEA), ridgeY, top);
-        using var gableSide = Rounded(3, new(r, top), new(ridgeR, ridgeY), new(s, top - depth));
-        Fill(c, gableSide, Hex(0x6EA6DC));
-        Stroke(c, gableSide, 5f);
-        Stroke(c, gable, 5f);
+        using var gable = Closed([new(l, top), new(ridgeL, ridgeY), new(ridgeR, ridgeY), new(r, top)], 3);
+        FillVertical(c, gable, Hex(0xBFDDF7), Hex(0x86BAEA), ridgeY, top);
+        using var gableSide = Closed([new(r, top), new(ridgeR, ridgeY), new(s, top - depth)], 3);
+        FillPath(c, gableSide, Hex(0x6EA6DC));
+        OutlinePath(c, gableSide, 5f);
+        OutlinePath(c, gable, 5f);
         using var fin = RoundRect(ridgeL - 4, 14, ridgeR - ridgeL + 8, 20, 4);
-        BodyV(c, fin, Hex(0xFFFFFF), Hex(0xDDEAF6), Hex(0xC3D6EA), 0, 4, 5f);
+        ShapeVertical(c, fin, Palette.White, Hex(0xDDEAF6), Hex(0xC3D6EA), 0, 4, 5f);
     }
 
     private static void SugarJar(SKCanvas c)
     {
         using var glass = RoundRect(26, 80, 118, 131, 28);
-        Fill(c, glass, Hex(0xF1FAFD));
+        FillPath(c, glass, Hex(0xF1FAFD));
         Inside(c, glass, () =>
         {
             // Sugar cubes stacked inside.
@@ -399,23 +387,23 @@ internal static class TableIngredientArt
                 c.Translate(x + 14, y + 14);
                 c.RotateDegrees(((i++ * 37) % 21) - 10);
                 using var cube = RoundRect(-15, -15, 30, 30, 5);
-                Fill(c, cube, Hex(0xFFFFFF));
+                FillPath(c, cube, Palette.White);
                 Shade(c, cube, Hex(0xD6DCE6), 5, 5, 1);
-                Stroke(c, cube, 3.5f, Hex(0x9FA9B8));
+                OutlinePath(c, cube, 3.5f, Hex(0x9FA9B8));
                 c.Restore();
             }
             Shade(c, glass, Hex(0x9CB8CC, 110), 12, 0, 4);
-            Gloss(c, 40, 140, 6, 34, 4, 0.8f);
+            Highlight(c, 40, 140, 6, 34, 0.8f, 4);
         });
-        Stroke(c, glass, Line);
+        OutlinePath(c, glass, OutlineWidth);
 
         // Pink lid with a round knob.
         using var knob = Circle(85, 40, 14);
-        Body(c, knob, Hex(0xF7A8C4), Hex(0xE07FA4), 4, 4, 5f);
-        Gloss(c, 80, 35, 5, 3, -30, 0.8f);
+        Shape(c, knob, Hex(0xF7A8C4), Hex(0xE07FA4), 4, 4, 5f);
+        Highlight(c, 80, 35, 5, 3, 0.8f, -30);
         using var lid = RoundRect(20, 52, 130, 34, 14);
-        BodyV(c, lid, Hex(0xFBC0D4), Hex(0xEE8FB2), Hex(0xD8709A), 8, 4);
-        Gloss(c, 44, 62, 14, 4, -4, 0.7f);
+        ShapeVertical(c, lid, Hex(0xFBC0D4), Hex(0xEE8FB2), Hex(0xD8709A), 8, 4);
+        Highlight(c, 44, 62, 14, 4, 0.7f, -4);
     }
 
     private static void Egg(SKCanvas c)
@@ -423,14 +411,14 @@ internal static class TableIngredientArt
         using var egg = EggPath(85, 124, 62, 78);
         FillRadial(c, egg, Hex(0xFFF6E8), Hex(0xF0D3AC), 68, 92, 110);
         Shade(c, egg, Hex(0xE2B887, 200), 12, 10, 5);
-        Stroke(c, egg, Line);
+        OutlinePath(c, egg, OutlineWidth);
         var dice = new Dice(3);
         for (var i = 0; i < 6; i++)
         {
             using var speck = Circle(dice.Range(62, 118), dice.Range(84, 150), dice.Range(1.6f, 2.8f));
-            Fill(c, speck, Hex(0xD9AE7E));
+            FillPath(c, speck, Hex(0xD9AE7E));
         }
-        Gloss(c, 60, 90, 10, 18, 24, 0.8f);
+        Highlight(c, 60, 90, 10, 18, 0.8f, 24);
 
         // A cardboard cup from the egg box keeps it standing.
         using var cup = new SKPath();
@@ -442,9 +430,9 @@ internal static class TableIngredientArt
         cup.LineTo(50, 212);
         cup.CubicTo(44, 212, 40, 210, 38, 204);
         cup.Close();
-        BodyV(c, cup, Hex(0xDCCFBF), Hex(0xC2B19C), Hex(0xA99682), 8, 4);
-        Line2(c, 60, 186, 62, 204, 3f, Hex(0x9C8874));
-        Line2(c, 110, 186, 108, 204, 3f, Hex(0x9C8874));
+        ShapeVertical(c, cup, Hex(0xDCCFBF), Hex(0xC2B19C), Hex(0xA99682), 8, 4);
+        Line(c, 60, 186, 62, 204, 3f, Hex(0x9C8874));
+        Line(c, 110, 186, 108, 204, 3f, Hex(0x9C8874));
     }
 
     /// <summary>An egg outline: wider at the bottom.</summary>

@@ -62,7 +62,7 @@ public static class AdArt
     private static void Confetti(SKCanvas canvas, float w, float h, int seed)
     {
         var rng = new Random(seed);
-        var colours = new[] { ArtKit.Hex("#FFFFFF"), ArtKit.Hex("#FFE45C"), ArtKit.Hex("#6FD3FF"), ArtKit.Hex("#9B6BE0"), ArtKit.Hex("#5CC83A") };
+        var colours = new[] { Palette.White, Palette.Lemon, Palette.Sky, ArtKit.Hex("#9B6BE0"), ArtKit.Hex("#5CC83A") };
         for (var i = 0; i < 60; i++)
         {
             var x = (float)rng.NextDouble() * w;
@@ -147,14 +147,12 @@ public static class AdArt
 
     private static void Limb(SKCanvas canvas, float x0, float y0, float xm, float ym, float x1, float y1, Action<SKCanvas, float, float, float> end)
     {
-        using var path = new SKPath();
-        path.MoveTo(x0, y0);
-        path.QuadTo(xm, ym, x1, y1);
+        using var path = ArtKit.Bend(new(x0, y0), new(xm, ym), new(x1, y1));
         using (var outline = ArtKit.Stroke(ArtKit.Outline, 20f))
         {
             canvas.DrawPath(path, outline);
         }
-        using (var inner = ArtKit.Stroke(ArtKit.Hex("#F2B35C"), 8f))
+        using (var inner = ArtKit.Stroke(Palette.Crust, 8f))
         {
             canvas.DrawPath(path, inner);
         }
@@ -181,7 +179,7 @@ public static class AdArt
     private static void Notes(SKCanvas canvas, float w, int frame)
     {
         var spots = new[] { (110f, 220f), (630f, 300f), (110f, 650f), (600f, 600f), (380f, 130f) };
-        var colours = new[] { ArtKit.Hex("#FFE45C"), ArtKit.Hex("#6FD3FF"), ArtKit.Hex("#FF8AC4"), ArtKit.Hex("#7FE07A"), ArtKit.Hex("#FFFFFF") };
+        var colours = new[] { Palette.Lemon, Palette.Sky, Palette.Candy, ArtKit.Hex("#7FE07A"), Palette.White };
         for (var i = 0; i < spots.Length; i++)
         {
             var (x, y) = spots[i];

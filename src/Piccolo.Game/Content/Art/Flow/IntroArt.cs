@@ -30,7 +30,7 @@ public static class IntroArt
 
         // Confetti dots drifting around the edges.
         var rng = new Random(21);
-        var confetti = new[] { ArtKit.Hex("#FFFFFF"), ArtKit.Hex("#FFE45C"), ArtKit.Hex("#FF5E7E"), ArtKit.Hex("#6FD3FF") };
+        var confetti = new[] { Palette.White, Palette.Lemon, ArtKit.Hex("#FF5E7E"), Palette.Sky };
         for (var i = 0; i < 40; i++)
         {
             var x = (float)rng.NextDouble() * w;
@@ -67,7 +67,7 @@ public static class IntroArt
         for (var i = -1; i <= 1; i++)
         {
             using var dot = ArtKit.Circle(cx + (i * 40f), h * 0.84f, 11f);
-            ArtKit.Shape(canvas, dot, i == 0 ? ArtKit.Hex("#FFE45C") : SKColors.White, 5f, shade: false);
+            ArtKit.Shape(canvas, dot, i == 0 ? Palette.Lemon : SKColors.White, 5f, shade: false);
         }
     }
 }

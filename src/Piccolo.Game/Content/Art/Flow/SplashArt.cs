@@ -21,7 +21,7 @@ public static class SplashArt
 
     private static readonly SKColor[] s_letters =
     [
-        ArtKit.Hex("#FF5B4A"), ArtKit.Hex("#FFA62B"), ArtKit.Hex("#FFD93D"), ArtKit.Hex("#6CCB4A"), ArtKit.Hex("#3DB2F5"),
+        Palette.Coral, ArtKit.Hex("#FFA62B"), ArtKit.Hex("#FFD93D"), ArtKit.Hex("#6CCB4A"), ArtKit.Hex("#3DB2F5"),
     ];
 
     public static void Register(PictureBook book)
@@ -89,9 +89,9 @@ public static class SplashArt
             ArtKit.Shape(canvas, cloud, ArtKit.Hex("#FFFDF6"), 7f);
         }
         ArtKit.TextOnArc(canvas, "Piccolo", w / 2f, 205f, 700f, 118f, s_letters, ArtKit.Outline, 20f, 8f);
-        ArtKit.TextOnArc(canvas, "Pizza", w / 2f, 305f, 900f, 104f, [ArtKit.Hex("#FF5B4A")], ArtKit.Outline, 20f, 8f);
-        ArtKit.Twinkle(canvas, 90f, 110f, 26f, ArtKit.Hex("#FFE45C"), 4f);
-        ArtKit.Twinkle(canvas, w - 80f, 130f, 34f, ArtKit.Hex("#FFE45C"), 4.5f);
+        ArtKit.TextOnArc(canvas, "Pizza", w / 2f, 305f, 900f, 104f, [Palette.Coral], ArtKit.Outline, 20f, 8f);
+        ArtKit.Twinkle(canvas, 90f, 110f, 26f, Palette.Lemon, 4f);
+        ArtKit.Twinkle(canvas, w - 80f, 130f, 34f, Palette.Lemon, 4.5f);
         ArtKit.Twinkle(canvas, w - 140f, 300f, 18f, SKColors.White, 3.5f);
     }
 
@@ -99,12 +99,10 @@ public static class SplashArt
     {
         using (var rope = ArtKit.Stroke(ArtKit.Outline, 4f))
         {
-            using var sag = new SKPath();
-            sag.MoveTo(0, y);
-            sag.QuadTo(w / 2f, y + 60f, w, y);
+            using var sag = ArtKit.Bend(new(0, y), new(w / 2f, y + 60f), new(w, y));
             canvas.DrawPath(sag, rope);
         }
-        var flags = new[] { ArtKit.Hex("#FF5B4A"), ArtKit.Hex("#FFD93D"), ArtKit.Hex("#6CCB4A"), ArtKit.Hex("#3DB2F5"), ArtKit.Hex("#FF8AC4") };
+        var flags = new[] { Palette.Coral, ArtKit.Hex("#FFD93D"), ArtKit.Hex("#6CCB4A"), ArtKit.Hex("#3DB2F5"), Palette.Candy };
         for (var i = 0; i < 9; i++)
         {
             var t = (i + 0.5f) / 9f;

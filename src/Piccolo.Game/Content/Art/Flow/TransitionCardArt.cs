@@ -22,7 +22,7 @@ public static class TransitionCardArt
             using var glow = ArtKit.Fill(ArtKit.WithAlpha(ArtKit.Hex("#FFF3A0"), 0.6f));
             glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 30f);
             canvas.DrawCircle(w - 90f, 110f, 130f, glow);
-            ArtKit.ShapeShaded(canvas, sun, ArtKit.Radial(w - 110f, 90f, 110f, ArtKit.Hex("#FFF59A"), ArtKit.Hex("#FFD23F")), ArtKit.Hex("#FFB830"), 7f);
+            ArtKit.ShapeShaded(canvas, sun, ArtKit.Radial(w - 110f, 90f, 110f, ArtKit.Hex("#FFF59A"), Palette.Sunshine), ArtKit.Hex("#FFB830"), 7f);
             ArtKit.HappyEye(canvas, w - 125f, 100f, 30f);
             ArtKit.HappyEye(canvas, w - 65f, 100f, 30f);
             ArtKit.Cheeks(canvas, w - 148f, w - 42f, 128f, 12f);
@@ -37,7 +37,7 @@ public static class TransitionCardArt
         Hill(canvas, w, h, h - 200f, h - 300f, h - 170f, ArtKit.Hex("#5DBB4A"), 0.2f);
         Hill(canvas, w, h, h - 120f, h - 210f, h - 150f, ArtKit.Hex("#86D65E"), 0.0f);
         var rng = new Random(4);
-        var petals = new[] { ArtKit.Hex("#FFFFFF"), ArtKit.Hex("#FFE45C"), ArtKit.Hex("#FF8AC4") };
+        var petals = new[] { Palette.White, Palette.Lemon, Palette.Candy };
         for (var i = 0; i < 9; i++)
         {
             var x = 40f + (i * 85f) + ((float)rng.NextDouble() * 30f);
@@ -74,7 +74,7 @@ public static class TransitionCardArt
         canvas.Restore();
         ArtKit.Twinkle(canvas, cx + 170f, cy - 200f, 30f, SKColors.White, 4f);
         ArtKit.Twinkle(canvas, cx - 200f, cy + 190f, 22f, SKColors.White, 3.5f);
-        ArtKit.Twinkle(canvas, cx + 200f, cy + 150f, 26f, ArtKit.Hex("#FFE45C"), 4f);
+        ArtKit.Twinkle(canvas, cx + 200f, cy + 150f, 26f, Palette.Lemon, 4f);
 
         // Little tomatoes hopping along the hills.
         FoodDrawing.Tomato(canvas, 130f, h - 250f, 40f);

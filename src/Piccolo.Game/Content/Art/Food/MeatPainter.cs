@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Food.FoodInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Food;
 
@@ -12,7 +12,6 @@ internal static class MeatPainter
     private static readonly SKColor s_eggWhite = Hex(0xFFFDF6);
     private static readonly SKColor s_yolk = Hex(0xFFB81C);
     private static readonly SKColor s_shell = Hex(0xF3DDBE);
-    private static readonly SKColor s_salami = Hex(0xD4373A);
     private static readonly SKColor s_fat = Hex(0xFFE4DC);
     private static readonly SKColor s_ham = Hex(0xF59AA5);
     private static readonly SKColor s_hamFat = Hex(0xFFE6E4);
@@ -23,7 +22,7 @@ internal static class MeatPainter
     // ---- egg ----
     public static void EggMenu(SKCanvas c, float w, float h)
     {
-        Shadow(c, 75, 132, 62, 10);
+        GroundShadow(c, 75, 132, 62, 10, 0.2f);
         // A whole egg behind, a fried one in front: "egg" either way.
         using var shell = new SKPath();
         shell.MoveTo(108, 18);
@@ -31,31 +30,31 @@ internal static class MeatPainter
         shell.CubicTo(134, 116, 82, 116, 76, 92);
         shell.CubicTo(70, 70, 82, 18, 108, 18);
         shell.Close();
-        Shape(c, shell, s_shell, MenuLine, 0.18f);
-        Gloss(c, shell, 0.7f);
+        LitShape(c, shell, s_shell, MenuLine, 0.18f);
+        Highlight(c, shell, 0.7f);
         FriedEgg(c, 62, 92, 56, 40, MenuLine, false, 1);
     }
 
     public static void EggPiece(SKCanvas c, float w, float h, bool baked)
     {
-        Shadow(c, w / 2f, (h / 2f) + 6, w * 0.42f, h * 0.36f, 0.16f);
+        GroundShadow(c, w / 2f, (h / 2f) + 6, w * 0.42f, h * 0.36f, 0.16f);
         FriedEgg(c, w / 2f, h / 2f, w * 0.44f, h * 0.4f, PieceLine, baked, 2);
     }
 
     private static void FriedEgg(SKCanvas c, float cx, float cy, float rx, float ry, float line, bool baked, int seed)
     {
-        using var white = Blob(cx, cy, rx, ry, 10, 0.12f, seed);
-        Shape(c, white, baked ? Hex(0xFFF6E6) : s_eggWhite, line, 0.1f);
+        using var white = Lump(cx, cy, rx, ry, 10, 0.12f, seed);
+        LitShape(c, white, baked ? Hex(0xFFF6E6) : s_eggWhite, line, 0.1f);
         if (baked)
         {
             // Crispy golden lace around the edge.
             Inside(c, white, () =>
             {
-                using var lace = Pen(rx * 0.22f, Alpha(Hex(0xD9953F), 0.75f));
+                using var lace = Stroke(WithAlpha(Hex(0xD9953F), 0.75f), rx * 0.22f);
                 lace.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, rx * 0.06f);
                 c.DrawPath(white, lace);
             });
-            Outline(c, white, line, Dark(Line, 0.1f));
+            OutlinePath(c, white, line, Darker(Outline, 0.1f));
         }
         var yr = MathF.Min(rx, ry) * 0.46f;
         var yx = cx + (rx * 0.06f);
@@ -64,12 +63,12 @@ internal static class MeatPainter
         if (baked)
         {
             // Set yolk: matt, deeper orange, under a thin pale film.
-            Shape(c, yolk, Hex(0xF29A1A), line * 0.9f, 0.16f);
-            Oval(c, yx, yy, yr * 0.72f, yr * 0.66f, Alpha(Hex(0xFFE2A8), 0.55f));
+            LitShape(c, yolk, Hex(0xF29A1A), line * 0.9f, 0.16f);
+            FillOval(c, yx, yy, yr * 0.72f, yr * 0.66f, WithAlpha(Hex(0xFFE2A8), 0.55f));
         }
         else
         {
-            Shape(c, yolk, s_yolk, line * 0.9f, 0.22f);
+            LitShape(c, yolk, s_yolk, line * 0.9f, 0.22f);
             Highlight(c, yx - (yr * 0.35f), yy - (yr * 0.38f), yr * 0.32f, yr * 0.2f, 0.85f, -30f);
         }
     }
@@ -77,44 +76,44 @@ internal static class MeatPainter
     // ---- salami ----
     public static void SalamiMenu(SKCanvas c, float w, float h)
     {
-        Shadow(c, 75, 132, 64, 10);
+        GroundShadow(c, 75, 132, 64, 10, 0.2f);
         // The log, lying, cut at the front.
         using var log = RoundRect(40, 30, 102, 62, 31);
-        Shape(c, log, Hex(0xA8323A), MenuLine, 0.2f);
+        LitShape(c, log, Hex(0xA8323A), MenuLine, 0.2f);
         // Little string ties on the log.
-        StrokeLine(c, 112, 32, 112, 90, 3f, Alpha(SKColors.White, 0.6f));
-        StrokeLine(c, 126, 36, 126, 86, 3f, Alpha(SKColors.White, 0.6f));
-        using var end = Ellipse(50, 61, 18, 31);
-        Shape(c, end, s_salami, 4f, 0.12f);
+        Line(c, 112, 32, 112, 90, 3f, WithAlpha(SKColors.White, 0.6f));
+        Line(c, 126, 36, 126, 86, 3f, WithAlpha(SKColors.White, 0.6f));
+        using var end = Oval(50, 61, 18, 31);
+        LitShape(c, end, Palette.Salami, 4f, 0.12f);
         FatDots(c, 50, 61, 11, 22, 7);
         SalamiDisc(c, 62, 104, 36, MenuLine, false);
     }
 
     public static void SalamiPiece(SKCanvas c, float w, float h, bool baked)
     {
-        Shadow(c, w / 2f, (h / 2f) + 5, w * 0.42f, h * 0.38f, 0.18f);
+        GroundShadow(c, w / 2f, (h / 2f) + 5, w * 0.42f, h * 0.38f, 0.18f);
         SalamiDisc(c, w / 2f, h / 2f, w * 0.42f, PieceLine, baked);
     }
 
     private static void SalamiDisc(SKCanvas c, float cx, float cy, float r, float line, bool baked)
     {
-        var meat = baked ? Hex(0xA82A2C) : s_salami;
+        var meat = baked ? Hex(0xA82A2C) : Palette.Salami;
         using var disc = Circle(cx, cy, r);
-        Shape(c, disc, Dark(meat, 0.18f), line, 0.1f);
+        LitShape(c, disc, Darker(meat, 0.18f), line, 0.1f);
         using var inner = Circle(cx, cy, r * 0.84f);
-        Fill(c, inner, meat, 0.2f);
+        LitFill(c, inner, meat, 0.2f);
         FatDots(c, cx, cy, r * 0.66f, r * 0.66f, (int)r);
         if (baked)
         {
             // Cupped edge and a shine of melted fat.
             using var cup = new SKPath();
             cup.AddArc(new SKRect(cx - (r * 0.92f), cy - (r * 0.92f), cx + (r * 0.92f), cy + (r * 0.92f)), 20, 150);
-            Stroke(c, cup, r * 0.12f, Alpha(Hex(0x5A1A14), 0.55f));
+            OutlinePath(c, cup, r * 0.12f, WithAlpha(Hex(0x5A1A14), 0.55f));
             Highlight(c, cx - (r * 0.35f), cy - (r * 0.42f), r * 0.28f, r * 0.12f, 0.55f, -30f);
         }
         else
         {
-            Gloss(c, disc, 0.45f);
+            Highlight(c, disc, 0.45f);
         }
     }
 
@@ -134,8 +133,8 @@ internal static class MeatPainter
                 var x = cx + (MathF.Cos(a) * rx * d);
                 var y = cy + (MathF.Sin(a) * ry * d);
                 var k = Range(rnd, 0.75f, 1.15f);
-                using var dot = Blob(x, y, size * k, size * k * 0.78f, 5, 0.2f, seed + i, a);
-                Flat(c, dot, s_fat);
+                using var dot = Lump(x, y, size * k, size * k * 0.78f, 5, 0.2f, seed + i, a);
+                FillPath(c, dot, s_fat);
             }
         }
     }
@@ -143,7 +142,7 @@ internal static class MeatPainter
     // ---- ham ----
     public static void HamMenu(SKCanvas c, float w, float h)
     {
-        Shadow(c, 75, 132, 64, 10);
+        GroundShadow(c, 75, 132, 64, 10, 0.2f);
         // Round slices stacked, the top one folded: the ham you find in sandwiches.
         HamSlice(c, 92, 62, 48, 38, MenuLine, false, 3);
         HamSlice(c, 58, 82, 48, 38, MenuLine, false, 4);
@@ -152,7 +151,7 @@ internal static class MeatPainter
 
     public static void HamPiece(SKCanvas c, float w, float h, bool baked)
     {
-        Shadow(c, w / 2f, (h / 2f) + 5, w * 0.4f, h * 0.34f, 0.16f);
+        GroundShadow(c, w / 2f, (h / 2f) + 5, w * 0.4f, h * 0.34f, 0.16f);
         HamSlice(c, w / 2f, h / 2f, w * 0.4f, h * 0.34f, PieceLine, baked, 5, square: true);
     }
 
@@ -168,32 +167,30 @@ internal static class MeatPainter
         }
         using var slice = square
             ? RoundRect(cx - rx, cy - ry, rx * 2f, ry * 2f, rx * 0.3f)
-            : Blob(cx, cy, rx, ry, 12, 0.05f, seed);
-        Shape(c, slice, baked ? Toast(s_hamFat, 0.35f) : s_hamFat, line, 0.1f);
+            : Lump(cx, cy, rx, ry, 12, 0.05f, seed);
+        LitShape(c, slice, baked ? Toast(s_hamFat, 0.35f) : s_hamFat, line, 0.1f);
         var b = slice.Bounds;
         using var inner = square
             ? RoundRect(cx - (rx * 0.8f), cy - (ry * 0.78f), rx * 1.6f, ry * 1.56f, rx * 0.24f)
-            : Blob(cx, cy, rx * 0.86f, ry * 0.84f, 12, 0.06f, seed + 1);
-        Fill(c, inner, meat, 0.16f);
+            : Lump(cx, cy, rx * 0.86f, ry * 0.84f, 12, 0.06f, seed + 1);
+        LitFill(c, inner, meat, 0.16f);
         // Paler marbling through the meat.
         Inside(c, inner, () =>
         {
-            using var m = new SKPath();
-            m.MoveTo(b.Left + (b.Width * 0.2f), b.Top + (b.Height * 0.55f));
-            m.QuadTo(cx, cy - (ry * 0.4f), b.Right - (b.Width * 0.2f), b.Top + (b.Height * 0.4f));
-            Stroke(c, m, line * 1.1f, Alpha(Light(meat, 0.4f), 0.8f));
+            using var m = Bend(new(b.Left + (b.Width * 0.2f), b.Top + (b.Height * 0.55f)), new(cx, cy - (ry * 0.4f)), new(b.Right - (b.Width * 0.2f), b.Top + (b.Height * 0.4f)));
+            OutlinePath(c, m, line * 1.1f, WithAlpha(Lighter(meat, 0.4f), 0.8f));
         });
         if (baked)
         {
             Inside(c, slice, () =>
             {
-                using var edge = Pen(line * 2.4f, Alpha(Hex(0xA4502E), 0.5f));
+                using var edge = Stroke(WithAlpha(Hex(0xA4502E), 0.5f), line * 2.4f);
                 edge.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, line);
                 c.DrawPath(slice, edge);
             });
-            Outline(c, slice, line);
+            OutlinePath(c, slice, line);
         }
-        Gloss(c, inner, 0.4f);
+        Highlight(c, inner, 0.4f);
         if (square)
         {
             c.Restore();
@@ -203,14 +200,14 @@ internal static class MeatPainter
     // ---- bacon ----
     public static void BaconMenu(SKCanvas c, float w, float h)
     {
-        Shadow(c, 75, 130, 64, 10);
+        GroundShadow(c, 75, 130, 64, 10, 0.2f);
         Rasher(c, 76, 58, 128, 30, MenuLine, false, -8f);
         Rasher(c, 74, 100, 128, 30, MenuLine, false, 6f);
     }
 
     public static void BaconPiece(SKCanvas c, float w, float h, bool baked)
     {
-        Shadow(c, w / 2f, (h / 2f) + 5, w * 0.44f, h * 0.3f, 0.16f);
+        GroundShadow(c, w / 2f, (h / 2f) + 5, w * 0.44f, h * 0.3f, 0.16f);
         Rasher(c, w / 2f, h / 2f, w * 0.84f, h * 0.42f, PieceLine, baked, -6f);
     }
 
@@ -238,30 +235,30 @@ internal static class MeatPainter
         var meat = baked ? Hex(0x9C3A2A) : s_bacon;
         var fat = baked ? Hex(0xEBB27A) : Hex(0xFFE1D6);
         using var all = Strip(-hw, hw);
-        Fill(c, all, meat, 0.15f);
+        LitFill(c, all, meat, 0.15f);
         Inside(c, all, () =>
         {
             using var fat1 = Strip(-hw * 0.62f, -hw * 0.22f);
-            Flat(c, fat1, fat);
+            FillPath(c, fat1, fat);
             using var fat2 = Strip(hw * 0.42f, hw * 0.72f);
-            Flat(c, fat2, fat);
+            FillPath(c, fat2, fat);
             if (baked)
             {
                 var rnd = new Random(7);
                 for (var i = 0; i < 6; i++)
                 {
-                    Dot(c, Range(rnd, -len * 0.45f, len * 0.45f), Range(rnd, -hw, hw), Range(rnd, 2, 4), Alpha(Hex(0x5A2010), 0.45f));
+                    FillCircle(c, Range(rnd, -len * 0.45f, len * 0.45f), Range(rnd, -hw, hw), Range(rnd, 2, 4), WithAlpha(Hex(0x5A2010), 0.45f));
                 }
             }
         });
-        Outline(c, all, line);
+        OutlinePath(c, all, line);
         c.Restore();
     }
 
     // ---- sausage ----
     public static void SausageMenu(SKCanvas c, float w, float h)
     {
-        Shadow(c, 75, 132, 64, 10);
+        GroundShadow(c, 75, 132, 64, 10, 0.2f);
         // Two plump sausages joined by a twist, and one slice.
         Link(c, 56, 60, 78, 30, -24f);
         Link(c, 100, 78, 78, 30, 36f);
@@ -274,30 +271,30 @@ internal static class MeatPainter
         c.Translate(cx, cy);
         c.RotateDegrees(deg);
         using var s = RoundRect(-len / 2f, -wid / 2f, len, wid, wid / 2f);
-        Shape(c, s, s_sausage, MenuLine, 0.22f);
+        LitShape(c, s, s_sausage, MenuLine, 0.22f);
         Highlight(c, -len * 0.1f, -wid * 0.22f, len * 0.3f, wid * 0.1f, 0.6f, 0f);
         c.Restore();
     }
 
     public static void SausagePiece(SKCanvas c, float w, float h, bool baked)
     {
-        Shadow(c, w / 2f, (h / 2f) + 5, w * 0.4f, h * 0.36f, 0.18f);
+        GroundShadow(c, w / 2f, (h / 2f) + 5, w * 0.4f, h * 0.36f, 0.18f);
         SausageSlice(c, w / 2f, h / 2f, w * 0.4f, PieceLine, baked);
     }
 
     private static void SausageSlice(SKCanvas c, float cx, float cy, float r, float line, bool baked)
     {
         using var casing = Circle(cx, cy, r);
-        Shape(c, casing, baked ? Hex(0x7E3E22) : s_sausage, line, 0.1f);
+        LitShape(c, casing, baked ? Hex(0x7E3E22) : s_sausage, line, 0.1f);
         using var inside = Circle(cx, cy, r * 0.78f);
-        Fill(c, inside, baked ? Hex(0xC9805E) : s_sausageInside, 0.18f);
+        LitFill(c, inside, baked ? Hex(0xC9805E) : s_sausageInside, 0.18f);
         // Herb and pepper specks tell it from salami's big fat dots.
         var rnd = new Random((int)(r * 10));
         for (var i = 0; i < 12; i++)
         {
             var a = Range(rnd, 0, MathF.Tau);
             var d = MathF.Sqrt((float)rnd.NextDouble()) * r * 0.62f;
-            Dot(c, cx + (MathF.Cos(a) * d), cy + (MathF.Sin(a) * d), r * 0.05f + 0.6f, i % 2 == 0 ? Hex(0x5A3A22) : Hex(0x6F8A3A));
+            FillCircle(c, cx + (MathF.Cos(a) * d), cy + (MathF.Sin(a) * d), r * 0.05f + 0.6f, i % 2 == 0 ? Outline : Hex(0x6F8A3A));
         }
         if (baked)
         {
@@ -305,8 +302,8 @@ internal static class MeatPainter
             crack.MoveTo(cx - (r * 0.4f), cy - (r * 0.1f));
             crack.LineTo(cx - (r * 0.1f), cy + (r * 0.05f));
             crack.LineTo(cx + (r * 0.3f), cy - (r * 0.12f));
-            Stroke(c, crack, line * 0.6f, Alpha(Hex(0x6A2E18), 0.6f));
+            OutlinePath(c, crack, line * 0.6f, WithAlpha(Hex(0x6A2E18), 0.6f));
         }
-        Gloss(c, casing, 0.45f);
+        Highlight(c, casing, 0.45f);
     }
 }

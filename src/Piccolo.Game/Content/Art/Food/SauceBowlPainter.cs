@@ -1,6 +1,6 @@
 using Piccolo.Game.Content.Art.Dough;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Food.FoodInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Food;
 
@@ -26,7 +26,7 @@ internal static class SauceBowlPainter
         Inside(c, clip, draw);
     }
 
-    private static SKPath Surface() => Ellipse(s_cx, s_cy, s_rx, s_ry);
+    private static SKPath Surface() => Oval(s_cx, s_cy, s_rx, s_ry);
 
     public static void Water(SKCanvas c, float w, float h) => InBowl(c, () =>
     {
@@ -43,12 +43,12 @@ internal static class SauceBowlPainter
         {
             foreach (var (rx, ry, a) in new[] { (110f, 22f, 0.7f), (64f, 12f, 0.8f), (24f, 5f, 0.9f) })
             {
-                using var ripple = Ellipse(s_cx + 20, s_cy + 4, rx, ry);
-                Stroke(c, ripple, 3f, Alpha(SKColors.White, a));
+                using var ripple = Oval(s_cx + 20, s_cy + 4, rx, ry);
+                OutlinePath(c, ripple, 3f, WithAlpha(SKColors.White, a));
             }
             Highlight(c, s_cx - 110, s_cy - 14, 30, 6, 0.7f, -4f);
         });
-        Outline(c, s, 4.5f);
+        OutlinePath(c, s, 4.5f);
     });
 
     public static void Oregano(SKCanvas c, float w, float h) => InBowl(c, () =>
@@ -75,9 +75,9 @@ internal static class SauceBowlPainter
         ];
         foreach (var (x, y, rx, ry, seed) in pools)
         {
-            using var pool = Blob(x, y, rx, ry, 9, 0.1f, seed);
-            Flat(c, pool, Alpha(Hex(0xF2C232), 0.85f));
-            Outline(c, pool, 3f, Alpha(Hex(0xA8781E), 0.9f));
+            using var pool = Lump(x, y, rx, ry, 9, 0.1f, seed);
+            FillPath(c, pool, WithAlpha(Hex(0xF2C232), 0.85f));
+            OutlinePath(c, pool, 3f, WithAlpha(Hex(0xA8781E), 0.9f));
             Highlight(c, x - (rx * 0.35f), y - (ry * 0.25f), rx * 0.3f, ry * 0.22f, 0.8f, -4f);
         }
     });
@@ -100,7 +100,7 @@ internal static class SauceBowlPainter
             swirl.MoveTo(s_cx - 120, s_cy + 6);
             swirl.CubicTo(s_cx - 60, s_cy - 30, s_cx + 90, s_cy - 20, s_cx + 80, s_cy + 8);
             swirl.CubicTo(s_cx + 70, s_cy + 30, s_cx - 40, s_cy + 26, s_cx - 20, s_cy + 4);
-            Stroke(c, swirl, 6f, Alpha(Hex(0xFF7A5A), 0.7f));
+            OutlinePath(c, swirl, 6f, WithAlpha(Hex(0xFF7A5A), 0.7f));
             var rnd = new Random(8);
             for (var i = 0; i < 16; i++)
             {
@@ -110,7 +110,7 @@ internal static class SauceBowlPainter
                 var y = s_cy + (MathF.Sin(a) * s_ry * d);
                 if (i % 4 == 0)
                 {
-                    Oval(c, x, y, 5, 3.5f, Hex(0xFBF3D9));
+                    FillOval(c, x, y, 5, 3.5f, Hex(0xFBF3D9));
                 }
                 else
                 {
@@ -120,6 +120,6 @@ internal static class SauceBowlPainter
             Highlight(c, s_cx - 100, s_cy - 16, 36, 7, 0.55f, -4f);
             Highlight(c, s_cx + 70, s_cy - 22, 12, 3, 0.45f, -4f);
         });
-        Outline(c, s, 4.5f);
+        OutlinePath(c, s, 4.5f);
     });
 }

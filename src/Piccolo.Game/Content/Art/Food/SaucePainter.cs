@@ -1,31 +1,31 @@
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Food.FoodInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Food;
 
 /// <summary>The sauce ingredients as they stand on the table, whole and cut.</summary>
 internal static class SaucePainter
 {
-    private const float Line = 6f;
+    private const float LineWidth = 6f;
 
     private static readonly SKColor s_garlic = Hex(0xF8F1E2);
     private static readonly SKColor s_garlicStreak = Hex(0xC9A3C8);
     private static readonly SKColor s_clove = Hex(0xFBF3D9);
+    private static readonly SKColor s_oregano = Hex(0x7D9138);
     private static readonly SKColor s_water = Hex(0x7CC4F0);
     private static readonly SKColor s_glass = Hex(0xE6F4FB);
     private static readonly SKColor s_oil = Hex(0xE8C23A);
-    private static readonly SKColor s_oregano = Hex(0x7D9138);
-
+    
     // ---- tomato ----
     public static void TomatoTable(SKCanvas c, float w, float h)
     {
-        Shadow(c, w / 2f, h - 14, w * 0.4f, 10);
-        VegetablePainter.Tomato(c, w / 2f, h * 0.54f, w * 0.42f, Line);
+        GroundShadow(c, w / 2f, h - 14, w * 0.4f, 10, 0.2f);
+        VegetablePainter.Tomato(c, w / 2f, h * 0.54f, w * 0.42f, LineWidth);
     }
 
     public static void TomatoCut(SKCanvas c, float w, float h)
     {
-        Shadow(c, w / 2f, h - 14, w * 0.46f, 10);
+        GroundShadow(c, w / 2f, h - 14, w * 0.46f, 10, 0.2f);
         TomatoHalf(c, w * 0.3f, h * 0.54f, w * 0.25f, -10f, true);
         TomatoHalf(c, w * 0.7f, h * 0.56f, w * 0.25f, 12f, false);
     }
@@ -37,35 +37,35 @@ internal static class SaucePainter
         c.Translate(cx, cy);
         c.RotateDegrees(deg);
         // A sliver of the round back shows below the face, so it reads as a half and not a slice.
-        using var back = Ellipse(0, r * 0.16f, r, r * 0.96f);
-        Shape(c, back, Dark(VegetablePainter.TomatoRed, 0.12f), Line, 0.15f);
-        using var face = Ellipse(0, 0, r * 0.98f, r * 0.9f);
-        Shape(c, face, VegetablePainter.TomatoRed, Line, 0.12f);
-        using var flesh = Ellipse(0, 0, r * 0.8f, r * 0.73f);
-        Fill(c, flesh, Hex(0xFF7255), 0.1f);
+        using var back = Oval(0, r * 0.16f, r, r * 0.96f);
+        LitShape(c, back, Darker(Palette.Tomato, 0.12f), LineWidth, 0.15f);
+        using var face = Oval(0, 0, r * 0.98f, r * 0.9f);
+        LitShape(c, face, Palette.Tomato, LineWidth, 0.12f);
+        using var flesh = Oval(0, 0, r * 0.8f, r * 0.73f);
+        LitFill(c, flesh, Hex(0xFF7255), 0.1f);
         for (var i = 0; i < 3; i++)
         {
             var a = (i * MathF.Tau / 3f) - (MathF.PI / 2f);
             c.Save();
             c.Translate(MathF.Cos(a) * r * 0.42f, MathF.Sin(a) * r * 0.4f);
             c.RotateDegrees((a * 180f / MathF.PI) + 90f);
-            using var room = Ellipse(0, 0, r * 0.26f, r * 0.22f);
-            Fill(c, room, Hex(0xFFB08A), 0.1f);
+            using var room = Oval(0, 0, r * 0.26f, r * 0.22f);
+            LitFill(c, room, Hex(0xFFB08A), 0.1f);
             for (var k = -1; k <= 1; k++)
             {
-                Oval(c, k * r * 0.11f, (k == 0 ? -1 : 1) * r * 0.05f, r * 0.055f, r * 0.038f, Hex(0xFFE9A8));
+                FillOval(c, k * r * 0.11f, (k == 0 ? -1 : 1) * r * 0.05f, r * 0.055f, r * 0.038f, Hex(0xFFE9A8));
             }
             c.Restore();
             // The walls between rooms.
             var b = a + (MathF.PI / 3f);
-            StrokeLine(c, 0, 0, MathF.Cos(b) * r * 0.76f, MathF.Sin(b) * r * 0.7f, r * 0.08f, Hex(0xF25A40));
+            Line(c, 0, 0, MathF.Cos(b) * r * 0.76f, MathF.Sin(b) * r * 0.7f, r * 0.08f, Hex(0xF25A40));
         }
-        Dot(c, 0, 0, r * 0.16f, Hex(0xFFA080));
+        FillCircle(c, 0, 0, r * 0.16f, Hex(0xFFA080));
         Highlight(c, -r * 0.5f, -r * 0.5f, r * 0.18f, r * 0.08f, 0.6f, -35f);
         if (stalk)
         {
-            StrokeLine(c, 0, -r * 0.92f, r * 0.06f, -r * 1.14f, Line * 1.2f, FoodInk.Line);
-            StrokeLine(c, 0, -r * 0.92f, r * 0.06f, -r * 1.14f, Line * 0.45f, VegetablePainter.Calyx);
+            Line(c, 0, -r * 0.92f, r * 0.06f, -r * 1.14f, LineWidth * 1.2f, Outline);
+            Line(c, 0, -r * 0.92f, r * 0.06f, -r * 1.14f, LineWidth * 0.45f, VegetablePainter.Calyx);
         }
         c.Restore();
     }
@@ -80,19 +80,19 @@ internal static class SaucePainter
         chunk.QuadTo(w * 0.42f, h * 0.96f, w * 0.14f, h * 0.8f);
         chunk.QuadTo(w * 0.04f, h * 0.55f, w * 0.14f, h * 0.3f);
         chunk.Close();
-        Shape(c, chunk, VegetablePainter.TomatoRed, 3.5f, 0.2f);
-        using var cut = Blob(w * 0.5f, h * 0.58f, w * 0.28f, h * 0.22f, 8, 0.12f, 3);
-        Fill(c, cut, Hex(0xFF7A5C), 0.12f);
-        Oval(c, w * 0.42f, h * 0.56f, 3, 2.2f, Hex(0xFFE9A8));
-        Oval(c, w * 0.56f, h * 0.64f, 3, 2.2f, Hex(0xFFE9A8));
-        Oval(c, w * 0.6f, h * 0.52f, 3, 2.2f, Hex(0xFFE9A8));
+        LitShape(c, chunk, Palette.Tomato, 3.5f, 0.2f);
+        using var cut = Lump(w * 0.5f, h * 0.58f, w * 0.28f, h * 0.22f, 8, 0.12f, 3);
+        LitFill(c, cut, Hex(0xFF7A5C), 0.12f);
+        FillOval(c, w * 0.42f, h * 0.56f, 3, 2.2f, Hex(0xFFE9A8));
+        FillOval(c, w * 0.56f, h * 0.64f, 3, 2.2f, Hex(0xFFE9A8));
+        FillOval(c, w * 0.6f, h * 0.52f, 3, 2.2f, Hex(0xFFE9A8));
         Highlight(c, w * 0.36f, h * 0.25f, w * 0.14f, h * 0.05f, 0.7f, -10f);
     }
 
     // ---- garlic ----
     public static void GarlicTable(SKCanvas c, float w, float h)
     {
-        Shadow(c, w / 2f, h - 14, w * 0.4f, 10);
+        GroundShadow(c, w / 2f, h - 14, w * 0.4f, 10, 0.2f);
         var cx = w / 2f;
         // The bulb: plump at the bottom, a pointed neck on top, ridges where the cloves sit.
         using var bulb = new SKPath();
@@ -102,37 +102,33 @@ internal static class SaucePainter
         bulb.CubicTo(cx - (w * 0.2f), h * 0.9f, cx - (w * 0.42f), h * 0.86f, cx - (w * 0.44f), h * 0.64f);
         bulb.CubicTo(cx - (w * 0.46f), h * 0.34f, cx - (w * 0.06f), h * 0.3f, cx, h * 0.1f);
         bulb.Close();
-        Shape(c, bulb, s_garlic, Line, 0.16f);
+        LitShape(c, bulb, s_garlic, LineWidth, 0.16f);
         Inside(c, bulb, () =>
         {
             foreach (var k in new[] { -0.3f, -0.12f, 0.12f, 0.3f })
             {
-                using var ridge = new SKPath();
-                ridge.MoveTo(cx + (k * w * 0.1f), h * 0.22f);
-                ridge.CubicTo(cx + (k * w * 1.5f), h * 0.45f, cx + (k * w * 1.5f), h * 0.75f, cx + (k * w * 0.9f), h * 0.9f);
-                Stroke(c, ridge, 3.5f, Alpha(Dark(s_garlic, 0.3f), 0.55f));
+                using var ridge = Bend(new(cx + (k * w * 0.1f), h * 0.22f), new(cx + (k * w * 1.5f), h * 0.45f), new(cx + (k * w * 1.5f), h * 0.75f), new(cx + (k * w * 0.9f), h * 0.9f));
+                OutlinePath(c, ridge, 3.5f, WithAlpha(Darker(s_garlic, 0.3f), 0.55f));
             }
             // Faint purple streaks, as on real garlic.
             foreach (var k in new[] { -0.22f, 0.2f })
             {
-                using var streak = new SKPath();
-                streak.MoveTo(cx + (k * w * 0.3f), h * 0.36f);
-                streak.QuadTo(cx + (k * w * 1.4f), h * 0.58f, cx + (k * w * 1.1f), h * 0.8f);
-                Stroke(c, streak, 3f, Alpha(s_garlicStreak, 0.6f));
+                using var streak = Bend(new(cx + (k * w * 0.3f), h * 0.36f), new(cx + (k * w * 1.4f), h * 0.58f), new(cx + (k * w * 1.1f), h * 0.8f));
+                OutlinePath(c, streak, 3f, WithAlpha(s_garlicStreak, 0.6f));
             }
         });
-        Outline(c, bulb, Line);
-        Gloss(c, bulb, 0.55f);
+        OutlinePath(c, bulb, LineWidth);
+        Highlight(c, bulb, 0.55f);
         // Little roots at the base.
         for (var i = -2; i <= 2; i++)
         {
-            StrokeLine(c, cx + (i * 5), h * 0.9f, cx + (i * 8), h * 0.95f, 3f, FoodInk.Line);
+            Line(c, cx + (i * 5), h * 0.9f, cx + (i * 8), h * 0.95f, 3f, Outline);
         }
     }
 
     public static void GarlicCut(SKCanvas c, float w, float h)
     {
-        Shadow(c, w / 2f, h - 12, w * 0.44f, 9);
+        GroundShadow(c, w / 2f, h - 12, w * 0.44f, 9, 0.2f);
         // Two peeled cloves and a row of slices.
         Clove(c, w * 0.26f, h * 0.4f, w * 0.2f, h * 0.32f, -24f);
         Clove(c, w * 0.52f, h * 0.36f, w * 0.18f, h * 0.3f, 14f);
@@ -154,7 +150,7 @@ internal static class SaucePainter
         p.QuadTo(-rx * 0.2f, ry * 1.05f, -rx * 0.5f, ry * 0.8f);
         p.CubicTo(-rx * 0.2f, ry * 0.2f, -rx * 0.3f, -ry * 0.5f, 0, -ry);
         p.Close();
-        Shape(c, p, s_clove, 4.5f, 0.18f);
+        LitShape(c, p, s_clove, 4.5f, 0.18f);
         Highlight(c, rx * 0.1f, -ry * 0.3f, rx * 0.18f, ry * 0.12f, 0.7f, 60f);
         c.Restore();
     }
@@ -164,9 +160,9 @@ internal static class SaucePainter
         c.Save();
         c.Translate(cx, cy);
         c.RotateDegrees(deg);
-        using var s = Ellipse(0, 0, r, r * 0.8f);
-        Shape(c, s, s_clove, 4f, 0.12f);
-        Oval(c, 0, 0, r * 0.45f, r * 0.32f, Hex(0xF2E2B4));
+        using var s = Oval(0, 0, r, r * 0.8f);
+        LitShape(c, s, s_clove, 4f, 0.12f);
+        FillOval(c, 0, 0, r * 0.45f, r * 0.32f, Hex(0xF2E2B4));
         c.Restore();
     }
 
@@ -175,16 +171,14 @@ internal static class SaucePainter
     // ---- water ----
     public static void WaterTable(SKCanvas c, float w, float h)
     {
-        Shadow(c, w * 0.46f, h - 12, w * 0.38f, 9);
+        GroundShadow(c, w * 0.46f, h - 12, w * 0.38f, 9, 0.2f);
         // A glass jug with a handle and a spout, full of blue water; a little smaller than the
         // picture, so the handle's outline stays inside it.
         c.Save();
         c.Scale(0.88f, 0.88f, w * 0.42f, h * 0.96f);
-        using var handle = new SKPath();
-        handle.MoveTo(w * 0.74f, h * 0.3f);
-        handle.CubicTo(w * 1.02f, h * 0.3f, w * 1.0f, h * 0.68f, w * 0.74f, h * 0.72f);
-        Stroke(c, handle, 22f, FoodInk.Line);
-        Stroke(c, handle, 11f, s_glass);
+        using var handle = Bend(new(w * 0.74f, h * 0.3f), new(w * 1.02f, h * 0.3f), new(w * 1.0f, h * 0.68f), new(w * 0.74f, h * 0.72f));
+        OutlinePath(c, handle, 22f, Outline);
+        OutlinePath(c, handle, 11f, s_glass);
         using var jug = new SKPath();
         jug.MoveTo(w * 0.12f, h * 0.12f);
         jug.LineTo(w * 0.76f, h * 0.16f);
@@ -193,7 +187,7 @@ internal static class SaucePainter
         jug.QuadTo(w * 0.1f, h * 0.5f, w * 0.18f, h * 0.24f);
         jug.QuadTo(w * 0.06f, h * 0.2f, w * 0.12f, h * 0.12f);
         jug.Close();
-        Fill(c, jug, s_glass, 0.06f);
+        LitFill(c, jug, s_glass, 0.06f);
         Inside(c, jug, () =>
         {
             using var water = new SKPath();
@@ -202,18 +196,16 @@ internal static class SaucePainter
             water.LineTo(w, h);
             water.LineTo(0, h);
             water.Close();
-            Fill(c, water, s_water, 0.2f);
-            using var wave = new SKPath();
-            wave.MoveTo(0, h * 0.36f);
-            wave.CubicTo(w * 0.25f, h * 0.32f, w * 0.45f, h * 0.4f, w, h * 0.35f);
-            Stroke(c, wave, 4f, Light(s_water, 0.45f));
-            Oval(c, w * 0.5f, h * 0.62f, 5, 5, Alpha(SKColors.White, 0.7f));
-            Oval(c, w * 0.6f, h * 0.5f, 3.5f, 3.5f, Alpha(SKColors.White, 0.7f));
-            Oval(c, w * 0.42f, h * 0.76f, 3, 3, Alpha(SKColors.White, 0.7f));
+            LitFill(c, water, s_water, 0.2f);
+            using var wave = Bend(new(0, h * 0.36f), new(w * 0.25f, h * 0.32f), new(w * 0.45f, h * 0.4f), new(w, h * 0.35f));
+            OutlinePath(c, wave, 4f, Lighter(s_water, 0.45f));
+            FillOval(c, w * 0.5f, h * 0.62f, 5, 5, WithAlpha(SKColors.White, 0.7f));
+            FillOval(c, w * 0.6f, h * 0.5f, 3.5f, 3.5f, WithAlpha(SKColors.White, 0.7f));
+            FillOval(c, w * 0.42f, h * 0.76f, 3, 3, WithAlpha(SKColors.White, 0.7f));
             using var shine = RoundRect(w * 0.22f, h * 0.22f, w * 0.08f, h * 0.6f, w * 0.04f);
-            Flat(c, shine, Alpha(SKColors.White, 0.6f));
+            FillPath(c, shine, WithAlpha(SKColors.White, 0.6f));
         });
-        Outline(c, jug, Line);
+        OutlinePath(c, jug, LineWidth);
         // A water drop above tells what is inside even at a glance.
         using var drop = new SKPath();
         var dx = w * 0.44f;
@@ -223,7 +215,7 @@ internal static class SaucePainter
         drop.CubicTo(dx + 12, dy + 22, dx - 12, dy + 22, dx - 14, dy + 10);
         drop.CubicTo(dx - 16, dy, dx - 6, dy - 10, dx, dy - 22);
         drop.Close();
-        Shape(c, drop, Light(s_water, 0.45f), 3.5f, 0.15f);
+        LitShape(c, drop, Lighter(s_water, 0.45f), 3.5f, 0.15f);
         Highlight(c, dx - 5, dy + 4, 3.5f, 6, 0.8f, 20f);
         c.Restore();
     }
@@ -231,7 +223,7 @@ internal static class SaucePainter
     // ---- oregano ----
     public static void OreganoTable(SKCanvas c, float w, float h)
     {
-        Shadow(c, w / 2f, h - 12, w * 0.36f, 9);
+        GroundShadow(c, w / 2f, h - 12, w * 0.36f, 9, 0.2f);
         var cx = w / 2f;
         var tie = h * 0.7f;
         // Five sprigs fanning out from a tied bunch.
@@ -243,14 +235,14 @@ internal static class SaucePainter
             var len = h * lengths[s];
             var tx = cx + (MathF.Sin(a) * len);
             var ty = tie - (MathF.Cos(a) * len);
-            StrokeLine(c, cx, tie, tx, ty, 6f, FoodInk.Line);
-            StrokeLine(c, cx, tie, tx, ty, 2.5f, Hex(0x6E7A2E));
+            Line(c, cx, tie, tx, ty, 6f, Outline);
+            Line(c, cx, tie, tx, ty, 2.5f, Hex(0x6E7A2E));
             for (var k = 1; k <= 4; k++)
             {
                 var t = 0.32f + (k * 0.16f);
                 var lx = cx + ((tx - cx) * t);
                 var ly = tie + ((ty - tie) * t);
-                var leafColour = (k + s) % 2 == 0 ? s_oregano : Light(s_oregano, 0.12f);
+                var leafColour = (k + s) % 2 == 0 ? s_oregano : Lighter(s_oregano, 0.12f);
                 SmallLeaf(c, lx - 8, ly, 10, 7f, angles[s] - 40f, leafColour);
                 SmallLeaf(c, lx + 8, ly, 10, 7f, angles[s] + 40f, leafColour);
             }
@@ -259,15 +251,15 @@ internal static class SaucePainter
         // Stalk ends below the tie and an orange string bow.
         for (var i = -2; i <= 2; i++)
         {
-            StrokeLine(c, cx + (i * 4), tie, cx + (i * 6), h * 0.9f, 6f, FoodInk.Line);
-            StrokeLine(c, cx + (i * 4), tie, cx + (i * 6), h * 0.9f, 2.5f, Hex(0x8A8A3A));
+            Line(c, cx + (i * 4), tie, cx + (i * 6), h * 0.9f, 6f, Outline);
+            Line(c, cx + (i * 4), tie, cx + (i * 6), h * 0.9f, 2.5f, Hex(0x8A8A3A));
         }
         using var band = RoundRect(cx - 20, tie - 8, 40, 16, 7);
-        Shape(c, band, Hex(0xF08A24), 4f, 0.15f);
-        using var bowL = Ellipse(cx - 18, tie + 14, 12, 7);
-        Shape(c, bowL, Hex(0xF08A24), 3.5f, 0.15f);
-        using var bowR = Ellipse(cx + 18, tie + 14, 12, 7);
-        Shape(c, bowR, Hex(0xF08A24), 3.5f, 0.15f);
+        LitShape(c, band, Palette.Orange, 4f, 0.15f);
+        using var bowL = Oval(cx - 18, tie + 14, 12, 7);
+        LitShape(c, bowL, Palette.Orange, 3.5f, 0.15f);
+        using var bowR = Oval(cx + 18, tie + 14, 12, 7);
+        LitShape(c, bowR, Palette.Orange, 3.5f, 0.15f);
     }
 
     internal static void SmallLeaf(SKCanvas c, float cx, float cy, float rx, float ry, float deg, SKColor colour, float line = 3f)
@@ -280,14 +272,14 @@ internal static class SaucePainter
         l.CubicTo(-rx * 0.6f, -ry * 1.3f, rx * 0.7f, -ry * 1.1f, rx, 0);
         l.CubicTo(rx * 0.7f, ry * 1.1f, -rx * 0.6f, ry * 1.3f, -rx, 0);
         l.Close();
-        Shape(c, l, colour, line, 0.2f);
+        LitShape(c, l, colour, line, 0.2f);
         c.Restore();
     }
 
     // ---- oil ----
     public static void OilTable(SKCanvas c, float w, float h)
     {
-        Shadow(c, w / 2f, h - 10, w * 0.4f, 8);
+        GroundShadow(c, w / 2f, h - 10, w * 0.4f, 8, 0.2f);
         var cx = w / 2f;
         using var bottle = new SKPath();
         bottle.MoveTo(cx - 12, h * 0.1f);
@@ -301,7 +293,7 @@ internal static class SaucePainter
         bottle.LineTo(cx - 42, h * 0.5f);
         bottle.CubicTo(cx - 42, h * 0.4f, cx - 14, h * 0.38f, cx - 12, h * 0.3f);
         bottle.Close();
-        Fill(c, bottle, Hex(0xEAF3E6), 0.05f);
+        LitFill(c, bottle, Hex(0xEAF3E6), 0.05f);
         Inside(c, bottle, () =>
         {
             using var oil = RoundRect(0, h * 0.34f, w, h, 0);
@@ -310,28 +302,28 @@ internal static class SaucePainter
                 IsAntialias = true,
                 Shader = SKShader.CreateLinearGradient(
                     new SKPoint(0, h * 0.34f), new SKPoint(w, h),
-                    [Light(s_oil, 0.25f), s_oil, Hex(0xC7952A)], SKShaderTileMode.Clamp),
+                    [Lighter(s_oil, 0.25f), s_oil, Hex(0xC7952A)], SKShaderTileMode.Clamp),
             };
             c.DrawPath(oil, grad);
-            StrokeLine(c, 0, h * 0.345f, w, h * 0.345f, 3f, Light(s_oil, 0.5f));
+            Line(c, 0, h * 0.345f, w, h * 0.345f, 3f, Lighter(s_oil, 0.5f));
             using var shine = RoundRect(cx - 32, h * 0.46f, 8, h * 0.42f, 4);
-            Flat(c, shine, Alpha(SKColors.White, 0.55f));
+            FillPath(c, shine, WithAlpha(SKColors.White, 0.55f));
         });
-        Outline(c, bottle, 5.5f);
+        OutlinePath(c, bottle, 5.5f);
         // Label with a green olive on a twig.
         using var label = RoundRect(cx - 34, h * 0.56f, 68, h * 0.26f, 8);
-        Shape(c, label, Hex(0xFFF8E6), 3.5f, 0.05f);
-        StrokeLine(c, cx - 20, h * 0.62f, cx + 18, h * 0.76f, 3f, Hex(0x7A5A3A));
+        LitShape(c, label, Hex(0xFFF8E6), 3.5f, 0.05f);
+        Line(c, cx - 20, h * 0.62f, cx + 18, h * 0.76f, 3f, Hex(0x7A5A3A));
         SmallLeaf(c, cx + 8, h * 0.64f, 12, 5, -30f, Hex(0x5C9A3A), 2.5f);
-        using var olive = Ellipse(cx - 6, h * 0.72f, 11, 14);
-        Shape(c, olive, Hex(0x8DB83A), 3f, 0.2f);
+        using var olive = Oval(cx - 6, h * 0.72f, 11, 14);
+        LitShape(c, olive, Hex(0x8DB83A), 3f, 0.2f);
         Highlight(c, cx - 10, h * 0.69f, 3, 4.5f, 0.8f, 20f);
         // Cork.
         using var cork = RoundRect(cx - 14, h * 0.03f, 28, h * 0.09f, 5);
-        Shape(c, cork, Hex(0xC89A64), 4.5f, 0.15f);
+        LitShape(c, cork, Hex(0xC89A64), 4.5f, 0.15f);
         for (var i = 0; i < 3; i++)
         {
-            Dot(c, cx - 6 + (i * 6), h * 0.07f, 1.6f, Hex(0x8A6A44));
+            FillCircle(c, cx - 6 + (i * 6), h * 0.07f, 1.6f, Palette.Twig);
         }
     }
 }

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Food.FoodInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Food;
 
@@ -10,7 +10,7 @@ namespace Piccolo.Game.Content.Art.Food;
 /// </summary>
 internal static class SeasoningPainter
 {
-    private const float Line = 4.5f;
+    private const float Outline = 4.5f;
 
     public enum Herb
     {
@@ -24,8 +24,8 @@ internal static class SeasoningPainter
 
     private static SKColor LidColour(Herb herb) => herb switch
     {
-        Herb.Oregano => Hex(0xF08A24),
-        Herb.Basil => Hex(0x3FA34D),
+        Herb.Oregano => Palette.Orange,
+        Herb.Basil => Palette.Basil,
         Herb.Chili => Hex(0xE03A2E),
         Herb.Parsley => Hex(0x2E9CC8),
         Herb.Rosemary => Hex(0x8A5BC8),
@@ -35,7 +35,7 @@ internal static class SeasoningPainter
     private static SKColor HerbColour(Herb herb) => herb switch
     {
         Herb.Oregano => Hex(0x7D9138),
-        Herb.Basil => Hex(0x3E9E3A),
+        Herb.Basil => Palette.Basil,
         Herb.Chili => Hex(0xD8402A),
         Herb.Parsley => Hex(0x58B83A),
         Herb.Rosemary => Hex(0x4E7D52),
@@ -44,61 +44,61 @@ internal static class SeasoningPainter
 
     public static void Jar(SKCanvas c, float w, float h, Herb herb)
     {
-        Shadow(c, w / 2f, h - 9, w * 0.42f, 7);
+        GroundShadow(c, w / 2f, h - 9, w * 0.42f, 7, 0.2f);
         var herbColour = HerbColour(herb);
         // Glass body.
         using var glass = RoundRect(12, 46, w - 24, h - 58, 22);
-        Fill(c, glass, Hex(0xE4F2F8), 0.08f);
+        LitFill(c, glass, Hex(0xE4F2F8), 0.08f);
         // The herb inside, filling most of the jar.
         Inside(c, glass, () =>
         {
             using var fill = RoundRect(12, 70, w - 24, h - 70, 0);
-            Fill(c, fill, herbColour, 0.25f);
+            LitFill(c, fill, herbColour, 0.25f);
             var rnd = new Random((int)herb + 3);
             for (var i = 0; i < 40; i++)
             {
                 var x = Range(rnd, 16, w - 16);
                 var y = Range(rnd, 74, h - 14);
-                var col = i % 2 == 0 ? Dark(herbColour, 0.22f) : Light(herbColour, 0.25f);
+                var col = i % 2 == 0 ? Darker(herbColour, 0.22f) : Lighter(herbColour, 0.25f);
                 if (herb == Herb.Chili && i % 3 == 0)
                 {
                     col = Hex(0xFFE08A);
                 }
-                Oval(c, x, y, Range(rnd, 2, 4), Range(rnd, 1.2f, 2.5f), col);
+                FillOval(c, x, y, Range(rnd, 2, 4), Range(rnd, 1.2f, 2.5f), col);
             }
             // The surface of the herb, a little bumpy.
-            using var top = Blob(w / 2f, 70, w * 0.46f, 5, 10, 0.4f, 9);
-            Flat(c, top, Light(herbColour, 0.15f));
+            using var top = Lump(w / 2f, 70, w * 0.46f, 5, 10, 0.4f, 9);
+            FillPath(c, top, Lighter(herbColour, 0.15f));
             // Glass shine down the left side.
             using var shine = RoundRect(20, 54, 9, h - 80, 4.5f);
-            Flat(c, shine, Alpha(SKColors.White, 0.55f));
+            FillPath(c, shine, WithAlpha(SKColors.White, 0.55f));
         });
-        Outline(c, glass, Line);
+        OutlinePath(c, glass, Outline);
         // Label with the herb's own picture.
         var label = new SKRect(24, 88, w - 24, h - 26);
         using (var lp = RoundRect(label.Left, label.Top, label.Width, label.Height, 10))
         {
-            Shape(c, lp, Hex(0xFFF8E6), 3.5f, 0.06f);
+            LitShape(c, lp, Hex(0xFFF8E6), 3.5f, 0.06f);
         }
         LabelPicture(c, label.MidX, label.MidY, MathF.Min(label.Width, label.Height) * 0.42f, herb);
         // Lid with ridges, and a shaker top.
         var lid = LidColour(herb);
         using (var neck = RoundRect(22, 40, w - 44, 12, 4))
         {
-            Shape(c, neck, Hex(0xD0E4EE), Line, 0.1f);
+            LitShape(c, neck, Hex(0xD0E4EE), Outline, 0.1f);
         }
         using (var cap = RoundRect(16, 12, w - 32, 32, 9))
         {
-            Shape(c, cap, lid, Line, 0.22f);
+            LitShape(c, cap, lid, Outline, 0.22f);
             Inside(c, cap, () =>
             {
                 for (var x = 26f; x < w - 20; x += 9f)
                 {
-                    StrokeLine(c, x, 18, x, 40, 2.5f, Alpha(Dark(lid, 0.3f), 0.5f));
+                    Line(c, x, 18, x, 40, 2.5f, WithAlpha(Darker(lid, 0.3f), 0.5f));
                 }
             });
-            Outline(c, cap, Line);
-            Gloss(c, cap, 0.5f);
+            OutlinePath(c, cap, Outline);
+            Highlight(c, cap, 0.5f);
         }
     }
 
@@ -110,7 +110,7 @@ internal static class SeasoningPainter
         {
             case Herb.Oregano:
                 // A stem with pairs of small round leaves.
-                StrokeLine(c, cx, cy + r, cx, cy - r, 3f, Dark(col, 0.3f));
+                Line(c, cx, cy + r, cx, cy - r, 3f, Darker(col, 0.3f));
                 for (var i = 0; i < 3; i++)
                 {
                     var y = cy + (r * 0.6f) - (i * r * 0.6f);
@@ -128,16 +128,16 @@ internal static class SeasoningPainter
                 break;
             case Herb.Parsley:
                 // Three-lobed, toothy leaves on thin stalks.
-                StrokeLine(c, cx, cy + r, cx, cy, 2.5f, Dark(col, 0.3f));
-                StrokeLine(c, cx, cy + r, cx - (r * 0.6f), cy - (r * 0.1f), 2.5f, Dark(col, 0.3f));
-                StrokeLine(c, cx, cy + r, cx + (r * 0.6f), cy - (r * 0.1f), 2.5f, Dark(col, 0.3f));
+                Line(c, cx, cy + r, cx, cy, 2.5f, Darker(col, 0.3f));
+                Line(c, cx, cy + r, cx - (r * 0.6f), cy - (r * 0.1f), 2.5f, Darker(col, 0.3f));
+                Line(c, cx, cy + r, cx + (r * 0.6f), cy - (r * 0.1f), 2.5f, Darker(col, 0.3f));
                 ParsleyLeaf(c, cx, cy - (r * 0.35f), r * 0.62f, col, 0f);
                 ParsleyLeaf(c, cx - (r * 0.62f), cy - (r * 0.05f), r * 0.46f, col, -35f);
                 ParsleyLeaf(c, cx + (r * 0.62f), cy - (r * 0.05f), r * 0.46f, col, 35f);
                 break;
             case Herb.Rosemary:
                 // A woody twig with many thin needles.
-                StrokeLine(c, cx - (r * 0.2f), cy + r, cx + (r * 0.2f), cy - r, 3f, Hex(0x7A5A3A));
+                Line(c, cx - (r * 0.2f), cy + r, cx + (r * 0.2f), cy - r, 3f, Hex(0x7A5A3A));
                 for (var i = 0; i < 7; i++)
                 {
                     var t = (i + 0.5f) / 7f;
@@ -149,9 +149,9 @@ internal static class SeasoningPainter
                 break;
             default:
                 // Thyme: thin branching stems with tiny leaves.
-                StrokeLine(c, cx, cy + r, cx, cy - r, 2.5f, Hex(0x8A6A44));
-                StrokeLine(c, cx, cy + (r * 0.2f), cx - (r * 0.7f), cy - (r * 0.6f), 2f, Hex(0x8A6A44));
-                StrokeLine(c, cx, cy + (r * 0.4f), cx + (r * 0.7f), cy - (r * 0.4f), 2f, Hex(0x8A6A44));
+                Line(c, cx, cy + r, cx, cy - r, 2.5f, Palette.Twig);
+                Line(c, cx, cy + (r * 0.2f), cx - (r * 0.7f), cy - (r * 0.6f), 2f, Palette.Twig);
+                Line(c, cx, cy + (r * 0.4f), cx + (r * 0.7f), cy - (r * 0.4f), 2f, Palette.Twig);
                 var rnd = new Random(4);
                 for (var i = 0; i < 16; i++)
                 {
@@ -174,8 +174,8 @@ internal static class SeasoningPainter
         c.Save();
         c.Translate(cx, cy);
         c.RotateDegrees(deg);
-        using var l = Ellipse(0, 0, rx, ry);
-        Shape(c, l, col, line, 0.2f);
+        using var l = Oval(0, 0, rx, ry);
+        LitShape(c, l, col, line, 0.2f);
         c.Restore();
     }
 
@@ -185,7 +185,7 @@ internal static class SeasoningPainter
         c.Translate(x, y);
         c.RotateDegrees(deg);
         using var n = RoundRect(0, -2.2f, len, 4.4f, 2.2f);
-        Shape(c, n, col, 1.8f, 0.15f);
+        LitShape(c, n, col, 1.8f, 0.15f);
         c.Restore();
     }
 
@@ -207,8 +207,8 @@ internal static class SeasoningPainter
         }
         pts.Add(new SKPoint(0, r * 0.25f));
         leaf.AddPoly([.. pts], true);
-        Shape(c, leaf, col, 2.5f, 0.2f);
-        StrokeLine(c, 0, r * 0.2f, 0, -r * 0.6f, 1.6f, Dark(col, 0.35f));
+        LitShape(c, leaf, col, 2.5f, 0.2f);
+        Line(c, 0, r * 0.2f, 0, -r * 0.6f, 1.6f, Darker(col, 0.35f));
         c.Restore();
     }
 
@@ -222,11 +222,11 @@ internal static class SeasoningPainter
         pod.CubicTo(-r * 0.2f, -r * 0.5f, r * 0.7f, -r * 0.2f, r * 1.05f, r * 0.5f);
         pod.CubicTo(r * 0.5f, r * 0.25f, -r * 0.2f, r * 0.4f, -r * 0.9f, r * 0.25f);
         pod.Close();
-        Shape(c, pod, Hex(0xE0392B), 3f, 0.22f);
+        LitShape(c, pod, Hex(0xE0392B), 3f, 0.22f);
         Highlight(c, -r * 0.2f, -r * 0.18f, r * 0.35f, r * 0.07f, 0.6f, 8f);
         using var cap = RoundRect(-r * 1.1f, -r * 0.3f, r * 0.3f, r * 0.6f, r * 0.12f);
-        Shape(c, cap, Hex(0x3FA34D), 2.5f, 0.15f);
-        StrokeLine(c, -r * 1.1f, 0, -r * 1.35f, -r * 0.25f, 3f, Hex(0x2E7A3A));
+        LitShape(c, cap, Hex(0x3FA34D), 2.5f, 0.15f);
+        Line(c, -r * 1.1f, 0, -r * 1.35f, -r * 0.25f, 3f, Hex(0x2E7A3A));
         c.Restore();
     }
 
@@ -250,7 +250,7 @@ internal static class SeasoningPainter
             var x = (w / 2f) + (MathF.Cos(a) * d);
             var y = (h / 2f) + (MathF.Sin(a) * d);
             var deg = Range(rnd, 0, 360);
-            var shade = i % 3 == 0 ? Light(col, 0.12f) : (i % 3 == 1 ? col : Dark(col, 0.12f));
+            var shade = i % 3 == 0 ? Lighter(col, 0.12f) : (i % 3 == 1 ? col : Darker(col, 0.12f));
             switch (herb)
             {
                 case Herb.Basil:
@@ -264,8 +264,8 @@ internal static class SeasoningPainter
                     else
                     {
                         // Darker and oranger than the sauce, so the flakes show on it.
-                        using var flake = Blob(x, y, Range(rnd, 6, 8), Range(rnd, 4, 5.5f), 5, 0.3f, i + 40, deg);
-                        Shape(c, flake, i % 2 == 0 ? Hex(0x9E1A14) : Hex(0xF2702A), 2f, 0.2f);
+                        using var flake = Lump(x, y, Range(rnd, 6, 8), Range(rnd, 4, 5.5f), 5, 0.3f, i + 40, deg);
+                        LitShape(c, flake, i % 2 == 0 ? Hex(0x9E1A14) : Hex(0xF2702A), 2f, 0.2f);
                     }
                     break;
                 case Herb.Rosemary:
@@ -275,15 +275,15 @@ internal static class SeasoningPainter
                     RoundLeaf(c, x, y, Range(rnd, 4.5f, 5.5f), Range(rnd, 3f, 3.6f), deg, shade, 1.8f);
                     break;
                 case Herb.Parsley:
-                    using (var bit = Blob(x, y, Range(rnd, 6, 8.5f), Range(rnd, 5, 7), 6, 0.35f, i + 60, deg))
+                    using (var bit = Lump(x, y, Range(rnd, 6, 8.5f), Range(rnd, 5, 7), 6, 0.35f, i + 60, deg))
                     {
-                        Shape(c, bit, shade, 2f, 0.2f);
+                        LitShape(c, bit, shade, 2f, 0.2f);
                     }
                     break;
                 default:
-                    using (var bit = Blob(x, y, Range(rnd, 5, 7), Range(rnd, 4, 5.5f), 5, 0.35f, i + 80, deg))
+                    using (var bit = Lump(x, y, Range(rnd, 5, 7), Range(rnd, 4, 5.5f), 5, 0.35f, i + 80, deg))
                     {
-                        Shape(c, bit, shade, 2f, 0.2f);
+                        LitShape(c, bit, shade, 2f, 0.2f);
                     }
                     break;
             }

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Food.FoodInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Food;
 
@@ -11,18 +11,16 @@ internal static class VegetablePainter
 
     private static readonly SKColor s_cap = Hex(0xB86B3A);
     private static readonly SKColor s_stem = Hex(0xF6E7CF);
-    private static readonly SKColor s_olive = Hex(0x3B3344);
     private static readonly SKColor s_corn = Hex(0xFFD23C);
     private static readonly SKColor s_husk = Hex(0x7CBF4A);
     private static readonly SKColor s_onion = Hex(0x9A4C95);
     private static readonly SKColor s_onionFlesh = Hex(0xF6EAF4);
-    internal static readonly SKColor TomatoRed = Hex(0xEE3B2B);
     internal static readonly SKColor Calyx = Hex(0x3FA33A);
 
     // ---- mushroom ----
     public static void MushroomMenu(SKCanvas c, float w, float h)
     {
-        Shadow(c, 75, 134, 56, 9);
+        GroundShadow(c, 75, 134, 56, 9, 0.2f);
         using var stem = new SKPath();
         stem.MoveTo(56, 76);
         stem.LineTo(94, 76);
@@ -30,22 +28,22 @@ internal static class VegetablePainter
         stem.QuadTo(75, 136, 56, 128);
         stem.QuadTo(52, 118, 56, 76);
         stem.Close();
-        Shape(c, stem, s_stem, MenuLine, 0.12f);
+        LitShape(c, stem, s_stem, MenuLine, 0.12f);
         using var cap = new SKPath();
         cap.MoveTo(10, 86);
         cap.CubicTo(10, 20, 140, 20, 140, 86);
         cap.QuadTo(75, 100, 10, 86);
         cap.Close();
-        Shape(c, cap, s_cap, MenuLine, 0.24f);
-        Oval(c, 46, 50, 9, 7, Hex(0xFBE3C6));
-        Oval(c, 96, 44, 7, 6, Hex(0xFBE3C6));
-        Oval(c, 74, 68, 6, 4.5f, Hex(0xFBE3C6));
-        Oval(c, 116, 70, 5, 4, Hex(0xFBE3C6));
+        LitShape(c, cap, s_cap, MenuLine, 0.24f);
+        FillOval(c, 46, 50, 9, 7, Palette.Dough);
+        FillOval(c, 96, 44, 7, 6, Palette.Dough);
+        FillOval(c, 74, 68, 6, 4.5f, Palette.Dough);
+        FillOval(c, 116, 70, 5, 4, Palette.Dough);
     }
 
     public static void MushroomPiece(SKCanvas c, float w, float h, bool baked)
     {
-        Shadow(c, w / 2f, (h / 2f) + 6, w * 0.4f, h * 0.36f, 0.16f);
+        GroundShadow(c, w / 2f, (h / 2f) + 6, w * 0.4f, h * 0.36f, 0.16f);
         // A slice through the middle: the mushroom's outline, pale inside, brown skin on the cap.
         var flesh = baked ? Hex(0xE2B98A) : Hex(0xF8EBD8);
         var skin = baked ? Hex(0x8A4A24) : s_cap;
@@ -58,29 +56,27 @@ internal static class VegetablePainter
         slice.QuadTo(32, 66, 28, 54);
         slice.QuadTo(12, 54, 8, 48);
         slice.Close();
-        Shape(c, slice, flesh, PieceLine, 0.12f);
+        LitShape(c, slice, flesh, PieceLine, 0.12f);
         Inside(c, slice, () =>
         {
-            using var top = new SKPath();
-            top.MoveTo(8, 48);
-            top.CubicTo(8, 6, 82, 6, 82, 48);
-            Stroke(c, top, 9f, skin);
+            using var top = Bend(new(8, 48), new(8, 6), new(82, 6), new(82, 48));
+            OutlinePath(c, top, 9f, skin);
             // Gills under the cap.
             for (var i = 0; i < 6; i++)
             {
                 var x = 18 + (i * 11f);
-                StrokeLine(c, x, 40, x + ((x - 45) * 0.1f), 50, 2f, Alpha(Dark(flesh, 0.35f), 0.6f));
+                Line(c, x, 40, x + ((x - 45) * 0.1f), 50, 2f, WithAlpha(Darker(flesh, 0.35f), 0.6f));
             }
         });
-        Outline(c, slice, PieceLine);
-        Gloss(c, slice, 0.35f);
+        OutlinePath(c, slice, PieceLine);
+        Highlight(c, slice, 0.35f);
     }
 
     // ---- olive ----
     public static void OliveMenu(SKCanvas c, float w, float h)
     {
-        Shadow(c, 75, 132, 62, 10);
-        Olive(c, 50, 64, 24, 36, -24f, s_olive);
+        GroundShadow(c, 75, 132, 62, 10, 0.2f);
+        Olive(c, 50, 64, 24, 36, -24f, Palette.Olive);
         Olive(c, 100, 60, 24, 36, 22f, Hex(0x8DB83A));
         CheesePainter.Leaf(c, 74, 22, 40, 14, -10f, Hex(0x8DAA4A), 4f);
         OliveRing(c, 76, 108, 28, MenuLine, false);
@@ -91,17 +87,17 @@ internal static class VegetablePainter
         c.Save();
         c.Translate(cx, cy);
         c.RotateDegrees(deg);
-        using var o = Ellipse(0, 0, rx, ry);
-        Shape(c, o, colour, MenuLine, 0.3f);
+        using var o = Oval(0, 0, rx, ry);
+        LitShape(c, o, colour, MenuLine, 0.3f);
         Highlight(c, -rx * 0.35f, -ry * 0.4f, rx * 0.28f, ry * 0.16f, 0.75f, -60f);
         // The little dimple where the stalk was.
-        Oval(c, 0, -ry * 0.82f, rx * 0.16f, ry * 0.08f, Dark(colour, 0.3f));
+        FillOval(c, 0, -ry * 0.82f, rx * 0.16f, ry * 0.08f, Darker(colour, 0.3f));
         c.Restore();
     }
 
     public static void OlivePiece(SKCanvas c, float w, float h, bool baked)
     {
-        Shadow(c, w / 2f, (h / 2f) + 4, w * 0.4f, h * 0.38f, 0.18f);
+        GroundShadow(c, w / 2f, (h / 2f) + 4, w * 0.4f, h * 0.38f, 0.18f);
         OliveRing(c, w / 2f, h / 2f, w * 0.4f, PieceLine, baked);
     }
 
@@ -111,9 +107,9 @@ internal static class VegetablePainter
         using var ring = new SKPath { FillType = SKPathFillType.EvenOdd };
         ring.AddOval(new SKRect(cx - r, cy - (r * 0.92f), cx + r, cy + (r * 0.92f)));
         ring.AddOval(new SKRect(cx - (r * 0.44f), cy - (r * 0.4f), cx + (r * 0.44f), cy + (r * 0.4f)));
-        Shape(c, ring, baked ? Hex(0x2C2530) : s_olive, line, 0.3f);
+        LitShape(c, ring, baked ? Hex(0x2C2530) : Palette.Olive, line, 0.3f);
         // Paler cut face inside the skin.
-        using var face = Pen(r * 0.22f, Alpha(Hex(0x6E5E74), baked ? 0.5f : 0.7f));
+        using var face = Stroke(WithAlpha(Hex(0x6E5E74), baked ? 0.5f : 0.7f), r * 0.22f);
         c.DrawOval(cx, cy, r * 0.7f, r * 0.65f, face);
         Inside(c, ring, () => Highlight(c, cx - (r * 0.45f), cy - (r * 0.55f), r * 0.3f, r * 0.14f, 0.7f, -35f));
         if (baked)
@@ -121,14 +117,14 @@ internal static class VegetablePainter
             // Wrinkles of a baked olive.
             using var wr = new SKPath();
             wr.AddArc(new SKRect(cx - (r * 0.82f), cy - (r * 0.76f), cx + (r * 0.82f), cy + (r * 0.76f)), 30, 70);
-            Stroke(c, wr, line * 0.6f, Alpha(Hex(0x120C14), 0.7f));
+            OutlinePath(c, wr, line * 0.6f, WithAlpha(Hex(0x120C14), 0.7f));
         }
     }
 
     // ---- corn ----
     public static void CornMenu(SKCanvas c, float w, float h)
     {
-        Shadow(c, 75, 134, 50, 9);
+        GroundShadow(c, 75, 134, 50, 9, 0.2f);
         c.Save();
         c.Translate(75, 74);
         c.RotateDegrees(24f);
@@ -138,7 +134,7 @@ internal static class VegetablePainter
         cob.LineTo(-20, 56);
         cob.CubicTo(-30, 40, -30, -62, 0, -62);
         cob.Close();
-        Shape(c, cob, s_corn, MenuLine, 0.15f);
+        LitShape(c, cob, s_corn, MenuLine, 0.15f);
         Inside(c, cob, () =>
         {
             for (var row = 0; row < 11; row++)
@@ -148,31 +144,31 @@ internal static class VegetablePainter
                     var x = col * 10f;
                     var y = -54 + (row * 10.5f);
                     using var k = RoundRect(x - 4.5f, y - 4.5f, 9, 9, 3.5f);
-                    Fill(c, k, s_corn, 0.25f);
-                    Outline(c, k, 1.2f, Alpha(Dark(s_corn, 0.4f), 0.7f));
+                    LitFill(c, k, s_corn, 0.25f);
+                    OutlinePath(c, k, 1.2f, WithAlpha(Darker(s_corn, 0.4f), 0.7f));
                 }
             }
         });
-        Outline(c, cob, MenuLine);
+        OutlinePath(c, cob, MenuLine);
         // Husk leaves folded back at the foot.
         using var leftHusk = new SKPath();
         leftHusk.MoveTo(-4, 62);
         leftHusk.CubicTo(-40, 50, -46, 0, -30, -30);
         leftHusk.CubicTo(-24, 10, -14, 36, 12, 56);
         leftHusk.Close();
-        Shape(c, leftHusk, s_husk, MenuLine, 0.2f);
+        LitShape(c, leftHusk, s_husk, MenuLine, 0.2f);
         using var rightHusk = new SKPath();
         rightHusk.MoveTo(4, 64);
         rightHusk.CubicTo(40, 52, 46, 10, 34, -14);
         rightHusk.CubicTo(28, 20, 18, 40, -8, 56);
         rightHusk.Close();
-        Shape(c, rightHusk, Dark(s_husk, 0.1f), MenuLine, 0.2f);
+        LitShape(c, rightHusk, Darker(s_husk, 0.1f), MenuLine, 0.2f);
         c.Restore();
     }
 
     public static void CornPiece(SKCanvas c, float w, float h, bool baked)
     {
-        Shadow(c, w / 2f, (h / 2f) + 4, w * 0.4f, h * 0.34f, 0.16f);
+        GroundShadow(c, w / 2f, (h / 2f) + 4, w * 0.4f, h * 0.34f, 0.16f);
         var colour = baked ? Hex(0xF0B12E) : s_corn;
         Kernel(c, 24, 28, 15, -20f, colour, baked);
         Kernel(c, 48, 24, 14, 15f, colour, baked);
@@ -192,10 +188,10 @@ internal static class VegetablePainter
         k.CubicTo(r * 0.8f, r * 0.5f, r * 0.3f, r * 0.85f, 0, r * 0.85f);
         k.CubicTo(-r * 0.3f, r * 0.85f, -r * 0.8f, r * 0.5f, -r * 0.8f, -r * 0.2f);
         k.Close();
-        Shape(c, k, colour, 2.8f, 0.22f);
+        LitShape(c, k, colour, 2.8f, 0.22f);
         if (baked)
         {
-            Dot(c, r * 0.2f, -r * 0.4f, r * 0.22f, Alpha(Hex(0x8A4A1A), 0.6f));
+            FillCircle(c, r * 0.2f, -r * 0.4f, r * 0.22f, WithAlpha(Hex(0x8A4A1A), 0.6f));
         }
         Highlight(c, -r * 0.3f, -r * 0.45f, r * 0.26f, r * 0.14f, 0.75f, -20f);
         c.Restore();
@@ -204,7 +200,7 @@ internal static class VegetablePainter
     // ---- onion ----
     public static void OnionMenu(SKCanvas c, float w, float h)
     {
-        Shadow(c, 75, 134, 60, 10);
+        GroundShadow(c, 75, 134, 60, 10, 0.2f);
         using var bulb = new SKPath();
         bulb.MoveTo(76, 18);
         bulb.CubicTo(84, 40, 132, 48, 130, 88);
@@ -212,29 +208,27 @@ internal static class VegetablePainter
         bulb.CubicTo(56, 128, 22, 120, 22, 88);
         bulb.CubicTo(20, 48, 68, 40, 76, 18);
         bulb.Close();
-        Shape(c, bulb, s_onion, MenuLine, 0.24f);
+        LitShape(c, bulb, s_onion, MenuLine, 0.24f);
         Inside(c, bulb, () =>
         {
             for (var i = -2; i <= 2; i++)
             {
-                using var l = new SKPath();
-                l.MoveTo(76, 30);
-                l.QuadTo(76 + (i * 26), 80, 76 + (i * 12), 128);
-                Stroke(c, l, 2.5f, Alpha(Light(s_onion, 0.35f), 0.7f));
+                using var l = Bend(new(76, 30), new(76 + (i * 26), 80), new(76 + (i * 12), 128));
+                OutlinePath(c, l, 2.5f, WithAlpha(Lighter(s_onion, 0.35f), 0.7f));
             }
         });
-        Gloss(c, bulb, 0.45f);
+        Highlight(c, bulb, 0.45f);
         // Roots at the bottom, tip at the top.
         for (var i = -1; i <= 1; i++)
         {
-            StrokeLine(c, 76 + (i * 5), 128, 76 + (i * 10), 138, 3f, Line);
+            Line(c, 76 + (i * 5), 128, 76 + (i * 10), 138, 3f, Outline);
         }
         OnionRing(c, 116, 114, 24, 4f, false);
     }
 
     public static void OnionPiece(SKCanvas c, float w, float h, bool baked)
     {
-        Shadow(c, w / 2f, (h / 2f) + 4, w * 0.42f, h * 0.38f, 0.14f);
+        GroundShadow(c, w / 2f, (h / 2f) + 4, w * 0.42f, h * 0.38f, 0.14f);
         OnionRing(c, w / 2f, h / 2f, w * 0.42f, PieceLine, baked);
     }
 
@@ -246,33 +240,33 @@ internal static class VegetablePainter
         using var ring = new SKPath { FillType = SKPathFillType.EvenOdd };
         ring.AddOval(new SKRect(cx - r, cy - (r * 0.9f), cx + r, cy + (r * 0.9f)));
         ring.AddOval(new SKRect(cx - (r * 0.46f), cy - (r * 0.4f), cx + (r * 0.46f), cy + (r * 0.4f)));
-        Shape(c, ring, flesh, line, 0.12f);
-        using var skinPen = Pen(r * 0.13f, skin);
+        LitShape(c, ring, flesh, line, 0.12f);
+        using var skinPen = Stroke(skin, r * 0.13f);
         c.DrawOval(cx, cy, r * 0.9f, r * 0.8f, skinPen);
         // The layers of the onion: two more purple-edged rings inside.
-        using var inner = Pen(MathF.Max(1.5f, r * 0.07f), Alpha(skin, 0.75f));
+        using var inner = Stroke(WithAlpha(skin, 0.75f), MathF.Max(1.5f, r * 0.07f));
         c.DrawOval(cx, cy, r * 0.72f, r * 0.63f, inner);
         c.DrawOval(cx, cy, r * 0.56f, r * 0.49f, inner);
-        Outline(c, ring, line);
+        OutlinePath(c, ring, line);
         if (baked)
         {
             using var burn = new SKPath();
             burn.AddArc(new SKRect(cx - r, cy - (r * 0.9f), cx + r, cy + (r * 0.9f)), 200, 60);
-            Stroke(c, burn, line * 1.4f, Alpha(Hex(0x6A3212), 0.55f));
+            OutlinePath(c, burn, line * 1.4f, WithAlpha(Hex(0x6A3212), 0.55f));
         }
     }
 
     // ---- tomato ----
     public static void TomatoMenu(SKCanvas c, float w, float h)
     {
-        Shadow(c, 75, 134, 60, 10);
+        GroundShadow(c, 75, 134, 60, 10, 0.2f);
         Tomato(c, 66, 68, 52, MenuLine);
         TomatoSlice(c, 112, 108, 28, 4f, false);
     }
 
     public static void TomatoPiece(SKCanvas c, float w, float h, bool baked)
     {
-        Shadow(c, w / 2f, (h / 2f) + 5, w * 0.42f, h * 0.38f, 0.18f);
+        GroundShadow(c, w / 2f, (h / 2f) + 5, w * 0.42f, h * 0.38f, 0.18f);
         TomatoSlice(c, w / 2f, h / 2f, w * 0.42f, PieceLine, baked);
     }
 
@@ -286,7 +280,7 @@ internal static class VegetablePainter
         body.CubicTo(cx - (r * 0.5f), cy + (r * 0.95f), cx - (r * 0.95f), cy + (r * 0.72f), cx - r, cy + (r * 0.08f));
         body.CubicTo(cx - (r * 1.08f), cy - (r * 0.6f), cx - (r * 0.6f), cy - (r * 1.05f), cx, cy - (r * 0.82f));
         body.Close();
-        Shape(c, body, TomatoRed, line, 0.25f);
+        LitShape(c, body, Palette.Tomato, line, 0.25f);
         Highlight(c, cx - (r * 0.48f), cy - (r * 0.4f), r * 0.2f, r * 0.12f, 0.6f, -30f);
         // Calyx: five pointed leaves spread over the top, seen a little from above.
         var top = cy - (r * 0.8f);
@@ -301,11 +295,11 @@ internal static class VegetablePainter
         }
         using (var heart = Circle(0, 0, r * 0.14f))
         {
-            Shape(c, heart, Calyx, line * 0.75f, 0.1f);
+            LitShape(c, heart, Calyx, line * 0.75f, 0.1f);
         }
         c.Restore();
-        StrokeLine(c, cx, top - (r * 0.02f), cx + (r * 0.06f), top - (r * 0.26f), line * 1.1f, Line);
-        StrokeLine(c, cx, top - (r * 0.02f), cx + (r * 0.06f), top - (r * 0.26f), line * 0.4f, Calyx);
+        Line(c, cx, top - (r * 0.02f), cx + (r * 0.06f), top - (r * 0.26f), line * 1.1f, Outline);
+        Line(c, cx, top - (r * 0.02f), cx + (r * 0.06f), top - (r * 0.26f), line * 0.4f, Calyx);
     }
 
     private static void CalyxLeaf(SKCanvas c, float cx, float cy, float len, float wid, float deg, float line)
@@ -318,18 +312,18 @@ internal static class VegetablePainter
         p.QuadTo(0, -wid, len * 0.5f, 0);
         p.QuadTo(0, wid, -len * 0.5f, 0);
         p.Close();
-        Shape(c, p, Calyx, line, 0.15f);
+        LitShape(c, p, Calyx, line, 0.15f);
         c.Restore();
     }
 
     /// <summary>A round tomato slice: red skin, seed rooms with pale seeds.</summary>
     internal static void TomatoSlice(SKCanvas c, float cx, float cy, float r, float line, bool baked)
     {
-        var red = baked ? Hex(0xC42A22) : TomatoRed;
+        var red = baked ? Hex(0xC42A22) : Palette.Tomato;
         using var slice = Circle(cx, cy, r);
-        Shape(c, slice, red, line, 0.18f);
+        LitShape(c, slice, red, line, 0.18f);
         using var flesh = Circle(cx, cy, r * 0.84f);
-        Fill(c, flesh, Light(red, 0.18f), 0.1f);
+        LitFill(c, flesh, Lighter(red, 0.18f), 0.1f);
         for (var i = 0; i < 4; i++)
         {
             var a = (i * MathF.Tau / 4f) + 0.4f;
@@ -338,20 +332,20 @@ internal static class VegetablePainter
             c.Save();
             c.Translate(rx, ry);
             c.RotateDegrees((a * 180f / MathF.PI) + 90f);
-            using var room = Ellipse(0, 0, r * 0.22f, r * 0.3f);
-            Flat(c, room, baked ? Hex(0xD8563A) : Hex(0xFF8A5E));
-            Oval(c, -r * 0.07f, 0, r * 0.06f, r * 0.04f, Hex(0xFFE7A0));
-            Oval(c, r * 0.07f, r * 0.1f, r * 0.06f, r * 0.04f, Hex(0xFFE7A0));
-            Oval(c, 0, -r * 0.12f, r * 0.06f, r * 0.04f, Hex(0xFFE7A0));
+            using var room = Oval(0, 0, r * 0.22f, r * 0.3f);
+            FillPath(c, room, baked ? Hex(0xD8563A) : Hex(0xFF8A5E));
+            FillOval(c, -r * 0.07f, 0, r * 0.06f, r * 0.04f, Hex(0xFFE7A0));
+            FillOval(c, r * 0.07f, r * 0.1f, r * 0.06f, r * 0.04f, Hex(0xFFE7A0));
+            FillOval(c, 0, -r * 0.12f, r * 0.06f, r * 0.04f, Hex(0xFFE7A0));
             c.Restore();
         }
-        Dot(c, cx, cy, r * 0.12f, Light(red, 0.3f));
+        FillCircle(c, cx, cy, r * 0.12f, Lighter(red, 0.3f));
         if (baked)
         {
             using var wr = new SKPath();
             wr.AddArc(new SKRect(cx - (r * 0.92f), cy - (r * 0.92f), cx + (r * 0.92f), cy + (r * 0.92f)), 10, 120);
-            Stroke(c, wr, line * 0.8f, Alpha(Hex(0x5A1410), 0.5f));
+            OutlinePath(c, wr, line * 0.8f, WithAlpha(Hex(0x5A1410), 0.5f));
         }
-        Gloss(c, slice, 0.4f);
+        Highlight(c, slice, 0.4f);
     }
 }

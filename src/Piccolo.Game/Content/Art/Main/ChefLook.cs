@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -27,18 +27,16 @@ internal static class ChefLook
     private static void Jacket(SKCanvas c, CustomerLook look)
     {
         using var torso = CustomerRig.TorsoPath();
-        Shape(c, torso, look.Sleeve, 7f, 0.1f, 16f);
+        StepShape(c, torso, look.Sleeve, 7f, 0.1f, 16f);
         // The double row of buttons and the front fold.
-        using var fold = new SKPath();
-        fold.MoveTo(232, 356);
-        fold.QuadTo(236, 460, 230, 572);
-        Stroke(c, fold, Darker(look.Sleeve, 0.18f), 4f);
+        using var fold = Bend(new(232, 356), new(236, 460), new(230, 572));
+        OutlinePath(c, fold, 4f, Darker(look.Sleeve, 0.18f));
         for (var i = 0; i < 3; i++)
         {
             foreach (var x in new[] { 182f, 262f })
             {
                 using var b = Circle(x, 420 + (i * 52), 8);
-                Shape(c, b, Hex(0xE5473A), 4f, 0.1f);
+                StepShape(c, b, Palette.Red, 4f, 0.1f);
             }
         }
         // Red scarf knotted at the neck.
@@ -48,17 +46,11 @@ internal static class ChefLook
         scarf.LineTo(276, 356);
         scarf.QuadTo(210, 398, 144, 356);
         scarf.Close();
-        Shape(c, scarf, Hex(0xE5473A), 6f, 0.14f);
-        using var tail = new SKPath();
-        tail.MoveTo(196, 368);
-        tail.LineTo(226, 368);
-        tail.LineTo(236, 412);
-        tail.LineTo(212, 402);
-        tail.LineTo(190, 414);
-        tail.Close();
-        Shape(c, tail, Hex(0xE5473A), 5f, 0.14f);
+        StepShape(c, scarf, Palette.Red, 6f, 0.14f);
+        using var tail = Closed([new(196, 368), new(226, 368), new(236, 412), new(212, 402), new(190, 414)]);
+        StepShape(c, tail, Palette.Red, 5f, 0.14f);
         using var knot = Circle(211, 370, 13);
-        Shape(c, knot, Hex(0xF0604E), 5f, 0.1f);
+        StepShape(c, knot, Hex(0xF0604E), 5f, 0.1f);
     }
 
     private static void Moustache(SKCanvas c, CustomerLook look)
@@ -72,7 +64,7 @@ internal static class ChefLook
             m.QuadTo(x + (side * 52), 256, x + (side * 56), 262);
             m.CubicTo(x + (side * 50), 280, x + (side * 24), 278, x, 268);
             m.Close();
-            Shape(c, m, look.Hair, 5f, 0.12f);
+            StepShape(c, m, look.Hair, 5f, 0.12f);
         }
     }
 
@@ -82,7 +74,7 @@ internal static class ChefLook
         foreach (var side in new[] { -1f, 1f })
         {
             using var tuft = Oval(210 + (side * 112), 194, 10, 24);
-            Shape(c, tuft, look.Hair, 5f, 0.1f);
+            StepShape(c, tuft, look.Hair, 5f, 0.1f);
         }
         using var puffs = new SKPath();
         puffs.AddOval(new SKRect(100, 52, 320, 150));
@@ -93,19 +85,19 @@ internal static class ChefLook
             puffs.Rewind();
             puffs.AddPath(u);
         }
-        Shape(c, puffs, s_white, 7f, 0.1f, 12f);
-        using (var crease = StrokePaint(Darker(s_white, 0.18f), 4f))
+        StepShape(c, puffs, s_white, 7f, 0.1f, 12f);
+        using (var crease = Stroke(Darker(s_white, 0.18f), 4f))
         {
             c.DrawArc(new SKRect(150, 70, 190, 126), 200, 100, false, crease);
             c.DrawArc(new SKRect(226, 70, 266, 126), 240, 100, false, crease);
         }
-        Glint(c, 170, 38, 24, 8, 0.7f, -15);
+        Highlight(c, 170, 38, 24, 8, 0.7f, -15, soft: true);
         using var band = new SKPath();
         band.MoveTo(96, 126);
         band.QuadTo(210, 104, 324, 126);
         band.LineTo(328, 172);
         band.QuadTo(210, 150, 92, 172);
         band.Close();
-        Shape(c, band, s_white, 7f, 0.12f);
+        StepShape(c, band, s_white, 7f, 0.12f);
     }
 }

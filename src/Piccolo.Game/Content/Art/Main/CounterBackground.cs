@@ -1,6 +1,6 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -24,34 +24,34 @@ internal static class CounterBackground
         StreetView.Paint(c, win, 1);
         Glass(c, win);
         c.Restore();
-        using (var frame = StrokePaint(ShopProps.WoodLight, 26f))
+        using (var frame = Stroke(ShopProps.WoodLight, 26f))
         {
             c.DrawPath(opening, frame);
         }
         using var outer = ArchedRect(new SKRect(win.Left - 13, win.Top - 13, win.Right + 13, win.Bottom + 13), 163);
-        Stroke(c, outer, Outline, 5f);
+        OutlinePath(c, outer, 5f, Outline);
         using var inner = ArchedRect(new SKRect(win.Left + 13, win.Top + 13, win.Right - 13, win.Bottom - 13), 137);
-        Stroke(c, inner, Outline, 5f);
+        OutlinePath(c, inner, 5f, Outline);
         // Sill.
         using var sill = RoundRect(win.Left - 36, win.Bottom + 4, win.Width + 72, 28, 10);
-        Shape(c, sill, ShopProps.WoodLight, 6f, 0.14f);
+        StepShape(c, sill, ShopProps.WoodLight, 6f, 0.14f);
 
         ShopProps.Bunting(c, -10, w + 10, 34, 24, 12);
 
         // Left shelves: jars and oil.
         ShopProps.Shelf(c, 8, 330, 120);
         ShopProps.Jar(c, 42, 330, 54, 92, Hex(0xE8493A), Hex(0x3E9BE0), 0);
-        ShopProps.Jar(c, 98, 330, 46, 72, Hex(0xF6C544), Hex(0xE5473A), 1);
+        ShopProps.Jar(c, 98, 330, 46, 72, Hex(0xF6C544), Palette.Red, 1);
         ShopProps.Shelf(c, 8, 540, 120);
         ShopProps.Bottle(c, 44, 540, 110, Hex(0xC8D54A));
-        ShopProps.Jar(c, 98, 540, 46, 80, Hex(0x6C9A36), Hex(0xF28A2E), 2);
+        ShopProps.Jar(c, 98, 540, 46, 80, Hex(0x6C9A36), Palette.Tangerine, 2);
 
         // Right shelves: a plant, jars.
         ShopProps.Shelf(c, w - 128, 330, 120);
         ShopProps.Plant(c, w - 68, 330, 0.8f);
         ShopProps.Shelf(c, w - 128, 540, 120);
         ShopProps.Jar(c, w - 96, 540, 48, 86, Hex(0xFFF3DC), Hex(0x6CC24A), 1);
-        ShopProps.Jar(c, w - 42, 540, 46, 68, Hex(0x3A3A3A), Hex(0xFFD23F), 2);
+        ShopProps.Jar(c, w - 42, 540, 46, 68, Hex(0x3A3A3A), Palette.Sunshine, 2);
 
         // A big plant on the floor side peeking up, and breadsticks on the counter.
         ShopProps.Counter(c, w, CounterTop, h, ShopProps.Wood, Hex(0xF1D3A6));
@@ -61,11 +61,11 @@ internal static class CounterBackground
 
     private static void Wall(SKCanvas c, float w, float h)
     {
-        using (var p = FillPaint(Hex(0xFDE7C8)))
+        using (var p = Fill(Hex(0xFDE7C8)))
         {
             c.DrawRect(0, 0, w, h, p);
         }
-        using (var stripe = FillPaint(Hex(0xF9DBB4)))
+        using (var stripe = Fill(Hex(0xF9DBB4)))
         {
             for (var x = 0f; x < w; x += 48)
             {
@@ -79,25 +79,23 @@ internal static class CounterBackground
         c.DrawRect(0, 0, w, h, glow);
         // Wainscot strip just above the counter.
         using var rail = RoundRect(-10, 690, w + 20, 18, 6);
-        Shape(c, rail, ShopProps.WoodLight, 5f, 0.1f);
+        StepShape(c, rail, ShopProps.WoodLight, 5f, 0.1f);
     }
 
     private static void Glass(SKCanvas c, SKRect win)
     {
-        using var shine = FillPaint(SKColors.White.WithAlpha(70));
-        using var band = new SKPath();
-        band.MoveTo(win.Left + 60, win.Bottom);
-        band.LineTo(win.Left + 150, win.Bottom);
-        band.LineTo(win.Left + 330, win.Top);
-        band.LineTo(win.Left + 240, win.Top);
-        band.Close();
+        using var shine = Fill(SKColors.White.WithAlpha(70));
+        using var band = Closed([
+            new(win.Left + 60, win.Bottom),
+            new(win.Left + 150, win.Bottom),
+            new(win.Left + 330, win.Top),
+            new(win.Left + 240, win.Top)]);
         c.DrawPath(band, shine);
-        using var band2 = new SKPath();
-        band2.MoveTo(win.Left + 180, win.Bottom);
-        band2.LineTo(win.Left + 210, win.Bottom);
-        band2.LineTo(win.Left + 390, win.Top);
-        band2.LineTo(win.Left + 360, win.Top);
-        band2.Close();
+        using var band2 = Closed([
+            new(win.Left + 180, win.Bottom),
+            new(win.Left + 210, win.Bottom),
+            new(win.Left + 390, win.Top),
+            new(win.Left + 360, win.Top)]);
         c.DrawPath(band2, shine);
     }
 
@@ -121,7 +119,7 @@ internal static class CounterBackground
     public static void Sign(SKCanvas c, float cx, float cy)
     {
         using var board = RoundRect(cx - 100, cy - 28, 200, 56, 16);
-        using (var p = FillPaint(Hex(0xF6E3C4, 150)))
+        using (var p = Fill(Hex(0xF6E3C4, 150)))
         {
             c.DrawPath(board, p);
         }
@@ -137,17 +135,12 @@ internal static class CounterBackground
             stick.LineTo(cx + (i * 14), bottom - 130 + (Math.Abs(i) * 10));
             Tube(c, stick, 10, Hex(0xEDC07A), 4f);
         }
-        using var glass = new SKPath();
-        glass.MoveTo(cx - 32, bottom - 76);
-        glass.LineTo(cx + 32, bottom - 76);
-        glass.LineTo(cx + 26, bottom);
-        glass.LineTo(cx - 26, bottom);
-        glass.Close();
-        using (var f = FillPaint(Hex(0xCFEFF7, 190)))
+        using var glass = Closed([new(cx - 32, bottom - 76), new(cx + 32, bottom - 76), new(cx + 26, bottom), new(cx - 26, bottom)]);
+        using (var f = Fill(Hex(0xCFEFF7, 190)))
         {
             c.DrawPath(glass, f);
         }
-        Stroke(c, glass, Outline, 5f);
-        Glint(c, cx - 18, bottom - 46, 4, 16, 0.7f, 0);
+        OutlinePath(c, glass, 5f, Outline);
+        Highlight(c, cx - 18, bottom - 46, 4, 16, 0.7f, 0, soft: true);
     }
 }

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -68,11 +68,11 @@ internal static class CustomerRig
         using (var earL = Circle(90, 240, 21))
         using (var earR = Circle(330, 240, 21))
         {
-            Shape(c, earL, look.Skin, Line, 0.1f);
-            Shape(c, earR, look.Skin, Line, 0.1f);
+            StepShape(c, earL, look.Skin, OutlineWidth, 0.1f);
+            StepShape(c, earR, look.Skin, OutlineWidth, 0.1f);
         }
         using var head = HeadPath();
-        Fill(c, head, look.Skin, 0.1f, 14f);
+        StepFill(c, head, look.Skin, 0.1f, 14f);
         // Soft light on the forehead and cheeks, as on a round ball.
         c.Save();
         c.ClipPath(head, SKClipOperation.Intersect, true);
@@ -83,7 +83,7 @@ internal static class CustomerRig
             c.DrawCircle(185, 190, 120, light);
         }
         c.Restore();
-        Stroke(c, head, Outline, 7f);
+        OutlinePath(c, head, 7f, Outline);
     }
 
     private static void Face(SKCanvas c, CustomerLook look, CustomerMood mood)
@@ -127,11 +127,11 @@ internal static class CustomerRig
         }
 
         // A tiny button nose.
-        using (var nose = FillPaint(Darker(look.Skin, 0.12f)))
+        using (var nose = Fill(Darker(look.Skin, 0.12f)))
         {
             c.DrawOval(HeadCx, EyeY + 26, 9, 6, nose);
         }
-        using (var tip = FillPaint(SKColors.White.WithAlpha(120)))
+        using (var tip = Fill(SKColors.White.WithAlpha(120)))
         {
             c.DrawCircle(HeadCx - 3, EyeY + 24, 2.5f, tip);
         }
@@ -145,7 +145,7 @@ internal static class CustomerRig
 
     private static void Cheek(SKCanvas c, float x, float y, float alpha)
     {
-        using var p = FillPaint(s_blush.WithAlpha((byte)(255 * alpha)));
+        using var p = Fill(s_blush.WithAlpha((byte)(255 * alpha)));
         p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
         c.DrawOval(x, y, 24, 14, p);
     }
@@ -153,21 +153,19 @@ internal static class CustomerRig
     private static void DotEye(SKCanvas c, float x, float y, float scale)
     {
         using var eye = Oval(x, y, 14 * scale, 18 * scale);
-        using (var f = FillPaint(s_eye))
+        using (var f = Fill(s_eye))
         {
             c.DrawPath(eye, f);
         }
-        using var w = FillPaint(SKColors.White);
+        using var w = Fill(SKColors.White);
         c.DrawCircle(x + (4 * scale), y - (6 * scale), 5.5f * scale, w);
         c.DrawCircle(x - (5 * scale), y + (6 * scale), 2.5f * scale, w);
     }
 
     private static void ArcEye(SKCanvas c, float x, float y)
     {
-        using var p = new SKPath();
-        p.MoveTo(x - 17, y + 6);
-        p.QuadTo(x, y - 18, x + 17, y + 6);
-        Stroke(c, p, s_eye, 7f);
+        using var p = Bend(new(x - 17, y + 6), new(x, y - 18), new(x + 17, y + 6));
+        OutlinePath(c, p, 7f, s_eye);
     }
 
     private static void SparkleEye(SKCanvas c, float x, float y)
@@ -179,7 +177,7 @@ internal static class CustomerRig
                 [s_eye, Hex(0x7A4A2E)], SKShaderTileMode.Clamp);
             c.DrawPath(eye, f);
         }
-        using var w = FillPaint(SKColors.White);
+        using var w = Fill(SKColors.White);
         using (var star = Sparkle(x + 5, y - 7, 10))
         {
             c.DrawPath(star, w);
@@ -192,33 +190,21 @@ internal static class CustomerRig
     {
         // Droopy lid on the outer side: the eye is cut along a slanted line.
         var o = right ? 1 : -1;
-        using var lid = new SKPath();
-        lid.MoveTo(x - (24 * o), y - 30);
-        lid.LineTo(x + (24 * o), y - 30);
-        lid.LineTo(x + (24 * o), y - 16);
-        lid.LineTo(x - (24 * o), y - 6);
-        lid.Close();
+        using var lid = Closed([new(x - (24 * o), y - 30), new(x + (24 * o), y - 30), new(x + (24 * o), y - 16), new(x - (24 * o), y - 6)]);
         c.Save();
         c.ClipPath(lid, SKClipOperation.Difference, true);
         DotEye(c, x, y + 2, 1f);
         c.Restore();
         // A watery line along the bottom of the eye.
-        using var p = new SKPath();
-        p.MoveTo(x - 12, y + 16);
-        p.QuadTo(x, y + 24, x + 12, y + 16);
-        Stroke(c, p, s_tear, 4f);
+        using var p = Bend(new(x - 12, y + 16), new(x, y + 24), new(x + 12, y + 16));
+        OutlinePath(c, p, 4f, s_tear);
     }
 
     private static void AngryEye(SKCanvas c, float x, float y, bool right)
     {
         // The inner corner is pulled down by the lid.
         var i = right ? -1 : 1;
-        using var lid = new SKPath();
-        lid.MoveTo(x - 26, y - 30);
-        lid.LineTo(x + 26, y - 30);
-        lid.LineTo(x + 26, y + (right ? -14 : -2));
-        lid.LineTo(x - 26, y + (right ? -2 : -14));
-        lid.Close();
+        using var lid = Closed([new(x - 26, y - 30), new(x + 26, y - 30), new(x + 26, y + (right ? -14 : -2)), new(x - 26, y + (right ? -2 : -14))]);
         c.Save();
         c.ClipPath(lid, SKClipOperation.Difference, true);
         DotEye(c, x, y + 2, 0.95f);
@@ -226,7 +212,7 @@ internal static class CustomerRig
         using var edge = new SKPath();
         edge.MoveTo(x - (16 * i), y - 13);
         edge.LineTo(x + (16 * i), y - 4);
-        Stroke(c, edge, s_eye, 5f);
+        OutlinePath(c, edge, 5f, s_eye);
     }
 
     private static void SqueezeEye(SKCanvas c, float x, float y, bool right)
@@ -236,7 +222,7 @@ internal static class CustomerRig
         p.MoveTo(x - (14 * d), y - 12);
         p.LineTo(x + (12 * d), y);
         p.LineTo(x - (14 * d), y + 12);
-        Stroke(c, p, s_eye, 7f);
+        OutlinePath(c, p, 7f, s_eye);
     }
 
     private static void BrowPair(SKCanvas c, Brows brows, float y)
@@ -267,7 +253,7 @@ internal static class CustomerRig
                     p.QuadTo(x, y - 4, x + (15 * inner), y + 10);
                     break;
             }
-            Stroke(c, p, s_eye, 6.5f);
+            OutlinePath(c, p, 6.5f, s_eye);
         }
     }
 
@@ -279,10 +265,8 @@ internal static class CustomerRig
         {
             case Mouth.Smile:
                 {
-                    using var p = new SKPath();
-                    p.MoveTo(x - 26, y - 4);
-                    p.QuadTo(x, y + 22, x + 26, y - 4);
-                    Stroke(c, p, Outline, 6.5f);
+                    using var p = Bend(new(x - 26, y - 4), new(x, y + 22), new(x + 26, y - 4));
+                    OutlinePath(c, p, 6.5f, Outline);
                     break;
                 }
             case Mouth.BigOpen:
@@ -298,27 +282,23 @@ internal static class CustomerRig
                 }
             case Mouth.Yum:
                 {
-                    using var p = new SKPath();
-                    p.MoveTo(x - 28, y - 4);
-                    p.QuadTo(x, y + 22, x + 28, y - 4);
+                    using var p = Bend(new(x - 28, y - 4), new(x, y + 22), new(x + 28, y - 4));
                     using var tongue = new SKPath();
                     tongue.MoveTo(x + 2, y + 7);
                     tongue.CubicTo(x + 4, y + 30, x + 26, y + 30, x + 24, y + 3);
                     tongue.Close();
-                    Shape(c, tongue, s_tongue, 5f, 0.12f);
+                    StepShape(c, tongue, s_tongue, 5f, 0.12f);
                     using var mid = new SKPath();
                     mid.MoveTo(x + 13, y + 8);
                     mid.LineTo(x + 14, y + 16);
-                    Stroke(c, mid, Darker(s_tongue, 0.25f), 3f);
-                    Stroke(c, p, Outline, 6.5f);
+                    OutlinePath(c, mid, 3f, Darker(s_tongue, 0.25f));
+                    OutlinePath(c, p, 6.5f, Outline);
                     break;
                 }
             case Mouth.Frown:
                 {
-                    using var p = new SKPath();
-                    p.MoveTo(x - 24, y + 16);
-                    p.QuadTo(x, y - 8, x + 24, y + 16);
-                    Stroke(c, p, Outline, 6.5f);
+                    using var p = Bend(new(x - 24, y + 16), new(x, y - 8), new(x + 24, y + 16));
+                    OutlinePath(c, p, 6.5f, Outline);
                     break;
                 }
             case Mouth.Pout:
@@ -327,7 +307,7 @@ internal static class CustomerRig
                     p.MoveTo(x - 22, y + 12);
                     p.QuadTo(x - 11, y + 2, x, y + 8);
                     p.QuadTo(x + 11, y + 2, x + 22, y + 12);
-                    Stroke(c, p, Outline, 6.5f);
+                    OutlinePath(c, p, 6.5f, Outline);
                     break;
                 }
             case Mouth.Wail:
@@ -345,24 +325,24 @@ internal static class CustomerRig
 
     private static void OpenMouth(SKCanvas c, SKPath mouth, bool teeth, SKPoint tongueAt, float tongueR)
     {
-        using (var f = FillPaint(s_mouth))
+        using (var f = Fill(s_mouth))
         {
             c.DrawPath(mouth, f);
         }
         c.Save();
         c.ClipPath(mouth, SKClipOperation.Intersect, true);
-        using (var t = FillPaint(s_tongue))
+        using (var t = Fill(s_tongue))
         {
             c.DrawOval(tongueAt.X, tongueAt.Y, tongueR * 1.3f, tongueR, t);
         }
         if (teeth)
         {
-            using var w = FillPaint(SKColors.White);
+            using var w = Fill(SKColors.White);
             var b = mouth.Bounds;
             c.DrawRoundRect(new SKRect(b.Left, b.Top - 10, b.Right, b.Top + 11), 6, 6, w);
         }
         c.Restore();
-        Stroke(c, mouth, Outline, 6f);
+        OutlinePath(c, mouth, 6f, Outline);
     }
 
     private static void Arms(SKCanvas c, CustomerLook look, Pose pose)
@@ -434,11 +414,11 @@ internal static class CustomerRig
         c.RotateDegrees(tilt, at.X, at.Y);
         using (var thumb = Oval(at.X + 20, at.Y - 6, 10, 13))
         {
-            Shape(c, thumb, skin, 5f, 0.08f);
+            StepShape(c, thumb, skin, 5f, 0.08f);
         }
         using (var palm = Oval(at.X, at.Y, 25, 23))
         {
-            Shape(c, palm, skin, 6f, 0.1f);
+            StepShape(c, palm, skin, 6f, 0.1f);
         }
         c.Restore();
     }
@@ -450,10 +430,10 @@ internal static class CustomerRig
             using var p = new SKPath();
             var r = 40f + (i * 12f);
             p.AddArc(new SKRect(x - r, y - r, x + r, y + r), -70, 40);
-            Stroke(c, p, Outline, 5f);
+            OutlinePath(c, p, 5f, Outline);
             using var q = new SKPath();
             q.AddArc(new SKRect(x - r, y - r, x + r, y + r), 210, 40);
-            Stroke(c, q, Outline, 5f);
+            OutlinePath(c, q, 5f, Outline);
         }
     }
 
@@ -480,9 +460,9 @@ internal static class CustomerRig
         }
         if (extras.HasFlag(Extras.Tear))
         {
-            using var d = Drop(HeadCx + EyeDx + 8, EyeY + 44, 9);
-            Shape(c, d, s_tear, 4f, 0.1f);
-            Glint(c, HeadCx + EyeDx + 5, EyeY + 42, 2.5f, 4f, 0.9f, 0);
+            using var d = Drop(HeadCx + EyeDx + 8, (EyeY + 44) - ((9) * 0.5f), (9) * 2f, (9) * 3f);
+            StepShape(c, d, s_tear, 4f, 0.1f);
+            Highlight(c, HeadCx + EyeDx + 5, EyeY + 42, 2.5f, 4f, 0.9f, 0, soft: true);
         }
         if (extras.HasFlag(Extras.Streams))
         {
@@ -495,22 +475,22 @@ internal static class CustomerRig
                 p.QuadTo(x, EyeY + 94, x + 12, EyeY + 86);
                 p.CubicTo(x + 6, EyeY + 60, x + 12, EyeY + 40, x + 9, EyeY + 12);
                 p.Close();
-                Shape(c, p, s_tear.WithAlpha(235), 4f, 0.08f);
+                StepShape(c, p, s_tear.WithAlpha(235), 4f, 0.08f);
             }
-            using var d1 = Drop(62, 238, 9);
-            Shape(c, d1, s_tear, 4f, 0.1f);
-            using var d2 = Drop(360, 232, 10);
-            Shape(c, d2, s_tear, 4f, 0.1f);
+            using var d1 = Drop(62, (238) - ((9) * 0.5f), (9) * 2f, (9) * 3f);
+            StepShape(c, d1, s_tear, 4f, 0.1f);
+            using var d2 = Drop(360, (232) - ((10) * 0.5f), (10) * 2f, (10) * 3f);
+            StepShape(c, d2, s_tear, 4f, 0.1f);
         }
         if (extras.HasFlag(Extras.RainCloud))
         {
-            using var rain = StrokePaint(s_tear, 5f);
+            using var rain = Stroke(s_tear, 5f);
             foreach (var (x, y) in new[] { (312f, 66f), (338f, 74f), (362f, 64f) })
             {
                 c.DrawLine(x, y, x - 5, y + 12, rain);
             }
             using var cloud = Cloud(340, 36, 48, 22, 8, 5, 0.3f);
-            Shape(c, cloud, Hex(0xB9C3CF), 5f, 0.14f);
+            StepShape(c, cloud, Hex(0xB9C3CF), 5f, 0.14f);
         }
         if (extras.HasFlag(Extras.Steam))
         {
@@ -524,8 +504,8 @@ internal static class CustomerRig
     private static void SparkleAt(SKCanvas c, float x, float y, float r)
     {
         using var s = Sparkle(x, y, r);
-        Shape(c, s, Hex(0xFFD23F), 4f, 0.08f);
-        Glint(c, x - (r * 0.15f), y - (r * 0.3f), r * 0.12f, r * 0.2f, 0.8f, 0);
+        StepShape(c, s, Palette.Sunshine, 4f, 0.08f);
+        Highlight(c, x - (r * 0.15f), y - (r * 0.3f), r * 0.12f, r * 0.2f, 0.8f, 0, soft: true);
     }
 
     private static void HeartAt(SKCanvas c, float x, float y, float size, float tilt)
@@ -533,14 +513,14 @@ internal static class CustomerRig
         c.Save();
         c.RotateDegrees(tilt, x, y);
         using var h = Heart(x, y, size);
-        Shape(c, h, Hex(0xF2557A), 4.5f, 0.14f);
-        Glint(c, x - (size * 0.22f), y - (size * 0.18f), size * 0.1f, size * 0.07f, 0.8f, -30);
+        StepShape(c, h, Hex(0xF2557A), 4.5f, 0.14f);
+        Highlight(c, x - (size * 0.22f), y - (size * 0.18f), size * 0.1f, size * 0.07f, 0.8f, -30, soft: true);
         c.Restore();
     }
 
     private static void Puff(SKCanvas c, float x, float y, float r)
     {
         using var p = Cloud(x, y, r, r * 0.8f, 6, r * 0.22f, 0.3f);
-        Shape(c, p, Hex(0xE9E4E0), 4.5f, 0.12f);
+        StepShape(c, p, Hex(0xE9E4E0), 4.5f, 0.12f);
     }
 }

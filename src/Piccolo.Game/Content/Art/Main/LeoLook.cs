@@ -1,6 +1,6 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -8,7 +8,7 @@ namespace Piccolo.Game.Content.Art.Main;
 internal static class LeoLook
 {
     private static readonly SKColor s_shirt = Hex(0x3F86D8);
-    private static readonly SKColor s_cap = Hex(0xE5473A);
+    private static readonly SKColor s_cap = Palette.Red;
 
     public static readonly CustomerLook Look = new()
     {
@@ -24,10 +24,10 @@ internal static class LeoLook
     private static void Shirt(SKCanvas c, CustomerLook look)
     {
         using var torso = CustomerRig.TorsoPath();
-        Fill(c, torso, look.Sleeve, 0.14f, 16f);
+        StepFill(c, torso, look.Sleeve, 0.14f, 16f);
         c.Save();
         c.ClipPath(torso, SKClipOperation.Intersect, true);
-        using (var stripe = FillPaint(Hex(0xE4F0FC)))
+        using (var stripe = Fill(Hex(0xE4F0FC)))
         {
             for (var y = 382; y < 580; y += 40)
             {
@@ -35,14 +35,12 @@ internal static class LeoLook
             }
         }
         c.Restore();
-        Stroke(c, torso, Outline, 7f);
+        OutlinePath(c, torso, 7f, Outline);
         // A round neckline.
-        using var neck = new SKPath();
-        neck.MoveTo(160, 342);
-        neck.QuadTo(210, 378, 260, 342);
-        Stroke(c, neck, Outline, 6f);
+        using var neck = Bend(new(160, 342), new(210, 378), new(260, 342));
+        OutlinePath(c, neck, 6f, Outline);
         using var badge = Star(290, 430, 18, 8, 5);
-        Shape(c, badge, Hex(0xFFD23F), 4f, 0.1f);
+        StepShape(c, badge, Palette.Sunshine, 4f, 0.1f);
     }
 
     private static void HairAndCap(SKCanvas c, CustomerLook look)
@@ -51,17 +49,16 @@ internal static class LeoLook
         foreach (var side in new[] { -1f, 1f })
         {
             SKPoint P(float x, float y) => new(210 + (side * (x - 210)), y);
-            using var tuft = new SKPath();
-            tuft.MoveTo(P(86, 168));
-            tuft.LineTo(P(84, 196));
-            tuft.LineTo(P(94, 186));
-            tuft.LineTo(P(96, 208));
-            tuft.LineTo(P(106, 190));
-            tuft.LineTo(P(114, 194));
-            tuft.LineTo(P(122, 172));
-            tuft.Close();
+            using var tuft = Closed([
+                P(86, 168),
+                P(84, 196),
+                P(94, 186),
+                P(96, 208),
+                P(106, 190),
+                P(114, 194),
+                P(122, 172)]);
             using var soft = ArtKit.Rounded(tuft, 4f);
-            Shape(c, soft, look.Hair, 4.5f, 0f);
+            StepShape(c, soft, look.Hair, 4.5f, 0f);
         }
 
         using var dome = new SKPath();
@@ -69,22 +66,18 @@ internal static class LeoLook
         dome.CubicTo(80, 60, 340, 60, 334, 176);
         dome.QuadTo(210, 150, 86, 176);
         dome.Close();
-        Shape(c, dome, s_cap, 7f, 0.14f, 12f);
-        using (var seam = StrokePaint(Darker(s_cap, 0.25f), 4f))
+        StepShape(c, dome, s_cap, 7f, 0.14f, 12f);
+        using (var seam = Stroke(Darker(s_cap, 0.25f), 4f))
         {
             c.DrawLine(210, 78, 210, 160, seam);
-            using var s2 = new SKPath();
-            s2.MoveTo(210, 80);
-            s2.QuadTo(140, 100, 128, 166);
+            using var s2 = Bend(new(210, 80), new(140, 100), new(128, 166));
             c.DrawPath(s2, seam);
-            using var s3 = new SKPath();
-            s3.MoveTo(210, 80);
-            s3.QuadTo(280, 100, 292, 166);
+            using var s3 = Bend(new(210, 80), new(280, 100), new(292, 166));
             c.DrawPath(s3, seam);
         }
-        Glint(c, 156, 110, 30, 12, 0.35f, -20);
+        Highlight(c, 156, 110, 30, 12, 0.35f, -20, soft: true);
         using var button = Oval(210, 76, 14, 9);
-        Shape(c, button, s_cap, 5f, 0.1f);
+        StepShape(c, button, s_cap, 5f, 0.1f);
         using var visor = new SKPath();
         visor.MoveTo(104, 170);
         visor.QuadTo(210, 146, 316, 170);
@@ -92,8 +85,8 @@ internal static class LeoLook
         visor.QuadTo(210, 178, 120, 194);
         visor.QuadTo(90, 196, 104, 170);
         visor.Close();
-        Shape(c, visor, Darker(s_cap, 0.1f), 6f, 0.12f);
+        StepShape(c, visor, Darker(s_cap, 0.1f), 6f, 0.12f);
         using var logo = Star(210, 124, 20, 9, 5);
-        Shape(c, logo, SKColors.White, 4f, 0.06f);
+        StepShape(c, logo, SKColors.White, 4f, 0.06f);
     }
 }

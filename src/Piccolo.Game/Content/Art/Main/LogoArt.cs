@@ -1,6 +1,6 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -17,7 +17,7 @@ internal static class LogoArt
         c.RotateDegrees(12, 500, 170);
         PizzaSlice.Paint(c, 500, 100, 128, 142, 7f);
         c.Restore();
-        Word(c, "Piccolo", w * 0.44f, 112, 108, Hex(0xFFD23F), Hex(0xF59A23), 0);
+        Word(c, "Piccolo", w * 0.44f, 112, 108, Palette.Sunshine, Hex(0xF59A23), 0);
         Word(c, "Pizza", w * 0.40f, 232, 118, Hex(0xFF7A4D), Hex(0xE03A2E), 3);
     }
 
@@ -48,22 +48,22 @@ internal static class LogoArt
         {
             using var shadow = new SKPath(p);
             shadow.Transform(SKMatrix.CreateTranslation(4, 9));
-            using var sp = StrokePaint(Outline.WithAlpha(90), 26f);
+            using var sp = Stroke(Outline.WithAlpha(90), 26f);
             sp.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
             c.DrawPath(shadow, sp);
-            using var spf = FillPaint(Outline.WithAlpha(90));
+            using var spf = Fill(Outline.WithAlpha(90));
             c.DrawPath(shadow, spf);
         }
         foreach (var p in letters)
         {
-            using var rim = StrokePaint(Hex(0xFFF7E6), 30f);
+            using var rim = Stroke(Hex(0xFFF7E6), 30f);
             c.DrawPath(p, rim);
         }
         foreach (var p in letters)
         {
-            using var ol = StrokePaint(Outline, 16f);
+            using var ol = Stroke(Outline, 16f);
             c.DrawPath(p, ol);
-            using var olf = FillPaint(Outline);
+            using var olf = Fill(Outline);
             c.DrawPath(p, olf);
         }
         foreach (var p in letters)
@@ -76,7 +76,7 @@ internal static class LogoArt
             // The shine: a light band on the upper part of each letter.
             c.Save();
             c.ClipPath(p, SKClipOperation.Intersect, true);
-            using var shine = FillPaint(SKColors.White.WithAlpha(110));
+            using var shine = Fill(SKColors.White.WithAlpha(110));
             c.DrawOval(b.MidX - (b.Width * 0.1f), b.Top + (b.Height * 0.12f), b.Width * 0.45f, b.Height * 0.13f, shine);
             c.Restore();
             p.Dispose();
@@ -104,10 +104,10 @@ internal static class LogoArt
         c.Save();
         c.RotateDegrees(45, cx, cy);
         using var small = Sparkle(cx, cy, w * 0.24f);
-        using var q = FillPaint(SKColors.White.WithAlpha(180));
+        using var q = Fill(SKColors.White.WithAlpha(180));
         c.DrawPath(small, q);
         c.Restore();
-        using var core = FillPaint(SKColors.White);
+        using var core = Fill(SKColors.White);
         c.DrawCircle(cx, cy, w * 0.06f, core);
     }
 }

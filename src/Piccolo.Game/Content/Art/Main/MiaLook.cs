@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -23,22 +23,22 @@ internal static class MiaLook
     private static void BackCurls(SKCanvas c, CustomerLook look)
     {
         using var mass = Cloud(210, 218, 146, 142, 15, 11, 0.2f);
-        Shape(c, mass, look.Hair, Line, 0.14f);
+        StepShape(c, mass, look.Hair, OutlineWidth, 0.14f);
         // A few curls around the shoulders.
         using var l = Circle(86, 330, 30);
         using var r = Circle(334, 330, 30);
-        Shape(c, l, look.Hair, Line, 0.14f);
-        Shape(c, r, look.Hair, Line, 0.14f);
+        StepShape(c, l, look.Hair, OutlineWidth, 0.14f);
+        StepShape(c, r, look.Hair, OutlineWidth, 0.14f);
     }
 
     private static void Dress(SKCanvas c, CustomerLook look)
     {
         using var torso = CustomerRig.TorsoPath();
-        Shape(c, torso, look.Sleeve, 7f, 0.12f, 16f);
+        StepShape(c, torso, look.Sleeve, 7f, 0.12f, 16f);
         // Little white dots on the dress.
         c.Save();
         c.ClipPath(torso, SKClipOperation.Intersect, true);
-        using (var dot = FillPaint(SKColors.White.WithAlpha(200)))
+        using (var dot = Fill(SKColors.White.WithAlpha(200)))
         {
             for (var y = 400; y < 580; y += 44)
             {
@@ -51,10 +51,10 @@ internal static class MiaLook
         c.Restore();
         using var collarL = Smooth(new(210, 346), new(176, 334), new(148, 350), new(160, 378), new(196, 376));
         using var collarR = Smooth(new(210, 346), new(244, 334), new(272, 350), new(260, 378), new(224, 376));
-        Shape(c, collarL, SKColors.White, Line, 0.1f);
-        Shape(c, collarR, SKColors.White, Line, 0.1f);
+        StepShape(c, collarL, SKColors.White, OutlineWidth, 0.1f);
+        StepShape(c, collarR, SKColors.White, OutlineWidth, 0.1f);
         using var button = Circle(210, 400, 8);
-        Shape(c, button, Hex(0x4AA3E8), 4f, 0.1f);
+        StepShape(c, button, Hex(0x4AA3E8), 4f, 0.1f);
     }
 
     private static void Fringe(SKCanvas c, CustomerLook look)
@@ -73,15 +73,15 @@ internal static class MiaLook
             hair.Dispose();
             hair = new SKPath(u);
         }
-        Shape(c, hair, look.Hair, Line, 0.14f, 12f);
+        StepShape(c, hair, look.Hair, OutlineWidth, 0.14f, 12f);
         hair.Dispose();
         // Curl marks.
-        using var ink = StrokePaint(Darker(look.Hair, 0.28f), 4f);
+        using var ink = Stroke(Darker(look.Hair, 0.28f), 4f);
         foreach (var (x, y, r) in curls)
         {
             c.DrawArc(new SKRect(x - (r * 0.5f), y - (r * 0.5f), x + (r * 0.5f), y + (r * 0.5f)), 200, 200, false, ink);
         }
-        Glint(c, 168, 112, 26, 10, 0.35f, -15);
+        Highlight(c, 168, 112, 26, 10, 0.35f, -15, soft: true);
         Bow(c, 300, 110);
     }
 
@@ -92,10 +92,10 @@ internal static class MiaLook
         c.RotateDegrees(20, x, y);
         using var l = Smooth(new(x, y), new(x - 40, y - 26), new(x - 46, y + 4), new(x - 36, y + 26));
         using var r = Smooth(new(x, y), new(x + 40, y - 26), new(x + 46, y + 4), new(x + 36, y + 26));
-        Shape(c, l, blue, 5f, 0.14f);
-        Shape(c, r, blue, 5f, 0.14f);
+        StepShape(c, l, blue, 5f, 0.14f);
+        StepShape(c, r, blue, 5f, 0.14f);
         using var knot = Oval(x, y, 13, 15);
-        Shape(c, knot, Lighter(blue, 0.15f), 5f, 0.1f);
+        StepShape(c, knot, Lighter(blue, 0.15f), 5f, 0.1f);
         c.Restore();
     }
 }

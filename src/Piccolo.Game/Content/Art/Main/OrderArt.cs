@@ -1,5 +1,6 @@
+using Piccolo.Engine.Skia;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -17,15 +18,15 @@ internal static class OrderArt
         using var tail2 = Circle(104, h - 30, 12);
         using var shadow = new SKPath(body);
         shadow.Transform(SKMatrix.CreateTranslation(0, 10));
-        using (var sp = FillPaint(Outline.WithAlpha(50)))
+        using (var sp = Fill(Outline.WithAlpha(50)))
         {
             sp.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6f);
             c.DrawPath(shadow, sp);
         }
-        Shape(c, tail2, s_paper, 6f, 0.08f);
-        Shape(c, tail1, s_paper, 6f, 0.08f);
-        Shape(c, body, s_paper, 7f, 0.07f, 18f);
-        Glint(c, 160, 84, 50, 10, 0.7f, -8);
+        StepShape(c, tail2, s_paper, 6f, 0.08f);
+        StepShape(c, tail1, s_paper, 6f, 0.08f);
+        StepShape(c, body, s_paper, 7f, 0.07f, 18f);
+        Highlight(c, 160, 84, 50, 10, 0.7f, -8, soft: true);
     }
 
     /// <summary>
@@ -55,26 +56,26 @@ internal static class OrderArt
     {
         var cx = w / 2;
         var cy = h / 2;
-        Shadow(c, cx, h - 10, w * 0.36f, 7);
+        GroundShadow(c, cx, h - 10, w * 0.36f, 7, 0.18f);
         using var disc = Circle(cx, cy - 3, (w / 2) - 10);
-        Shape(c, disc, Hex(0x3FBF5A), 7f, 0.18f, 9f);
+        StepShape(c, disc, Hex(0x3FBF5A), 7f, 0.18f, 9f);
         using var tick = new SKPath();
         tick.MoveTo(cx - 30, cy - 2);
         tick.LineTo(cx - 8, cy + 20);
         tick.LineTo(cx + 32, cy - 24);
         Tube(c, tick, 16, SKColors.White, 6f);
-        Glint(c, cx - 24, cy - 34, 18, 8, 0.6f, -25);
+        Highlight(c, cx - 24, cy - 34, 18, 8, 0.6f, -25, soft: true);
     }
 
     /// <summary>A little red recipe book with a pizza slice on its cover and a ribbon.</summary>
     public static void BookButton(SKCanvas c, float w, float h)
     {
-        Shadow(c, w / 2, h - 10, w * 0.38f, 7);
+        GroundShadow(c, w / 2, h - 10, w * 0.38f, 7, 0.18f);
         c.Save();
         c.RotateDegrees(-6, w / 2, h / 2);
         using var pages = RoundRect(28, 20, 84, 96, 10);
-        Shape(c, pages, Hex(0xFFF4DC), 6f, 0.1f);
-        using (var lines = StrokePaint(Hex(0xE2CFAE), 2.5f))
+        StepShape(c, pages, Hex(0xFFF4DC), 6f, 0.1f);
+        using (var lines = Stroke(Hex(0xE2CFAE), 2.5f))
         {
             for (var y = 32f; y < 110; y += 8)
             {
@@ -82,19 +83,13 @@ internal static class OrderArt
             }
         }
         using var cover = RoundRect(20, 14, 84, 98, 12);
-        Shape(c, cover, Hex(0xD9483B), 6f, 0.16f, 8f);
+        StepShape(c, cover, Hex(0xD9483B), 6f, 0.16f, 8f);
         using var spine = RoundRect(20, 14, 18, 98, 8);
-        Shape(c, spine, Hex(0xB8362C), 5f, 0.1f);
+        StepShape(c, spine, Hex(0xB8362C), 5f, 0.1f);
         PizzaSlice.Paint(c, 70, 34, 46, 54, 4f);
-        using var ribbon = new SKPath();
-        ribbon.MoveTo(86, 104);
-        ribbon.LineTo(98, 104);
-        ribbon.LineTo(98, 128);
-        ribbon.LineTo(92, 122);
-        ribbon.LineTo(86, 128);
-        ribbon.Close();
-        Shape(c, ribbon, Hex(0xFFD23F), 4f, 0.1f);
-        Glint(c, 56, 24, 20, 4, 0.5f, 0);
+        using var ribbon = Closed([new(86, 104), new(98, 104), new(98, 128), new(92, 122), new(86, 128)]);
+        StepShape(c, ribbon, Palette.Sunshine, 4f, 0.1f);
+        Highlight(c, 56, 24, 20, 4, 0.5f, 0, soft: true);
         c.Restore();
     }
 
@@ -110,24 +105,24 @@ internal static class OrderArt
     public static void BookPanel(SKCanvas c, float w, float h)
     {
         using var shadow = RoundRect(18, 40, w - 28, h - 44, 28);
-        using (var sp = FillPaint(Outline.WithAlpha(60)))
+        using (var sp = Fill(Outline.WithAlpha(60)))
         {
             sp.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8f);
             c.DrawPath(shadow, sp);
         }
         // The card back peeking out below, then the sheet.
         using var back = RoundRect(20, 34, w - 40, h - 44, 28);
-        Shape(c, back, Hex(0xC98D55), 7f, 0.12f);
+        StepShape(c, back, Hex(0xC98D55), 7f, 0.12f);
         using var sheet = RoundRect(12, 26, w - 40, h - 50, 26);
-        Fill(c, sheet, s_paper, 0.05f, 10f);
+        StepFill(c, sheet, s_paper, 0.05f, 10f);
         c.Save();
         c.ClipPath(sheet, SKClipOperation.Intersect, true);
         var band = new SKRect(0, 26, w, 118);
-        using (var white = FillPaint(SKColors.White))
+        using (var white = Fill(SKColors.White))
         {
             c.DrawRect(band, white);
         }
-        using (var red = FillPaint(Hex(0xE5473A)))
+        using (var red = Fill(Palette.Red))
         {
             const float cell = 23f;
             for (var row = 0; row * cell < 92; row++)
@@ -141,31 +136,29 @@ internal static class OrderArt
                 }
             }
         }
-        using (var rule = StrokePaint(Hex(0xBFDDF2), 3f))
+        using (var rule = Stroke(Hex(0xBFDDF2), 3f))
         {
             for (var y = (h / 2) - BookFirstRule; y < h - 40; y += BookRulePitch)
             {
                 c.DrawLine(12, y, w - 28, y, rule);
             }
         }
-        using (var margin = StrokePaint(Hex(0xF5A3A0), 3f))
+        using (var margin = Stroke(Hex(0xF5A3A0), 3f))
         {
             c.DrawLine(58, 118, 58, h, margin);
         }
         c.Restore();
-        using (var bandLine = StrokePaint(Outline, 5f))
+        using (var bandLine = Stroke(Outline, 5f))
         {
             c.DrawLine(14, 118, w - 30, 118, bandLine);
         }
-        Stroke(c, sheet, Outline, 7f);
+        OutlinePath(c, sheet, 7f, Outline);
         // Spiral rings over the top edge.
         for (var x = 60f; x < w - 60; x += 52)
         {
             using var hole = Circle(x, 50, 9);
-            Shape(c, hole, Hex(0x6B4A30), 0f, 0f);
-            using var ring = new SKPath();
-            ring.MoveTo(x, 52);
-            ring.CubicTo(x - 4, 10, x + 16, 0, x + 14, 26);
+            StepShape(c, hole, Hex(0x6B4A30), 0f, 0f);
+            using var ring = Bend(new(x, 52), new(x - 4, 10), new(x + 16, 0), new(x + 14, 26));
             Tube(c, ring, 7, Hex(0xC9CED6), 3.5f);
         }
         // A small pizza in the corner, as if doodled.
@@ -176,40 +169,30 @@ internal static class OrderArt
     public static void PizzaBox(SKCanvas c, float w, float h)
     {
         var card = Hex(0xE2AE6E);
-        Shadow(c, w / 2, h - 8, w * 0.46f, 8);
-        using var front = new SKPath();
-        front.MoveTo(10, 64);
-        front.LineTo(w - 10, 64);
-        front.LineTo(w - 14, h - 12);
-        front.LineTo(14, h - 12);
-        front.Close();
-        Shape(c, front, Darker(card, 0.12f), 6f, 0.1f);
-        using (var slot = StrokePaint(Darker(card, 0.35f), 4f))
+        GroundShadow(c, w / 2, h - 8, w * 0.46f, 8, 0.18f);
+        using var front = Closed([new(10, 64), new(w - 10, 64), new(w - 14, h - 12), new(14, h - 12)]);
+        StepShape(c, front, Darker(card, 0.12f), 6f, 0.1f);
+        using (var slot = Stroke(Darker(card, 0.35f), 4f))
         {
             c.DrawLine(40, 90, 90, 90, slot);
             c.DrawLine(w - 90, 90, w - 40, 90, slot);
         }
-        using var lid = new SKPath();
-        lid.MoveTo(34, 10);
-        lid.LineTo(w - 34, 10);
-        lid.LineTo(w - 6, 64);
-        lid.LineTo(6, 64);
-        lid.Close();
-        Shape(c, lid, card, 6f, 0.1f);
+        using var lid = Closed([new(34, 10), new(w - 34, 10), new(w - 6, 64), new(6, 64)]);
+        StepShape(c, lid, card, 6f, 0.1f);
         // The round red label with a slice on it, squashed to lie on the lid.
         c.Save();
         c.Translate(w / 2, 37);
         c.Scale(1f, 0.42f);
         using var label = Circle(0, 0, 52);
-        Shape(c, label, Hex(0xE5473A), 8f, 0.12f);
+        StepShape(c, label, Palette.Red, 8f, 0.12f);
         using var inner = Circle(0, 0, 40);
-        Shape(c, inner, Hex(0xFFF6E6), 5f, 0.05f);
+        StepShape(c, inner, Hex(0xFFF6E6), 5f, 0.05f);
         c.Restore();
         c.Save();
         c.Translate(w / 2, 37);
         c.Scale(0.45f, 0.3f);
         PizzaSlice.Paint(c, 0, -46, 70, 84, 9f);
         c.Restore();
-        Glint(c, 70, 22, 28, 4, 0.4f, 0);
+        Highlight(c, 70, 22, 28, 4, 0.4f, 0, soft: true);
     }
 }

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -9,11 +9,9 @@ namespace Piccolo.Game.Content.Art.Main;
 /// </summary>
 internal static class PhoneArt
 {
-    private static readonly SKColor s_red = Hex(0xE94B3C);
-
     public static void Base(SKCanvas c, float w, float h)
     {
-        Shadow(c, w / 2, h - 10, w * 0.46f, 10);
+        GroundShadow(c, w / 2, h - 10, w * 0.46f, 10, 0.18f);
         using var body = new SKPath();
         body.MoveTo(24, h - 18);
         body.CubicTo(20, 110, 40, 44, 80, 40);
@@ -23,44 +21,42 @@ internal static class PhoneArt
         body.LineTo(40, h - 8);
         body.QuadTo(24, h - 8, 24, h - 18);
         body.Close();
-        Shape(c, body, s_red, 7f, 0.16f, 14f);
-        Glint(c, 78, 66, 26, 9, 0.5f, -15);
+        StepShape(c, body, Palette.Red, 7f, 0.16f, 14f);
+        Highlight(c, 78, 66, 26, 9, 0.5f, -15, soft: true);
 
         // The two cradle forks the handset lies on.
         foreach (var x in new[] { 62f, w - 62 })
         {
             using var fork = RoundRect(x - 20, 22, 40, 30, 10);
-            Shape(c, fork, Darker(s_red, 0.12f), 6f, 0.1f);
+            StepShape(c, fork, Darker(Palette.Red, 0.12f), 6f, 0.1f);
         }
 
         // The dial: a cream disc with finger holes and a red centre.
         var cx = w / 2;
         var cy = 112f;
         using var dial = Circle(cx, cy, 52);
-        Shape(c, dial, Hex(0xFFF4DE), 6f, 0.1f);
+        StepShape(c, dial, Hex(0xFFF4DE), 6f, 0.1f);
         for (var i = 0; i < 10; i++)
         {
             var a = (-60 + (i * 27)) * MathF.PI / 180f;
             using var hole = Circle(cx + (MathF.Cos(a) * 36), cy + (MathF.Sin(a) * 36), 8);
-            Shape(c, hole, Hex(0xF2C8A0), 3.5f, 0f);
+            StepShape(c, hole, Hex(0xF2C8A0), 3.5f, 0f);
         }
         using var centre = Circle(cx, cy, 17);
-        Shape(c, centre, s_red, 5f, 0.12f);
-        Glint(c, cx - 5, cy - 6, 5, 3, 0.8f);
+        StepShape(c, centre, Palette.Red, 5f, 0.12f);
+        Highlight(c, cx - 5, cy - 6, 5, 3, 0.8f, -30f, soft: true);
         // Little feet.
         foreach (var x in new[] { 50f, w - 50 })
         {
             using var foot = RoundRect(x - 18, h - 12, 36, 10, 5);
-            Shape(c, foot, Outline, 0f, 0f);
+            StepShape(c, foot, Outline, 0f, 0f);
         }
     }
 
     public static void Handset(SKCanvas c, float w, float h)
     {
-        using var grip = new SKPath();
-        grip.MoveTo(48, 64);
-        grip.CubicTo(70, 8, w - 70, 8, w - 48, 64);
-        Tube(c, grip, 34, s_red, 7f);
+        using var grip = Bend(new(48, 64), new(70, 8), new(w - 70, 8), new(w - 48, 64));
+        Tube(c, grip, 34, Palette.Red, 7f);
         foreach (var x in new[] { 46f, w - 46 })
         {
             using var cup = new SKPath();
@@ -69,17 +65,17 @@ internal static class PhoneArt
             cup.CubicTo(x + 24, 44, x + 44, 56, x + 42, h - 14);
             cup.QuadTo(x, h - 2, x - 42, h - 14);
             cup.Close();
-            Shape(c, cup, s_red, 7f, 0.16f);
-            Glint(c, x - 14, 60, 10, 5, 0.55f, -20);
+            StepShape(c, cup, Palette.Red, 7f, 0.16f);
+            Highlight(c, x - 14, 60, 10, 5, 0.55f, -20, soft: true);
         }
-        Glint(c, w / 2 - 30, 24, 30, 6, 0.55f, -4);
+        Highlight(c, w / 2 - 30, 24, 30, 6, 0.55f, -4, soft: true);
     }
 
     /// <summary>Three curved waves opening to the right, as if sound comes out of the phone; mirror it for the left side.</summary>
     public static void RingWave(SKCanvas c, float w, float h)
     {
         var cy = h / 2;
-        var colours = new[] { Hex(0xFFD23F), Hex(0xFFB43A), Hex(0xF58A2E) };
+        var colours = new[] { Palette.Sunshine, Hex(0xFFB43A), Hex(0xF58A2E) };
         for (var i = 0; i < 3; i++)
         {
             var r = 36f + (i * 28f);

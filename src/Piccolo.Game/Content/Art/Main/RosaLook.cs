@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -24,17 +24,17 @@ internal static class RosaLook
     private static void Bun(SKCanvas c, CustomerLook look)
     {
         using var bun = Circle(210, 84, 48);
-        Shape(c, bun, look.Hair, Line, 0.14f);
-        using var swirl = StrokePaint(Darker(look.Hair, 0.22f), 4f);
+        StepShape(c, bun, look.Hair, OutlineWidth, 0.14f);
+        using var swirl = Stroke(Darker(look.Hair, 0.22f), 4f);
         c.DrawArc(new SKRect(184, 60, 236, 108), 160, 220, false, swirl);
         using var mass = Oval(210, 206, 132, 124);
-        Shape(c, mass, look.Hair, Line, 0.14f);
+        StepShape(c, mass, look.Hair, OutlineWidth, 0.14f);
     }
 
     private static void Cardigan(SKCanvas c, CustomerLook look)
     {
         using var torso = CustomerRig.TorsoPath();
-        Shape(c, torso, Hex(0xFFF1EA), 7f, 0.08f, 12f);
+        StepShape(c, torso, Hex(0xFFF1EA), 7f, 0.08f, 12f);
         using var left = new SKPath();
         left.MoveTo(54, 572);
         left.CubicTo(58, 470, 70, 392, 130, 352);
@@ -47,12 +47,12 @@ internal static class RosaLook
         right.QuadTo(260, 340, 244, 338);
         right.CubicTo(224, 420, 230, 500, 224, 572);
         right.Close();
-        Shape(c, left, look.Sleeve, 7f, 0.14f, 14f);
-        Shape(c, right, look.Sleeve, 7f, 0.14f, 14f);
+        StepShape(c, left, look.Sleeve, 7f, 0.14f, 14f);
+        StepShape(c, right, look.Sleeve, 7f, 0.14f, 14f);
         for (var i = 0; i < 3; i++)
         {
             using var b = Circle(205 - (i * 1.5f) - 14, 430 + (i * 46), 8);
-            Shape(c, b, Hex(0xF6E3A8), 4f, 0.1f);
+            StepShape(c, b, Hex(0xF6E3A8), 4f, 0.1f);
         }
         // Pearls.
         for (var i = 0; i <= 8; i++)
@@ -61,7 +61,7 @@ internal static class RosaLook
             var x = 162 + (96 * t);
             var y = 350 + (40 * MathF.Sin(t * MathF.PI));
             using var pearl = Circle(x, y, 8);
-            Shape(c, pearl, Hex(0xFFFDF8), 3.5f, 0.1f);
+            StepShape(c, pearl, Hex(0xFFFDF8), 3.5f, 0.1f);
         }
     }
 
@@ -75,34 +75,28 @@ internal static class RosaLook
         hair.QuadTo(170, 168, 140, 150);
         hair.QuadTo(100, 160, 88, 210);
         hair.Close();
-        Shape(c, hair, look.Hair, Line, 0.14f, 10f);
-        using (var wave = StrokePaint(Darker(look.Hair, 0.22f), 4f))
+        StepShape(c, hair, look.Hair, OutlineWidth, 0.14f, 10f);
+        using (var wave = Stroke(Darker(look.Hair, 0.22f), 4f))
         {
-            using var w1 = new SKPath();
-            w1.MoveTo(150, 118);
-            w1.QuadTo(176, 106, 196, 124);
+            using var w1 = Bend(new(150, 118), new(176, 106), new(196, 124));
             c.DrawPath(w1, wave);
-            using var w2 = new SKPath();
-            w2.MoveTo(230, 118);
-            w2.QuadTo(256, 104, 282, 126);
+            using var w2 = Bend(new(230, 118), new(256, 104), new(282, 126));
             c.DrawPath(w2, wave);
         }
-        Glint(c, 168, 100, 18, 6, 0.35f, -12);
+        Highlight(c, 168, 100, 18, 6, 0.35f, -12, soft: true);
 
         // Round glasses.
         var frame = Hex(0x8A3E72);
         foreach (var x in new[] { CustomerRig.HeadCx - CustomerRig.EyeDx, CustomerRig.HeadCx + CustomerRig.EyeDx })
         {
-            using var lens = FillPaint(SKColors.White.WithAlpha(60));
+            using var lens = Fill(SKColors.White.WithAlpha(60));
             c.DrawCircle(x, CustomerRig.EyeY + 2, 31, lens);
-            using var ring = StrokePaint(frame, 6.5f);
+            using var ring = Stroke(frame, 6.5f);
             c.DrawCircle(x, CustomerRig.EyeY + 2, 31, ring);
-            using var shine = StrokePaint(SKColors.White.WithAlpha(190), 4f);
+            using var shine = Stroke(SKColors.White.WithAlpha(190), 4f);
             c.DrawArc(new SKRect(x - 22, CustomerRig.EyeY - 20, x + 22, CustomerRig.EyeY + 24), 200, 50, false, shine);
         }
-        using var bridge = new SKPath();
-        bridge.MoveTo(CustomerRig.HeadCx - 16, CustomerRig.EyeY - 2);
-        bridge.QuadTo(CustomerRig.HeadCx, CustomerRig.EyeY - 12, CustomerRig.HeadCx + 16, CustomerRig.EyeY - 2);
-        Stroke(c, bridge, frame, 6f);
+        using var bridge = Bend(new(CustomerRig.HeadCx - 16, CustomerRig.EyeY - 2), new(CustomerRig.HeadCx, CustomerRig.EyeY - 12), new(CustomerRig.HeadCx + 16, CustomerRig.EyeY - 2));
+        OutlinePath(c, bridge, 6f, frame);
     }
 }

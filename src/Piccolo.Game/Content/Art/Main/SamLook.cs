@@ -1,12 +1,12 @@
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
 /// <summary>Sam: short brown hair, a bushy brown beard, an orange hoodie.</summary>
 internal static class SamLook
 {
-    private static readonly SKColor s_hoodie = Hex(0xF28A2E);
+    private static readonly SKColor s_hoodie = Palette.Tangerine;
     private static readonly SKColor s_hair = Hex(0x7A4A2A);
 
     public static readonly CustomerLook Look = new()
@@ -24,24 +24,22 @@ internal static class SamLook
     private static void Hoodie(SKCanvas c, CustomerLook look)
     {
         using var torso = CustomerRig.TorsoPath();
-        Shape(c, torso, look.Sleeve, 7f, 0.14f, 16f);
+        StepShape(c, torso, look.Sleeve, 7f, 0.14f, 16f);
         using var hood = Oval(210, 346, 118, 36);
-        Shape(c, hood, Darker(look.Sleeve, 0.12f), 6f, 0.1f);
+        StepShape(c, hood, Darker(look.Sleeve, 0.12f), 6f, 0.1f);
         using var pocket = new SKPath();
         pocket.MoveTo(122, 572);
         pocket.LineTo(140, 488);
         pocket.QuadTo(210, 474, 280, 488);
         pocket.LineTo(298, 572);
-        Fill(c, pocket, Darker(look.Sleeve, 0.06f), 0f);
-        Stroke(c, pocket, Outline, 5f);
+        StepFill(c, pocket, Darker(look.Sleeve, 0.06f), 0f);
+        OutlinePath(c, pocket, 5f, Outline);
         foreach (var x in new[] { 186f, 234f })
         {
-            using var cord = new SKPath();
-            cord.MoveTo(x, 374);
-            cord.QuadTo(x - 4, 410, x + 2, 440);
+            using var cord = Bend(new(x, 374), new(x - 4, 410), new(x + 2, 440));
             Tube(c, cord, 6, Hex(0xFFF3E0), 3.5f);
             using var tip = Oval(x + 2, 446, 6, 9);
-            Shape(c, tip, Hex(0x5B8FD9), 3.5f, 0.05f);
+            StepShape(c, tip, Hex(0x5B8FD9), 3.5f, 0.05f);
         }
     }
 
@@ -55,8 +53,8 @@ internal static class SamLook
         beard.CubicTo(344, 300, 300, 362, 210, 364);
         beard.CubicTo(120, 362, 76, 300, 88, 214);
         beard.Close();
-        Shape(c, beard, look.Hair, Line, 0.14f, 10f);
-        using var ink = StrokePaint(Darker(look.Hair, 0.25f), 3.5f);
+        StepShape(c, beard, look.Hair, OutlineWidth, 0.14f, 10f);
+        using var ink = Stroke(Darker(look.Hair, 0.25f), 3.5f);
         c.DrawArc(new SKRect(140, 318, 170, 340), 20, 120, false, ink);
         c.DrawArc(new SKRect(250, 318, 280, 340), 40, 120, false, ink);
         c.DrawArc(new SKRect(196, 336, 226, 354), 20, 140, false, ink);
@@ -74,22 +72,16 @@ internal static class SamLook
         hair.QuadTo(150, 162, 118, 154);
         hair.QuadTo(96, 176, 88, 214);
         hair.Close();
-        Shape(c, hair, look.Hair, Line, 0.14f, 10f);
-        using (var strands = StrokePaint(Darker(look.Hair, 0.28f), 4f))
+        StepShape(c, hair, look.Hair, OutlineWidth, 0.14f, 10f);
+        using (var strands = Stroke(Darker(look.Hair, 0.28f), 4f))
         {
-            using var s1 = new SKPath();
-            s1.MoveTo(150, 100);
-            s1.QuadTo(196, 84, 236, 104);
+            using var s1 = Bend(new(150, 100), new(196, 84), new(236, 104));
             c.DrawPath(s1, strands);
-            using var s2 = new SKPath();
-            s2.MoveTo(250, 82);
-            s2.QuadTo(292, 96, 306, 134);
+            using var s2 = Bend(new(250, 82), new(292, 96), new(306, 134));
             c.DrawPath(s2, strands);
-            using var s3 = new SKPath();
-            s3.MoveTo(112, 140);
-            s3.QuadTo(124, 116, 148, 110);
+            using var s3 = Bend(new(112, 140), new(124, 116), new(148, 110));
             c.DrawPath(s3, strands);
         }
-        Glint(c, 190, 76, 24, 7, 0.3f, -10);
+        Highlight(c, 190, 76, 24, 7, 0.3f, -10, soft: true);
     }
 }

@@ -1,6 +1,6 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -13,15 +13,11 @@ internal static class ShopProps
     public static void Shelf(SKCanvas c, float x, float y, float w)
     {
         using var board = RoundRect(x, y, w, 20, 6);
-        Shape(c, board, WoodLight, 5f, 0.14f);
+        StepShape(c, board, WoodLight, 5f, 0.14f);
         foreach (var bx in new[] { x + 18, x + w - 18 })
         {
-            using var bracket = new SKPath();
-            bracket.MoveTo(bx - 8, y + 18);
-            bracket.LineTo(bx + 8, y + 18);
-            bracket.LineTo(bx, y + 44);
-            bracket.Close();
-            Shape(c, bracket, Wood, 4f, 0.1f);
+            using var bracket = Closed([new(bx - 8, y + 18), new(bx + 8, y + 18), new(bx, y + 44)]);
+            StepShape(c, bracket, Wood, 4f, 0.1f);
         }
     }
 
@@ -31,7 +27,7 @@ internal static class ShopProps
         var left = cx - (w / 2);
         var top = bottom - h;
         using var glass = RoundRect(left, top + 12, w, h - 12, 14);
-        using (var back = FillPaint(Hex(0xEAF6FA, 200)))
+        using (var back = Fill(Hex(0xEAF6FA, 200)))
         {
             c.DrawPath(glass, back);
         }
@@ -41,9 +37,9 @@ internal static class ShopProps
         using (var stuff = new SKPath())
         {
             stuff.AddRect(new SKRect(left, fillTop, left + w, bottom));
-            Fill(c, stuff, content, 0.14f, 8f);
+            StepFill(c, stuff, content, 0.14f, 8f);
         }
-        using (var dots = FillPaint(Lighter(content, 0.35f)))
+        using (var dots = Fill(Lighter(content, 0.35f)))
         {
             for (var k = 0; k < 7; k++)
             {
@@ -64,10 +60,10 @@ internal static class ShopProps
             }
         }
         c.Restore();
-        Stroke(c, glass, Outline, 5f);
-        Glint(c, left + 10, top + 34, 4, 14, 0.7f, 0);
+        OutlinePath(c, glass, 5f, Outline);
+        Highlight(c, left + 10, top + 34, 4, 14, 0.7f, 0, soft: true);
         using var cap = RoundRect(left - 4, top, w + 8, 18, 6);
-        Shape(c, cap, lid, 5f, 0.14f);
+        StepShape(c, cap, lid, 5f, 0.14f);
     }
 
     public static void Bottle(SKCanvas c, float cx, float bottom, float h, SKColor liquid)
@@ -82,14 +78,14 @@ internal static class ShopProps
         b.QuadTo(cx + 22, bottom - (h * 0.7f), cx + 22, bottom - (h * 0.55f));
         b.LineTo(cx + 22, bottom);
         b.Close();
-        Shape(c, b, liquid, 5f, 0.16f);
+        StepShape(c, b, liquid, 5f, 0.16f);
         using var label = RoundRect(cx - 18, bottom - (h * 0.45f), 36, h * 0.26f, 4);
-        Shape(c, label, Hex(0xFFF6E0), 3.5f, 0.05f);
+        StepShape(c, label, Hex(0xFFF6E0), 3.5f, 0.05f);
         using var olive = Oval(cx, bottom - (h * 0.32f), 7, 9);
-        Shape(c, olive, Hex(0x6F9A2C), 3f, 0.1f);
+        StepShape(c, olive, Hex(0x6F9A2C), 3f, 0.1f);
         using var cork = RoundRect(cx - 9, bottom - h - 12, 18, 14, 4);
-        Shape(c, cork, Hex(0xC98D55), 4f, 0.1f);
-        Glint(c, cx - 12, bottom - (h * 0.6f), 4, 12, 0.6f, 0);
+        StepShape(c, cork, Hex(0xC98D55), 4f, 0.1f);
+        Highlight(c, cx - 12, bottom - (h * 0.6f), 4, 12, 0.6f, 0, soft: true);
     }
 
     /// <summary>A basil plant in a terracotta pot.</summary>
@@ -110,41 +106,34 @@ internal static class ShopProps
             leaf.QuadTo(-22 * s, 0, 0, -28 * s);
             leaf.QuadTo(22 * s, 0, 0, 30 * s);
             leaf.Close();
-            Shape(c, leaf, green, 4.5f, 0.14f);
-            using var vein = StrokePaint(Darker(green, 0.22f), 3f);
+            StepShape(c, leaf, green, 4.5f, 0.14f);
+            using var vein = Stroke(Darker(green, 0.22f), 3f);
             c.DrawLine(0, 24 * s, 0, -18 * s, vein);
             c.Restore();
         }
-        using var pot = new SKPath();
-        pot.MoveTo(cx - (40 * s), bottom - (62 * s));
-        pot.LineTo(cx + (40 * s), bottom - (62 * s));
-        pot.LineTo(cx + (30 * s), bottom);
-        pot.LineTo(cx - (30 * s), bottom);
-        pot.Close();
-        Shape(c, pot, Hex(0xD9734A), 5f, 0.16f);
+        using var pot = Closed([
+            new(cx - (40 * s), bottom - (62 * s)),
+            new(cx + (40 * s), bottom - (62 * s)),
+            new(cx + (30 * s), bottom),
+            new(cx - (30 * s), bottom)]);
+        StepShape(c, pot, Hex(0xD9734A), 5f, 0.16f);
         using var rim = RoundRect(cx - (46 * s), bottom - (70 * s), 92 * s, 20 * s, 6 * s);
-        Shape(c, rim, Hex(0xE58A5C), 5f, 0.12f);
+        StepShape(c, rim, Hex(0xE58A5C), 5f, 0.12f);
     }
 
     /// <summary>A string of little flags sagging between two points.</summary>
     public static void Bunting(SKCanvas c, float x0, float x1, float y, float sag, int flags)
     {
-        using var line = new SKPath();
-        line.MoveTo(x0, y);
-        line.QuadTo((x0 + x1) / 2, y + (sag * 2), x1, y);
-        Stroke(c, line, Outline, 4f);
+        using var line = Bend(new(x0, y), new((x0 + x1) / 2, y + (sag * 2)), new(x1, y));
+        OutlinePath(c, line, 4f, Outline);
         var colours = new uint[] { 0xE94B3C, 0xFFD23F, 0x3E9BE0, 0x6CC24A, 0xF28A2E };
         for (var i = 0; i < flags; i++)
         {
             var t = (i + 0.5f) / flags;
             var x = x0 + ((x1 - x0) * t);
             var yy = y + (sag * 4 * t * (1 - t));
-            using var f = new SKPath();
-            f.MoveTo(x - 20, yy);
-            f.LineTo(x + 20, yy);
-            f.LineTo(x, yy + 40);
-            f.Close();
-            Shape(c, f, Hex(colours[i % colours.Length]), 4f, 0.12f);
+            using var f = Closed([new(x - 20, yy), new(x + 20, yy), new(x, yy + 40)]);
+            StepShape(c, f, Hex(colours[i % colours.Length]), 4f, 0.12f);
         }
     }
 
@@ -153,7 +142,7 @@ internal static class ShopProps
     {
         var bodyRect = new SKRect(-10, top + 40, w + 10, bottom + 10);
         ArtKit.WoodGrain(c, bodyRect, front, 0f, 11);
-        using (var edge = StrokePaint(Outline, 7f))
+        using (var edge = Stroke(Outline, 7f))
         {
             c.DrawRect(bodyRect, edge);
         }
@@ -163,7 +152,7 @@ internal static class ShopProps
         for (var i = 0; i < n; i++)
         {
             using var panel = RoundRect(30 + (i * (pw + 10)), top + 90, pw, bottom - top - 130, 18);
-            using (var inset = FillPaint(Darker(front, 0.1f)))
+            using (var inset = Fill(Darker(front, 0.1f)))
             {
                 c.DrawPath(panel, inset);
             }
@@ -172,17 +161,17 @@ internal static class ShopProps
             c.ClipPath(inner, SKClipOperation.Intersect, true);
             ArtKit.WoodGrain(c, inner.Bounds, Lighter(front, 0.06f), 0f, 5 + i);
             c.Restore();
-            Stroke(c, panel, Outline, 5f);
+            OutlinePath(c, panel, 5f, Outline);
         }
         // A red and white checked band under the top.
         var band = new SKRect(-10, top + 40, w + 10, top + 72);
         c.Save();
         c.ClipRect(band);
-        using (var white = FillPaint(Hex(0xFFF8EE)))
+        using (var white = Fill(Hex(0xFFF8EE)))
         {
             c.DrawRect(band, white);
         }
-        using (var red = FillPaint(Hex(0xE5473A)))
+        using (var red = Fill(Palette.Red))
         {
             for (var x = -10f; x < w + 10; x += 32)
             {
@@ -191,12 +180,12 @@ internal static class ShopProps
             }
         }
         c.Restore();
-        using (var bandLine = StrokePaint(Outline, 5f))
+        using (var bandLine = Stroke(Outline, 5f))
         {
             c.DrawLine(-10, top + 72, w + 10, top + 72, bandLine);
         }
         using var slabPath = RoundRect(-20, top, w + 40, 44, 14);
-        Shape(c, slabPath, slab, 7f, 0.12f, 10f);
-        Glint(c, w * 0.25f, top + 12, w * 0.18f, 5, 0.5f, 0);
+        StepShape(c, slabPath, slab, 7f, 0.12f, 10f);
+        Highlight(c, w * 0.25f, top + 12, w * 0.18f, 5, 0.5f, 0, soft: true);
     }
 }

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Piccolo.Game.Content.Art.Main.MainInk;
+using static Piccolo.Engine.Skia.ArtKit;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -9,7 +9,7 @@ internal static class StreetView
     /// <summary>Paints the street filling <paramref name="r"/>; the caller clips to the opening.</summary>
     public static void Paint(SKCanvas c, SKRect r, int seed)
     {
-        VerticalGradient(c, r, Hex(0x6EC6F2), Hex(0xCFF0FC));
+        FillVertical(c, r, Hex(0x6EC6F2), Hex(0xCFF0FC));
         Sun(c, r.Right - 90, r.Top + 96, 46);
         CloudPuff(c, r.Left + 110, r.Top + 110, 64);
         CloudPuff(c, r.Left + (r.Width * 0.55f), r.Top + 70, 44);
@@ -24,7 +24,7 @@ internal static class StreetView
             hill.LineTo(r.Right, ground);
             hill.LineTo(r.Left, ground);
             hill.Close();
-            Fill(c, hill, Hex(0xA8DB8C), 0f);
+            StepFill(c, hill, Hex(0xA8DB8C), 0f);
         }
 
         var colours = new uint[] { 0xF7A8B8, 0xFFE08A, 0xA9E2D0, 0xC9B6EC, 0xFFC89A };
@@ -42,11 +42,11 @@ internal static class StreetView
 
         // Pavement and kerb.
         var pave = new SKRect(r.Left, ground, r.Right, r.Bottom);
-        using (var p = FillPaint(Hex(0xD9D2CA)))
+        using (var p = Fill(Hex(0xD9D2CA)))
         {
             c.DrawRect(pave, p);
         }
-        using (var joints = StrokePaint(Hex(0xBDB3A8), 3f))
+        using (var joints = Stroke(Hex(0xBDB3A8), 3f))
         {
             for (var jx = r.Left + 30; jx < r.Right; jx += 70)
             {
@@ -54,7 +54,7 @@ internal static class StreetView
             }
             c.DrawLine(r.Left, ground + 44, r.Right, ground + 44, joints);
         }
-        using (var kerb = StrokePaint(Outline, 4f))
+        using (var kerb = Stroke(Outline, 4f))
         {
             c.DrawLine(r.Left, ground, r.Right, ground, kerb);
         }
@@ -62,12 +62,12 @@ internal static class StreetView
 
     public static void Sun(SKCanvas c, float x, float y, float r)
     {
-        using (var glow = FillPaint(Hex(0xFFF3B0, 150)))
+        using (var glow = Fill(Hex(0xFFF3B0, 150)))
         {
             glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, r * 0.4f);
             c.DrawCircle(x, y, r * 1.5f, glow);
         }
-        using (var rays = StrokePaint(Hex(0xFFC93C), 8f))
+        using (var rays = Stroke(Hex(0xFFC93C), 8f))
         {
             for (var k = 0; k < 10; k++)
             {
@@ -77,8 +77,8 @@ internal static class StreetView
             }
         }
         using var sun = Circle(x, y, r);
-        Shape(c, sun, Hex(0xFFD84A), 5f, 0.1f);
-        Glint(c, x - (r * 0.35f), y - (r * 0.35f), r * 0.25f, r * 0.16f, 0.6f);
+        StepShape(c, sun, Hex(0xFFD84A), 5f, 0.1f);
+        Highlight(c, x - (r * 0.35f), y - (r * 0.35f), r * 0.25f, r * 0.16f, 0.6f, -30f, soft: true);
     }
 
     public static void CloudPuff(SKCanvas c, float x, float y, float r)
@@ -91,7 +91,7 @@ internal static class StreetView
         using var u1 = cloud.Op(a, SKPathOp.Union);
         using var u2 = u1.Op(b, SKPathOp.Union);
         using var u3 = u2.Op(d, SKPathOp.Union);
-        Shape(c, u3, SKColors.White, 4f, 0.06f);
+        StepShape(c, u3, SKColors.White, 4f, 0.06f);
     }
 
     private static void House(SKCanvas c, float x, float ground, float w, float h, SKColor colour, int i)
@@ -99,7 +99,7 @@ internal static class StreetView
         var top = ground - h;
         using var body = new SKPath();
         body.AddRect(new SKRect(x, top, x + w, ground));
-        Shape(c, body, colour, 4.5f, 0.1f, 8f);
+        StepShape(c, body, colour, 4.5f, 0.1f, 8f);
         using var roof = new SKPath();
         if (i % 2 == 0)
         {
@@ -115,7 +115,7 @@ internal static class StreetView
             roof.LineTo(x + w + 8, top + 6);
         }
         roof.Close();
-        Shape(c, roof, Hex(0xD8674A), 4.5f, 0.12f);
+        StepShape(c, roof, Hex(0xD8674A), 4.5f, 0.12f);
         // Windows with a warm glow and white frames.
         var cols = w > 130 ? 3 : 2;
         var ww = 26f;
@@ -131,30 +131,29 @@ internal static class StreetView
                     continue;
                 }
                 using var win = RoundRect(wx, wy, ww, 36, 8);
-                Shape(c, win, Hex(0x9ED8F5), 3.5f, 0.12f);
-                using var bar = StrokePaint(SKColors.White, 3f);
+                StepShape(c, win, Hex(0x9ED8F5), 3.5f, 0.12f);
+                using var bar = Stroke(SKColors.White, 3f);
                 c.DrawLine(wx + (ww / 2), wy + 3, wx + (ww / 2), wy + 33, bar);
             }
         }
         using var door = RoundRect(x + (w / 2) - 16, ground - 52, 32, 52, 12);
-        Shape(c, door, Darker(colour, 0.35f), 3.5f, 0.1f);
+        StepShape(c, door, Darker(colour, 0.35f), 3.5f, 0.1f);
     }
 
     public static void Tree(SKCanvas c, float x, float ground, float s)
     {
-        using var trunk = new SKPath();
-        trunk.MoveTo(x - (12 * s), ground);
-        trunk.LineTo(x - (8 * s), ground - (110 * s));
-        trunk.LineTo(x + (8 * s), ground - (110 * s));
-        trunk.LineTo(x + (12 * s), ground);
-        trunk.Close();
-        Shape(c, trunk, Hex(0x9A6238), 4.5f, 0.12f);
+        using var trunk = Closed([
+            new(x - (12 * s), ground),
+            new(x - (8 * s), ground - (110 * s)),
+            new(x + (8 * s), ground - (110 * s)),
+            new(x + (12 * s), ground)]);
+        StepShape(c, trunk, Hex(0x9A6238), 4.5f, 0.12f);
         using var crown = Cloud(x, ground - (160 * s), 70 * s, 62 * s, 9, 8 * s, 0.4f);
-        Shape(c, crown, Hex(0x6CC24A), 5f, 0.16f, 14f);
-        using var dots = FillPaint(Hex(0xF25A4A));
+        StepShape(c, crown, Hex(0x6CC24A), 5f, 0.16f, 14f);
+        using var dots = Fill(Hex(0xF25A4A));
         c.DrawCircle(x - (30 * s), ground - (170 * s), 7 * s, dots);
         c.DrawCircle(x + (24 * s), ground - (150 * s), 7 * s, dots);
         c.DrawCircle(x + (6 * s), ground - (195 * s), 7 * s, dots);
-        Glint(c, x - (26 * s), ground - (196 * s), 22 * s, 12 * s, 0.3f);
+        Highlight(c, x - (26 * s), ground - (196 * s), 22 * s, 12 * s, 0.3f, -30f, soft: true);
     }
 }

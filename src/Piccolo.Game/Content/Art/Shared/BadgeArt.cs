@@ -64,7 +64,7 @@ public static class BadgeArt
         using var glow = ArtKit.Fill(ArtKit.WithAlpha(ArtKit.Hex("#FFF3B0"), 0.7f));
         glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, w * 0.1f);
         canvas.DrawCircle(w / 2f, h / 2f, w * 0.2f, glow);
-        ArtKit.Twinkle(canvas, w / 2f, h / 2f, w * 0.46f, ArtKit.Hex("#FFE45C"), 4f);
+        ArtKit.Twinkle(canvas, w / 2f, h / 2f, w * 0.46f, Palette.Lemon, 4f);
         ArtKit.Twinkle(canvas, w / 2f, h / 2f, w * 0.22f, SKColors.White);
     }
 }

@@ -16,7 +16,7 @@ public static class ButtonArt
     public static readonly SKColor Teal = ArtKit.Hex("#2EC4B6");
     public static readonly SKColor Pink = ArtKit.Hex("#FF6FA8");
     public static readonly SKColor Red = ArtKit.Hex("#F0493E");
-    public static readonly SKColor Gold = ArtKit.Hex("#FFD23F");
+    public static readonly SKColor Gold = Palette.Sunshine;
 
     public static void Register(PictureBook book)
     {

@@ -9,14 +9,6 @@ namespace Piccolo.Game.Content.Art.Shared;
 /// </summary>
 public static class FoodDrawing
 {
-    public static readonly SKColor Crust = ArtKit.Hex("#F2B35C");
-    public static readonly SKColor Sauce = ArtKit.Hex("#E0442C");
-    public static readonly SKColor Cheese = ArtKit.Hex("#FFD65E");
-    public static readonly SKColor Salami = ArtKit.Hex("#C7303C");
-    public static readonly SKColor Basil = ArtKit.Hex("#49A83A");
-    public static readonly SKColor Olive = ArtKit.Hex("#3A2A2E");
-    public static readonly SKColor Mushroom = ArtKit.Hex("#F3E3CC");
-    public static readonly SKColor TomatoRed = ArtKit.Hex("#EE4032");
 
     /// <summary>Outline width that suits a thing of radius r.</summary>
     public static float Line(float r) => Math.Clamp(r * 0.04f, 3f, 9f);
@@ -27,9 +19,9 @@ public static class FoodDrawing
         var line = Line(r);
         using (var crust = ArtKit.Circle(cx, cy, r))
         {
-            ArtKit.ShapeShaded(canvas, crust, ArtKit.Radial(cx - (r * 0.2f), cy - (r * 0.2f), r * 1.1f, ArtKit.Lighter(Crust, 0.15f), Crust),
-                ArtKit.Darker(Crust, 0.2f), line);
-            ArtKit.Speckles(canvas, crust, (int)(r * 0.5f), r * 0.008f, r * 0.02f, ArtKit.WithAlpha(ArtKit.Darker(Crust, 0.4f), 0.5f), seed);
+            ArtKit.ShapeShaded(canvas, crust, ArtKit.Radial(cx - (r * 0.2f), cy - (r * 0.2f), r * 1.1f, ArtKit.Lighter(Palette.Crust, 0.15f), Palette.Crust),
+                ArtKit.Darker(Palette.Crust, 0.2f), line);
+            ArtKit.Speckles(canvas, crust, (int)(r * 0.5f), r * 0.008f, r * 0.02f, ArtKit.WithAlpha(ArtKit.Darker(Palette.Crust, 0.4f), 0.5f), seed);
             // The puffed rim catches the light on its upper left.
             using var shine = ArtKit.Stroke(ArtKit.WithAlpha(SKColors.White, 0.45f), r * 0.035f);
             var rim = r * 0.92f;
@@ -37,16 +29,16 @@ public static class FoodDrawing
         }
         using (var sauce = ArtKit.Blob(cx, cy, r * 0.84f, 0.02f, 16, seed))
         {
-            ArtKit.Shape(canvas, sauce, Sauce, line * 0.6f, shade: false);
+            ArtKit.Shape(canvas, sauce, Palette.Sauce, line * 0.6f, shade: false);
         }
         using (var cheese = ArtKit.Blob(cx, cy, r * 0.77f, 0.045f, 18, seed + 5))
         {
-            ArtKit.ShapeShaded(canvas, cheese, ArtKit.Radial(cx - (r * 0.25f), cy - (r * 0.3f), r * 0.9f, ArtKit.Lighter(Cheese, 0.35f), Cheese),
-                ArtKit.Darker(Cheese, 0.12f), 0f);
+            ArtKit.ShapeShaded(canvas, cheese, ArtKit.Radial(cx - (r * 0.25f), cy - (r * 0.3f), r * 0.9f, ArtKit.Lighter(Palette.Cheese, 0.35f), Palette.Cheese),
+                ArtKit.Darker(Palette.Cheese, 0.12f), 0f);
             // Melted bubbles.
             ArtKit.Speckles(canvas, cheese, 12, r * 0.025f, r * 0.05f, ArtKit.WithAlpha(ArtKit.Hex("#F5B83C"), 0.5f), seed + 2);
             ArtKit.Speckles(canvas, cheese, 8, r * 0.02f, r * 0.04f, ArtKit.WithAlpha(SKColors.White, 0.55f), seed + 3);
-            ArtKit.OutlinePath(canvas, cheese, line * 0.5f, ArtKit.Darker(Cheese, 0.3f));
+            ArtKit.OutlinePath(canvas, cheese, line * 0.5f, ArtKit.Darker(Palette.Cheese, 0.3f));
         }
         // Toppings on a ring; with a face the middle stays clear for it.
         var ring = face ? 0.6f : 0.5f;
@@ -97,7 +89,7 @@ public static class FoodDrawing
         cap.LineTo(cx - (size * 0.35f), cy);
         cap.Close();
         using var rounded = ArtKit.Rounded(cap, size * 0.15f);
-        ArtKit.Shape(canvas, rounded, Mushroom, Math.Clamp(size * 0.14f, 1.5f, 5f));
+        ArtKit.Shape(canvas, rounded, Palette.Mushroom, Math.Clamp(size * 0.14f, 1.5f, 5f));
         using var gill = ArtKit.Stroke(ArtKit.Hex("#B98A66"), Math.Max(1f, size * 0.1f));
         canvas.DrawArc(new SKRect(cx - (size * 0.72f), cy - (size * 0.7f), cx + (size * 0.72f), cy + (size * 0.5f)), 200f, 140f, false, gill);
         canvas.Restore();
@@ -115,7 +107,7 @@ public static class FoodDrawing
     public static void SalamiDisc(SKCanvas canvas, float cx, float cy, float r, int seed = 1)
     {
         using var disc = ArtKit.Circle(cx, cy, r);
-        ArtKit.Shape(canvas, disc, Salami, Math.Clamp(r * 0.12f, 1.5f, 5f));
+        ArtKit.Shape(canvas, disc, Palette.Salami, Math.Clamp(r * 0.12f, 1.5f, 5f));
         using var inner = ArtKit.Circle(cx, cy, r * 0.82f);
         ArtKit.Speckles(canvas, inner, 6, r * 0.08f, r * 0.15f, ArtKit.Hex("#F7B9AC"), seed);
         ArtKit.Highlight(canvas, cx - (r * 0.35f), cy - (r * 0.4f), r * 0.28f, r * 0.14f, 0.45f);
@@ -123,7 +115,7 @@ public static class FoodDrawing
 
     public static void OliveRing(SKCanvas canvas, float cx, float cy, float r)
     {
-        using var ring = ArtKit.Stroke(Olive, r * 0.7f);
+        using var ring = ArtKit.Stroke(Palette.Olive, r * 0.7f);
         canvas.DrawCircle(cx, cy, r, ring);
         using var shine = ArtKit.Stroke(ArtKit.WithAlpha(SKColors.White, 0.35f), r * 0.2f);
         canvas.DrawArc(new SKRect(cx - r, cy - r, cx + r, cy + r), 200f, 60f, false, shine);
@@ -138,8 +130,8 @@ public static class FoodDrawing
         leaf.QuadTo(cx, cy - (size * 0.75f), cx + size, cy);
         leaf.QuadTo(cx, cy + (size * 0.75f), cx - size, cy);
         leaf.Close();
-        ArtKit.Shape(canvas, leaf, Basil, Math.Clamp(size * 0.12f, 1.5f, 4f));
-        using var vein = ArtKit.Stroke(ArtKit.Darker(Basil, 0.35f), Math.Max(1f, size * 0.08f));
+        ArtKit.Shape(canvas, leaf, Palette.Basil, Math.Clamp(size * 0.12f, 1.5f, 4f));
+        using var vein = ArtKit.Stroke(ArtKit.Darker(Palette.Basil, 0.35f), Math.Max(1f, size * 0.08f));
         canvas.DrawLine(cx - (size * 0.7f), cy, cx + (size * 0.7f), cy, vein);
         canvas.Restore();
     }
@@ -153,12 +145,12 @@ public static class FoodDrawing
         var line = Line(height * 0.5f);
         using var wedge = ArtKit.Wedge(cx, tipY, radius, -90f - Half, Half * 2f);
         using var body = ArtKit.Rounded(wedge, height * 0.05f);
-        ArtKit.ShapeShaded(canvas, body, ArtKit.Radial(cx - (height * 0.1f), tipY - (height * 0.6f), height * 0.7f, ArtKit.Lighter(Cheese, 0.3f), Cheese),
-            ArtKit.Darker(Cheese, 0.12f), 0f);
+        ArtKit.ShapeShaded(canvas, body, ArtKit.Radial(cx - (height * 0.1f), tipY - (height * 0.6f), height * 0.7f, ArtKit.Lighter(Palette.Cheese, 0.3f), Palette.Cheese),
+            ArtKit.Darker(Palette.Cheese, 0.12f), 0f);
         // A line of sauce peeking out under the cheese along both sides.
         canvas.Save();
         canvas.ClipPath(body, SKClipOperation.Intersect, true);
-        using (var sauceEdge = ArtKit.Stroke(Sauce, line * 1.6f))
+        using (var sauceEdge = ArtKit.Stroke(Palette.Sauce, line * 1.6f))
         {
             canvas.DrawPath(body, sauceEdge);
         }
@@ -183,9 +175,9 @@ public static class FoodDrawing
             var rr = radius * 0.98f;
             arc.AddArc(new SKRect(cx - rr, tipY - rr, cx + rr, tipY + rr), -90f - Half - 2f, (Half * 2f) + 4f);
             using var crust = ButtonArt.Thick(arc, height * 0.15f);
-            ArtKit.ShapeShaded(canvas, crust, ArtKit.Vertical(tipY - radius - (height * 0.08f), tipY - radius + (height * 0.08f), ArtKit.Lighter(Crust, 0.2f), Crust),
-                ArtKit.Darker(Crust, 0.22f), line);
-            ArtKit.Speckles(canvas, crust, 8, height * 0.008f, height * 0.016f, ArtKit.WithAlpha(ArtKit.Darker(Crust, 0.45f), 0.6f), seed);
+            ArtKit.ShapeShaded(canvas, crust, ArtKit.Vertical(tipY - radius - (height * 0.08f), tipY - radius + (height * 0.08f), ArtKit.Lighter(Palette.Crust, 0.2f), Palette.Crust),
+                ArtKit.Darker(Palette.Crust, 0.22f), line);
+            ArtKit.Speckles(canvas, crust, 8, height * 0.008f, height * 0.016f, ArtKit.WithAlpha(ArtKit.Darker(Palette.Crust, 0.45f), 0.6f), seed);
         }
         if (face)
         {
@@ -205,7 +197,7 @@ public static class FoodDrawing
             body.CubicTo(cx - (r * 0.5f), cy + r, cx - (r * 0.95f), cy + (r * 0.75f), cx - r, cy + (r * 0.1f));
             body.CubicTo(cx - (r * 1.05f), cy - (r * 0.35f), cx - (r * 0.7f), cy - (r * 1.02f), cx, cy - (r * 0.82f));
             body.Close();
-            ArtKit.ShapeShaded(canvas, body, ArtKit.Radial(cx - (r * 0.3f), cy - (r * 0.35f), r * 1.4f, ArtKit.Hex("#FF7A5C"), TomatoRed),
+            ArtKit.ShapeShaded(canvas, body, ArtKit.Radial(cx - (r * 0.3f), cy - (r * 0.35f), r * 1.4f, ArtKit.Hex("#FF7A5C"), Palette.Tomato),
                 ArtKit.Hex("#C42A22"), line);
         }
         ArtKit.Highlight(canvas, cx - (r * 0.42f), cy - (r * 0.35f), r * 0.22f, r * 0.13f, 0.65f);
@@ -213,7 +205,7 @@ public static class FoodDrawing
         {
             canvas.Save();
             canvas.Scale(1f, 0.55f, cx, cy - (r * 0.78f));
-            ArtKit.Shape(canvas, calyx, Basil, line * 0.8f, shade: false);
+            ArtKit.Shape(canvas, calyx, Palette.Basil, line * 0.8f, shade: false);
             canvas.Restore();
         }
         ArtKit.Line(canvas, cx, cy - (r * 0.8f), cx + (r * 0.08f), cy - (r * 1.08f), line * 1.1f);
@@ -259,9 +251,7 @@ public static class FoodDrawing
         {
             foreach (var dir in new[] { -1f, 1f })
             {
-                using var c = new SKPath();
-                c.MoveTo(cx + (dir * w * 0.3f), cy - (w * 0.46f));
-                c.QuadTo(cx + (dir * w * 0.24f), cy - (w * 0.38f), cx + (dir * w * 0.27f), cy - (w * 0.28f));
+                using var c = ArtKit.Bend(new(cx + (dir * w * 0.3f), cy - (w * 0.46f)), new(cx + (dir * w * 0.24f), cy - (w * 0.38f)), new(cx + (dir * w * 0.27f), cy - (w * 0.28f)));
                 canvas.DrawPath(c, crease);
             }
         }

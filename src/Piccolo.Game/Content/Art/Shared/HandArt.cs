@@ -45,7 +45,7 @@ public static class HandArt
     /// <summary>The glove pointing up, fingertip at (0, 0), the hand below it (y down).</summary>
     private static void DrawUpright(SKCanvas canvas, float shorten)
     {
-        var white = ArtKit.Hex("#FFFFFF");
+        var white = Palette.White;
         var shade = ArtKit.Hex("#DCDDF0");
         var line = 6f;
 

@@ -6,7 +6,7 @@ namespace Piccolo.Game.Content.Art.Shared;
 /// <summary>The pop-up frame and the progress slider.</summary>
 public static class PanelArt
 {
-    public static readonly SKColor Cream = ArtKit.Hex("#FFF6E4");
+    public static readonly SKColor Cream = Palette.Cream;
     public static readonly SKColor Ribbon = ArtKit.Hex("#F26B3A");
 
     public static void Register(PictureBook book)
@@ -113,7 +113,7 @@ public static class PanelArt
     {
         var r = new SKRect(6f, 6f, w - 6f, h - 6f);
         using var fill = ArtKit.RoundRect(r, r.Height / 2f);
-        ArtKit.ShapeShaded(canvas, fill, ArtKit.Linear(new SKPoint(r.Left, 0), new SKPoint(r.Right, 0), ArtKit.Hex("#FFD23F"), ArtKit.Hex("#FF9A2E"), ArtKit.Hex("#F26B3A")),
+        ArtKit.ShapeShaded(canvas, fill, ArtKit.Linear(new SKPoint(r.Left, 0), new SKPoint(r.Right, 0), Palette.Sunshine, ArtKit.Hex("#FF9A2E"), ArtKit.Hex("#F26B3A")),
             ArtKit.WithAlpha(ArtKit.Hex("#D9582A"), 0.55f), 0f, gloss: true);
         canvas.Save();
         canvas.ClipPath(fill, SKClipOperation.Intersect, true);

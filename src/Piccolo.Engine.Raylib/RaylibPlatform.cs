@@ -55,7 +55,7 @@ public sealed class RaylibPlatform : IDisposable
     public void BeginFrame(RawInput input)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        if (Rl.IsKeyPressed(KeyboardKey.F11))
+        if (Input.TakeFullscreenToggle())
         {
             Window.ToggleFullscreen();
         }
@@ -66,6 +66,8 @@ public sealed class RaylibPlatform : IDisposable
     public void Present(DrawList list, ISampleProvider? sound = null)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
+        // Once more between the frame's reads of the system's events, so short taps are kept.
+        Input.Sample();
         if (sound is not null)
         {
             Audio?.Pump(sound);
@@ -76,6 +78,7 @@ public sealed class RaylibPlatform : IDisposable
         if (Rl.IsWindowMinimized())
         {
             Thread.Sleep(16);
+            Input.Sample();
         }
         Renderer.Render(list);
     }

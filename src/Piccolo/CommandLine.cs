@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Globalization;
+using Piccolo.Engine;
 using Piccolo.Game.Boot;
 
 namespace Piccolo;
@@ -7,11 +9,11 @@ namespace Piccolo;
 internal static class CommandLine
 {
     private static readonly Option<bool> s_autoplay = new("--autoplay") { Description = "The autoplayer plays the game." };
-    private static readonly Option<int> s_orders = new("--orders") { Description = "Quit after N delivered orders." };
-    private static readonly Option<double> s_autoplayMistakes = new("--autoplay-mistakes") { Description = "The autoplayer spoils one part of the order in a share P (0 to 1) of the orders." };
+    private static readonly Option<string?> s_orders = new("--orders") { Description = "Quit after N delivered orders." };
+    private static readonly Option<string?> s_autoplayMistakes = new("--autoplay-mistakes") { Description = "The autoplayer spoils one part of the order in a share P (0 to 1) of the orders." };
     private static readonly Option<string?> s_until = new("--until") { Description = "Quit when the scene SCENE opens (e.g. MakeDough)." };
     private static readonly Option<bool> s_headless = new("--headless") { Description = "No window: the clock runs as fast as the machine allows." };
-    private static readonly Option<int?> s_seed = new("--seed") { Description = "Seed of the random source (orders, customers)." };
+    private static readonly Option<string?> s_seed = new("--seed") { Description = "Seed of the random source (orders, customers)." };
     private static readonly Option<string?> s_settings = new("--settings") { Description = "Settings file (default ~/.config/piccolo-pizza/settings.json)." };
     private static readonly Option<string?> s_screenshots = new("--screenshots") { Description = "Save one PNG per scene visit, 3 s after it opened, into DIR." };
     private static readonly Option<string?> s_content = new("--content") { Description = "Read the catalogues from DIR instead of the shipped ones." };
@@ -38,49 +40,100 @@ internal static class CommandLine
 
     public sealed record Parsed(RunOptions Run, string? ArtSheet, string? SoundSheet, bool Help);
 
-    /// <summary>Parses; on a mistake returns the message lines instead.</summary>
+    /// <summary>The largest window a side may ask for; more only makes the system refuse it noisily.</summary>
+    public const int MaxWindowSide = 8192;
+
+    public const int MinWindowSide = 100;
+
+    /// <summary>Parses; on a mistake returns one line saying what is wrong instead.</summary>
     public static (Parsed? Result, IReadOnlyList<string> Errors) Parse(string[] args)
     {
-        var r = Root.Parse(args);
-        var errors = r.Errors.Select(e => e.Message).ToList();
         if (args.Any(a => a is "--help" or "-h" or "-?"))
         {
             return (new Parsed(new RunOptions(), null, null, true), []);
         }
+        var error = Twice(args);
+        var r = Root.Parse(args);
+        if (error is null && r.Errors.Count > 0)
+        {
+            error = r.Errors[0].Message;
+            const string missing = "Required argument missing for option: '";
+            if (error.StartsWith(missing, StringComparison.Ordinal))
+            {
+                error = $"{error[missing.Length..].TrimEnd('.', '\'')} wants a value";
+            }
+        }
+        if (error is not null)
+        {
+            return (null, [error]);
+        }
+
+        var orders = 0;
+        int? seed = null;
         int? w = null, h = null;
+        if (r.GetValue(s_orders) is { } o)
+        {
+            if (!int.TryParse(o, NumberStyles.None, CultureInfo.InvariantCulture, out orders))
+            {
+                return Mistake($"--orders wants a whole number, 0 or more (got '{o}')");
+            }
+        }
+        var mistakes = 0.0;
+        if (r.GetValue(s_autoplayMistakes) is { } m)
+        {
+            if (!double.TryParse(m, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out mistakes) || double.IsNaN(mistakes) || mistakes > 1)
+            {
+                return Mistake($"--autoplay-mistakes wants a share from 0 to 1, e.g. 0.5 (got '{m}')");
+            }
+        }
+        if (r.GetValue(s_seed) is { } sd)
+        {
+            if (!int.TryParse(sd, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var sv))
+            {
+                return Mistake($"--seed wants a whole number (got '{sd}')");
+            }
+            seed = sv;
+        }
         if (r.GetValue(s_window) is { } size)
         {
             var parts = size.ToLowerInvariant().Split('x');
-            if (parts.Length == 2 && int.TryParse(parts[0], out var pw) && int.TryParse(parts[1], out var ph) && pw > 0 && ph > 0)
+            if (parts.Length != 2
+                || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var pw)
+                || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var ph)
+                || pw is < MinWindowSide or > MaxWindowSide || ph is < MinWindowSide or > MaxWindowSide)
             {
-                (w, h) = (pw, ph);
+                return Mistake($"--window wants WIDTHxHEIGHT, each from {MinWindowSide} to {MaxWindowSide}, e.g. 600x800 (got '{size}')");
             }
-            else
+            (w, h) = (pw, ph);
+        }
+        foreach (var opt in new[] { s_until, s_settings, s_screenshots, s_content, s_artSheet, s_soundSheet, s_adInterstitial, s_adReward })
+        {
+            if (r.GetValue(opt) is { } v && string.IsNullOrWhiteSpace(v))
             {
-                errors.Add($"--window wants WIDTHxHEIGHT, e.g. 600x800 (got '{size}')");
+                return Mistake($"{opt.Name} wants a value (got an empty one)");
             }
         }
-        if (r.GetValue(s_orders) < 0)
+        if (r.GetValue(s_settings) is { } settings && SettingsStore.ProblemWith(settings) is { } problem)
         {
-            errors.Add("--orders must be 0 or more");
+            return Mistake($"--settings wants a settings file: {settings} {problem}");
         }
-        // Read only when it parsed: a value that is not a number is already among the errors.
-        if (errors.Count == 0 && r.GetValue(s_autoplayMistakes) is var share && (double.IsNaN(share) || share is < 0 or > 1))
+        if (r.GetValue(s_artSheet) is { } sheet && FileProbe.KindOf(sheet) is not (FileKind.Missing or FileKind.Regular))
         {
-            errors.Add("--autoplay-mistakes must be between 0 and 1");
+            return Mistake($"--art-sheet wants the path of a PNG file to write: {sheet} is {(Directory.Exists(sheet) ? "a folder" : "not a regular file")}");
         }
-        if (errors.Count > 0)
+        if (r.GetValue(s_soundSheet) is { } sounds && FileProbe.KindOf(sounds) is not (FileKind.Missing or FileKind.Directory))
         {
-            return (null, errors);
+            return Mistake($"--sound-sheet wants a folder to write the sounds into: {sounds} is not a folder");
         }
+
         var run = new RunOptions
         {
             Autoplay = r.GetValue(s_autoplay),
-            Orders = r.GetValue(s_orders),
-            AutoplayMistakes = r.GetValue(s_autoplayMistakes),
+            Orders = orders,
+            AutoplayMistakes = mistakes,
             Until = r.GetValue(s_until),
             Headless = r.GetValue(s_headless),
-            Seed = r.GetValue(s_seed),
+            Seed = seed,
             SettingsPath = r.GetValue(s_settings),
             ScreenshotsDir = r.GetValue(s_screenshots),
             ContentDir = r.GetValue(s_content),
@@ -93,6 +146,27 @@ internal static class CommandLine
             Playground = r.GetValue(s_playground),
         };
         return (new Parsed(run, r.GetValue(s_artSheet), r.GetValue(s_soundSheet), false), []);
+    }
+
+    private static (Parsed?, IReadOnlyList<string>) Mistake(string line) => (null, [line]);
+
+    /// <summary>An option given more than once: which of the two was meant cannot be told.</summary>
+    private static string? Twice(string[] args)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var a in args)
+        {
+            if (!a.StartsWith("--", StringComparison.Ordinal))
+            {
+                continue;
+            }
+            var name = a.Split('=', 2)[0];
+            if (Root.Options.Any(o => o.Name == name) && !seen.Add(name))
+            {
+                return $"{name} is given more than once; give it once";
+            }
+        }
+        return null;
     }
 
     public static void PrintUsage(TextWriter to)

@@ -139,4 +139,46 @@ public class EventTests
         host.Driver.Tap("Play");
         Assert.Equal(1, clicks);
     }
+
+    // Q: pressed and released between two frames. P/R: an ordinary press or release.
+    // B: with the pointer held, released and pressed again between two frames (still held).
+    // b: with the pointer held, released, pressed and released again between two frames.
+    [Theory]
+    [InlineData("Q", "down up tap")]
+    [InlineData("QQQ", "down up tap down up tap down up tap")]
+    [InlineData("PBR", "down up tap down up tap")]
+    [InlineData("Pb", "down up tap down up tap")]
+    public void A_press_shorter_than_a_frame_still_counts(string steps, string expected)
+    {
+        var (host, _, front, _) = Make();
+        using var _h = host;
+        var at = Canvas(100, 0);
+        host.Driver.MoveTo(at);
+        front.Got.Clear();
+        foreach (var step in steps)
+        {
+            switch (step)
+            {
+                case 'Q':
+                    host.Driver.QuickTap(at);
+                    Assert.True(host.Input.PointerPressed && host.Input.PointerReleased && !host.Input.PointerHeld);
+                    break;
+                case 'P':
+                    host.Driver.Press(at);
+                    break;
+                case 'R':
+                    host.Driver.Release();
+                    break;
+                default:
+                    host.RawInput.PointerWentUp = true;
+                    host.RawInput.PointerWentDown = true;
+                    host.RawInput.PointerDown = step == 'B';
+                    host.Step();
+                    Assert.True(host.Input.PointerReleasedBeforePress);
+                    break;
+            }
+            host.Step();
+        }
+        Assert.Equal(expected.Split(' '), front.Got);
+    }
 }

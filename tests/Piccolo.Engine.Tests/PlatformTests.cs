@@ -35,7 +35,6 @@ public class PlatformTests
 
     [Theory]
     [InlineData("{ not json")]
-    [InlineData("{\"ints\": {\"SoundOn\": \"yes\"}}")]
     [InlineData("[1, 2, 3]")]
     [InlineData("")]
     public void A_broken_settings_file_is_kept_aside_and_the_game_starts_from_defaults(string content)
@@ -103,5 +102,55 @@ public class PlatformTests
         }
         host.Step();
         Assert.Equal(5, host.Memory.Lines.Count(l => l.StartsWith('x')));
+    }
+
+    [Fact]
+    public void Each_file_line_starts_with_its_time_and_keeps_the_games_text_unchanged()
+    {
+        var dir = Directory.CreateTempSubdirectory("piccolo-log");
+        var path = Path.Combine(dir.FullName, "piccolo.log");
+        var at = new DateTimeOffset(2026, 12, 24, 9, 5, 7, 42, TimeSpan.Zero);
+        using (var sink = new FileLogSink(path, clock: () => at))
+        {
+            sink.Write("Ne valja testo ");
+            sink.Write("two\nlines");
+        }
+        Assert.Equal(["2026-12-24 09:05:07.042 Ne valja testo ", "2026-12-24 09:05:07.042 two", "2026-12-24 09:05:07.042 lines"], File.ReadAllLines(path));
+    }
+
+    [SkippableFact]
+    public void A_new_run_keeps_the_last_runs_log_and_never_writes_through_a_planted_link()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), "symbolic links");
+        var dir = Directory.CreateTempSubdirectory("piccolo-log");
+        var path = Path.Combine(dir.FullName, "piccolo.log");
+        var victim = Path.Combine(dir.FullName, "victim");
+        File.WriteAllText(victim, "precious");
+        File.CreateSymbolicLink(path, victim);
+
+        using (var sink = new FileLogSink(path))
+        {
+            sink.Write("first run");
+        }
+        using (var sink = new FileLogSink(path))
+        {
+            sink.Write("second run");
+        }
+
+        Assert.Equal("precious", File.ReadAllText(victim));
+        Assert.EndsWith(" first run", File.ReadAllText(path + ".1").TrimEnd());
+        Assert.EndsWith(" second run", File.ReadAllText(path).TrimEnd());
+        Assert.Null(new FileInfo(path).LinkTarget);
+    }
+
+    [Fact]
+    public void Each_scene_that_opens_is_noted_in_the_log_before_its_own_lines()
+    {
+        var list = new SceneBuildList().Add("First", _ => Log.Write("built first")).Add("Second", _ => Log.Write("built second"));
+        using var host = new GameHost(new HostOptions { Scenes = list });
+        host.Start();
+        host.Scenes.Load("Second");
+        host.Step();
+        Assert.Equal(["Scene: First opens", "built first", "Scene: Second opens", "built second"], host.Memory.Lines);
     }
 }

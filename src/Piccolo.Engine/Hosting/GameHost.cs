@@ -49,7 +49,7 @@ public sealed class GameHost : IDisposable
         Random = new RandomSource(options.Seed);
         Clock = new ClockService();
         Executor = new MainThreadExecutor();
-        Settings = new SettingsStore(options.SettingsPath, Log.Write);
+        Settings = new SettingsStore(options.SettingsPath, Log.Write, options.WriteSettingsInBackground);
         if (options.TextRasterizer?.Problem is { } textProblem)
         {
             Log.Write(textProblem);
@@ -97,6 +97,12 @@ public sealed class GameHost : IDisposable
     public MainThreadExecutor Executor { get; }
 
     public SettingsStore Settings { get; }
+
+    /// <summary>
+    /// A person plays through a live input source (a window): the frame must keep its pace, so
+    /// nothing may hold it up for the sake of reproducible runs.
+    /// </summary>
+    public bool Interactive => _options.InputSource is not null;
 
     /// <summary>Plays input into this host frame by frame (headless runs and tests).</summary>
     public InputDriver Driver => _driver ??= new InputDriver(this);
@@ -259,6 +265,7 @@ public sealed class GameHost : IDisposable
         {
             _quitHandled = true;
             Lifecycle.Broadcast(static b => b.OnApplicationQuit(), _live);
+            Settings.Flush();
         }
         Phase = FramePhase.Idle;
     }
@@ -394,6 +401,7 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        Settings.Dispose();
         AudioOutput.Dispose();
         if (s_current == this)
         {

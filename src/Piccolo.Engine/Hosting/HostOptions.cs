@@ -8,6 +8,9 @@ public sealed class HostOptions
     /// <summary>The settings file; null keeps settings in memory (tests).</summary>
     public string? SettingsPath { get; init; }
 
+    /// <summary>Settings go to disk on a worker thread, so the frame never waits for it; disposing the host flushes them.</summary>
+    public bool WriteSettingsInBackground { get; init; } = true;
+
     public int? Seed { get; init; }
 
     public IInputSource? InputSource { get; init; }

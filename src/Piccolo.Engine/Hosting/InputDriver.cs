@@ -85,6 +85,17 @@ public sealed class InputDriver(GameHost host)
 
     public void Tap(string path) => Tap(WorldOf(path));
 
+    /// <summary>Presses and releases between two frames, as a touchpad tap shorter than a frame does.</summary>
+    public void QuickTap(Vector2 world)
+    {
+        Set(world, false);
+        host.RawInput.PointerWentDown = true;
+        host.RawInput.PointerWentUp = true;
+        StepFrame();
+    }
+
+    public void QuickTap(string path) => QuickTap(WorldOf(path));
+
     /// <summary>Presses at <paramref name="from"/>, moves in <paramref name="frames"/> even steps to <paramref name="to"/> and (optionally) releases.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 20, bool release = true)
     {

@@ -114,6 +114,11 @@ public sealed class EventSystem
 
         UpdateHover(hit);
 
+        if (_pressActive && input.PointerReleasedBeforePress)
+        {
+            // Two quick taps between frames: the first press ends before the second begins.
+            EndPress(hit, canvas);
+        }
         if (input.PointerPressed)
         {
             _pressActive = true;
@@ -147,38 +152,45 @@ public sealed class EventSystem
 
         if (_pressActive && !input.PointerHeld)
         {
-            _pressActive = false;
-            if (_downTarget is not null)
-            {
-                SendTo<IPointerUpHandler>(FindHandler<IPointerUpHandler>(_pressHit) ?? _downTarget, static (h, e) => h.OnPointerUp(e));
-            }
-            else if (FindHandler<IPointerUpHandler>(_pressHit) is { } up)
-            {
-                SendTo<IPointerUpHandler>(up, static (h, e) => h.OnPointerUp(e));
-            }
-            if (_dragTarget is not null)
-            {
-                if (_data.PointerDrag is not null)
-                {
-                    SendTo<IEndDragHandler>(_dragTarget, static (h, e) => h.OnEndDrag(e));
-                }
-            }
-            // A finger that stayed put taps what it pressed, even if that shrank away from under it
-            // (buttons dip while held); one that wandered must still be over it.
-            else if (_clickTarget is not null
-                && (Vector2.Distance(canvas, _pressCanvas) < DragThreshold || FindHandler<IPointerClickHandler>(hit) == _clickTarget))
-            {
-                SendTo<IPointerClickHandler>(_clickTarget, static (h, e) => h.OnPointerClick(e));
-            }
-            _data.Dragging = false;
-            _data.PointerDrag = null;
-            _dragTarget = null;
-            _dragCandidate = null;
-            _clickTarget = null;
-            _downTarget = null;
-            _pressHit = null;
+            EndPress(hit, canvas);
         }
         _lastWorld = world;
+    }
+
+    /// <summary>The pointer came up: up to what was pressed, end of a drag, or a tap.</summary>
+    private void EndPress(GameObject? hit, Vector2 canvas)
+    {
+        _pressActive = false;
+        if (_downTarget is not null)
+        {
+            SendTo<IPointerUpHandler>(FindHandler<IPointerUpHandler>(_pressHit) ?? _downTarget, static (h, e) => h.OnPointerUp(e));
+        }
+        else if (FindHandler<IPointerUpHandler>(_pressHit) is { } up)
+        {
+            SendTo<IPointerUpHandler>(up, static (h, e) => h.OnPointerUp(e));
+        }
+        if (_dragTarget is not null)
+        {
+            // A handler that let go of the drag itself (PointerDrag cleared) has had its end.
+            if (_data.PointerDrag is not null)
+            {
+                SendTo<IEndDragHandler>(_dragTarget, static (h, e) => h.OnEndDrag(e));
+            }
+        }
+        // A finger that stayed put taps what it pressed, even if that shrank away from under it
+        // (buttons dip while held); one that wandered must still be over it.
+        else if (_clickTarget is not null
+            && (Vector2.Distance(canvas, _pressCanvas) < DragThreshold || FindHandler<IPointerClickHandler>(hit) == _clickTarget))
+        {
+            SendTo<IPointerClickHandler>(_clickTarget, static (h, e) => h.OnPointerClick(e));
+        }
+        _data.Dragging = false;
+        _data.PointerDrag = null;
+        _dragTarget = null;
+        _dragCandidate = null;
+        _clickTarget = null;
+        _downTarget = null;
+        _pressHit = null;
     }
 
     /// <summary>

@@ -43,14 +43,27 @@ public sealed class InputService
 
     public bool GetKeyDown(Key key) => _pressed.Contains(key);
 
+    /// <summary>
+    /// The press held last frame ended and a new one began before this frame (two quick taps):
+    /// both <see cref="PointerReleased"/> and <see cref="PointerPressed"/> are set, the release first.
+    /// </summary>
+    public bool PointerReleasedBeforePress { get; private set; }
+
     internal void Apply(RawInput raw)
     {
         PointerMoved = raw.PointerView != PointerView;
         PointerView = raw.PointerView;
-        PointerPressed = raw.PointerDown && !_prevDown;
-        PointerReleased = !raw.PointerDown && _prevDown;
-        PointerHeld = raw.PointerDown;
-        _prevDown = raw.PointerDown;
+        var down = raw.PointerDown;
+        // A press that began and ended between two frames still counts: pressed and released at once.
+        var began = (down && !_prevDown) || (raw.PointerWentDown && (!_prevDown || raw.PointerWentUp));
+        var ended = (!down && _prevDown) || (raw.PointerWentUp && _prevDown) || (began && !down);
+        PointerPressed = began;
+        PointerReleased = ended;
+        PointerReleasedBeforePress = began && ended && _prevDown;
+        PointerHeld = down;
+        _prevDown = down;
+        raw.PointerWentDown = false;
+        raw.PointerWentUp = false;
         TouchCount = MultiTouchEnabled ? raw.TouchCount : Math.Min(1, raw.TouchCount);
         _prev.Clear();
         foreach (var k in _held)

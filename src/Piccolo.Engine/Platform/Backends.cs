@@ -48,6 +48,15 @@ public sealed class RawInput
     /// <summary>Left mouse button or first touch held.</summary>
     public bool PointerDown;
 
+    /// <summary>
+    /// A press began since the last frame, even if it has ended again (a touchpad tap is shorter than
+    /// a frame). Read once by the frame, then cleared.
+    /// </summary>
+    public bool PointerWentDown;
+
+    /// <summary>A press ended since the last frame, even if a new one has begun. Read once, then cleared.</summary>
+    public bool PointerWentUp;
+
     /// <summary>Pointer in the game view, 0..1 from the view's top-left corner (may lie outside).</summary>
     public Vector2 PointerView;
 

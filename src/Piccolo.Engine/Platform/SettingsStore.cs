@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -6,22 +7,47 @@ namespace Piccolo.Engine;
 
 /// <summary>
 /// Integer and string settings in one small JSON file. Every write replaces the file atomically
-/// (temp file, flush to disk, rename, then the folder), so a crash never leaves half a file.
-/// An unreadable file is kept aside as "*.bad" and the game starts from defaults; a folder that
-/// cannot be written keeps the values in memory for the run. Each problem is logged once.
+/// (a fresh temp file under a name nobody can guess, flush to disk, rename, then the folder), so a
+/// crash never leaves half a file. Writes may go to a background writer so the frame never waits for
+/// the disk; the last value always wins and <see cref="Flush"/> (or disposing) waits until it is on disk.
+/// Reading keeps every entry it can: a wrongly typed entry is skipped, unknown fields are kept and
+/// written back, and only a file that is not JSON at all is kept aside as "*.bad" (never over an
+/// older one). A path that is not a regular file (a device, a pipe) is never read nor replaced: the
+/// values stay in memory, as they do when the folder cannot be written. Each problem is logged once.
 /// </summary>
-public sealed class SettingsStore
+public sealed class SettingsStore : IDisposable
 {
+    /// <summary>Far more than any real settings file; a bigger one is not ours.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
+
+    // Entries we could not read, as the file had them, written back unchanged until the game sets them.
+    private readonly Dictionary<string, string> _keptInts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _keptStrings = new(StringComparer.Ordinal);
+    private readonly List<KeyValuePair<string, string>> _keptFields = [];
+
     private readonly Action<string> _log;
+    private readonly bool _background;
+    private readonly object _gate = new();
+    private bool _writable;
     private bool _writeFailedLogged;
+    private byte[]? _pending;
+    private long _asked;
+    private long _done;
+    private bool _stopping;
+    private Thread? _writer;
 
     /// <param name="path">The file, or null to keep everything in memory.</param>
-    public SettingsStore(string? path, Action<string>? log = null)
+    /// <param name="log">Where problems are told (from the writer thread too: the sink must take that).</param>
+    /// <param name="background">Write on a worker thread instead of the caller's.</param>
+    public SettingsStore(string? path, Action<string>? log = null, bool background = false)
     {
         Path = path;
         _log = log ?? (_ => { });
+        _background = background;
+        _writable = path is not null;
         Load();
     }
 
@@ -37,6 +63,14 @@ public sealed class SettingsStore
         return System.IO.Path.Combine(baseDir, "piccolo-pizza", "settings.json");
     }
 
+    /// <summary>Why a path cannot hold settings (a folder, a device, a pipe), or null when it can.</summary>
+    public static string? ProblemWith(string path) => FileProbe.KindOf(path) switch
+    {
+        FileKind.Directory => "is a folder",
+        FileKind.Special => "is not a regular file (a device or a pipe)",
+        _ => null,
+    };
+
     public bool HasKey(string key) => _ints.ContainsKey(key) || _strings.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => _ints.TryGetValue(key, out var v) ? v : fallback;
@@ -45,109 +79,302 @@ public sealed class SettingsStore
 
     public void SetInt(string key, int value)
     {
-        _strings.Remove(key);
+        Forget(key);
         _ints[key] = value;
         Save();
     }
 
     public void SetString(string key, string value)
     {
-        _ints.Remove(key);
+        Forget(key);
         _strings[key] = value ?? "";
         Save();
     }
 
     public void DeleteKey(string key)
     {
-        if (_ints.Remove(key) | _strings.Remove(key))
+        if (_ints.ContainsKey(key) || _strings.ContainsKey(key) || _keptInts.ContainsKey(key) || _keptStrings.ContainsKey(key))
         {
+            Forget(key);
             Save();
         }
     }
 
-    private void Load()
+    /// <summary>Waits until everything set so far is on disk (or has failed and been logged).</summary>
+    public void Flush()
     {
-        if (Path is null || !File.Exists(Path))
+        lock (_gate)
         {
-            return;
-        }
-        try
-        {
-            var bytes = File.ReadAllBytes(Path);
-            using var doc = JsonDocument.Parse(bytes);
-            var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object)
+            var target = _asked;
+            while (_done < target && _writer is { IsAlive: true })
             {
-                throw new FormatException("the file does not hold an object");
-            }
-            var ints = new Dictionary<string, int>();
-            var strings = new Dictionary<string, string>();
-            foreach (var prop in root.EnumerateObject())
-            {
-                switch (prop.Name)
-                {
-                    case "ints" when prop.Value.ValueKind == JsonValueKind.Object:
-                        foreach (var p in prop.Value.EnumerateObject())
-                        {
-                            ints[p.Name] = p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var i)
-                                ? i
-                                : throw new FormatException($"'{p.Name}' is not an integer");
-                        }
-                        break;
-                    case "strings" when prop.Value.ValueKind == JsonValueKind.Object:
-                        foreach (var p in prop.Value.EnumerateObject())
-                        {
-                            strings[p.Name] = p.Value.ValueKind == JsonValueKind.String
-                                ? p.Value.GetString()!
-                                : throw new FormatException($"'{p.Name}' is not a string");
-                        }
-                        break;
-                    default:
-                        throw new FormatException($"unexpected entry '{prop.Name}'");
-                }
-            }
-            foreach (var (k, v) in ints)
-            {
-                _ints[k] = v;
-            }
-            foreach (var (k, v) in strings)
-            {
-                _strings[k] = v;
-            }
-        }
-        catch (Exception ex) when (ex is JsonException or FormatException or IOException or UnauthorizedAccessException or InvalidOperationException)
-        {
-            var bad = Path + ".bad";
-            try
-            {
-                File.Move(Path, bad, overwrite: true);
-                _log($"Settings: could not read {Path} ({ex.Message}); kept it as {bad} and started from defaults");
-            }
-            catch (Exception moveEx) when (moveEx is IOException or UnauthorizedAccessException)
-            {
-                _log($"Settings: could not read {Path} ({ex.Message}) nor keep it aside ({moveEx.Message}); starting from defaults");
+                Monitor.Wait(_gate);
             }
         }
     }
 
-    private void Save()
+    /// <summary>Flushes and stops the writer.</summary>
+    public void Dispose()
+    {
+        Flush();
+        Thread? writer;
+        lock (_gate)
+        {
+            _stopping = true;
+            writer = _writer;
+            Monitor.PulseAll(_gate);
+        }
+        writer?.Join();
+        AppDomain.CurrentDomain.ProcessExit -= OnProcessExit;
+    }
+
+    private void Forget(string key)
+    {
+        _ints.Remove(key);
+        _strings.Remove(key);
+        _keptInts.Remove(key);
+        _keptStrings.Remove(key);
+    }
+
+    private void Load()
     {
         if (Path is null)
         {
             return;
         }
+        if (ProblemWith(Path) is { } problem)
+        {
+            _writable = false;
+            _log($"Settings: {Path} {problem}; settings are kept in memory for this run");
+            return;
+        }
+        byte[]? bytes;
         try
         {
-            var dir = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!;
+            if (!File.Exists(Path))
+            {
+                return;
+            }
+            bytes = ReadAtMost(Path, MaxFileBytes);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // Unreadable but there: writing over it could lose it, so leave it be.
+            _writable = false;
+            _log($"Settings: could not read {Path} ({ex.Message}); settings are kept in memory for this run");
+            return;
+        }
+        if (bytes is null)
+        {
+            KeepAside($"it is over {MaxFileBytes} bytes");
+            return;
+        }
+        try
+        {
+            var skipped = Parse(bytes);
+            if (skipped.Count > 0)
+            {
+                _log($"Settings: skipped what could not be read in {Path}: {string.Join(", ", skipped)}");
+            }
+        }
+        catch (Exception ex) when (ex is JsonException or FormatException)
+        {
+            _ints.Clear();
+            _strings.Clear();
+            _keptInts.Clear();
+            _keptStrings.Clear();
+            _keptFields.Clear();
+            KeepAside(ex.Message);
+        }
+    }
+
+    /// <summary>The file's bytes, or null when it holds more than <paramref name="max"/>.</summary>
+    private static byte[]? ReadAtMost(string path, int max)
+    {
+        using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var buf = new byte[max + 1];
+        var n = 0;
+        int r;
+        while (n < buf.Length && (r = fs.Read(buf, n, buf.Length - n)) > 0)
+        {
+            n += r;
+        }
+        return n > max ? null : buf[..n];
+    }
+
+    /// <summary>Reads what it can; returns what it skipped. Throws only for a file that is not a JSON object.</summary>
+    private List<string> Parse(byte[] bytes)
+    {
+        ReadOnlyMemory<byte> json = bytes;
+        if (json.Span.StartsWith("\uFEFF"u8))
+        {
+            json = json[3..];
+        }
+        using var doc = JsonDocument.Parse(json);
+        var root = doc.RootElement;
+        if (root.ValueKind != JsonValueKind.Object)
+        {
+            throw new FormatException("the file does not hold an object");
+        }
+        var skipped = new List<string>();
+        foreach (var prop in root.EnumerateObject())
+        {
+            switch (prop.Name)
+            {
+                case "ints" when prop.Value.ValueKind == JsonValueKind.Object:
+                    foreach (var p in prop.Value.EnumerateObject())
+                    {
+                        if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var i))
+                        {
+                            _ints[p.Name] = i;
+                        }
+                        else
+                        {
+                            _keptInts[p.Name] = p.Value.GetRawText();
+                            skipped.Add($"'{p.Name}' is not an integer");
+                        }
+                    }
+                    break;
+                case "strings" when prop.Value.ValueKind == JsonValueKind.Object:
+                    foreach (var p in prop.Value.EnumerateObject())
+                    {
+                        if (p.Value.ValueKind == JsonValueKind.String)
+                        {
+                            _strings[p.Name] = p.Value.GetString()!;
+                        }
+                        else
+                        {
+                            _keptStrings[p.Name] = p.Value.GetRawText();
+                            skipped.Add($"'{p.Name}' is not a string");
+                        }
+                    }
+                    break;
+                case "ints" or "strings":
+                    skipped.Add($"'{prop.Name}' is not an object");
+                    break;
+                default:
+                    // A newer game's field: not ours to read, but ours to keep.
+                    _keptFields.Add(new(prop.Name, prop.Value.GetRawText()));
+                    break;
+            }
+        }
+        foreach (var k in _ints.Keys)
+        {
+            _strings.Remove(k);
+        }
+        return skipped;
+    }
+
+    private void KeepAside(string why)
+    {
+        var path = Path!;
+        for (var n = 1; n <= 99; n++)
+        {
+            var bad = n == 1 ? path + ".bad" : $"{path}.bad{n}";
+            if (File.Exists(bad) || FileProbe.KindOf(bad) != FileKind.Missing)
+            {
+                continue;
+            }
+            try
+            {
+                File.Move(path, bad, overwrite: false);
+                _log($"Settings: could not read {path} ({why}); kept it as {bad} and started from defaults");
+                return;
+            }
+            catch (IOException) when (File.Exists(bad))
+            {
+                // Someone took that name just now: try the next.
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                _writable = false;
+                _log($"Settings: could not read {path} ({why}) nor keep it aside ({ex.Message}); starting from defaults, in memory for this run");
+                return;
+            }
+        }
+        _writable = false;
+        _log($"Settings: could not read {path} ({why}) and every spare name is taken; starting from defaults, in memory for this run");
+    }
+
+    private void Save()
+    {
+        if (!_writable)
+        {
+            return;
+        }
+        var bytes = Serialize();
+        bool stopped;
+        lock (_gate)
+        {
+            stopped = _stopping;
+        }
+        if (!_background || stopped)
+        {
+            // Written here and now: after the writer has stopped there is no one else to do it.
+            Write(bytes);
+            return;
+        }
+        lock (_gate)
+        {
+            _pending = bytes;
+            _asked++;
+            if (_writer is null)
+            {
+                _writer = new Thread(WriterLoop) { IsBackground = true, Name = "settings writer" };
+                _writer.Start();
+                // A run that ends without disposing still gets its last values written.
+                AppDomain.CurrentDomain.ProcessExit += OnProcessExit;
+            }
+            Monitor.PulseAll(_gate);
+        }
+    }
+
+    private void OnProcessExit(object? sender, EventArgs e) => Flush();
+
+    private void WriterLoop()
+    {
+        while (true)
+        {
+            byte[] bytes;
+            long gen;
+            lock (_gate)
+            {
+                while (_pending is null && !_stopping)
+                {
+                    Monitor.Wait(_gate);
+                }
+                if (_pending is null)
+                {
+                    return;
+                }
+                (bytes, _pending, gen) = (_pending, null, _asked);
+            }
+            Write(bytes);
+            lock (_gate)
+            {
+                _done = gen;
+                Monitor.PulseAll(_gate);
+            }
+        }
+    }
+
+    private void Write(byte[] bytes)
+    {
+        var path = Path!;
+        string? tmp = null;
+        try
+        {
+            var dir = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
             Directory.CreateDirectory(dir);
-            var tmp = Path + ".tmp";
-            var bytes = Serialize();
-            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Created new (never opened through a link planted at the name) under a name nobody can guess.
+            tmp = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}.tmp";
+            using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 fs.Write(bytes);
                 fs.Flush(flushToDisk: true);
             }
-            File.Move(tmp, Path, overwrite: true);
+            File.Move(tmp, path, overwrite: true);
+            tmp = null;
             SyncDirectory(dir);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -155,7 +382,20 @@ public sealed class SettingsStore
             if (!_writeFailedLogged)
             {
                 _writeFailedLogged = true;
-                _log($"Settings: could not write {Path} ({ex.Message}); keeping settings in memory for this run");
+                _log($"Settings: could not write {path} ({ex.Message}); keeping settings in memory for this run");
+            }
+        }
+        finally
+        {
+            if (tmp is not null)
+            {
+                try
+                {
+                    File.Delete(tmp);
+                }
+                catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+                {
+                }
             }
         }
     }
@@ -171,16 +411,32 @@ public sealed class SettingsStore
             {
                 w.WriteNumber(k, v);
             }
+            WriteKept(w, _keptInts);
             w.WriteEndObject();
             w.WriteStartObject("strings");
             foreach (var (k, v) in _strings.OrderBy(p => p.Key, StringComparer.Ordinal))
             {
                 w.WriteString(k, v);
             }
+            WriteKept(w, _keptStrings);
             w.WriteEndObject();
+            foreach (var (k, raw) in _keptFields)
+            {
+                w.WritePropertyName(k);
+                w.WriteRawValue(raw, skipInputValidation: true);
+            }
             w.WriteEndObject();
         }
         return ms.ToArray();
+    }
+
+    private static void WriteKept(Utf8JsonWriter w, Dictionary<string, string> kept)
+    {
+        foreach (var (k, raw) in kept.OrderBy(p => p.Key, StringComparer.Ordinal))
+        {
+            w.WritePropertyName(k);
+            w.WriteRawValue(raw, skipInputValidation: true);
+        }
     }
 
     // The rename is only durable once the folder itself reaches the disk.

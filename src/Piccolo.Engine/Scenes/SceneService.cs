@@ -63,6 +63,8 @@ public sealed class SceneService
         Leaving?.Invoke(Active);
         _host.Lifecycle.UnloadScene();
         Active = p.Scene;
+        // Before the build, so the scene's own lines follow the line that says which scene it is.
+        _host.Log.Write($"Scene: {p.Scene.Name} opens");
         _host.Lifecycle.BuildScene(p.Scene, p.Build);
         if (op is not null && op.SceneName == p.Scene.Name)
         {

@@ -153,6 +153,7 @@ public sealed class AdTests
             var admob = Admob(host);
             PendTopping(host, "bacon");
             Assert.True(host.StepUntil(() => admob.IsRewardAdLoaded(), 3f));
+            var first = (DesktopRewardedAd)admob.AdReward!;
             admob.ShowRewardAd();
             host.StepSeconds(2f);
             Assert.NotNull(host.Find(Screen + "/Clip"));
@@ -163,7 +164,48 @@ public sealed class AdTests
             Assert.DoesNotContain("REWARDED ", host.Memory.Lines);
             Assert.Equal("", host.Settings.GetString("toppingsUnlocked"));
             Assert.True(host.StepUntil(() => admob.IsRewardAdLoaded(), 2f));
+            // The closed video is let go, listeners and all; the next one is a new advert.
+            Assert.NotSame(first, admob.AdReward);
+            Assert.True(first.IsDestroyed && !first.HasListeners);
         }
+    }
+
+    [Fact]
+    public void A_listener_that_throws_is_logged_and_the_later_events_still_come()
+    {
+        var (host, _) = Start();
+        using (host)
+        {
+            var admob = Admob(host);
+            Assert.True(host.StepUntil(() => admob.AdInterstitial is not null, 2f));
+            var ad = admob.AdInterstitial!;
+            var opened = false;
+            ad.OnAdLoaded += (_, _) => throw new InvalidOperationException("boom");
+            ad.OnAdOpening += (_, _) => opened = true;
+            Assert.True(host.StepUntil(() => Loaded(admob.AdInterstitial), 3f));
+            host.Step();
+            Assert.Contains("Ads: an advert listener failed: InvalidOperationException: boom", host.Memory.Lines);
+            admob.ShowInterstitialAd();
+            Assert.True(host.StepUntil(() => opened, 1f));
+        }
+    }
+
+    private sealed class LiveInput : IInputSource
+    {
+        public void Poll(RawInput input)
+        {
+        }
+    }
+
+    [Theory]
+    [InlineData(false, null, true)]
+    [InlineData(true, null, false)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, false)]
+    public void The_frame_waits_for_advert_events_only_when_no_one_plays_live(bool window, bool? asked, bool waits)
+    {
+        using var host = new GameHost(new HostOptions { Scenes = new SceneBuildList().Add("S", _ => { }), InputSource = window ? new LiveInput() : null });
+        Assert.Equal(waits, new DesktopAdSdk(new DesktopAdOptions { WaitForDelivery = asked }).WaitsForDelivery);
     }
 
     [Fact]

@@ -75,6 +75,19 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void Every_tap_on_the_sound_button_counts_even_one_shorter_than_a_frame()
+    {
+        using var host = Start();
+        for (var i = 0; i < 6; i++)
+        {
+            host.Driver.QuickTap("Canvas/SoundBtn");
+            host.StepSeconds(0.2f);
+        }
+        Assert.Equal(["MUTE", "UNMUTE", "MUTE", "UNMUTE", "MUTE", "UNMUTE"], host.Memory.Lines.Where(l => l is "MUTE" or "UNMUTE"));
+        Assert.Equal(1, SoundManager.soundOn);
+    }
+
+    [Fact]
     public void Music_stops_do_nothing_while_music_is_not_allowed()
     {
         using var host = Start();

@@ -26,7 +26,7 @@ public class SoundBookTests
         Assert.Equal(44100, clip.SampleRate);
         Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s) && s is >= -1f and <= 1f));
         Assert.True(Rms(clip.Samples) > 0.01, $"{id} is nearly silent");
-        Assert.True(Peak(clip.Samples) > 0.5f, $"{id} is not normalised");
+        Assert.True(Peak(clip.Samples) <= Loudness.Ceiling + 1e-4f, $"{id} peaks over the ceiling");
     }
 
     [Theory]
@@ -35,7 +35,7 @@ public class SoundBookTests
     {
         var s = SoundBook.Get(id).Samples;
         Assert.InRange(s.Length / 44100.0, 0.05, 4.0);
-        Assert.InRange(Peak(s), 0.85f, 0.9001f);
+        Assert.InRange(Loudness.Measure(s), Loudness.EffectTarget - 1.5, Loudness.EffectTarget + 1.5);
         Assert.True(Math.Abs(s[0]) < 1e-3 && Math.Abs(s[1]) < 0.02, $"{id} starts with a click");
         Assert.True(Math.Abs(s[^1]) < 1e-3 && Math.Abs(s[^2]) < 0.02, $"{id} ends with a click");
     }
@@ -46,7 +46,8 @@ public class SoundBookTests
     {
         var s = SoundBook.Get(id).Samples;
         Assert.True(s.Length >= 30 * 44100, $"{id} repeats after {s.Length / 44100.0:F1} s");
-        Assert.InRange(Peak(s), 0.5f, 0.85f);
+        Assert.InRange(Loudness.Measure(s), Loudness.MusicTarget - 1, Loudness.MusicTarget + 1);
+        Assert.InRange(Peak(s), 0.3f, 0.85f);
     }
 
     [Theory]
@@ -80,6 +81,54 @@ public class SoundBookTests
     public void Building_a_clip_again_gives_the_same_samples(string id)
     {
         Assert.Equal(SoundBook.Get(id).Samples, Synth.BuildOne(id).Samples);
+    }
+
+    [Fact]
+    public void The_effects_sound_equally_loud_and_the_music_a_little_quieter()
+    {
+        var effects = SoundIds.Effects.ToDictionary(id => id, id => Loudness.Measure(SoundBook.Get(id).Samples));
+        var music = SoundIds.Music.Select(id => Loudness.Measure(SoundBook.Get(id).Samples)).ToList();
+        var spread = effects.Values.Max() - effects.Values.Min();
+        Assert.True(spread <= 3.0, $"the effects spread over {spread:F1} dB: {string.Join(", ", effects.Select(p => $"{p.Key} {p.Value:F1}"))}");
+        Assert.InRange(effects.Values.Min() - music.Max(), 1.0, 6.0);
+    }
+
+    // The meter itself: a steady tone reads its known level, a pause between two sounds does not
+    // count as quietness (only the windows at its edges pull a little; counted, the pause would
+    // read 3 dB lower), and a low hum reads quieter than a bright tone of the same peak.
+    [Theory]
+    [InlineData(1000, 0.5f, 0.0, -8.3)]
+    [InlineData(1000, 0.5f, 0.7, -8.7)]
+    [InlineData(3000, 0.5f, 0.0, -5.4)]
+    [InlineData(60, 0.5f, 0.0, -11.9)]
+    public void The_loudness_meter_reads_tones_as_the_ear_weights_them(float hz, float amplitude, double pauseSeconds, double expected)
+    {
+        var burst = (int)(0.3 * 44100);
+        var pause = (int)(pauseSeconds * 44100);
+        var s = new float[(2 * burst) + pause];
+        for (var i = 0; i < s.Length; i++)
+        {
+            var on = i < burst || i >= burst + pause;
+            s[i] = on ? amplitude * MathF.Sin(2 * MathF.PI * hz * i / 44100f) : 0f;
+        }
+        var got = Loudness.Measure(s);
+        Assert.True(Math.Abs(got - expected) <= 0.3, $"read {got:F2} dB");
+    }
+
+    [Fact]
+    public void The_limiter_keeps_peaks_under_the_ceiling_without_touching_the_quiet_rest()
+    {
+        var s = new float[44100];
+        for (var i = 0; i < s.Length; i++)
+        {
+            s[i] = 0.3f * MathF.Sin(2 * MathF.PI * 440 * i / 44100f) * (i is > 20000 and < 20200 ? 4f : 1f);
+        }
+        var before = (float[])s.Clone();
+        Loudness.Limit(s, 0.9f);
+        Assert.True(Peak(s) <= 0.9f);
+        var firstDiff = Enumerable.Range(0, s.Length).First(i => s[i] != before[i]);
+        Assert.True(firstDiff > 15000, $"first change at {firstDiff}: {before[firstDiff]} -> {s[firstDiff]}");
+        Assert.True(s[^5000..].Zip(before[^5000..]).Max(p => Math.Abs(p.First - p.Second)) < 1e-3f, "the level came back");
     }
 
     [Fact]

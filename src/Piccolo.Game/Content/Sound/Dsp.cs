@@ -108,12 +108,13 @@ internal static class Dsp
         }
     }
 
-    /// <summary>The last step of every effect: no offset, soft ends, the shared peak level.</summary>
+    /// <summary>The last step of every effect: no offset, soft ends, the shared loudness.</summary>
     public static AudioClip Effect(string id, float[] s, double fadeIn = 0.002, double fadeOut = 0.02)
     {
         RemoveDc(s);
         FadeEnds(s, fadeIn, fadeOut);
         Normalise(s, EffectPeak);
+        Loudness.Level(s, Loudness.EffectTarget);
         return new AudioClip(id, s, Rate);
     }
 

@@ -76,7 +76,11 @@ public class Admob : Singletons<Admob>
         }));
     }
 
-    protected override void OnDestroy() => AdInterstitial?.Destroy();
+    protected override void OnDestroy()
+    {
+        AdInterstitial?.Destroy();
+        AdReward?.Destroy();
+    }
 
     public void Destroy() => Destroy(GameObject);
 
@@ -133,7 +137,12 @@ public class Admob : Singletons<Admob>
         RequestInterstitialAd();
     });
 
-    private void HandleOnRewardedAdClosed(object? sender, EventArgs e) => OnMain(RequestRewardAd);
+    /// <summary>A closed video is done with: it is let go before the next one is asked for.</summary>
+    private void HandleOnRewardedAdClosed(object? sender, EventArgs e) => OnMain(() =>
+    {
+        (sender as IRewardedAd)?.Destroy();
+        RequestRewardAd();
+    });
 
     private void HandleOnRewardedAdWatched(object? sender, AdReward args) => OnMain(() =>
     {

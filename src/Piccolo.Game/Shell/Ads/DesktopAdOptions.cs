@@ -18,6 +18,13 @@ public sealed record DesktopAdOptions
     /// <summary>Length of the rewarded clip.</summary>
     public float VideoSeconds { get; init; } = 6f;
 
+    /// <summary>
+    /// The frame that raises an event waits (up to a second) until the worker has delivered it, so
+    /// a run plays out the same however fast its clock goes. Null: wait unless a person is playing
+    /// in a window, where the frame must never wait.
+    /// </summary>
+    public bool? WaitForDelivery { get; init; }
+
     /// <summary>What a watched video earns.</summary>
     public AdReward Reward { get; init; } = new("coins", 1);
 }

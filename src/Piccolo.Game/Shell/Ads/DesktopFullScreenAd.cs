@@ -63,10 +63,23 @@ internal abstract class DesktopFullScreenAd(DesktopAdSdk sdk, string unitId) : I
         Open(Sdk.Screen);
     }
 
+    /// <summary>Also lets go of every listener, so nothing of the game is held by an advert that is done with.</summary>
     public void Destroy()
     {
         _destroyed = true;
         _loaded = false;
+        OnAdLoaded = null;
+        OnAdFailedToLoad = null;
+        OnAdOpening = null;
+        OnAdClosed = null;
+        Forget();
+    }
+
+    internal bool IsDestroyed => _destroyed;
+
+    /// <summary>Drops the listeners a kind of advert adds.</summary>
+    protected virtual void Forget()
+    {
     }
 
     /// <summary>Builds this advert's view on the screen.</summary>
@@ -100,4 +113,8 @@ internal sealed class DesktopRewardedAd(DesktopAdSdk sdk, string unitId) : Deskt
     protected override void Open(DesktopAdScreen screen) => screen.ShowVideo(this);
 
     internal void Earned() => RaiseOnWorker(() => OnUserEarnedReward?.Invoke(this, Sdk.Options.Reward));
+
+    internal bool HasListeners => OnUserEarnedReward is not null;
+
+    protected override void Forget() => OnUserEarnedReward = null;
 }

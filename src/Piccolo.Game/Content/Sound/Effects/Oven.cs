@@ -39,13 +39,14 @@ internal static class Oven
 
     private static void Knock(float[] s, int start, float hz, float level, ref Noise noise)
     {
-        var n = Math.Min(s.Length - start, Dsp.At(0.05));
+        var n = Math.Min(s.Length - start, Dsp.At(0.12));
         var snap = new Svf(hz * 2f, 1f);
         for (var i = 0; i < n; i++)
         {
             var t = i / (float)Dsp.Rate;
-            var v = Dsp.Hit(t, 0.0007f, 0.006f) * WaveTable.Sine.At(t * (double)hz);
-            v += 0.5f * Dsp.Hit(t, 0.0007f, 0.01f) * WaveTable.Sine.At(t * (double)hz * 0.5);
+            // A wooden body under the snap rings on a little, so the clock is heard, not just felt.
+            var v = Dsp.Hit(t, 0.0007f, 0.008f) * WaveTable.Sine.At(t * (double)hz);
+            v += 0.6f * Dsp.Hit(t, 0.0007f, 0.022f) * WaveTable.Sine.At(t * (double)hz * 0.5);
             v += 0.4f * Dsp.Hit(t, 0.0005f, 0.002f) * snap.Band(noise.Next());
             s[start + i] += level * v;
         }

@@ -41,6 +41,7 @@ internal static class LoopRenderer
         Reverb.ApplyLooped(mix, song.Reverb);
         Dsp.RemoveDc(mix);
         Dsp.Normalise(mix, Dsp.MusicPeak);
+        Loudness.Level(mix, Loudness.MusicTarget, limit: false);
         return new AudioClip(song.Id, mix, Dsp.Rate);
     }
 

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Piccolo.Tests;
+
+/// <summary>The app run as a parent would run it, with a mistake on its command line.</summary>
+public class CommandLineTests
+{
+    private static (int Code, string Out, string Err) Run(params string[] args)
+    {
+        var app = Path.Combine(AppContext.BaseDirectory, "Piccolo.dll");
+        var psi = new ProcessStartInfo("dotnet", [app, .. args])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        // Nothing the run might write goes to the user's own folders.
+        var home = Directory.CreateTempSubdirectory("piccolo-cli").FullName;
+        psi.Environment["XDG_CONFIG_HOME"] = home;
+        psi.Environment["XDG_STATE_HOME"] = home;
+        using var p = Process.Start(psi)!;
+        var err = p.StandardError.ReadToEndAsync();
+        var output = p.StandardOutput.ReadToEnd();
+        Assert.True(p.WaitForExit(60_000), "the app did not end");
+        return (p.ExitCode, output, err.Result);
+    }
+
+    public static TheoryData<string[], string> Mistakes => new()
+    {
+        { ["--orders", "abc"], "--orders wants a whole number" },
+        { ["--orders", "1.5"], "--orders wants a whole number" },
+        { ["--orders", "99999999999"], "--orders wants a whole number" },
+        { ["--orders", "-1"], "--orders wants a whole number" },
+        { ["--orders", ""], "--orders wants a whole number" },
+        { ["--orders"], "--orders wants a value" },
+        { ["--orders", "1", "--orders", "2"], "--orders is given more than once" },
+        { ["--autoplay-mistakes", "1.5"], "--autoplay-mistakes wants a share from 0 to 1" },
+        { ["--autoplay-mistakes", "-0.1"], "--autoplay-mistakes wants a share from 0 to 1" },
+        { ["--autoplay-mistakes", "NaN"], "--autoplay-mistakes wants a share from 0 to 1" },
+        { ["--seed", "x"], "--seed wants a whole number" },
+        { ["--settings", ""], "--settings wants a value" },
+        { ["--settings", "/dev/zero"], "--settings wants a settings file: /dev/zero is not a regular file" },
+        { ["--settings", "/tmp"], "--settings wants a settings file: /tmp is a folder" },
+        { ["--window", "100000x100000"], "--window wants WIDTHxHEIGHT" },
+        { ["--window", "wide"], "--window wants WIDTHxHEIGHT" },
+        { ["--art-sheet", "/tmp"], "--art-sheet wants the path of a PNG file to write: /tmp is a folder" },
+        { ["--until"], "--until wants a value" },
+        { ["--frobnicate"], "Unrecognized command or argument '--frobnicate'" },
+    };
+
+    [SkippableTheory]
+    [MemberData(nameof(Mistakes))]
+    public void A_mistake_on_the_command_line_says_what_in_one_line_then_the_usage_and_exits_2(string[] args, string line)
+    {
+        Skip.If(OperatingSystem.IsWindows() && args.Any(a => a.StartsWith('/')), "Unix paths");
+        var (code, output, err) = Run(args);
+        var lines = err.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, code);
+        Assert.StartsWith(line, lines[0]);
+        Assert.StartsWith("Usage:", lines[1]);
+        Assert.DoesNotContain("System.", err);
+        Assert.DoesNotContain("   at ", err);
+        Assert.Equal("", output);
+    }
+}

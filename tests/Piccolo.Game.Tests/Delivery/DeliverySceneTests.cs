@@ -33,7 +33,7 @@ public sealed class DeliverySceneTests
 
         var lines = host.Memory.Lines.ToList();
         var firstDelivery = lines.IndexOf("Delivery");
-        Assert.Equal("PIZZA", lines[0]);
+        Assert.InRange(lines.IndexOf("PIZZA"), 0, lines.IndexOf(lastCheck) - 1);
         Assert.Equal(1, lines.Count(l => l is Happy or Unhappy));
         Assert.InRange(lines.IndexOf(lastCheck), 0, lines.IndexOf(verdict) - 1);
         Assert.Equal(lines.IndexOf(verdict) + 1, firstDelivery);

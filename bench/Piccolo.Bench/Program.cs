@@ -10,11 +10,12 @@ return mode switch
     "order" => OrderBench.Run(rest),
     "render" => RenderBench.Run(rest),
     "startup" => StartupBench.Run(rest),
+    "paint" => PaintBench.Run(rest),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Piccolo.Bench engine|effects|order [N]|render|startup");
+    Console.Error.WriteLine("usage: Piccolo.Bench engine|effects|order [N]|render|startup|paint [moves]");
     return 2;
 }

@@ -213,9 +213,11 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
 
     private unsafe void Update(Entry entry, Texture2D texture)
     {
+        // A painted texture says which rows changed: send only that band (its rows lie together).
+        var (y, rows) = texture.Dirty ? texture.DirtyRows : (0, texture.Height);
         fixed (byte* px = texture.Pixels)
         {
-            Rlgl.UpdateTexture(entry.Gpu.Id, 0, 0, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, px);
+            Rlgl.UpdateTexture(entry.Gpu.Id, 0, y, texture.Width, rows, PixelFormat.UncompressedR8G8B8A8, px + ((long)y * texture.Width * 4));
         }
         var gpu = entry.Gpu;
         Raylib_cs.Raylib.GenTextureMipmaps(ref gpu);

@@ -21,6 +21,7 @@ public sealed class Texture2D
         Pixels = new byte[width * height * 4];
         Id = Interlocked.Increment(ref s_nextId);
         Dirty = true;
+        _dirtyTo = height;
     }
 
     /// <summary>Unique for the process; backends key their GPU copies by it.</summary>
@@ -41,14 +42,43 @@ public sealed class Texture2D
     /// <summary>Bumped on every change, so several backends can each tell what they have seen.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// The rows changed since the last upload (row 0 is the bottom); all of them after a plain
+    /// <see cref="MarkDirty()"/>. A backend may upload just this band.
+    /// </summary>
+    public (int Y, int Height) DirtyRows => Dirty ? (_dirtyFrom, _dirtyTo - _dirtyFrom) : (0, 0);
+
+    private int _dirtyFrom;
+    private int _dirtyTo;
+
     public void MarkDirty()
     {
+        Dirty = true;
+        Version++;
+        _dirtyFrom = 0;
+        _dirtyTo = Height;
+    }
+
+    /// <summary>Only rows <paramref name="y"/> to y + <paramref name="rows"/> − 1 changed (clamped to the texture).</summary>
+    public void MarkDirtyRows(int y, int rows)
+    {
+        var from = Math.Clamp(y, 0, Height);
+        var to = Math.Clamp(y + rows, from, Height);
+        if (from == to)
+        {
+            return;
+        }
+        (_dirtyFrom, _dirtyTo) = Dirty ? (Math.Min(_dirtyFrom, from), Math.Max(_dirtyTo, to)) : (from, to);
         Dirty = true;
         Version++;
     }
 
     /// <summary>Called by a backend once it holds the current pixels.</summary>
-    public void MarkUploaded() => Dirty = false;
+    public void MarkUploaded()
+    {
+        Dirty = false;
+        _dirtyFrom = _dirtyTo = 0;
+    }
 
     /// <summary>Makes a texture from top-down RGBA8 rows, as image libraries hand them out.</summary>
     public static Texture2D FromTopDownRgba(int width, int height, ReadOnlySpan<byte> rgba, float density = 1f, string name = "")

@@ -41,6 +41,9 @@ public sealed class InputService
 
     public bool GetKey(Key key) => _held.Contains(key);
 
+    /// <summary>Some key is held this frame.</summary>
+    public bool AnyKeyHeld => _held.Count > 0;
+
     public bool GetKeyDown(Key key) => _pressed.Contains(key);
 
     /// <summary>
@@ -100,6 +103,9 @@ public static class Input
 
     public static int TouchCount => S.TouchCount;
 
+    /// <summary>The pointer moved since the last frame (a finger resting still did not).</summary>
+    public static bool PointerMoved => S.PointerMoved;
+
     public static bool BackPressed => S.BackPressed;
 
     public static bool MultiTouchEnabled
@@ -109,6 +115,8 @@ public static class Input
     }
 
     public static bool GetKey(Key key) => S.GetKey(key);
+
+    public static bool AnyKeyHeld => S.AnyKeyHeld;
 
     public static bool GetKeyDown(Key key) => S.GetKeyDown(key);
 }

@@ -24,6 +24,7 @@ public static class ArtBook
         FoodArt.Register(book);
         DeliveryArt.Register(book);
         Playground.PlaygroundArt.Register(book);
+        PaintArt.Register(book);
         return book;
     }
 

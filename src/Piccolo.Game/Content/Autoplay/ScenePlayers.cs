@@ -16,6 +16,7 @@ public static class ScenePlayers
         AutoplayScenes.Register(new DoughScenePlayer());
         AutoplayScenes.Register(new DeliveryScenePlayer());
         AutoplayScenes.Register(new PlaygroundPlayer());
+        AutoplayScenes.Register(new PaintScenePlayer());
 
         // Steps still shown as placeholders are walked through by their forward button.
         foreach (var step in new[] { Boot.SceneNames.MakeSauce, Boot.SceneNames.PaintWithSauce, Boot.SceneNames.CheesesAndToppings, Boot.SceneNames.BakeAndSeasonings, Boot.SceneNames.Deliver })

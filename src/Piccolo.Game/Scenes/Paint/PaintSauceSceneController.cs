@@ -1,14 +1,163 @@
 using Piccolo.Engine;
+using Piccolo.Game.Boot;
 using Piccolo.Game.Flow;
+using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Paint;
 
-/// <summary>The painting step's controller: records the step and uncovers the screen.</summary>
+/// <summary>
+/// The painting step's controller, on the main camera: lays the pizza base out in the chosen
+/// shape and dough colour, hands the canvas to the painting surface, keeps the hand quiet while
+/// the screen is touched, and hands the painted pizza to the game manager before leaving.
+/// </summary>
 public class PaintSauceSceneController : Behaviour
 {
+    // Set by the layout.
+    public GameObject? tutorial;
+    public GameObject? drawPicture;
+    public Image? picture;
+    public Image? picturePaint;
+    public PaintConfigurator? paintController;
+    public GameObject? CanvasMachine;
+    public GameObject? btnSauce;
+
+    /// <summary>The forward arrow starts breathing once sauce is on, so the child sees the way on.</summary>
+    public Behaviour? forwardPulse;
+
+    // State of the run.
+    public Texture2D? tex;
+    public Texture2D? tex2;
+    public bool btnPaintPressed;
+    public bool alreadyLoaded;
+
+    private PaintTutorial? Hand => tutorial?.GetComponent<PaintTutorial>();
+
     protected override void Start()
     {
+        var gm = BowlShell.Manager;
+        if (!gm.TutorialEnabledOnPaintScene && Hand is { } hand)
+        {
+            hand.tuorialInThisSceneEnabled = false;
+        }
+        gm.pizza.putSauceOnPizza = false;
         SceneArrival.Record();
         SceneArrival.PlayOverlay(TransitionOverlay.Hide);
+        if (gm.PaintSceneBack)
+        {
+            alreadyLoaded = true;
+        }
+        else
+        {
+            gm.texturaIfBack = ReadableCopy.Of(PaintShell.Shape, "plain pizza");
+        }
+        InitShapeAndDough();
+        gm.TutorialEnabledOnPaintScene = false;
+    }
+
+    /// <summary>The base in the chosen shape, two copies of it (the plain result and the one painted on), the dough colour.</summary>
+    public void InitShapeAndDough()
+    {
+        var shape = PaintShell.Shape;
+        var color = BowlShell.DoughColor;
+        if (picturePaint is not null)
+        {
+            picturePaint.Sprite = shape;
+        }
+        tex = ReadableCopy.Of(shape, "plain pizza");
+        tex2 = tex.Clone("pizza to paint");
+        if (paintController is not null)
+        {
+            paintController.drawingSurface = tex2;
+        }
+        if (CanvasMachine is null)
+        {
+            return;
+        }
+        if (CanvasMachine.GetComponent<RawImage>() is { } raw)
+        {
+            raw.Texture = tex2;
+            raw.Color = color;
+        }
+        var parent = CanvasMachine.Transform.Parent;
+        if (parent?.GameObject.GetComponent<Image>() is { } maskImage)
+        {
+            maskImage.Sprite = PaintShell.Mask;
+        }
+        if (parent?.Parent?.GameObject.GetComponent<Image>() is { } baseImage)
+        {
+            baseImage.Color = color;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (forwardPulse is { Enabled: false } && BowlShell.Manager.pizza.putSauceOnPizza)
+        {
+            forwardPulse.Enabled = true;
+        }
+        if (Input.PointerHeld || Input.AnyKeyHeld)
+        {
+            if (Hand is { } hand)
+            {
+                hand.counter = 0;
+                if (hand.GetComponent<Image>() is { } img)
+                {
+                    img.Enabled = false;
+                }
+            }
+        }
+    }
+
+    /// <summary>Hands the pizza on: the painted picture when sauce went on, else the plain base.</summary>
+    public void tempFunc2()
+    {
+        var gm = BowlShell.Manager;
+        var surface = CanvasMachine?.GetComponent<PaintingSurface>();
+        Texture2D? result;
+        if (gm.pizza.putSauceOnPizza)
+        {
+            result = surface?.CurrentDrawingTexture;
+        }
+        else if (alreadyLoaded)
+        {
+            result = gm.texturaIfBack;
+        }
+        else
+        {
+            result = tex;
+        }
+        gm.textura = result;
+        var size = drawPicture?.Transform.Size ?? default;
+        gm.CreateSpriteFromPaintTexture((int)size.X, (int)size.Y);
+        if (picture is not null)
+        {
+            picture.Sprite = gm.sprite;
+        }
+    }
+
+    /// <summary>Straight on to the cheeses.</summary>
+    public void tempFunc() => SceneManager.LoadScene(SceneNames.CheesesAndToppings);
+
+    public void BtnPaintPressed()
+    {
+        btnPaintPressed = true;
+        if (btnSauce?.GetComponent<Button>() is { } b)
+        {
+            b.Enabled = false;
+        }
+        Log.Write("PREESSED");
+    }
+
+    public void GoBack()
+    {
+        SoundSwitches.Click();
+        SceneManager.LoadScene(SceneNames.MakeSauce);
+    }
+
+    /// <summary>The forward arrow: hand the pizza over, then on through the transition.</summary>
+    public void GoForward()
+    {
+        tempFunc2();
+        PaintShell.GoForward();
     }
 }

@@ -24,15 +24,17 @@ public static class DeliveredPizza
 
         if (gm?.textura is { } painted)
         {
-            // As the baking step shows it: the shape's dough picture, and inside its mask the
-            // picture painted in the sauce step, both tinted with the dough colour.
+            // As the sauce step showed it: the shape's dough picture, and inside its mask, a little
+            // smaller so the rim stays clean, the picture painted there. Both take the dough
+            // colour; the oven's toast goes on the rim only, so the sauce stays red.
             var crust = Ui.Image(frame.Transform, "Base", gm.ShapeMask ?? ShapeOf(pizza.shape), 0, 0, Size, Size);
             crust.Color = tint;
-            var mask = Ui.Image(frame.Transform, "Painted", gm.mask ?? MaskOf(pizza.shape), 0, 0, Size, Size);
+            var inset = Size * Paint.PaintLayout.SauceInset;
+            var mask = Ui.Image(frame.Transform, "Painted", gm.mask ?? MaskOf(pizza.shape), 0, 0, inset, inset);
             mask.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
             var image = Ui.Node(mask.Transform, "Texture", 0, 0, Size, Size).AddComponent<RawImage>();
             image.Texture = painted;
-            image.Color = tint;
+            image.Color = DoughTint(new Pizza { dough = pizza.dough });
             image.RaycastTarget = false;
         }
         else

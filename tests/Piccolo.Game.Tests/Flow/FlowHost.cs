@@ -9,6 +9,22 @@ namespace Piccolo.Game.Tests.SceneFlow;
 /// <summary>The real game, headless, on the manual clock; adverts from a given network.</summary>
 internal static class FlowHost
 {
+    /// <summary>
+    /// Taps the step's forward button. The sauce step has one only once the sauce is mixed: its
+    /// arrow is shown as mixing would show it, then tapped.
+    /// </summary>
+    public static void TapForward(this GameHost host)
+    {
+        if (host.Find("Canvas/" + Flow.StepPlaceholder.ForwardName) is null
+            && host.Find("Main Camera")?.GetComponent<Scenes.Sauce.SauceSceneCotroller>() is { forwardBtnFinishedSauce: { } arrow })
+        {
+            arrow.SetActive(true);
+            host.Driver.Tap(InputDriver.WorldOf(arrow));
+            return;
+        }
+        host.Driver.Tap("Canvas/" + Flow.StepPlaceholder.ForwardName);
+    }
+
     internal static void Prepare() => SceneHost.Prepare();
 
     /// <summary>Starts at <paramref name="scene"/> (the intro by default) and runs one frame.</summary>

@@ -48,7 +48,7 @@ public sealed class TransitionTests
         host.MakeCurrent();
         SceneManager.LoadScene(SceneNames.MakeSauce);
         host.StepSeconds(1f);
-        host.Driver.Tap("Canvas/" + StepPlaceholder.ForwardName);
+        host.TapForward();
         Assert.True(host.StepUntil(() => host.Active() == SceneNames.PaintWithSauce, 5f));
     }
 
@@ -76,7 +76,7 @@ public sealed class TransitionTests
                 Assert.True(host.StepUntil(() => host.Overlay().CurrentState == TransitionOverlay.Show, 3f));
                 continue;
             }
-            host.Driver.Tap("Canvas/" + StepPlaceholder.ForwardName);
+            host.TapForward();
             Assert.Equal(TransitionOverlay.Show, host.Overlay().CurrentState);
         }
         Assert.True(host.StepUntil(() => host.Active() == SceneNames.Main, 5f));

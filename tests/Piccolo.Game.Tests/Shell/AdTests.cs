@@ -102,7 +102,7 @@ public sealed class AdTests
             // The house card can't be closed for five seconds, and it takes every tap meanwhile.
             host.StepSeconds(4.8f);
             Assert.Null(host.Find(Screen + "/Close"));
-            host.Driver.Tap(InputDriverPoint(host, "Canvas/ForwardBtn"));
+            host.Driver.Tap(InputDriverPoint(host, "Canvas/HomeBtn"));
             Assert.Equal(SceneNames.MakeSauce, host.Active());
             host.StepSeconds(0.3f);
             var first = admob.AdInterstitial;
@@ -257,7 +257,7 @@ public sealed class AdTests
         using var host = FlowHost.Start(scene, ads: () => sdk);
         // Once the overlay has uncovered the screen.
         host.StepSeconds(1f);
-        host.Driver.Tap("Canvas/ForwardBtn");
+        host.TapForward();
         host.StepSeconds(0.4f);
         Assert.Equal(0, sdk.Shows);
         host.StepSeconds(0.2f);

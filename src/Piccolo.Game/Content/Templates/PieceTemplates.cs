@@ -5,7 +5,8 @@ namespace Piccolo.Game.Content.Templates;
 
 /// <summary>
 /// The simple templates the catalogues name: one per cheese, topping and seasoning piece (an
-/// image of the piece as it lies on the pizza) and the objects brought onto the cutting board.
+/// image of the piece as it lies on the pizza). The objects cut on the board come with the sauce
+/// scene.
 /// </summary>
 [TemplateRegistrar]
 public static class PieceTemplates
@@ -18,15 +19,6 @@ public static class PieceTemplates
 
     public static readonly IReadOnlyList<string> SeasoningNames =
         ["oregano", "basil", "chili", "parsley", "rosemary", "thyme"];
-
-    /// <summary>Objects cut on the board: template id, object name, picture.</summary>
-    public static readonly IReadOnlyList<(string Id, string Name, string Picture)> CutPieces =
-    [
-        ("cut_tomato", "tomato", "sauce_tomato_table"),
-        ("cut_tomato_horizontal", "tomato", "sauce_tomato_table"),
-        ("cut_garlic", "garlic", "sauce_garlic_table"),
-        ("cut_garlic_horizontal", "garlic", "sauce_garlic_table"),
-    ];
 
     internal static void Register()
     {
@@ -41,10 +33,6 @@ public static class PieceTemplates
         foreach (var n in SeasoningNames)
         {
             TemplateBook.Register("seasoning_" + n, () => Piece(n, $"seasoning_{n}_piece"));
-        }
-        foreach (var (id, name, picture) in CutPieces)
-        {
-            TemplateBook.Register(id, () => Piece(name, picture, "forCut"));
         }
     }
 

@@ -144,7 +144,7 @@ public static partial class DoughLayout
     }
 
     /// <summary>Two turns round the bowl, then back to rest.</summary>
-    private static AnimationClip StirClip()
+    internal static AnimationClip StirClip()
     {
         const float turns = 2f, seconds = 2.4f, rx = 70f, ry = 26f;
         const int steps = 16;
@@ -160,7 +160,7 @@ public static partial class DoughLayout
         var clip = new AnimationClip("ladleMixing", seconds);
         clip.RelativeTrack("", AnimProperty.PositionX, xs);
         clip.RelativeTrack("", AnimProperty.PositionY, ys);
-        clip.Event(seconds, "goBackAndWait7Sec");
+        clip.Event(seconds, nameof(LadleTutorial.goBackAndWait7Sec));
         return clip;
     }
 }

@@ -3,6 +3,7 @@ using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Sound;
 using Piccolo.Game.Core;
+using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Dough;
 
@@ -110,10 +111,10 @@ public static class PourAnimations
             clip.Track(PourChild, AnimProperty.Alpha, new(TiltEnd, 0.4f, Ease.Linear), new(TiltEnd + 0.3f, 1f, Ease.Linear),
                 new(PourEnd - 0.4f, 1f, Ease.Linear), new(PourEnd, 0.2f));
         }
-        clip.Event(TiltEnd - 0.05f, "startSound");
-        clip.Event(FillAt, "fillBowl");
-        clip.Event(PourEnd, "stopSound");
-        clip.Event(BackAt, "goBack");
+        clip.Event(TiltEnd - 0.05f, nameof(IngridientDragController.startSound));
+        clip.Event(FillAt, nameof(IngridientDragController.fillBowl));
+        clip.Event(PourEnd, nameof(IngridientDragController.stopSound));
+        clip.Event(BackAt, nameof(IngridientDragController.goBack));
         return clip;
     }
 
@@ -125,10 +126,10 @@ public static class PourAnimations
         clip.Track("", AnimProperty.Alpha, new(0f, 1f, Ease.Step), new(TiltEnd, 0f, Ease.Step), new(PourEnd, 1f, Ease.Step));
         clip.Track(PourChild, AnimProperty.Active, new(0f, 0f, Ease.Step), new(TiltEnd, 1f, Ease.Step), new(PourEnd, 0f, Ease.Step));
         clip.Track(PourChild, AnimProperty.ScaleY, new(TiltEnd, 0.55f, Ease.Linear), new(TiltEnd + 0.5f, 1f, Ease.Linear), new(PourEnd, 1f));
-        clip.Event(TiltEnd - 0.05f, "startSound");
-        clip.Event(FillAt, "fillBowl");
-        clip.Event(PourEnd, "stopSound");
-        clip.Event(BackAt, "goBack");
+        clip.Event(TiltEnd - 0.05f, nameof(IngridientDragController.startSound));
+        clip.Event(FillAt, nameof(IngridientDragController.fillBowl));
+        clip.Event(PourEnd, nameof(IngridientDragController.stopSound));
+        clip.Event(BackAt, nameof(IngridientDragController.goBack));
         return clip;
     }
 }

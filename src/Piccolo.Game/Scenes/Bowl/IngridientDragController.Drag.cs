@@ -1,0 +1,114 @@
+using System.Numerics;
+using Piccolo.Engine;
+
+namespace Piccolo.Game.Scenes.Bowl;
+
+/// <summary>The finger: drags, the end of a drag and taps.</summary>
+public partial class IngridientDragController
+{
+    public void OnBeginDrag(PointerEventData e)
+    {
+        returnStreightToStart = false;
+        siblingsIndex = Transform.GetSiblingIndex();
+        if (BowlShell.InDough && BowlShell.Dough is { } dough)
+        {
+            MoveToTop();
+            if (dough.doughMaking.IsAlive() && dough.doughMaking!.ActiveSelf && Tutorial is { } tut)
+            {
+                tut.tutorialEnabled = false;
+                tut.stopTutorial = true;
+                MoveToTop();
+                if (labelName is not null && Transform.Parent is { } p)
+                {
+                    labelName.Transform.SetSiblingIndex(p.ChildCount - 1);
+                }
+            }
+        }
+        else if (BowlShell.InSauce && BowlShell.Sauce is { } sauce)
+        {
+            if (sauce.indexOfIngridient == index && sauce.MakeSauce.IsAlive() && sauce.MakeSauce!.ActiveSelf)
+            {
+                MoveToTop();
+                if (Tutorial is { } tut)
+                {
+                    tut.tutorialEnabled = false;
+                    tut.stopTutorial = true;
+                }
+            }
+            if (RemainingCutts > 0 && index == sauce.indexOfIngridient)
+            {
+                MoveToTop();
+                sauce.indexForCut = 0;
+                sauce.GoToCutting();
+            }
+        }
+    }
+
+    public void OnDrag(PointerEventData e)
+    {
+        if (!enabledForDrag || learping || salt_or_pepper)
+        {
+            return;
+        }
+        var p = Input.PointerWorld;
+        var ceiling = topy.IsAlive() ? topy!.Transform.Position.Y : float.MaxValue;
+        Transform.Position = new Vector3(p.X, MathF.Min(p.Y, ceiling), Transform.Position.Z);
+    }
+
+    public void OnEndDrag(PointerEventData e)
+    {
+        if (!bowlCollEntered && enabledForDrag)
+        {
+            StartRoutine(MoveBackIngridientOnStartPlace2());
+        }
+        if (BowlShell.InDough && BowlShell.Dough is { } dough && dough.doughMaking.IsAlive() && dough.doughMaking!.ActiveSelf)
+        {
+            RestartHint(5);
+        }
+        else if (BowlShell.InSauce && BowlShell.Sauce is { } sauce && sauce.MakeSauce.IsAlive() && sauce.MakeSauce!.ActiveSelf)
+        {
+            RestartHint(5);
+        }
+    }
+
+    private void RestartHint(int counter)
+    {
+        if (Tutorial is { } tut)
+        {
+            tut.tutorialEnabled = true;
+            tut.counter = counter;
+        }
+        returnStreightToStart = true;
+    }
+
+    public void OnPointerClick(PointerEventData e)
+    {
+        if (!BowlShell.InSauce || BowlShell.Sauce is not { } sauce || sauce.indexOfIngridient != index)
+        {
+            return;
+        }
+        if (salt_or_pepper)
+        {
+            Log.Write("Click salt");
+            // The hint is pointed at the circling before the mill moves: a mill already at the
+            // bowl arrives at once, and its arrival (counter 6) must be what stays.
+            if (Tutorial is { } tut)
+            {
+                tut.counter = 5;
+                tut.salt_pepper = false;
+            }
+            StartRoutine(MoveSaltOrPepperToBowlPos());
+        }
+        else if (RemainingCutts > 0)
+        {
+            Log.Write("Click cut");
+            sauce.indexForCut = 0;
+            sauce.GoToCutting();
+        }
+        if (RemainingCutts > 0)
+        {
+            Log.Write("Click cut");
+            sauce.currentIngridient = ingridient;
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using Piccolo.Engine;
+using Piccolo.Game.Boot;
+using Piccolo.Game.Content.Autoplay;
+
+namespace Piccolo.Game.Tests.SauceScene;
+
+[Collection(GameStaticsCollection.Name)]
+public sealed class SauceAutoplayTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void The_autoplayer_cuts_pours_grinds_and_stirs_the_sauce_and_goes_on_to_the_painting(int seed)
+    {
+        ScenePlayers.RegisterAll();
+        var host = SceneHost.Open(start: new SceneStart { Seed = seed });
+        var frames = 0;
+        var driver = new InputDriver(host) { Stepper = dt => { host.Step(dt); frames++; } };
+        new Autoplayer(host, driver) { ShouldStop = () => host.Scenes.Active.Name == SceneNames.PaintWithSauce || frames > 60 * 600 }.Run();
+
+        Assert.Equal(SceneNames.PaintWithSauce, host.Scenes.Active.Name);
+        var lines = host.Memory.Lines.ToList();
+        var cut = lines.IndexOf("Cutting finished");
+        var finish = lines.IndexOf("FINISH");
+        var milled = lines.IndexOf("salt_pepper_finished");
+        var made = lines.IndexOf("Napravljen sos");
+        Assert.True(cut >= 0 && cut < finish && finish < milled && milled < made, $"{cut} {finish} {milled} {made}");
+        Assert.Equal(2, lines.Count(l => l == "Cutting finished"));
+        Assert.Equal(2, lines.Count(l => l == "FINISH"));
+        Assert.Empty(host.Exceptions);
+    }
+}

@@ -1,0 +1,45 @@
+using Piccolo.Engine.Skia;
+
+namespace Piccolo.Game.Tests.SauceScene;
+
+/// <summary>Pictures of the sauce step's moments, for a person to look at (set PICCOLO_SHOTS to a folder).</summary>
+[Collection(GameStaticsCollection.Name)]
+public sealed class SauceShots
+{
+    [Fact]
+    public void Hints_cuts_pours_and_mills()
+    {
+        var dir = Environment.GetEnvironmentVariable("PICCOLO_SHOTS");
+        if (string.IsNullOrEmpty(dir))
+        {
+            return;
+        }
+        Directory.CreateDirectory(dir);
+        using var renderer = new SkiaRenderer(768, 1024);
+        var s = SauceHost.Open(renderer: renderer);
+        void Shot(string name)
+        {
+            s.Host.Step();
+            renderer.SavePng(Path.Combine(dir, "sauce-" + name + ".png"));
+        }
+        s.Host.StepUntil(() => s.Hand.GetComponent<Engine.Image>()!.Enabled, 2f);
+        s.Host.StepSeconds(0.4f);
+        Shot("1-tap-hint");
+        s.Tap(0);
+        s.WaitForKnife();
+        s.Host.StepSeconds(8f);
+        Shot("2-cut-hint");
+        s.CutLine();
+        s.WaitForKnife();
+        s.CutLine();
+        s.Host.StepSeconds(0.5f);
+        Shot("3-fallen-apart");
+        s.CutAll();
+        s.Host.StepSeconds(2.5f);
+        Shot("4-drag-hint");
+        s.DragIntoBowl(0);
+        s.Host.StepSeconds(2.9f);
+        Shot("5-tomato-pours");
+        Assert.Empty(s.Host.Exceptions);
+    }
+}

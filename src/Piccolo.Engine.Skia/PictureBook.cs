@@ -10,8 +10,12 @@ namespace Piccolo.Engine.Skia;
 /// </summary>
 public delegate void Painter(SKCanvas canvas, float width, float height);
 
-/// <summary>One picture of the book: an id, a logical size, where its pivot sits and a painter.</summary>
-public sealed record PictureEntry(string Id, int Width, int Height, Painter Painter, Vector2 Pivot, float PixelsPerUnit);
+/// <summary>
+/// One picture of the book: an id, a logical size, where its pivot sits and a painter. A
+/// <paramref name="Detail"/> above 1 paints it that many times finer than the book's density,
+/// for small pictures that the game shows much larger than their logical size.
+/// </summary>
+public sealed record PictureEntry(string Id, int Width, int Height, Painter Painter, Vector2 Pivot, float PixelsPerUnit, float Detail = 1f);
 
 /// <summary>
 /// A book of pictures painted by code. Every picture is painted once, in parallel, at a density
@@ -37,9 +41,9 @@ public sealed class PictureBook
     private Action<string>? _report;
 
     /// <summary>Adds a picture. The pivot is 0..1 from the bottom-left, centre by default.</summary>
-    public void Add(string id, int width, int height, Painter painter, Vector2? pivot = null, float pixelsPerUnit = 100f)
+    public void Add(string id, int width, int height, Painter painter, Vector2? pivot = null, float pixelsPerUnit = 100f, float detail = 1f)
     {
-        if (!_entries.TryAdd(id, new PictureEntry(id, width, height, painter, pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit)))
+        if (!_entries.TryAdd(id, new PictureEntry(id, width, height, painter, pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit, Math.Max(1f, detail))))
         {
             throw new InvalidOperationException($"picture '{id}' is in the book twice");
         }
@@ -76,6 +80,7 @@ public sealed class PictureBook
     /// <summary>Paints one entry into a new texture (not cached).</summary>
     public static Sprite PaintOne(PictureEntry e, float density, Action<string>? report, ConcurrentDictionary<string, string>? failed = null)
     {
+        density *= e.Detail;
         var pw = Math.Max(1, (int)MathF.Ceiling(e.Width * density));
         var ph = Math.Max(1, (int)MathF.Ceiling(e.Height * density));
         var info = new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Unpremul);

@@ -29,8 +29,10 @@ public class ArtBookTests
         var sprite = PictureBook.PaintOne(entry, 1f, reports.Add);
 
         Assert.Empty(reports);
-        Assert.Equal(entry.Width, sprite.Texture.Width);
-        Assert.Equal(entry.Height, sprite.Texture.Height);
+        Assert.Equal(new System.Numerics.Vector2(entry.Width, entry.Height), sprite.Size);
+        // Small pictures the game enlarges are painted finer.
+        Assert.Equal((int)MathF.Ceiling(entry.Width * entry.Detail), sprite.Texture.Width);
+        Assert.Equal((int)MathF.Ceiling(entry.Height * entry.Detail), sprite.Texture.Height);
         var px = sprite.Texture.Pixels;
         var opaque = 0;
         var colours = new HashSet<uint>();

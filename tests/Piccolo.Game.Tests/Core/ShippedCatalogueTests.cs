@@ -120,6 +120,8 @@ public sealed class ShippedCatalogueTests
             Assert.Contains(orders, o => o.toppings.Any(t => c.toppings.Contains(t)));
         }
         Assert.Contains(orders, o => o.cheeses.Any(c => c.video_unlocked) || o.toppings.Any(t => t.video_unlocked) || o.seasoning.Any(s => s.video_locked));
+        // A child meets the video unlock of the cheese-and-topping step in ordinary play.
+        Assert.True(orders.Count(o => o.cheeses.Any(c => c.video_unlocked) || o.toppings.Any(t => t.video_unlocked)) >= 2);
         Assert.All(s_set.Orders.orders, o => Assert.Contains(o.dough, s_set.Doughs.testa));
     }
 }

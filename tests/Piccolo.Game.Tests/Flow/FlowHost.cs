@@ -11,7 +11,8 @@ internal static class FlowHost
 {
     /// <summary>
     /// Taps the step's forward button. The sauce step has one only once the sauce is mixed: its
-    /// arrow is shown as mixing would show it, then tapped.
+    /// arrow is shown as mixing would show it, then tapped. The topping step's forward leads to
+    /// its cheeses first, then on.
     /// </summary>
     public static void TapForward(this GameHost host)
     {
@@ -21,6 +22,12 @@ internal static class FlowHost
             arrow.SetActive(true);
             host.Driver.Tap(InputDriver.WorldOf(arrow));
             return;
+        }
+        if (host.Find("Main Camera")?.GetComponent<Scenes.Toppings.CheeseToppingSceneController>() is { toppingsPanel.ActiveSelf: true })
+        {
+            // The toppings come first: forward opens the cheeses, in the same scene.
+            host.Driver.Tap("Canvas/" + Flow.StepPlaceholder.ForwardName);
+            host.StepSeconds(0.2f);
         }
         host.Driver.Tap("Canvas/" + Flow.StepPlaceholder.ForwardName);
     }

@@ -7,7 +7,8 @@ namespace Piccolo.Game.Content.Art;
 /// <summary>
 /// The food of the catalogues: cheeses, toppings (raw and baked), seasonings and the sauce
 /// ingredients. Menu icons are about 150 px with no background (the menu button frames them);
-/// pieces that lie on the pizza are 70–110 px.
+/// cheese pieces that lie on the pizza are 84–96 px,
+/// topping pieces at most 32 px (the topping step enlarges them).
 /// </summary>
 public static class FoodArt
 {
@@ -57,42 +58,59 @@ public static class FoodArt
 
     private static void RegisterToppings(PictureBook book)
     {
-        AddTopping(book, "egg", MeatPainter.EggMenu, 110, 110, MeatPainter.EggPiece);
-        AddTopping(book, "salami", MeatPainter.SalamiMenu, 90, 90, MeatPainter.SalamiPiece);
-        AddTopping(book, "ham", MeatPainter.HamMenu, 90, 90, MeatPainter.HamPiece);
-        AddTopping(book, "bacon", MeatPainter.BaconMenu, 110, 64, MeatPainter.BaconPiece);
-        AddTopping(book, "sausage", MeatPainter.SausageMenu, 76, 76, MeatPainter.SausagePiece);
-        AddTopping(book, "mushroom", VegetablePainter.MushroomMenu, 90, 90, VegetablePainter.MushroomPiece);
-        AddTopping(book, "olive", VegetablePainter.OliveMenu, 70, 70, VegetablePainter.OlivePiece);
-        AddTopping(book, "corn", VegetablePainter.CornMenu, 80, 76, VegetablePainter.CornPiece);
-        AddTopping(book, "onion", VegetablePainter.OnionMenu, 90, 90, VegetablePainter.OnionPiece);
-        AddTopping(book, "tomato", VegetablePainter.TomatoMenu, 90, 90, VegetablePainter.TomatoPiece);
-        AddTopping(book, "tuna", SeafoodPainter.TunaMenu, 84, 80, SeafoodPainter.TunaPiece);
-        AddTopping(book, "shrimp", SeafoodPainter.ShrimpMenu, 96, 88, SeafoodPainter.ShrimpPiece);
-        AddTopping(book, "anchovy", SeafoodPainter.AnchovyMenu, 110, 52, SeafoodPainter.AnchovyPiece);
-        AddTopping(book, "mussel", SeafoodPainter.MusselMenu, 90, 90, SeafoodPainter.MusselPiece);
+        // Piece pictures are small in logical pixels (the topping step sizes a piece from its
+        // picture: sides up to 16 px three times, up to 32 px twice) and painted finely, from the
+        // full-size design, so they stay crisp at the size they land on the pizza.
+        AddTopping(book, "egg", MeatPainter.EggMenu, 110, 110, 14, 14, MeatPainter.EggPiece);
+        AddTopping(book, "salami", MeatPainter.SalamiMenu, 90, 90, 30, 30, MeatPainter.SalamiPiece);
+        AddTopping(book, "ham", MeatPainter.HamMenu, 90, 90, 30, 30, MeatPainter.HamPiece);
+        AddTopping(book, "bacon", MeatPainter.BaconMenu, 110, 64, 32, 19, MeatPainter.BaconPiece);
+        AddTopping(book, "sausage", MeatPainter.SausageMenu, 76, 76, 25, 25, MeatPainter.SausagePiece);
+        AddTopping(book, "mushroom", VegetablePainter.MushroomMenu, 90, 90, 30, 30, VegetablePainter.MushroomPiece);
+        AddTopping(book, "olive", VegetablePainter.OliveMenu, 70, 70, 22, 22, VegetablePainter.OlivePiece);
+        AddTopping(book, "corn", VegetablePainter.CornMenu, 80, 76, 26, 25, VegetablePainter.CornPiece);
+        AddTopping(book, "onion", VegetablePainter.OnionMenu, 90, 90, 30, 30, VegetablePainter.OnionPiece);
+        AddTopping(book, "tomato", VegetablePainter.TomatoMenu, 90, 90, 30, 30, VegetablePainter.TomatoPiece);
+        AddTopping(book, "tuna", SeafoodPainter.TunaMenu, 84, 80, 28, 27, SeafoodPainter.TunaPiece);
+        AddTopping(book, "shrimp", SeafoodPainter.ShrimpMenu, 96, 88, 32, 29, SeafoodPainter.ShrimpPiece);
+        AddTopping(book, "anchovy", SeafoodPainter.AnchovyMenu, 110, 52, 32, 15, SeafoodPainter.AnchovyPiece);
+        AddTopping(book, "mussel", SeafoodPainter.MusselMenu, 90, 90, 30, 30, SeafoodPainter.MusselPiece);
     }
 
-    private static void AddTopping(PictureBook book, string name, Painter menu, int width, int height, PiecePainter piece)
+    /// <param name="designWidth">The size the piece's painter draws in.</param>
+    /// <param name="width">The piece picture's logical size (at most 32 on a side).</param>
+    private static void AddTopping(PictureBook book, string name, Painter menu, int designWidth, int designHeight, int width, int height, PiecePainter piece)
     {
         book.Add(ArtIds.ToppingMenu(name), Menu, Menu, menu);
-        book.Add(ArtIds.ToppingPiece(name), width, height, (c, w, h) => piece(c, w, h, false));
-        book.Add(ArtIds.ToppingBaked(name), width, height, (c, w, h) => ArtKit.Baked(c, w, h, () => piece(c, w, h, true), 0.3f));
+        // Fine enough for the piece's size on the pizza (up to 3 x 3 times its logical size).
+        var detail = MathF.Ceiling(MathF.Max(designWidth / (float)width, designHeight / (float)height));
+        void Design(SKCanvas c, float w, float h, bool baked)
+        {
+            c.Save();
+            c.Scale(w / designWidth, h / designHeight);
+            piece(c, designWidth, designHeight, baked);
+            c.Restore();
+        }
+        book.Add(ArtIds.ToppingPiece(name), width, height, (c, w, h) => Design(c, w, h, false), detail: detail);
+        book.Add(ArtIds.ToppingBaked(name), width, height,
+            (c, w, h) => ArtKit.Baked(c, w, h, () => Design(c, w, h, true), 0.3f), detail: detail);
     }
 
     private static void RegisterCheeses(PictureBook book)
     {
+        // Pieces lie on the pizza at 1.4 times their size: painted finer so they stay crisp.
+        static void Piece(PictureBook book, string id, int size, Painter painter) => book.Add(id, size, size, painter, detail: 2f);
         book.Add(ArtIds.CheeseMozzarellaMenu, Menu, Menu, CheesePainter.MozzarellaMenu);
-        book.Add(ArtIds.CheeseMozzarellaPiece, 90, 90, CheesePainter.MozzarellaPiece);
+        Piece(book, ArtIds.CheeseMozzarellaPiece, 90, CheesePainter.MozzarellaPiece);
         book.Add(ArtIds.CheeseCheddarMenu, Menu, Menu, CheesePainter.CheddarMenu);
-        book.Add(ArtIds.CheeseCheddarPiece, 92, 92, CheesePainter.CheddarPiece);
+        Piece(book, ArtIds.CheeseCheddarPiece, 92, CheesePainter.CheddarPiece);
         book.Add(ArtIds.CheeseParmesanMenu, Menu, Menu, CheesePainter.ParmesanMenu);
-        book.Add(ArtIds.CheeseParmesanPiece, 84, 84, CheesePainter.ParmesanPiece);
+        Piece(book, ArtIds.CheeseParmesanPiece, 84, CheesePainter.ParmesanPiece);
         book.Add(ArtIds.CheeseFetaMenu, Menu, Menu, CheesePainter.FetaMenu);
-        book.Add(ArtIds.CheeseFetaPiece, 84, 84, CheesePainter.FetaPiece);
+        Piece(book, ArtIds.CheeseFetaPiece, 84, CheesePainter.FetaPiece);
         book.Add(ArtIds.CheeseGorgonzolaMenu, Menu, Menu, CheesePainter.GorgonzolaMenu);
-        book.Add(ArtIds.CheeseGorgonzolaPiece, 88, 88, CheesePainter.GorgonzolaPiece);
+        Piece(book, ArtIds.CheeseGorgonzolaPiece, 88, CheesePainter.GorgonzolaPiece);
         book.Add(ArtIds.CheeseEmmentalMenu, Menu, Menu, CheesePainter.EmmentalMenu);
-        book.Add(ArtIds.CheeseEmmentalPiece, 96, 96, CheesePainter.EmmentalPiece);
+        Piece(book, ArtIds.CheeseEmmentalPiece, 96, CheesePainter.EmmentalPiece);
     }
 }

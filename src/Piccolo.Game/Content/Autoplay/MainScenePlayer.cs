@@ -17,7 +17,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
     private const string AdvertPath = "AdScreen/View";
 
     /// <summary>The order read from the last cloud, for the players of the making scenes.</summary>
-    public static OrderNote? LastOrder { get; private set; }
+    public static OrderNote? LastOrder { get; internal set; }
 
     public string Scene => SceneNames.Main;
 

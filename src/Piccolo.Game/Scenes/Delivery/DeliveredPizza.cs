@@ -14,7 +14,7 @@ namespace Piccolo.Game.Scenes.Delivery;
 public static class DeliveredPizza
 {
     /// <summary>The size of the pizza in the topping step, where the pieces' places are recorded.</summary>
-    public const float Size = 520f;
+    public const float Size = Toppings.ToppingsLayout.PizzaSize;
 
     public static GameObject Build(Transform parent, string name, Pizza pizza, GameMenager? gm)
     {

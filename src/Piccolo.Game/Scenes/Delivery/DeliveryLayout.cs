@@ -38,7 +38,7 @@ public static class DeliveryLayout
     public static readonly Vector2 PizzaStart = new(40f, -300f);
 
     /// <summary>The pizza as carried: its picture scaled down to fit between the hands.</summary>
-    public const float PizzaScale = 0.48f;
+    public const float PizzaScale = 0.46f;
 
     /// <summary>The button's resting place, below the screen; it slides up to the middle.</summary>
     public static readonly Vector2 ButtonRest = new(0f, -700f);

@@ -1,0 +1,44 @@
+using Piccolo.Engine;
+using Piccolo.Game.Core;
+
+namespace Piccolo.Game.Scenes.Toppings;
+
+/// <summary>One cheese button of the cheese panel; child 0 is its lock badge.</summary>
+public class CheeseController : Behaviour
+{
+    public Cheese cheese = new();
+
+    public void SetCurrentCheese()
+    {
+        ToppingsShell.Click();
+        if (ToppingsShell.Controller is not { } c)
+        {
+            return;
+        }
+        if (cheese.video_unlocked)
+        {
+            var gm = ToppingsShell.Manager;
+            gm.currentCheeseToUnlock = cheese;
+            gm.type = UnlockType.cheese;
+            gm.toUnlockIfCheeseOrSeasoning = GameObject;
+            if (c.PopUpVideo is not null)
+            {
+                ToppingsShell.Menus?.ShowPopUpMenu(c.PopUpVideo);
+            }
+            return;
+        }
+        c.currentCheese = cheese;
+        Tick.MoveOnto(c.checkedImage, Transform);
+        if (c.TutorialCheeses is { } hand)
+        {
+            if (hand.GetComponent<Image>() is { } img)
+            {
+                img.Enabled = false;
+            }
+            if (hand.ActiveSelf && c.CheeseHand is { } tutorial)
+            {
+                tutorial.counter = 0;
+            }
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections;
+using Piccolo.Engine;
+
+namespace Piccolo.Game.Scenes.Toppings;
+
+/// <summary>
+/// The cheese hand: each time the cheese panel opens it counts 7 s, then shows how to put a
+/// cheese on the pizza ("action"), rests ("df") and counts again; putting a cheese on stops it.
+/// </summary>
+public class CheeseTutorial : Behaviour
+{
+    public const string Action = "action";
+    public const string Rest = "df";
+
+    public bool stopTutorial;
+    public int counter;
+    public bool tuorialInThisSceneEnabled = true;
+
+    private Animator? Animator => GetComponent<Animator>();
+
+    public IEnumerator waitFor7sec()
+    {
+        if (!tuorialInThisSceneEnabled)
+        {
+            yield break;
+        }
+        if (Animator is { } a)
+        {
+            a.Enabled = false;
+        }
+        if (stopTutorial)
+        {
+            yield break;
+        }
+        Log.Write("waitFor7sec");
+        while (true)
+        {
+            if (counter >= 7)
+            {
+                if (counter == 7)
+                {
+                    startTutorial();
+                }
+                yield break;
+            }
+            yield return Wait.Seconds(1f);
+            if (!stopTutorial)
+            {
+                counter++;
+            }
+        }
+    }
+
+    public void startTutorial()
+    {
+        if (!tuorialInThisSceneEnabled)
+        {
+            return;
+        }
+        counter = 0;
+        Log.Write("Tutorial start");
+        if (Animator is { } a)
+        {
+            a.Enabled = true;
+            a.Play(Action);
+        }
+    }
+
+    /// <summary>The end of the showing: rest, and count again while the hand is there.</summary>
+    public void startCourAgain()
+    {
+        StopAllRoutines();
+        Animator?.Play(Rest);
+        if (GameObject.ActiveInHierarchy)
+        {
+            StartRoutine(waitFor7sec());
+        }
+    }
+}

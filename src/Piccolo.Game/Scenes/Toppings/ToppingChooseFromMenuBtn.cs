@@ -1,0 +1,47 @@
+using Piccolo.Engine;
+using Piccolo.Game.Core;
+
+namespace Piccolo.Game.Scenes.Toppings;
+
+/// <summary>
+/// One topping of a category menu (made from the menu button template): child 0 is its lock
+/// badge, child 1 holds its name. A tap chooses it, or offers the video when it is locked.
+/// </summary>
+public class ToppingChooseFromMenuBtn : Behaviour
+{
+    public Topping topping = new();
+
+    protected override void Start()
+    {
+        if (Transform.ChildCount > 1 && Transform.GetChild(1).ChildCount > 0
+            && Transform.GetChild(1).GetChild(0).GameObject.GetComponent<Text>() is { } label)
+        {
+            label.Content = topping.name;
+        }
+    }
+
+    public void TakeThisTopping()
+    {
+        var c = ToppingsShell.InScene ? ToppingsShell.Controller : null;
+        c?.ToppingHand?.stopAll();
+        ToppingsShell.Click();
+        if (c is null)
+        {
+            return;
+        }
+        if (topping.video_unlocked)
+        {
+            var gm = ToppingsShell.Manager;
+            gm.currentToppingToUnlock = topping;
+            gm.type = UnlockType.topping;
+            gm.toUnlockIfCheeseOrSeasoning = GameObject;
+            if (c.PopUpVideo is not null)
+            {
+                ToppingsShell.Menus?.ShowPopUpMenu(c.PopUpVideo);
+            }
+            return;
+        }
+        c.currentTopping = topping;
+        Tick.MoveOnto(c.checkedImage, Transform);
+    }
+}

@@ -16,6 +16,13 @@ internal static class FlowHost
     /// </summary>
     public static void TapForward(this GameHost host)
     {
+        if (host.Find("Main Camera")?.GetComponent<Scenes.Baking.Baking_Seasoning_SceneController>() is not null)
+        {
+            // The oven bakes first; then the shelf's forward button goes on.
+            Baking.BakingHost.BakeLight(host);
+            host.Driver.Tap(Baking.BakingHost.ShelfForwardPath);
+            return;
+        }
         if (host.Find("Canvas/" + Flow.StepPlaceholder.ForwardName) is null
             && host.Find("Main Camera")?.GetComponent<Scenes.Sauce.SauceSceneCotroller>() is { forwardBtnFinishedSauce: { } arrow })
         {

@@ -76,6 +76,12 @@ public sealed class TransitionTests
                 Assert.True(host.StepUntil(() => host.Overlay().CurrentState == TransitionOverlay.Show, 3f));
                 continue;
             }
+            if (step == SceneNames.BakeAndSeasonings)
+            {
+                // The shelf's forward button opens the customer straight away, without the overlay.
+                host.TapForward();
+                continue;
+            }
             host.TapForward();
             Assert.Equal(TransitionOverlay.Show, host.Overlay().CurrentState);
         }
@@ -84,7 +90,7 @@ public sealed class TransitionTests
         Assert.All(hidAtArrival, s => Assert.Equal(TransitionOverlay.Hide, s));
         Assert.Equal(
             [SceneNames.Transition, SceneNames.PaintWithSauce, SceneNames.Transition, SceneNames.CheesesAndToppings, SceneNames.Transition,
-             SceneNames.BakeAndSeasonings, SceneNames.Transition, SceneNames.Deliver, SceneNames.Transition, SceneNames.Main],
+             SceneNames.BakeAndSeasonings, SceneNames.Deliver, SceneNames.Transition, SceneNames.Main],
             opened);
         // Back from delivery the counter is asked to go straight to the next customer.
         Assert.True(GlobalVariables.takeAnotherOrder);

@@ -23,6 +23,7 @@ public static class ArtBook
         DoughArt.Register(book);
         FoodArt.Register(book);
         DeliveryArt.Register(book);
+        Oven.OvenArt.Register(book);
         Toppings.ToppingsArt.Register(book);
         SauceArt.Register(book);
         Playground.PlaygroundArt.Register(book);

@@ -15,6 +15,7 @@ public static class ScenePlayers
         AutoplayScenes.Register(new MainScenePlayer());
         AutoplayScenes.Register(new DoughScenePlayer());
         AutoplayScenes.Register(new DeliveryScenePlayer());
+        AutoplayScenes.Register(new BakingScenePlayer());
         AutoplayScenes.Register(new ToppingsScenePlayer());
         AutoplayScenes.Register(new SauceScenePlayer());
         AutoplayScenes.Register(new PlaygroundPlayer());

@@ -33,6 +33,15 @@ public class puttingToppingsOrCheesesOnPizza : Behaviour, IPointerEnterHandler, 
 
     public void OnPointerEnter(PointerEventData e)
     {
+        if (SceneManager.ActiveScene.Name == SceneNames.BakeAndSeasonings)
+        {
+            bscs ??= GameObject.FindWithTag("MainCamera")?.GetComponent<Baking_Seasoning_SceneController>();
+            if (bscs is { panelSeasoning.ActiveSelf: true })
+            {
+                bscs.SeasoningCanBePuttedOnPizza = true;
+            }
+            return;
+        }
         if (SceneManager.ActiveScene.Name != SceneNames.CheesesAndToppings)
         {
             return;
@@ -54,6 +63,10 @@ public class puttingToppingsOrCheesesOnPizza : Behaviour, IPointerEnterHandler, 
 
     public void OnPointerExit(PointerEventData e)
     {
+        if (SceneManager.ActiveScene.Name == SceneNames.BakeAndSeasonings && bscs is not null)
+        {
+            bscs.SeasoningCanBePuttedOnPizza = false;
+        }
         if (SceneManager.ActiveScene.Name == SceneNames.CheesesAndToppings && ctsc is not null)
         {
             ctsc.toppingsCanBePuttedOnPizza = false;

@@ -13,9 +13,6 @@ public sealed class WholeLoopTests
     private const string Happy = "Zadovoljni smo picom :) :) :) ";
     private const string Unhappy = "Nismo zadovoljni picom! :( :( :( ";
 
-    // The steps that write into the pizza what the judging looks at after the dough.
-    private static readonly string[] s_makingSteps = [SceneNames.PaintWithSauce, SceneNames.CheesesAndToppings, SceneNames.BakeAndSeasonings];
-
     /// <summary>Plays until <paramref name="orders"/> deliveries are done; returns the log.</summary>
     private static List<string> Play(int orders, int seed, Action<Autoplayer>? configure = null)
     {
@@ -43,13 +40,6 @@ public sealed class WholeLoopTests
         return [.. host.Memory.Lines];
     }
 
-    private static string? Placeholders()
-    {
-        ScenePlayers.RegisterAll();
-        var missing = s_makingSteps.Where(s => AutoplayScenes.For(s) is StepPlaceholderPlayer).ToList();
-        return missing.Count == 0 ? null : $"still placeholders: {string.Join(", ", missing)}; the judging needs what they write into the pizza";
-    }
-
     [Fact]
     public void Every_delivery_ends_in_one_verdict_and_the_counter_after_it_has_no_title_to_press()
     {
@@ -60,17 +50,15 @@ public sealed class WholeLoopTests
         Assert.DoesNotContain(lines, l => l.StartsWith("Autoplay: could not", StringComparison.Ordinal));
     }
 
-    [SkippableFact]
+    [Fact]
     public void Three_orders_played_by_the_autoplayer_each_leave_the_customer_happy()
     {
-        var why = Placeholders();
-        Skip.If(why is not null, why);
         var lines = Play(3, seed: 1);
         Assert.Equal(3, lines.Count(l => l == Happy));
         Assert.DoesNotContain(Unhappy, lines);
     }
 
-    [SkippableTheory]
+    [Theory]
     [InlineData(OrderPart.Dough, "Ne valja testo")]
     [InlineData(OrderPart.Shape, "Ne valja okvir tj oblik")]
     [InlineData(OrderPart.Sauce, "Ne valja sauce")]
@@ -80,8 +68,6 @@ public sealed class WholeLoopTests
     [InlineData(OrderPart.Seasoning, "Ne valja seasoning 1")]
     public void One_spoiled_part_leaves_the_customer_unhappy_with_the_judging_line_for_that_part(OrderPart part, string? line)
     {
-        var why = Placeholders();
-        Skip.If(why is not null, why);
         // Orders without a topping, cheese or seasoning cannot lose one: play a few so one can.
         var lines = Play(4, seed: 2, p => { p.Mistakes = 1; p.MistakeParts = [part]; });
         var chosen = $"Autoplay: this order gets its {part.ToString().ToLowerInvariant()} wrong";

@@ -6,8 +6,8 @@ using Piccolo.Game.Content.Autoplay;
 namespace Piccolo.Bench;
 
 /// <summary>
-/// Whole orders played headless by the autoplayer: how much faster than real time, and whether
-/// memory stays flat from the first order to the last.
+/// Whole orders played headless by the autoplayer, the clock running from the process start:
+/// start-up (content, the first pictures, the first scene) counts, and so does every order.
 /// </summary>
 internal static class OrderBench
 {
@@ -15,23 +15,24 @@ internal static class OrderBench
 
     public static int Run(string[] args)
     {
+        var processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        double SinceStart() => (DateTime.UtcNow - processStart).TotalSeconds;
         var orders = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
         var options = new RunOptions { Autoplay = true, Headless = true, Seed = 7 };
         GameSession.PrepareContent(options);
+        Piccolo.Game.Content.Sound.SoundBook.StartBuilding();
+        GameSession.StartPainting(1f);
         using var session = GameSession.Create(options, new HostParts());
         var host = session.Host;
         session.Start();
-        long memoryAfterFirst = 0;
-        var wall = Stopwatch.StartNew();
-        double firstOrderWall = 0, firstOrderGame = 0;
+        double startup = -1;
         void Frame(float dt)
         {
+            GameSession.WaitForContent();
             host.Step(dt);
-            if (session.DeliveredOrders >= 1 && memoryAfterFirst == 0)
+            if (startup < 0)
             {
-                firstOrderWall = wall.Elapsed.TotalSeconds;
-                firstOrderGame = host.Time.TimeAsDouble;
-                memoryAfterFirst = Settle();
+                startup = SinceStart();
             }
             if (session.DeliveredOrders >= orders)
             {
@@ -46,20 +47,10 @@ internal static class OrderBench
         catch (Done)
         {
         }
-        var totalWall = wall.Elapsed.TotalSeconds;
-        var memoryAfterAll = Settle();
-        var speed = (host.Time.TimeAsDouble - firstOrderGame) / Math.Max(1e-9, totalWall - firstOrderWall);
-        var growth = 100.0 * (memoryAfterAll - memoryAfterFirst) / Math.Max(1, memoryAfterFirst);
-        Console.WriteLine($"orders={orders} game_s={host.Time.TimeAsDouble:F0} wall_s={totalWall:F1} errors={host.Exceptions.Count}");
-        Console.WriteLine($"order: speed_x={speed:F0} mem_first_kb={memoryAfterFirst / 1024} mem_last_kb={memoryAfterAll / 1024} growth_pct={growth:F1}");
+        var wall = SinceStart();
+        var speed = host.Time.TimeAsDouble / Math.Max(1e-9, wall);
+        Console.WriteLine($"orders={orders} game_s={host.Time.TimeAsDouble:F0} wall_s={wall:F1} errors={host.Exceptions.Count}");
+        Console.WriteLine($"order: speed_x={speed:F0} startup_ms={startup * 1000:F0}");
         return host.Exceptions.Count == 0 ? 0 : 1;
-    }
-
-    private static long Settle()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

@@ -10,12 +10,15 @@ return mode switch
     "order" => OrderBench.Run(rest),
     "render" => RenderBench.Run(rest),
     "startup" => StartupBench.Run(rest),
+    "scenes" => WindowBench.Scenes(rest),
+    "memory" => WindowBench.Memory(rest),
+    "bare-window" => StartupBench.Bare(),
     "paint" => PaintBench.Run(rest),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Piccolo.Bench engine|effects|order [N]|render|startup|paint [moves]");
+    Console.Error.WriteLine("usage: Piccolo.Bench engine|effects|order [N]|render|startup [rounds]|scenes|memory [orders]|paint [moves]");
     return 2;
 }

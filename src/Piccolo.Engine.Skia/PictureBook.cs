@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Piccolo.Engine.Skia;
@@ -18,93 +19,290 @@ public delegate void Painter(SKCanvas canvas, float width, float height);
 public sealed record PictureEntry(string Id, int Width, int Height, Painter Painter, Vector2 Pivot, float PixelsPerUnit, float Detail = 1f);
 
 /// <summary>
-/// A book of pictures painted by code. Every picture is painted once, in parallel, at a density
-/// above 1 so it stays crisp on large windows; the game asks for sprites by id.
+/// A book of pictures painted by code; the game asks for sprites by id.
+/// <para>
+/// Two ways to paint. <see cref="PaintAll"/> paints every picture at once, in parallel (tests,
+/// sheets). <see cref="StartPainting"/> paints by need on background threads: the pictures
+/// named first, then any picture somebody asks for, then the rest. A sprite asked for before
+/// its picture is painted comes back at once with an empty texture of the right size; callers
+/// that draw wait for <see cref="Waiting"/> to reach zero (or call <see cref="WaitForRequested"/>),
+/// so nothing is ever shown unpainted.
+/// </para>
+/// <para>
+/// Pictures are painted at <see cref="Density"/> texels per logical pixel, which follows the
+/// window: <see cref="Repaint"/> paints everything again, larger, in the background, and
+/// <see cref="ApplyRepaints"/> swaps the new pixels in on the drawing thread.
+/// </para>
 /// A painter that throws gets a magenta placeholder with its id, and the game goes on.
 /// </summary>
-public sealed class PictureBook
+public sealed class PictureBook : IDisposable
 {
-    private readonly Dictionary<string, PictureEntry> _entries = new(StringComparer.Ordinal);
-    private readonly ConcurrentDictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
+    private const int Unpainted = 0;
+    private const int Painting = 1;
+    private const int Painted = 2;
 
-    public IReadOnlyCollection<PictureEntry> Entries => _entries.Values;
-
-    public IEnumerable<string> Ids => _entries.Keys;
-
-    /// <summary>Ids whose painter failed in the last <see cref="PaintAll"/>.</summary>
-    public IReadOnlyCollection<string> Failed => [.. _failed.Keys];
+    private readonly Dictionary<string, Slot> _slots = new(StringComparer.Ordinal);
+    private readonly List<Slot> _order = [];
     private readonly ConcurrentDictionary<string, string> _failed = new(StringComparer.Ordinal);
-
-    public float Density { get; private set; } = 2f;
+    private readonly ConcurrentDictionary<Texture2D, Slot> _byTexture = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentQueue<Slot> _urgent = new();
+    private readonly ConcurrentQueue<Slot> _repaint = new();
+    private readonly ConcurrentQueue<Repainted> _repainted = new();
+    private readonly object _wake = new();
+    private Slot[] _background = [];
+    private int _nextBackground;
+    private int _waiting;
+    private int _busy;
+    private Thread[]? _workers;
+    private volatile bool _stopping;
+    private volatile float _density = 1f;
 
     // Where failures go; kept so a picture painted late, on first use, is reported the same way.
     private Action<string>? _report;
 
+    public IReadOnlyCollection<PictureEntry> Entries => [.. _order.Select(s => s.Entry)];
+
+    public IEnumerable<string> Ids => _order.Select(s => s.Entry.Id);
+
+    /// <summary>Ids whose painter failed.</summary>
+    public IReadOnlyCollection<string> Failed => [.. _failed.Keys];
+
+    /// <summary>Texels per logical pixel new paintings are made at.</summary>
+    public float Density => _density;
+
+    /// <summary>Pictures somebody asked for that are not painted yet.</summary>
+    public int Waiting => Volatile.Read(ref _waiting);
+
+    /// <summary>The density a game view of this many pixels needs: 1 up to 768 × 1024, then in quarter steps, at most 3.</summary>
+    public static float DensityFor(int viewWidth, int viewHeight)
+    {
+        var needed = Math.Max(viewWidth / 768f, viewHeight / 1024f);
+        return Math.Clamp(MathF.Ceiling((needed * 4f) - 0.01f) / 4f, 1f, 3f);
+    }
+
     /// <summary>Adds a picture. The pivot is 0..1 from the bottom-left, centre by default.</summary>
     public void Add(string id, int width, int height, Painter painter, Vector2? pivot = null, float pixelsPerUnit = 100f, float detail = 1f)
     {
-        if (!_entries.TryAdd(id, new PictureEntry(id, width, height, painter, pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit, Math.Max(1f, detail))))
+        var slot = new Slot(new PictureEntry(id, width, height, painter, pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit, Math.Max(1f, detail)));
+        if (!_slots.TryAdd(id, slot))
         {
             throw new InvalidOperationException($"picture '{id}' is in the book twice");
         }
+        lock (_order)
+        {
+            _order.Add(slot);
+        }
+        if (_workers is not null)
+        {
+            // Added while the painters run: painted with the rest.
+            _repaint.Enqueue(slot);
+            Wake();
+        }
     }
 
-    public bool Contains(string id) => _entries.ContainsKey(id);
+    public bool Contains(string id) => _slots.ContainsKey(id);
 
-    /// <summary>Paints every picture, in parallel. Failures are reported through <paramref name="report"/>.</summary>
+    /// <summary>True when the picture is painted (asking does not paint it).</summary>
+    public bool IsPainted(string id) => _slots.TryGetValue(id, out var s) && Volatile.Read(ref s.State) == Painted;
+
+    /// <summary>
+    /// Paints every picture not yet painted at <paramref name="density"/>, in parallel, and
+    /// returns when all are done. Failures are reported through <paramref name="report"/>.
+    /// Nothing may draw the book's textures meanwhile.
+    /// </summary>
     public void PaintAll(float density = 2f, Action<string>? report = null)
     {
-        Density = density;
+        _density = density;
         _report = report;
-        _failed.Clear();
-        Parallel.ForEach(_entries.Values, e =>
+        Parallel.ForEach(_order.ToArray(), slot =>
         {
-            _sprites[e.Id] = PaintOne(e, density, report, _failed);
+            EnsureSprite(slot);
+            if (Interlocked.CompareExchange(ref slot.State, Painting, Unpainted) == Unpainted)
+            {
+                PaintFirst(slot);
+                return;
+            }
+            slot.Done.Wait();
+            var wanted = density * slot.Entry.Detail;
+            if (slot.Texture!.Density != wanted)
+            {
+                var (pixels, w, h) = PaintPixels(slot.Entry, wanted, _report, _failed);
+                slot.Texture.Replace(pixels, w, h, wanted);
+            }
         });
     }
 
-    /// <summary>The sprite of a picture; painted on first use if <see cref="PaintAll"/> has not run.</summary>
+    /// <summary>
+    /// Starts painting in the background at <paramref name="density"/>: the pictures in
+    /// <paramref name="first"/>, then every other one in the order they were added; a picture
+    /// asked for through <see cref="Get"/> jumps the queue.
+    /// </summary>
+    public void StartPainting(float density, IEnumerable<string>? first = null, Action<string>? report = null, int threads = 0)
+    {
+        if (_workers is not null)
+        {
+            return;
+        }
+        _density = density;
+        _report = report;
+        var firstSlots = (first ?? []).Where(_slots.ContainsKey).Select(id => _slots[id]).Distinct().ToList();
+        _background = [.. firstSlots, .. _order.Except(firstSlots)];
+        _nextBackground = 0;
+        _workers = [];
+        AddPainters(threads > 0 ? threads : Math.Max(1, Environment.ProcessorCount - 1));
+    }
+
+    /// <summary>More background painters (a run starts with few while its window opens).</summary>
+    public void AddPainters(int count)
+    {
+        if (_workers is null || count <= 0)
+        {
+            return;
+        }
+        var added = new Thread[count];
+        for (var i = 0; i < count; i++)
+        {
+            // Below the drawing thread where the system allows, so the window keeps its frame.
+            added[i] = new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "picture painter " + (_workers.Length + i) };
+        }
+        _workers = [.. _workers, .. added];
+        foreach (var t in added)
+        {
+            t.Start();
+        }
+    }
+
+    /// <summary>
+    /// Paints everything again at a higher density (the window grew past what the pictures
+    /// were painted for). The old pixels show until <see cref="ApplyRepaints"/> swaps the new
+    /// ones in. A lower density is ignored: pictures never get coarser.
+    /// </summary>
+    public bool Repaint(float density)
+    {
+        if (density <= _density)
+        {
+            return false;
+        }
+        _density = density;
+        foreach (var slot in _order.ToArray())
+        {
+            if (Volatile.Read(ref slot.State) == Painted)
+            {
+                _repaint.Enqueue(slot);
+            }
+        }
+        if (_workers is null)
+        {
+            // No painters: paint again right here, as PaintAll would.
+            PaintAll(density, _report);
+            return true;
+        }
+        Wake();
+        return true;
+    }
+
+    /// <summary>Swaps repainted pixels into their textures; call on the thread that draws. Returns how many.</summary>
+    public int ApplyRepaints()
+    {
+        var applied = 0;
+        while (_repainted.TryDequeue(out var r))
+        {
+            var texture = r.Slot.Texture!;
+            if (r.Density > texture.Density)
+            {
+                texture.Replace(r.Pixels, r.Width, r.Height, r.Density);
+                applied++;
+            }
+        }
+        return applied;
+    }
+
+    /// <summary>Blocks until every picture asked for so far is painted (headless runs, screenshots).</summary>
+    public void WaitForRequested()
+    {
+        if (Volatile.Read(ref _waiting) == 0)
+        {
+            return;
+        }
+        lock (_wake)
+        {
+            while (Volatile.Read(ref _waiting) > 0)
+            {
+                Monitor.Wait(_wake, 50);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Blocks until <paramref name="texture"/> is painted when it is one of this book's and
+    /// not painted yet (asking for it first if nobody has); any other texture returns at once.
+    /// For a frame about to be shown: only what it draws is waited for.
+    /// </summary>
+    public void WaitFor(Texture2D? texture)
+    {
+        if (texture is null || !_byTexture.TryGetValue(texture, out var slot) || Volatile.Read(ref slot.State) == Painted)
+        {
+            return;
+        }
+        if (_workers is not null)
+        {
+            Request(slot);
+        }
+        else if (Interlocked.CompareExchange(ref slot.State, Painting, Unpainted) == Unpainted)
+        {
+            PaintFirst(slot);
+        }
+        slot.Done.Wait();
+    }
+
+    /// <summary>Blocks until the background painters have nothing left to do.</summary>
+    public void WaitForAll()
+    {
+        lock (_wake)
+        {
+            while (_workers is not null && (Volatile.Read(ref _nextBackground) < _background.Length || !_urgent.IsEmpty || !_repaint.IsEmpty || Volatile.Read(ref _busy) > 0))
+            {
+                Monitor.Wait(_wake, 50);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The sprite of a picture. While the background painters run it may not be painted yet
+    /// (see <see cref="Waiting"/>); without them it is painted here, on first use.
+    /// </summary>
     public Sprite Get(string id)
     {
-        if (_sprites.TryGetValue(id, out var s))
-        {
-            return s;
-        }
-        if (!_entries.TryGetValue(id, out var e))
+        if (!_slots.TryGetValue(id, out var slot))
         {
             throw new KeyNotFoundException($"no picture '{id}' in the art book");
         }
-        return _sprites.GetOrAdd(id, _ => PaintOne(e, Density, _report, _failed));
+        if (Volatile.Read(ref slot.State) == Painted)
+        {
+            return slot.Sprite!;
+        }
+        var sprite = EnsureSprite(slot);
+        if (_workers is null)
+        {
+            if (Interlocked.CompareExchange(ref slot.State, Painting, Unpainted) == Unpainted)
+            {
+                PaintFirst(slot);
+            }
+            slot.Done.Wait();
+            return sprite;
+        }
+        Request(slot);
+        return sprite;
     }
 
-    /// <summary>Paints one entry into a new texture (not cached).</summary>
+    /// <summary>Paints one entry into a new texture (not kept in any book).</summary>
     public static Sprite PaintOne(PictureEntry e, float density, Action<string>? report, ConcurrentDictionary<string, string>? failed = null)
     {
         density *= e.Detail;
-        var pw = Math.Max(1, (int)MathF.Ceiling(e.Width * density));
-        var ph = Math.Max(1, (int)MathF.Ceiling(e.Height * density));
-        var info = new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            try
-            {
-                canvas.Scale(density);
-                e.Painter(canvas, e.Width, e.Height);
-            }
-            catch (Exception ex)
-            {
-                failed?.TryAdd(e.Id, ex.Message);
-                report?.Invoke($"Art: picture '{e.Id}' failed to paint ({ex.GetType().Name}: {ex.Message}); showing a placeholder");
-                canvas.ResetMatrix();
-                canvas.Clear(SKColors.Transparent);
-                canvas.Scale(density);
-                PaintPlaceholder(canvas, e.Id, e.Width, e.Height);
-            }
-        }
-        var tex = Texture2D.FromTopDownRgba(pw, ph, bitmap.GetPixelSpan(), density, e.Id);
-        return new Sprite(tex, new RectF(0, 0, pw / density, ph / density), e.Pivot, e.PixelsPerUnit, e.Id);
+        var (pixels, w, h) = PaintPixels(e, density, report, failed);
+        var texture = new Texture2D(1, 1, density, e.Id);
+        texture.Replace(pixels, w, h, density);
+        return new Sprite(texture, new RectF(0, 0, e.Width, e.Height), e.Pivot, e.PixelsPerUnit, e.Id);
     }
 
     /// <summary>Magenta with the id written on it: a picture that could not be painted.</summary>
@@ -117,4 +315,232 @@ public sealed class PictureBook
         canvas.DrawText(id, 4, height / 2f, SKTextAlign.Left, font, ink);
     }
 
+    public void Dispose()
+    {
+        _stopping = true;
+        Wake();
+        foreach (var worker in _workers ?? [])
+        {
+            // A painter stuck in its drawing code is a background thread: not worth waiting for.
+            worker.Join(TimeSpan.FromSeconds(1));
+        }
+        _workers = null;
+    }
+
+    private static (int Width, int Height) PixelSize(PictureEntry e, float density) =>
+        (Math.Max(1, (int)MathF.Ceiling((e.Width * density) - 0.001f)), Math.Max(1, (int)MathF.Ceiling((e.Height * density) - 0.001f)));
+
+    /// <summary>
+    /// Paints straight into texture order (bottom row first) by flipping the canvas, so no
+    /// second copy of the pixels is made. The picture sits at the bottom-left; any part texel
+    /// left over by a fractional density is clear and outside the sprite's rectangle.
+    /// </summary>
+    private static (byte[] Pixels, int Width, int Height) PaintPixels(PictureEntry e, float density, Action<string>? report, ConcurrentDictionary<string, string>? failed)
+    {
+        var (pw, ph) = PixelSize(e, density);
+        var pixels = new byte[pw * ph * 4];
+        var info = new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(info, pin.AddrOfPinnedObject(), pw * 4);
+            using var canvas = new SKCanvas(bitmap);
+            void Flip()
+            {
+                canvas.ResetMatrix();
+                canvas.Translate(0, e.Height * density);
+                canvas.Scale(density, -density);
+            }
+            canvas.Clear(SKColors.Transparent);
+            Flip();
+            try
+            {
+                e.Painter(canvas, e.Width, e.Height);
+                failed?.TryRemove(e.Id, out _);
+            }
+            catch (Exception ex)
+            {
+                if (failed is null || failed.TryAdd(e.Id, ex.Message))
+                {
+                    report?.Invoke($"Art: picture '{e.Id}' failed to paint ({ex.GetType().Name}: {ex.Message}); showing a placeholder");
+                }
+                canvas.ResetMatrix();
+                canvas.Clear(SKColors.Transparent);
+                Flip();
+                PaintPlaceholder(canvas, e.Id, e.Width, e.Height);
+            }
+            canvas.Flush();
+        }
+        finally
+        {
+            pin.Free();
+        }
+        return (pixels, pw, ph);
+    }
+
+    private Sprite EnsureSprite(Slot slot)
+    {
+        if (slot.Sprite is { } sprite)
+        {
+            return sprite;
+        }
+        lock (slot)
+        {
+            if (slot.Sprite is null)
+            {
+                var e = slot.Entry;
+                var density = _density * e.Detail;
+                var (pw, ph) = PixelSize(e, density);
+                var texture = Texture2D.Pending(pw, ph, density, e.Id);
+                slot.Texture = texture;
+                _byTexture[texture] = slot;
+                Volatile.Write(ref slot.Sprite, new Sprite(texture, new RectF(0, 0, e.Width, e.Height), e.Pivot, e.PixelsPerUnit, e.Id));
+            }
+            return slot.Sprite;
+        }
+    }
+
+    /// <summary>The first painting of a claimed slot, into its own texture (nobody draws it yet).</summary>
+    private void PaintFirst(Slot slot)
+    {
+        var texture = EnsureSprite(slot).Texture;
+        try
+        {
+            var (pixels, w, h) = PaintPixels(slot.Entry, texture.Density, _report, _failed);
+            texture.Replace(pixels, w, h, texture.Density);
+        }
+        finally
+        {
+            Volatile.Write(ref slot.State, Painted);
+            texture.MarkReady();
+            slot.Done.Set();
+            if (Interlocked.Exchange(ref slot.Requested, 2) == 1)
+            {
+                Interlocked.Decrement(ref _waiting);
+                Wake();
+            }
+            if (texture.Density < _density * slot.Entry.Detail)
+            {
+                // The window grew while this was painted at the old size.
+                _repaint.Enqueue(slot);
+                Wake();
+            }
+        }
+    }
+
+    private void Request(Slot slot)
+    {
+        Interlocked.Increment(ref _waiting);
+        if (Interlocked.CompareExchange(ref slot.Requested, 1, 0) != 0)
+        {
+            Interlocked.Decrement(ref _waiting);
+            return;
+        }
+        _urgent.Enqueue(slot);
+        Wake();
+    }
+
+    private void Wake()
+    {
+        lock (_wake)
+        {
+            Monitor.PulseAll(_wake);
+        }
+    }
+
+    private void Work()
+    {
+        while (!_stopping)
+        {
+            Interlocked.Increment(ref _busy);
+            var worked = false;
+            try
+            {
+                worked = TryPaintNext();
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _busy);
+            }
+            if (!worked)
+            {
+                lock (_wake)
+                {
+                    Monitor.PulseAll(_wake);
+                    if (!_stopping && _urgent.IsEmpty && _repaint.IsEmpty && Volatile.Read(ref _nextBackground) >= _background.Length)
+                    {
+                        Monitor.Wait(_wake, 500);
+                    }
+                }
+            }
+        }
+    }
+
+    private bool TryPaintNext()
+    {
+        while (_urgent.TryDequeue(out var slot))
+        {
+            if (Interlocked.CompareExchange(ref slot.State, Painting, Unpainted) == Unpainted)
+            {
+                PaintFirst(slot);
+                return true;
+            }
+        }
+        while (true)
+        {
+            var i = Interlocked.Increment(ref _nextBackground) - 1;
+            if (i >= _background.Length)
+            {
+                Volatile.Write(ref _nextBackground, _background.Length);
+                break;
+            }
+            var slot = _background[i];
+            EnsureSprite(slot);
+            if (Interlocked.CompareExchange(ref slot.State, Painting, Unpainted) == Unpainted)
+            {
+                PaintFirst(slot);
+                return true;
+            }
+        }
+        while (_repaint.TryDequeue(out var slot))
+        {
+            if (Volatile.Read(ref slot.State) == Unpainted)
+            {
+                EnsureSprite(slot);
+                if (Interlocked.CompareExchange(ref slot.State, Painting, Unpainted) == Unpainted)
+                {
+                    PaintFirst(slot);
+                    return true;
+                }
+            }
+            var density = _density * slot.Entry.Detail;
+            if (Volatile.Read(ref slot.State) != Painted || slot.Texture!.Density >= density || slot.RepaintedAt >= density)
+            {
+                continue;
+            }
+            slot.RepaintedAt = density;
+            var (pixels, w, h) = PaintPixels(slot.Entry, density, _report, _failed);
+            _repainted.Enqueue(new Repainted(slot, pixels, w, h, density));
+            return true;
+        }
+        return false;
+    }
+
+    private sealed class Slot(PictureEntry entry)
+    {
+        public readonly PictureEntry Entry = entry;
+        public readonly ManualResetEventSlim Done = new(false);
+        public Sprite? Sprite;
+        public Texture2D? Texture;
+        public int State;
+
+        /// <summary>0: nobody asked; 1: asked and counted in Waiting; 2: painted.</summary>
+        public int Requested;
+
+        /// <summary>The density of the last repaint handed out (only painters touch it).</summary>
+        public float RepaintedAt;
+    }
+
+    private readonly record struct Repainted(Slot Slot, byte[] Pixels, int Width, int Height, float Density);
 }

@@ -14,7 +14,9 @@ internal static class HeadlessRun
     public static int Run(RunOptions options)
     {
         var sinks = RunLog.Sinks(out var logProblem);
-        GameSession.PrepareContent(options, Console.Error.WriteLine);
+        GameSession.PrepareContent(options);
+        Piccolo.Game.Content.Sound.SoundBook.StartBuilding();
+        GameSession.StartPainting(1f, Console.Error.WriteLine);
         using var offscreen = new SkiaRenderer(768, 1024);
         GameSession? session = null;
         var parts = new HostParts
@@ -41,6 +43,8 @@ internal static class HeadlessRun
             string? stuck = null;
             void Frame(float dt)
             {
+                // A scene never runs ahead of its pictures, as in the window.
+                GameSession.WaitForContent();
                 host.Step(dt);
                 session.AfterFrame();
                 if (host.Scenes.Active != lastScene)

@@ -1,33 +1,79 @@
+using System.Diagnostics;
 using Piccolo.Engine;
 using Piccolo.Engine.Raylib;
 using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Autoplay;
+using Piccolo.Game.Content.Sound;
 
 namespace Piccolo;
 
-/// <summary>A run in a desktop window, with sound.</summary>
-internal static class WindowRun
+/// <summary>What a benchmark may watch of a window run (nothing for a normal run).</summary>
+public sealed class WindowRunWatch
 {
-    public static int Run(RunOptions options)
+    /// <summary>Waits for the screen refresh (benchmarks turn it off to see the work of a frame).</summary>
+    public bool VSync { get; init; } = true;
+
+    /// <summary>Driver step for the autoplayer, in seconds.</summary>
+    public float AutoplayDt { get; init; } = 1f / 60f;
+
+    /// <summary>Each presented frame: milliseconds since the one before, the active scene, and whether it was held behind the last picture.</summary>
+    public Action<double, string, bool>? Presented { get; init; }
+
+    /// <summary>After every game frame, with the session.</summary>
+    public Action<GameSession>? AfterFrame { get; init; }
+}
+
+/// <summary>
+/// A run in a desktop window, with sound. The window opens first; the pictures are painted in
+/// the background (the intro card first) and a scene is shown only once its pictures are
+/// painted and on the GPU: until then the last complete frame stays on screen (the transition
+/// card, between steps) while the new textures go up a few a frame.
+/// </summary>
+public static class WindowRun
+{
+    /// <summary>Milliseconds of a held frame spent sending textures ahead.</summary>
+    private const double UploadBudgetMs = 6;
+
+    /// <summary>Painters at work while the window opens: enough for the first pictures.</summary>
+    private const int StartPainters = 2;
+
+    /// <summary>
+    /// Painters once the game runs: a quarter of the cores, so the frame (and a software GL
+    /// driver drawing it on several cores) keeps its pace while the rest is painted.
+    /// </summary>
+    private static int BackgroundWorkers => Math.Max(StartPainters, Environment.ProcessorCount / 4);
+
+    public static int Run(RunOptions options, WindowRunWatch? watch = null)
     {
+        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
         var sinks = RunLog.Sinks(out var logProblem);
         var early = new List<string>();
         if (logProblem is not null)
         {
             early.Add(logProblem);
         }
-        GameSession.PrepareContent(options, early.Add);
+        var size = options.WindowWidth is { } w && options.WindowHeight is { } h ? (w, h) : ((int, int)?)null;
+
+        // The intro card is painted while the window opens: at 1x, or what an asked-for size needs
+        // (a window sized to a large screen has its pictures painted again once it is up).
+        var firstDensity = size is { } asked ? DensityFor(ViewLayout.Fit(asked.Item1, asked.Item2)) : 1f;
+        // Painters report from their own threads; the lines reach the log on the main thread.
+        var painterLines = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        // Few painters while the window opens (they slow it down), more once the card is up.
+        GameSession.StartPainting(firstDensity, painterLines.Enqueue, StartPainters);
+        // The catalogues load while the window opens; sounds wait for the first picture.
+        var content = Task.Run(() => GameSession.PrepareContent(options));
         RaylibPlatform platform;
         try
         {
             platform = new RaylibPlatform(
                 new WindowOptions
                 {
-                    Size = options.WindowWidth is { } w && options.WindowHeight is { } h ? (w, h) : null,
+                    Size = size,
                     Fullscreen = options.Fullscreen,
-                    Backdrop = ArtBook.Has(ArtIds.KitchenPattern) ? ArtBook.Get(ArtIds.KitchenPattern).Texture : null,
+                    VSync = watch?.VSync ?? true,
                 },
                 early.Add);
         }
@@ -36,8 +82,11 @@ internal static class WindowRun
             Console.Error.WriteLine($"Piccolo Pizza needs a window and could not open one: {ex.Message}");
             return 1;
         }
+        var book = ArtBook.Book;
         using (platform)
         {
+            content.GetAwaiter().GetResult();
+            var backdrop = ArtBook.Has(ArtIds.KitchenPattern) ? ArtBook.Get(ArtIds.KitchenPattern) : null;
             var parts = new HostParts
             {
                 Audio = platform.Audio,
@@ -64,8 +113,45 @@ internal static class WindowRun
                 host.Log.Write(line);
             }
             session.Start();
+
+            var firstPicture = true;
+            var clock = Stopwatch.StartNew();
+            var lastPresent = clock.Elapsed.TotalMilliseconds;
+            var pacer = new FramePacer(host, book, (list, held) =>
+            {
+                platform.Present(list);
+                var now = clock.Elapsed.TotalMilliseconds;
+                watch?.Presented?.Invoke(now - lastPresent, host.Scenes.Active.Name, held);
+                lastPresent = now;
+            })
+            {
+                Preload = list => platform.Renderer.Preload(list, UploadBudgetMs),
+                SoundsReady = () => SoundBook.HandedOutMade,
+                EachFrame = FollowWindow,
+                ShouldStop = () => platform.ShouldClose,
+            };
+
+            void FollowWindow()
+            {
+                while (painterLines.TryDequeue(out var line))
+                {
+                    host.Log.Write(line);
+                }
+                if (backdrop is not null && platform.Renderer.Backdrop is null && book.IsPainted(backdrop.Name))
+                {
+                    platform.Renderer.Backdrop = backdrop.Texture;
+                }
+                var density = DensityFor(platform.Window.Layout);
+                if (density > book.Density)
+                {
+                    book.Repaint(density);
+                }
+                book.ApplyRepaints();
+            }
+
             void Frame(float dt)
             {
+                pacer.BeforeStep();
                 if (options.Autoplay)
                 {
                     // The autoplayer owns the pointer; the window still reports closing.
@@ -79,8 +165,17 @@ internal static class WindowRun
                     platform.BeginFrame(host.RawInput);
                 }
                 host.Step(options.Autoplay ? dt : platform.DeltaTime);
-                platform.Present(host.Draw.List);
+
+                pacer.Show();
+                if (firstPicture)
+                {
+                    firstPicture = false;
+                    SoundBook.StartBuilding(BackgroundWorkers);
+                    book.AddPainters(Math.Max(0, BackgroundWorkers - StartPainters));
+                    host.Log.Write($"Window: first picture after {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms");
+                }
                 session.AfterFrame();
+                watch?.AfterFrame?.Invoke(session);
                 if (options.Autoplay && (session.Finished || platform.ShouldClose))
                 {
                     throw new RunFinished();
@@ -89,7 +184,7 @@ internal static class WindowRun
 
             if (options.Autoplay)
             {
-                var driver = new InputDriver(host) { Stepper = Frame };
+                var driver = new InputDriver(host) { Stepper = Frame, Dt = watch?.AutoplayDt ?? (1f / 60f) };
                 try
                 {
                     new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed }.Run();
@@ -105,12 +200,16 @@ internal static class WindowRun
             }
             else
             {
-                while (!session.Finished && !platform.ShouldClose)
+                // At least one frame, so even a run that ends where it starts shows its picture.
+                do
                 {
                     Frame(0);
                 }
+                while (!session.Finished && !platform.ShouldClose);
             }
         }
         return 0;
     }
+
+    private static float DensityFor(ViewLayout layout) => PictureBook.DensityFor(layout.Width, layout.Height);
 }

@@ -93,6 +93,10 @@ internal static class Pictures
         list.Items.Add(Item(gradient, Quad(new Vector2(1.8f, -0.9f), new Vector2(2f, 1f)), uv: new RectF(1, 0, -1, 1)));
         list.Items.Add(Item(disc, Quad(new Vector2(-2f, -3.2f), new Vector2(2.4f, 2.4f)), new Color(1f, 0.5f, 0.1f), FillMethod.Radial360, 0.62f));
         list.Items.Add(Item(checker, Quad(new Vector2(1.6f, -2.2f), new Vector2(3.4f, 3.4f), -10f), mask: 0));
+
+        // A mask image without a picture of its own: the small white texture, turned.
+        list.Masks.Add(new MaskShape { Texture = Solid(Color.White, 2), Uv = new RectF(0, 0, 1, 1), Transform = Quad(new Vector2(-1.9f, -3.6f), new Vector2(2.6f, 2f), 8f) });
+        list.Items.Add(Item(Solid(new Color(0.2f, 0.5f, 0.9f)), Quad(new Vector2(-1.9f, -3.6f), new Vector2(3.2f, 2.6f)), mask: 1));
         if (text is not null)
         {
             var style = new TextStyle(40f, new Color(0.35f, 0.23f, 0.13f), Outline: Color.White, OutlineWidth: 4f);

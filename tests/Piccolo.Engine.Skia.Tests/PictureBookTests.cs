@@ -57,3 +57,93 @@ public class PictureBookTests
         Assert.Single(lines, l => l.Contains("'late'"));
     }
 }
+
+public class PictureBookByNeedTests
+{
+    private static void Tomato(SKCanvas canvas, float w, float h)
+    {
+        using var red = new SKPaint { Color = new SKColor(220, 60, 40), IsAntialias = true };
+        canvas.DrawCircle(w / 2, h / 2, w / 2.2f, red);
+    }
+
+    private static bool HasInk(Texture2D t)
+    {
+        for (var i = 3; i < t.Pixels.Length; i += 4)
+        {
+            if (t.Pixels[i] != 0)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    [Fact]
+    public async Task A_picture_asked_for_before_it_is_painted_is_counted_until_it_is()
+    {
+        using var held = new ManualResetEventSlim(false);
+        using var book = new PictureBook();
+        book.Add("slow", 40, 30, (c, w, h) => { held.Wait(); Tomato(c, w, h); });
+        book.Add("quick", 20, 20, Tomato);
+        book.StartPainting(1f, first: ["slow"], threads: 1);
+
+        // Painting is stuck on "slow"; "quick" is asked for and waits its turn.
+        var quick = book.Get("quick");
+        var slow = book.Get("slow");
+        Assert.Equal((20f, 20f), (quick.Rect.Width, quick.Rect.Height));
+        Assert.Equal((40f, 30f), (slow.Rect.Width, slow.Rect.Height));
+        Assert.Equal(2, book.Waiting);
+        Assert.False(book.IsPainted("slow"));
+        Assert.True(slow.Texture.IsPending);
+
+        // Reading its pixels waits for the painting (code that copies a picture gets it whole).
+        var read = Task.Run(() => HasInk(slow.Texture));
+        await Task.Delay(100);
+        Assert.False(read.IsCompleted);
+
+        held.Set();
+        book.WaitForRequested();
+        Assert.Equal(0, book.Waiting);
+        Assert.True(book.IsPainted("slow") && book.IsPainted("quick"));
+        Assert.True(await read && HasInk(quick.Texture));
+        Assert.False(slow.Texture.IsPending);
+
+        // Painted pictures are not counted again, and the same sprite comes back.
+        Assert.Same(slow, book.Get("slow"));
+        Assert.Equal(0, book.Waiting);
+    }
+
+    [Theory]
+    [InlineData(600, 800, 1f)]
+    [InlineData(768, 1024, 1f)]
+    [InlineData(810, 1080, 1.25f)]
+    [InlineData(1152, 1536, 1.5f)]
+    [InlineData(1536, 2048, 2f)]
+    [InlineData(3000, 4000, 3f)]
+    public void Density_follows_the_view(int width, int height, float density) =>
+        Assert.Equal(density, PictureBook.DensityFor(width, height));
+
+    [Fact]
+    public void A_larger_window_gets_its_pictures_painted_again_swapped_in_on_the_drawing_thread()
+    {
+        using var book = new PictureBook();
+        book.Add("tomato", 100, 60, Tomato);
+        book.StartPainting(1f, threads: 2);
+        var sprite = book.Get("tomato");
+        book.WaitForAll();
+        Assert.Equal((100, 60), (sprite.Texture.Width, sprite.Texture.Height));
+
+        Assert.True(book.Repaint(2f));
+        book.WaitForAll();
+        // The old pixels stay until the drawing thread takes the new ones.
+        Assert.Equal(100, sprite.Texture.Width);
+        Assert.Equal(1, book.ApplyRepaints());
+        Assert.Equal((200, 120, 2f), (sprite.Texture.Width, sprite.Texture.Height, sprite.Texture.Density));
+        Assert.Equal(new System.Numerics.Vector2(1f, 0.6f), sprite.WorldSize);
+        Assert.True(HasInk(sprite.Texture));
+
+        // Pictures never get coarser when the window shrinks.
+        Assert.False(book.Repaint(1f));
+        Assert.Equal(2f, book.Density);
+    }
+}

@@ -153,6 +153,30 @@ public class SkiaRendererTests
     }
 
     [Fact]
+    public void Mask_without_its_own_picture_covers_its_whole_quad()
+    {
+        // A mask image with no sprite draws with the small white texture: opaque up to the quad's edge.
+        var list = Frames.List();
+        list.Masks.Add(new MaskShape
+        {
+            Texture = Frames.Solid(Color.White, 2, 2),
+            Uv = new RectF(0, 0, 1, 1),
+            Transform = Matrix3x2.CreateScale(30, 30) * Matrix3x2.CreateTranslation(5, 5),
+        });
+        var item = Frames.Quad(Frames.Solid(Color.White), Frames.FullView);
+        item.Mask = 0;
+        list.Items.Add(item);
+
+        var frame = Frames.Render(list);
+
+        foreach (var (x, y) in new[] { (20f, 20f), (5.5f, 20f), (34.5f, 20f), (20f, 5.5f), (20f, 34.5f), (5.5f, 5.5f) })
+        {
+            Assert.True(frame.At(x, y).R > 0.95f, $"inside the mask at ({x}, {y}): {frame.At(x, y)}");
+        }
+        Assert.True(frame.At(3, 20).R < 0.02f, "outside the mask quad nothing shows");
+    }
+
+    [Fact]
     public void A_changed_texture_is_drawn_anew_and_unused_images_are_let_go()
     {
         var tex = Frames.Solid(s_red);

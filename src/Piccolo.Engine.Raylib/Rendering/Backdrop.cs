@@ -18,11 +18,26 @@ internal sealed class Backdrop : IDisposable
 
     private static readonly RlColor s_plain = new(226, 196, 160, 255);
 
-    private readonly Texture2D? _pattern;
+    private Texture2D? _pattern;
     private RlTexture _gpu;
     private int _version = -1;
 
     public Backdrop(Texture2D? pattern) => _pattern = pattern;
+
+    /// <summary>The pattern tiled beside the view (null: the plain colour); may arrive after the window opens.</summary>
+    public Texture2D? Pattern
+    {
+        get => _pattern;
+        set
+        {
+            if (!ReferenceEquals(value, _pattern))
+            {
+                Dispose();
+                _version = -1;
+                _pattern = value;
+            }
+        }
+    }
 
     public void Draw(in ViewLayout layout)
     {

@@ -11,6 +11,8 @@ namespace Piccolo.Engine.Raylib;
 /// so textures that come and go (text, painted surfaces) do not pile up on the GPU.
 /// A texture the GPU will not take is logged once and shown as a magenta placeholder with its
 /// name, so the frame still draws and the game goes on.
+/// Mip levels are built into one buffer kept for all uploads; a scene's new textures can be
+/// sent ahead, a few a frame, with <see cref="Preload"/>.
 /// </summary>
 internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
 {
@@ -20,8 +22,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     private readonly Action<string> _log = log ?? (_ => { });
     private readonly Dictionary<int, Entry> _entries = [];
     private readonly List<int> _stale = [];
-    private readonly HashSet<Texture2D> _wanted = new(ReferenceEqualityComparer.Instance);
-    private readonly System.Collections.Concurrent.ConcurrentDictionary<int, byte[]> _prepared = new();
+    private byte[] _chain = [];
     private long _frame;
 
     /// <summary>How many frames an unused copy is kept.</summary>
@@ -41,7 +42,14 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     /// <summary>The GPU texture id for <paramref name="texture"/>, uploading its pixels if they changed.</summary>
     public uint Get(Texture2D texture)
     {
-        if (_entries.TryGetValue(texture.Id, out var entry))
+        if (_entries.TryGetValue(texture.Id, out var entry) && !entry.Failed && (entry.Gpu.Width != texture.Width || entry.Gpu.Height != texture.Height))
+        {
+            // Painted again at another size (the window grew): a new GPU texture.
+            Unload(entry);
+            _entries.Remove(texture.Id);
+            entry = null;
+        }
+        if (entry is not null)
         {
             entry.LastUsed = _frame;
             if (!entry.Failed && (entry.Version != texture.Version || texture.Dirty) && entry.UploadedFrame != _frame)
@@ -59,7 +67,6 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     public void EndFrame()
     {
         _frame++;
-        _prepared.Clear();
         if (_frame % 60 != 0)
         {
             return;
@@ -86,40 +93,52 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             Unload(entry);
         }
         _entries.Clear();
-        _prepared.Clear();
+        _chain = [];
     }
 
     /// <summary>
-    /// Builds the mip levels of every texture in <paramref name="list"/> the GPU has not seen,
-    /// all at once on the worker threads, so a first frame full of new art uploads quickly.
+    /// Uploads textures of <paramref name="list"/> the GPU does not hold yet, until
+    /// <paramref name="budgetMs"/> is spent (at least one). True once all of them are there:
+    /// a scene opening behind the transition card sends its pictures ahead this way, so no
+    /// frame takes them all at once.
     /// </summary>
-    public void Prepare(DrawList list)
+    public bool Preload(DrawList list, double budgetMs)
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var sent = 0;
+        bool Send(Texture2D? texture)
+        {
+            if (texture is null || IsCurrent(texture))
+            {
+                return true;
+            }
+            if (sent > 0 && System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= budgetMs)
+            {
+                return false;
+            }
+            Get(texture);
+            sent++;
+            return true;
+        }
         foreach (var item in list.Items)
         {
-            if (item.Tint.A > 0f)
+            if (item.Tint.A > 0f && !Send(item.Texture))
             {
-                Want(item.Texture);
+                return false;
             }
         }
         foreach (var mask in list.Masks)
         {
-            Want(mask.Texture);
-        }
-        if (_wanted.Count >= 2)
-        {
-            Parallel.ForEach(_wanted, t => _prepared[t.Id] = MipChain.Build(t.Pixels, t.Width, t.Height, out _));
-        }
-        _wanted.Clear();
-
-        void Want(Texture2D? t)
-        {
-            if (t is not null && !_entries.ContainsKey(t.Id) && !_prepared.ContainsKey(t.Id) && Fits(t))
+            if (!Send(mask.Texture))
             {
-                _wanted.Add(t);
+                return false;
             }
         }
+        return true;
     }
+
+    private bool IsCurrent(Texture2D t) =>
+        _entries.TryGetValue(t.Id, out var e) && (e.Failed || (e.Version == t.Version && !t.Dirty && e.Gpu.Width == t.Width && e.Gpu.Height == t.Height));
 
     private bool Fits(Texture2D t) => t.Width <= MaxTextureSize && t.Height <= MaxTextureSize;
 
@@ -127,14 +146,15 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     {
         if (!Fits(texture))
         {
-            _prepared.TryRemove(texture.Id, out _);
             return Fail(texture, $"{texture.Width}x{texture.Height} is larger than the GPU takes ({MaxTextureSize})");
         }
-        if (!_prepared.Remove(texture.Id, out var chain))
+        var size = MipChain.Size(texture.Width, texture.Height);
+        if (_chain.Length < size)
         {
-            chain = MipChain.Build(texture.Pixels, texture.Width, texture.Height, out _);
+            _chain = new byte[size];
         }
-        if (!TryUpload(chain, texture.Width, texture.Height, out var gpu))
+        MipChain.Build(texture.Pixels, texture.Width, texture.Height, _chain);
+        if (!TryUpload(_chain, texture.Width, texture.Height, out var gpu))
         {
             return Fail(texture, $"the GPU refused {texture.Width}x{texture.Height}");
         }

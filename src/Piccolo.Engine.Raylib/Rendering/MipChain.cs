@@ -2,23 +2,38 @@ namespace Piccolo.Engine.Raylib;
 
 /// <summary>
 /// A texture's pixels followed by each halved level down to 1×1, laid end to end the way the
-/// GPU upload takes them. Built on the CPU (in parallel for a frame's new textures), which is
-/// far quicker than a software GL driver's own, and colour is averaged by alpha so transparent
-/// texels never darken the edges of downscaled art.
+/// GPU upload takes them. Built on the CPU, which is far quicker than a software GL driver's
+/// own, and colour is averaged by alpha so transparent texels never darken the edges of
+/// downscaled art. The chain goes into a buffer the caller keeps and reuses, so uploads make
+/// no garbage.
 /// </summary>
 internal static class MipChain
 {
     public static int LevelCount(int width, int height) => 1 + (int)Math.Floor(Math.Log2(Math.Max(width, height)));
 
-    public static byte[] Build(byte[] pixels, int width, int height, out int levels)
+    /// <summary>Bytes the whole chain takes.</summary>
+    public static long Size(int width, int height)
     {
-        levels = LevelCount(width, height);
         var total = 0L;
-        for (int i = 0, w = width, h = height; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+        for (int i = 0, w = width, h = height, levels = LevelCount(width, height); i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
         {
             total += (long)w * h * 4;
         }
-        var chain = new byte[total];
+        return total;
+    }
+
+    /// <summary>A new chain (tests, one-off uploads).</summary>
+    public static byte[] Build(byte[] pixels, int width, int height, out int levels)
+    {
+        var chain = new byte[Size(width, height)];
+        levels = Build(pixels, width, height, chain);
+        return chain;
+    }
+
+    /// <summary>Builds the chain into <paramref name="chain"/> (at least <see cref="Size"/> bytes); returns the level count.</summary>
+    public static int Build(byte[] pixels, int width, int height, Span<byte> chain)
+    {
+        var levels = LevelCount(width, height);
         pixels.AsSpan(0, width * height * 4).CopyTo(chain);
         var srcOffset = 0;
         int sw = width, sh = height;
@@ -27,12 +42,12 @@ internal static class MipChain
             var dw = Math.Max(1, sw / 2);
             var dh = Math.Max(1, sh / 2);
             var dstOffset = srcOffset + (sw * sh * 4);
-            Halve(chain.AsSpan(srcOffset, sw * sh * 4), sw, sh, chain.AsSpan(dstOffset, dw * dh * 4), dw, dh);
+            Halve(chain.Slice(srcOffset, sw * sh * 4), sw, sh, chain.Slice(dstOffset, dw * dh * 4), dw, dh);
             srcOffset = dstOffset;
             sw = dw;
             sh = dh;
         }
-        return chain;
+        return levels;
     }
 
     private static void Halve(ReadOnlySpan<byte> src, int sw, int sh, Span<byte> dst, int dw, int dh)

@@ -50,6 +50,24 @@ public sealed class RaylibRenderer : IRenderer
 
     public void Render(DrawList list) => Draw(list, capture: false);
 
+    /// <summary>The pattern beside the view; set it once painted if it was not there when the window opened.</summary>
+    public Texture2D? Backdrop
+    {
+        get => _backdrop.Pattern;
+        set => _backdrop.Pattern = value;
+    }
+
+    /// <summary>
+    /// Sends the textures of a list not drawn yet to the GPU, spending about
+    /// <paramref name="budgetMs"/> (at least one texture); true once all are there.
+    /// </summary>
+    public bool Preload(DrawList list, double budgetMs)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        ArgumentNullException.ThrowIfNull(list);
+        return _textures.Preload(list, budgetMs);
+    }
+
     /// <summary>Draws and presents <paramref name="list"/> and returns the game view as it was drawn.</summary>
     public Texture2D RenderAndCapture(DrawList list) => Draw(list, capture: true)!;
 
@@ -70,7 +88,6 @@ public sealed class RaylibRenderer : IRenderer
         ObjectDisposedException.ThrowIf(_disposed, this);
         ArgumentNullException.ThrowIfNull(list);
         var layout = _window.Layout;
-        _textures.Prepare(list);
         Rl.BeginDrawing();
 
         // Mirrored sprites wind the other way; nothing here is ever back-facing.

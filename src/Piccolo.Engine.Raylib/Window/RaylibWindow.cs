@@ -10,6 +10,7 @@ namespace Piccolo.Engine.Raylib;
 public sealed class RaylibWindow : IDisposable
 {
     private static int s_open;
+    private DisplayProbe? _display;
     private bool _disposed;
 
     public RaylibWindow(WindowOptions options)
@@ -21,7 +22,7 @@ public sealed class RaylibWindow : IDisposable
         }
         try
         {
-            Open(options);
+            _display = Open(options);
         }
         catch
         {
@@ -56,12 +57,15 @@ public sealed class RaylibWindow : IDisposable
         }
         _disposed = true;
         Rl.CloseWindow();
+        _display?.Dispose();
+        _display = null;
         s_open = 0;
     }
 
-    private static void Open(WindowOptions options)
+    /// <summary>Opens the window; the display check's connection it returns stays open as long as the window.</summary>
+    private static DisplayProbe Open(WindowOptions options)
     {
-        var why = WhyNoDisplay();
+        var display = DisplayProbe.Open(out var why);
         if (why is not null)
         {
             throw new WindowUnavailableException(why);
@@ -70,6 +74,7 @@ public sealed class RaylibWindow : IDisposable
         var (width, height) = options.Size ?? (600, 800);
         if (!TryInit(options, width, height))
         {
+            display.Dispose();
             throw new WindowUnavailableException("could not open a window (no display, or no OpenGL 3.3 driver)");
         }
         if (options.Size is null)
@@ -85,6 +90,7 @@ public sealed class RaylibWindow : IDisposable
         {
             Rl.ToggleBorderlessWindowed();
         }
+        return display;
     }
 
     private static bool TryInit(WindowOptions options, int width, int height)

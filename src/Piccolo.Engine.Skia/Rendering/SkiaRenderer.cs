@@ -140,8 +140,10 @@ public sealed class SkiaRenderer : IRenderer
             return;
         }
 
-        // Masked: draw into a layer over the mask quad's bounds, then keep only what lies under
-        // the mask's alpha (zero outside its texture), so soft mask edges fade the item too.
+        // Masked: draw into a layer clipped to the mask quad (soft at its edge, like an
+        // antialiased clip), then keep only what lies under the mask's alpha. The mask is
+        // sampled clamped to its texture as the window does, so a mask without its own picture
+        // (the small white texture) covers its quad in full instead of fading to its edges.
         var mask = list.Masks[item.Mask];
         var maskMatrix = toDevice.Compose(mask.Transform, mask.Uv, out var maskSrc, mask.Texture);
         if (!maskMatrix.IsInvertible || maskSrc.Width <= 0 || maskSrc.Height <= 0)
@@ -152,14 +154,15 @@ public sealed class SkiaRenderer : IRenderer
         var bounds = maskMatrix.MapRect(s_unit);
         bounds = new SKRect(MathF.Floor(bounds.Left), MathF.Floor(bounds.Top), MathF.Ceiling(bounds.Right), MathF.Ceiling(bounds.Bottom));
         canvas.Save();
+        canvas.SetMatrix(maskMatrix);
+        canvas.ClipRect(s_unit, SKClipOperation.Intersect, true);
         canvas.ResetMatrix();
-        canvas.ClipRect(bounds);
         canvas.SaveLayer(bounds, null);
         DrawQuad(canvas, item, toDevice);
         canvas.SetMatrix(maskMatrix);
         var imageToUnit = SKMatrix.CreateScale(1f / maskSrc.Width, 1f / maskSrc.Height)
             .PreConcat(SKMatrix.CreateTranslation(-maskSrc.Left, -maskSrc.Top));
-        using (var shader = maskImage.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, s_sampling, imageToUnit))
+        using (var shader = maskImage.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_sampling, imageToUnit))
         {
             _maskPaint.Shader = shader;
             canvas.DrawPaint(_maskPaint);

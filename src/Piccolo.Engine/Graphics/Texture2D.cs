@@ -9,6 +9,11 @@ public sealed class Texture2D
     private static int s_nextId;
 
     public Texture2D(int width, int height, float density = 1f, string name = "")
+        : this(width, height, density, name, pending: false)
+    {
+    }
+
+    private Texture2D(int width, int height, float density, string name, bool pending)
     {
         if (width <= 0 || height <= 0)
         {
@@ -18,7 +23,15 @@ public sealed class Texture2D
         Height = height;
         Density = density;
         Name = name;
-        Pixels = new byte[width * height * 4];
+        if (pending)
+        {
+            // No pixels until they are painted (Replace); reading them waits till then.
+            _pending = new ManualResetEventSlim(false);
+        }
+        else
+        {
+            Pixels = new byte[width * height * 4];
+        }
         Id = Interlocked.Increment(ref s_nextId);
         Dirty = true;
         _dirtyTo = height;
@@ -27,14 +40,38 @@ public sealed class Texture2D
     /// <summary>Unique for the process; backends key their GPU copies by it.</summary>
     public int Id { get; }
     public string Name { get; set; }
-    public int Width { get; }
-    public int Height { get; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
 
-    /// <summary>Texels per logical pixel (art is painted at 2x so it stays crisp).</summary>
-    public float Density { get; }
+    /// <summary>Texels per logical pixel (art is painted at the density the window needs).</summary>
+    public float Density { get; private set; }
 
-    /// <summary>RGBA8, premultiplied alpha is not used; row 0 is the bottom row.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>
+    /// RGBA8, premultiplied alpha is not used; row 0 is the bottom row. Reading them while the
+    /// texture is <see cref="IsPending"/> waits until its picture is painted.
+    /// </summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            Volatile.Read(ref _pending)?.Wait();
+            return _pixels;
+        }
+        private set => _pixels = value;
+    }
+
+    private byte[] _pixels = [];
+    private ManualResetEventSlim? _pending;
+
+    /// <summary>The pixels are still being painted elsewhere (see <see cref="Pending"/>).</summary>
+    public bool IsPending => Volatile.Read(ref _pending) is not null;
+
+    /// <summary>A texture whose pixels are being painted elsewhere: <see cref="Replace"/> brings them, <see cref="MarkReady"/> lets readers on.</summary>
+    public static Texture2D Pending(int width, int height, float density = 1f, string name = "") =>
+        new(width, height, density, name, pending: true);
+
+    /// <summary>The pixels are painted: whoever waits for them goes on.</summary>
+    public void MarkReady() => Interlocked.Exchange(ref _pending, null)?.Set();
 
     /// <summary>Set when the pixels changed since the backend last uploaded them.</summary>
     public bool Dirty { get; private set; }
@@ -78,6 +115,24 @@ public sealed class Texture2D
     {
         Dirty = false;
         _dirtyFrom = _dirtyTo = 0;
+    }
+
+    /// <summary>
+    /// Takes new pixels (bottom row first), possibly of another size and density: a picture
+    /// painted again for a larger window. The array is kept, not copied.
+    /// </summary>
+    public void Replace(byte[] pixels, int width, int height, float density)
+    {
+        ArgumentNullException.ThrowIfNull(pixels);
+        if (width <= 0 || height <= 0 || pixels.Length < width * height * 4)
+        {
+            throw new ArgumentException($"{pixels.Length} bytes do not make a {width}x{height} texture", nameof(pixels));
+        }
+        Pixels = pixels;
+        Width = width;
+        Height = height;
+        Density = density;
+        MarkDirty();
     }
 
     /// <summary>Makes a texture from top-down RGBA8 rows, as image libraries hand them out.</summary>

@@ -43,20 +43,38 @@ public sealed class GameSession : IDisposable
     public Func<string, bool>? EarlyScreenshot { get; set; }
 
     /// <summary>
-    /// Loads content, paints the art book and makes the sound book. Throws
-    /// <see cref="GameContentException"/> (one line for the user) when content is broken.
+    /// Pictures painted before any other: the intro card, its sparkle and the pattern the window
+    /// shows beside the view. Everything else is painted by need, then in the background.
     /// </summary>
-    public static void PrepareContent(RunOptions options, Action<string>? log = null)
+    public static readonly IReadOnlyList<string> FirstPictures = [ArtIds.IntroCard, ArtIds.Sparkle, ArtIds.KitchenPattern, ArtIds.TransitionOverlay];
+
+    /// <summary>
+    /// Loads and checks the catalogues. Throws <see cref="GameContentException"/> (one line for
+    /// the user) when content is broken. Pictures are painted by <see cref="StartPainting"/>,
+    /// sounds made by <see cref="SoundBook.StartBuilding"/>.
+    /// </summary>
+    public static void PrepareContent(RunOptions options)
     {
-        var art = Task.Run(() => ArtBook.Book.PaintAll(2f, log));
-        var sound = Task.Run(() => _ = SoundBook.Clips);
-        Task.WaitAll(art, sound);
-        foreach (var line in SoundBook.Failures)
-        {
-            log?.Invoke(line);
-        }
         GameContent.Load(options.ContentDir);
         ScenePlayers.RegisterAll();
+    }
+
+    /// <summary>
+    /// Starts painting the art book in the background at <paramref name="density"/>: the first
+    /// pictures, then whatever a scene asks for, then the rest. A window shows frames through a
+    /// <see cref="FramePacer"/>, which waits for them.
+    /// </summary>
+    public static void StartPainting(float density, Action<string>? log = null, int threads = 0) =>
+        ArtBook.Book.StartPainting(density, FirstPictures, log, threads);
+
+    /// <summary>Waits until every picture asked for is painted and every sound handed out is made (headless runs, screenshots).</summary>
+    public static void WaitForContent()
+    {
+        ArtBook.Book.WaitForRequested();
+        if (!SoundBook.HandedOutMade)
+        {
+            _ = SoundBook.Clips;
+        }
     }
 
     /// <exception cref="IOException">The screenshot folder cannot be made: better said before play than in the middle of it.</exception>
@@ -135,6 +153,7 @@ public sealed class GameSession : IDisposable
     }
 
     private bool _deliverySeen;
+    private bool _soundsReported;
 
     // A scene left before its 3 s (the intro, the transition card) is taken as it was last drawn.
     private void OnSceneLeaving(Scene scene)
@@ -161,6 +180,14 @@ public sealed class GameSession : IDisposable
     /// <summary>Call after every frame: takes the screenshots that are due.</summary>
     public void AfterFrame()
     {
+        if (!_soundsReported && SoundBook.AllMade)
+        {
+            _soundsReported = true;
+            foreach (var line in SoundBook.Failures)
+            {
+                Host.Log.Write(line);
+            }
+        }
         if (_pendingShots.Count == 0)
         {
             return;
@@ -185,6 +212,7 @@ public sealed class GameSession : IDisposable
         try
         {
             Directory.CreateDirectory(_options.ScreenshotsDir!);
+            WaitForContent();
             if (take?.Invoke(file) == true)
             {
                 return;

@@ -9,10 +9,10 @@ namespace Piccolo.Game.Content.Art;
 /// </summary>
 public static class ArtBook
 {
-    private static PictureBook? s_book;
+    private static readonly Lazy<PictureBook> s_book = new(Create);
 
-    /// <summary>The shared book; built (not painted) on first use.</summary>
-    public static PictureBook Book => s_book ??= Create();
+    /// <summary>The shared book; built (not painted) on first use, from any thread.</summary>
+    public static PictureBook Book => s_book.Value;
 
     public static PictureBook Create()
     {

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using Piccolo.Game.Boot;
+
+namespace Piccolo.Bench;
+
+/// <summary>
+/// The real game in a real window, played by the autoplayer: the frames of scene changes
+/// against the median frame (<c>scenes</c>), and resident memory after 1 and after 20 orders
+/// (<c>memory</c>). Vsync is off so a frame's time is its own work.
+/// </summary>
+internal static class WindowBench
+{
+    /// <summary>Frames after a scene opens that count as its change (the hold behind the card and the first frames).</summary>
+    private const int ChangeFrames = 12;
+
+    public static int Scenes(string[] args)
+    {
+        var frames = new List<(double Ms, string Scene, bool Held)>();
+        var status = Play(1, 1f / 60f, new Piccolo.WindowRunWatch
+        {
+            VSync = false,
+            Presented = (ms, scene, held) => frames.Add((ms, scene, held)),
+        });
+        if (status != 0 || frames.Count < 100)
+        {
+            Console.WriteLine($"scenes: failed (exit {status}, {frames.Count} frames)");
+            return 1;
+        }
+        // Each change against the steady frames of the scene it opens (its median after the
+        // change): the scenes differ several times over in what a frame costs, so one median
+        // for the whole run would call a heavy scene's every frame a stutter.
+        double worst = 0, median = 0, ratio = 0;
+        var worstAt = "";
+        var changes = 0;
+        for (var i = 1; i < frames.Count; i++)
+        {
+            if (frames[i].Scene == frames[i - 1].Scene)
+            {
+                continue;
+            }
+            changes++;
+            var end = i;
+            while (end < frames.Count && frames[end].Scene == frames[i].Scene)
+            {
+                end++;
+            }
+            var steady = frames.Skip(i + ChangeFrames).Take(Math.Max(0, end - i - ChangeFrames)).Select(f => f.Ms).ToList();
+            if (steady.Count < 10)
+            {
+                steady = [.. frames.Skip(i).Take(end - i).Select(f => f.Ms)];
+            }
+            var sceneMedian = StartupBench.Median(steady);
+            var changeWorst = frames.Skip(i - 1).Take(ChangeFrames + 1).Max(f => f.Ms);
+            if (args.Contains("--detail"))
+            {
+                var around = frames.Skip(i - 1).Take(ChangeFrames + 1).Select(f => $"{f.Ms:F0}{(f.Held ? "h" : "")}");
+                Console.WriteLine($"  {frames[i].Scene} (median {sceneMedian:F1}): {string.Join(' ', around)}");
+            }
+            if (changeWorst / sceneMedian > ratio)
+            {
+                (worst, median, ratio, worstAt) = (changeWorst, sceneMedian, changeWorst / sceneMedian, frames[i].Scene);
+            }
+        }
+        if (args.Contains("--detail"))
+        {
+            Console.WriteLine($"scene changes: {changes}, worst at the opening of {worstAt}, frames: {frames.Count}");
+        }
+        Console.WriteLine($"scenes: worst_ms={worst:F1} median_ms={median:F1} ratio={ratio:F2}");
+        return ratio <= 2.0 ? 0 : 1;
+    }
+
+    public static int Memory(string[] args)
+    {
+        var orders = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
+        long rss1 = 0, rssLast = 0;
+        var seen = 0;
+        var clock = Stopwatch.StartNew();
+        var detail = args.Contains("--detail");
+        var status = Play(orders, 1f / 20f, new Piccolo.WindowRunWatch
+        {
+            VSync = false,
+            AfterFrame = session =>
+            {
+                if (detail && session.DeliveredOrders > seen)
+                {
+                    seen = session.DeliveredOrders;
+                    Console.Error.WriteLine($"  order {seen}: {clock.Elapsed.TotalSeconds:F0} s, {Resident() / (1024 * 1024)} MB resident, {GC.GetTotalMemory(false) / (1024 * 1024)} MB managed");
+                }
+                if (session.DeliveredOrders >= 1 && rss1 == 0)
+                {
+                    rss1 = Resident();
+                }
+                if (session.DeliveredOrders >= orders && rssLast == 0)
+                {
+                    rssLast = Resident();
+                }
+            },
+        });
+        if (status != 0 || rss1 == 0 || rssLast == 0)
+        {
+            Console.WriteLine($"memory: failed (exit {status})");
+            return 1;
+        }
+        const double Mb = 1024 * 1024;
+        var growth = (rssLast - rss1) / (double)rss1;
+        Console.WriteLine($"memory: rss1_mb={rss1 / Mb:F0} rss{orders}_mb={rssLast / Mb:F0} growth={growth * 100:F1}%");
+        return rssLast / Mb <= 400 && growth <= 0.05 ? 0 : 1;
+    }
+
+    private static int Play(int orders, float dt, Piccolo.WindowRunWatch watch)
+    {
+        var settings = Path.Combine(Path.GetTempPath(), $"piccolo-bench-{Environment.ProcessId}.json");
+        try
+        {
+            return Piccolo.WindowRun.Run(new RunOptions
+            {
+                Autoplay = true,
+                Orders = orders,
+                Seed = 7,
+                WindowWidth = 600,
+                WindowHeight = 800,
+                SettingsPath = settings,
+            }, watch);
+        }
+        finally
+        {
+            File.Delete(settings);
+        }
+    }
+
+    private static long Resident()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64;
+    }
+}

@@ -38,7 +38,7 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         {
             context.Wait(1f);
             context.Snapshot("choice");
-            if (!ChooseDough(context, order?.Dough))
+            if (!ChooseDough(context, order?.Dough, context.Spoils(OrderPart.Dough)))
             {
                 return;
             }
@@ -63,7 +63,12 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
             return;
         }
         context.Wait(0.5f);
-        var shape = context.Find($"{ShapesPath}/{order?.Shape ?? "circle"}/Shape") ?? context.Find($"{ShapesPath}/circle/Shape");
+        var wanted = order?.Shape ?? "circle";
+        if (context.Spoils(OrderPart.Shape))
+        {
+            wanted = s_shapes.First(s => s != wanted);
+        }
+        var shape = context.Find($"{ShapesPath}/{wanted}/Shape") ?? context.Find($"{ShapesPath}/circle/Shape");
         if (shape is null)
         {
             return;
@@ -78,8 +83,13 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         context.Tap(StretchForwardPath);
     }
 
-    /// <summary>Taps the card whose name picture is the ordered dough (the first card when none was read).</summary>
-    private static bool ChooseDough(AutoplayContext context, string? name)
+    private static readonly string[] s_shapes = ["circle", "star", "heart", "heptagram"];
+
+    /// <summary>
+    /// Taps the card whose name picture is the ordered dough (the first card when none was read),
+    /// or, to spoil the order, the first card of another dough.
+    /// </summary>
+    private static bool ChooseDough(AutoplayContext context, string? name, bool spoil)
     {
         var types = context.Find("DoughTypes");
         if (types is null)
@@ -89,6 +99,15 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         GameObject? pick = null;
         foreach (var btn in types.GetComponentsInChildren<DoughChooseBtn>())
         {
+            if (spoil)
+            {
+                if (btn.dough.name != name)
+                {
+                    pick = btn.GameObject;
+                    break;
+                }
+                continue;
+            }
             pick ??= btn.GameObject;
             if (btn.dough.name == name)
             {
@@ -147,35 +166,8 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
     }
 
     /// <summary>Stirs round and round inside the bowl until the arrow shows.</summary>
-    private static bool Stir(AutoplayContext context, Func<bool> here)
-    {
-        if (!context.WaitFor(MixSliderPath, 12f) || !here())
-        {
-            return false;
-        }
-        context.Wait(0.5f);
-        var ladle = context.Find(LadlePath);
-        if (ladle is null)
-        {
-            return false;
-        }
-        // The ladle hangs from the finger: the finger stays above the bowl so the scoop is in it.
-        var scoop = ladle.GetComponent<CircleCollider2D>()?.Offset.Y ?? 0f;
-        var centre = context.WorldOf(MixRegionPath) - new Vector2(0, scoop / Camera.CanvasUnitsPerWorldUnit);
-        context.Driver.Drag(InputDriver.WorldOf(ladle), centre, 20, release: false);
-        var frames = 0;
-        while (here() && context.Find(MakingForwardPath) is null && frames < 1500)
-        {
-            var a = frames * 0.25f;
-            context.Driver.MoveTo(centre + new Vector2(MathF.Cos(a) * 0.9f, MathF.Sin(a) * 0.3f));
-            if (++frames == 240)
-            {
-                context.Snapshot("stirring");
-            }
-        }
-        context.Driver.Release();
-        return context.Find(MakingForwardPath) is not null;
-    }
+    private static bool Stir(AutoplayContext context, Func<bool> here) =>
+        BowlStir.Stir(context, here, new BowlStir.Paths(MixSliderPath, LadlePath, MixRegionPath, MakingForwardPath), snapshotAtFrame: 240);
 
     /// <summary>Rolls the pin back and forth over the dough until the bar is full and gone.</summary>
     private static void Roll(AutoplayContext context, Func<bool> here)

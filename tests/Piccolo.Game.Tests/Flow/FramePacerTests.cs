@@ -81,6 +81,63 @@ public class FramePacerTests
         }
     }
 
+    [Fact]
+    public void A_picture_first_asked_for_in_Start_is_waited_for_behind_the_last_frame_not_in_the_scene_s_first_frame()
+    {
+        using var release = new ManualResetEventSlim(false);
+        using var book = new PictureBook();
+        book.Add("card", 768, 1024, Fill(SKColors.SkyBlue));
+        // Painted only once the card has been shown again a few times (or after 5 s, so a
+        // frame that waits for it inside its own step fails the test instead of hanging).
+        book.Add("sign", 100, 100, (c, w, h) => { release.Wait(TimeSpan.FromSeconds(5)); Fill(SKColors.Orange)(c, w, h); });
+        book.StartPainting(1f, first: ["card"], threads: 1);
+        var scenes = new SceneBuildList()
+            .Add("Card", _ => Ui.Image(Ui.Canvas().Transform, "Card", book.Get("card"), 0, 0, 768, 1024))
+            .Add("Shop", _ => Ui.Canvas().AddComponent<SignOnStart>().Book = book);
+        using var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 1 });
+        host.DrawEveryFrame = true;
+
+        var shown = new List<(bool Held, string Scene, bool Sign)>();
+        var pacer = new FramePacer(host, book, (list, held) =>
+        {
+            shown.Add((held, host.Scenes.Active.Name, list.Items.Any(i => i.Texture.Name == "sign")));
+            if (shown.Count(s => s.Held && s.Scene == "Shop") == 3)
+            {
+                release.Set();
+            }
+        });
+        host.Start();
+        Frame();
+        host.Scenes.Load("Shop");
+        for (var i = 0; i < 3; i++)
+        {
+            Frame();
+        }
+
+        // The frame of the step that opened the shop still shows the card; the shop's own come after the hold.
+        var hold = shown.FindIndex(s => s.Scene == "Shop" && s.Held);
+        var first = shown.FindIndex(Math.Max(0, hold), s => !s.Held);
+        Assert.True(first >= 0, "the shop was never shown");
+        Assert.True(shown[first].Sign, "the shop's first frame lacks the sign its Start put up");
+        Assert.True(shown.Take(first).Count(s => s.Held && s.Scene == "Shop") >= 3);
+        Assert.Equal(0, book.Waiting);
+
+        void Frame()
+        {
+            pacer.BeforeStep();
+            host.Step(1f / 60f);
+            pacer.Show();
+        }
+    }
+
+    /// <summary>Puts up a picture nobody asked for before, as a scene's set-up does.</summary>
+    private sealed class SignOnStart : Behaviour
+    {
+        public PictureBook? Book { get; set; }
+
+        protected override void Start() => Ui.Image(Transform, "Sign", Book!.Get("sign"), 0, 0, 100, 100);
+    }
+
     /// <summary>Asks for a picture in the middle of its scene, as an order cloud showing a topping would.</summary>
     private sealed class PizzaOnSecondFrame : Behaviour
     {

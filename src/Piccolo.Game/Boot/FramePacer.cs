@@ -48,7 +48,8 @@ public sealed class FramePacer(GameHost host, PictureBook book, Action<DrawList,
                 }
                 if (Preload(host.BuildDrawList()))
                 {
-                    if (!uploaded && !host.RunPendingStarts())
+                    // Not for the first scene: nothing is on screen yet, and a hold only delays it.
+                    if (_shownScene is null || (!uploaded && !host.RunPendingStarts()))
                     {
                         _shownScene = host.Scenes.Active;
                         return;

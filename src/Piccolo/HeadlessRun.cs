@@ -66,7 +66,7 @@ internal static class HeadlessRun
             if (options.Autoplay)
             {
                 var driver = new InputDriver(host) { Stepper = Frame };
-                var player = new Autoplayer(host, driver) { ShouldStop = () => session.Finished || stuck is not null, Snapshot = session.Snapshot };
+                var player = new Autoplayer(host, driver) { ShouldStop = () => session.Finished || stuck is not null, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed };
                 try
                 {
                     player.Run();

@@ -8,6 +8,9 @@ public sealed record RunOptions
     /// <summary>Quit after this many delivered orders (0: never).</summary>
     public int Orders { get; init; }
 
+    /// <summary>The share of orders (0 to 1) in which the autoplayer spoils one part on purpose.</summary>
+    public double AutoplayMistakes { get; init; }
+
     /// <summary>Quit when this scene opens.</summary>
     public string? Until { get; init; }
 

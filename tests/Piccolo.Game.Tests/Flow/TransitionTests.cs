@@ -1,6 +1,7 @@
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Flow;
+using Piccolo.Game.Scenes.Delivery;
 
 namespace Piccolo.Game.Tests.SceneFlow;
 
@@ -67,6 +68,14 @@ public sealed class TransitionTests
             host.StepSeconds(1f);
             Assert.True(host.Overlay().IsFinished);
 
+            if (step == SceneNames.Deliver)
+            {
+                // The delivery's one button comes at the end of its visit and covers the screen once it has slid away.
+                Assert.True(host.StepUntil(() => host.Find(DeliveryLayout.ButtonPath)?.GetComponent<Button>()?.Interactable == true, 25f));
+                host.Driver.Tap(DeliveryLayout.ButtonFacePath);
+                Assert.True(host.StepUntil(() => host.Overlay().CurrentState == TransitionOverlay.Show, 3f));
+                continue;
+            }
             if (step == SceneNames.BakeAndSeasonings)
             {
                 // The shelf's forward button opens the customer straight away, without the overlay.

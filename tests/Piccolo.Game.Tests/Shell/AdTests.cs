@@ -1,6 +1,7 @@
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Core;
+using Piccolo.Game.Scenes.Delivery;
 using Piccolo.Game.Shell;
 using Piccolo.Game.Shell.Ads;
 using Piccolo.Game.Tests.SceneFlow;
@@ -250,7 +251,6 @@ public sealed class AdTests
     [InlineData(SceneNames.PaintWithSauce, false)]
     [InlineData(SceneNames.CheesesAndToppings, true)]
     [InlineData(SceneNames.BakeAndSeasonings, false)]
-    [InlineData(SceneNames.Deliver, true)]
     public void Forward_asks_for_an_interstitial_half_a_second_later_only_after_sauce_toppings_and_delivery(string scene, bool asks)
     {
         var sdk = new CountingSdk();
@@ -262,6 +262,19 @@ public sealed class AdTests
         Assert.Equal(0, sdk.Shows);
         host.StepSeconds(0.2f);
         Assert.Equal(asks ? 1 : 0, sdk.Shows);
+    }
+
+    [Fact]
+    public void Take_another_order_asks_for_an_interstitial_half_a_second_after_the_button_has_slid_away()
+    {
+        var sdk = new CountingSdk();
+        using var host = FlowHost.Start(SceneNames.Deliver, ads: () => sdk);
+        Assert.True(host.StepUntil(() => host.Find(DeliveryLayout.ButtonPath)?.GetComponent<Button>()?.Interactable == true, 25f));
+        host.Driver.Tap(DeliveryLayout.ButtonFacePath);
+        host.StepSeconds(2.4f);
+        Assert.Equal(0, sdk.Shows);
+        host.StepSeconds(0.2f);
+        Assert.Equal(1, sdk.Shows);
     }
 
     [Fact]

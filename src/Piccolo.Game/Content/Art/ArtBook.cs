@@ -22,6 +22,7 @@ public static class ArtBook
         MainSceneArt.Register(book);
         DoughArt.Register(book);
         FoodArt.Register(book);
+        DeliveryArt.Register(book);
         Oven.OvenArt.Register(book);
         Toppings.ToppingsArt.Register(book);
         SauceArt.Register(book);

@@ -105,6 +105,45 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
 
     /// <summary>True when the scene player should spoil this part of the order.</summary>
     public bool Spoils(OrderPart part) => Mistake == part;
+
+    /// <summary>The share of orders (0 to 1) in which one part is spoiled on purpose.</summary>
+    public double MistakeShare { get; set; }
+
+    /// <summary>The parts a mistake may be made in (all of them when not set).</summary>
+    public IReadOnlyList<OrderPart>? MistakeParts { get; set; }
+
+    /// <summary>The draws of the mistakes: a stream of their own, so the game's own draws stay as they are.</summary>
+    public Random MistakeDraws { get; set; } = new(0);
+
+    /// <summary>
+    /// Decides, for an order just read, whether to spoil it and which part: only parts the order
+    /// has (a topping, a cheese or a seasoning only when some are asked for).
+    /// </summary>
+    public OrderPart? ChooseMistake(Scenes.Main.OrderNote order)
+    {
+        if (MistakeShare <= 0 || MistakeDraws.NextDouble() >= MistakeShare)
+        {
+            return null;
+        }
+        var parts = new List<OrderPart> { OrderPart.Dough, OrderPart.Shape, OrderPart.Sauce, OrderPart.Baking };
+        if (order.Toppings.Count > 0)
+        {
+            parts.Add(OrderPart.Topping);
+        }
+        if (order.Cheeses.Count > 0)
+        {
+            parts.Add(OrderPart.Cheese);
+        }
+        if (order.Seasoning.Count > 0)
+        {
+            parts.Add(OrderPart.Seasoning);
+        }
+        if (MistakeParts is { } allowed)
+        {
+            parts.RemoveAll(p => !allowed.Contains(p));
+        }
+        return parts.Count == 0 ? null : parts[MistakeDraws.Next(parts.Count)];
+    }
 }
 
 /// <summary>Plays one scene, from the moment it opened until it is left.</summary>

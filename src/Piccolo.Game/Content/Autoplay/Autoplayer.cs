@@ -17,6 +17,26 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
         set => _context.SnapshotTaker = value;
     }
 
+    /// <summary>The share of orders (0 to 1) the autoplayer spoils on purpose, one part each.</summary>
+    public double Mistakes
+    {
+        get => _context.MistakeShare;
+        set => _context.MistakeShare = value;
+    }
+
+    /// <summary>Only these parts are spoiled (any part the order has when not set).</summary>
+    public IReadOnlyList<OrderPart>? MistakeParts
+    {
+        get => _context.MistakeParts;
+        set => _context.MistakeParts = value;
+    }
+
+    /// <summary>Seeds the mistakes' own stream of draws, so a seeded run repeats.</summary>
+    public int? MistakeSeed
+    {
+        set => _context.MistakeDraws = value is { } seed ? new Random(seed) : new Random();
+    }
+
     /// <summary>Set to stop (the run ended).</summary>
     public Func<bool> ShouldStop { get; set; } = () => false;
 

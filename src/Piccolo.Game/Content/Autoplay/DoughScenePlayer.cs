@@ -38,7 +38,7 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         {
             context.Wait(1f);
             context.Snapshot("choice");
-            if (!ChooseDough(context, order?.Dough))
+            if (!ChooseDough(context, order?.Dough, context.Spoils(OrderPart.Dough)))
             {
                 return;
             }
@@ -63,7 +63,12 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
             return;
         }
         context.Wait(0.5f);
-        var shape = context.Find($"{ShapesPath}/{order?.Shape ?? "circle"}/Shape") ?? context.Find($"{ShapesPath}/circle/Shape");
+        var wanted = order?.Shape ?? "circle";
+        if (context.Spoils(OrderPart.Shape))
+        {
+            wanted = s_shapes.First(s => s != wanted);
+        }
+        var shape = context.Find($"{ShapesPath}/{wanted}/Shape") ?? context.Find($"{ShapesPath}/circle/Shape");
         if (shape is null)
         {
             return;
@@ -78,8 +83,13 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         context.Tap(StretchForwardPath);
     }
 
-    /// <summary>Taps the card whose name picture is the ordered dough (the first card when none was read).</summary>
-    private static bool ChooseDough(AutoplayContext context, string? name)
+    private static readonly string[] s_shapes = ["circle", "star", "heart", "heptagram"];
+
+    /// <summary>
+    /// Taps the card whose name picture is the ordered dough (the first card when none was read),
+    /// or, to spoil the order, the first card of another dough.
+    /// </summary>
+    private static bool ChooseDough(AutoplayContext context, string? name, bool spoil)
     {
         var types = context.Find("DoughTypes");
         if (types is null)
@@ -89,6 +99,15 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         GameObject? pick = null;
         foreach (var btn in types.GetComponentsInChildren<DoughChooseBtn>())
         {
+            if (spoil)
+            {
+                if (btn.dough.name != name)
+                {
+                    pick = btn.GameObject;
+                    break;
+                }
+                continue;
+            }
             pick ??= btn.GameObject;
             if (btn.dough.name == name)
             {

@@ -14,6 +14,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
     public const string PhonePath = "Canvas/Content/Phone";
     public const string CloudTextPath = "Canvas/Content/order/OrderText";
     public const string AcceptPath = "Canvas/Content/order/Accept";
+    private const string AdvertPath = "AdScreen/View";
 
     /// <summary>The order read from the last cloud, for the players of the making scenes.</summary>
     public static OrderNote? LastOrder { get; internal set; }
@@ -28,16 +29,24 @@ public sealed class MainScenePlayer : ISceneAutoplayer
         bool Here() => context.Host.Scenes.Active == scene;
 
         // The title: play can be pressed once it has flown in.
+        // After a delivery there is no title: the counter hides it as it starts.
         if (context.Find(PlayPath) is { } play && play.GetComponent<Button>() is { } playButton)
         {
-            context.WaitUntil(() => !Here() || (playButton.Interactable && Settled(play)), 10f);
-            // A child looks at the title for a moment before pressing.
-            context.Wait(1.5f);
+            context.WaitUntil(() => !Here() || !play.ActiveInHierarchy || (playButton.Interactable && Settled(play)), 10f);
             if (!Here())
             {
                 return;
             }
-            context.Tap(PlayPath);
+            if (play.ActiveInHierarchy)
+            {
+                // A child looks at the title for a moment before pressing.
+                context.Wait(1.5f);
+                if (!Here())
+                {
+                    return;
+                }
+                context.Tap(PlayPath);
+            }
         }
 
         if (!context.WaitUntil(() => !Here() || Ringing(context), 15f) || !Here())
@@ -45,8 +54,14 @@ public sealed class MainScenePlayer : ISceneAutoplayer
             Log.Write("Autoplay: the phone did not ring");
             return;
         }
-        // The hand comes a second after the ring starts; a child may well wait for it.
+        // The hand comes a second after the ring starts; a child may well wait for it. An advert
+        // after a delivery may cover the phone: it is closed first (waiting closes it).
         context.Wait(1.6f);
+        context.WaitUntil(() => !Here() || context.Find(AdvertPath) is null, 15f);
+        if (!Here())
+        {
+            return;
+        }
         context.Snapshot("ringing");
         context.Tap(PhonePath);
 
@@ -64,6 +79,11 @@ public sealed class MainScenePlayer : ISceneAutoplayer
         {
             Log.Write("Autoplay: could not read the order");
             return;
+        }
+        context.Mistake = context.ChooseMistake(LastOrder);
+        if (context.Mistake is { } mistake)
+        {
+            Log.Write($"Autoplay: this order gets its {mistake.ToString().ToLowerInvariant()} wrong");
         }
         context.Tap(AcceptPath);
     }

@@ -14,6 +14,7 @@ public static class ScenePlayers
         s_done = true;
         AutoplayScenes.Register(new MainScenePlayer());
         AutoplayScenes.Register(new DoughScenePlayer());
+        AutoplayScenes.Register(new DeliveryScenePlayer());
         AutoplayScenes.Register(new BakingScenePlayer());
         AutoplayScenes.Register(new ToppingsScenePlayer());
         AutoplayScenes.Register(new SauceScenePlayer());

@@ -1,31 +1,130 @@
-using System.Collections;
+using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
+using Piccolo.Game.Scenes.Main;
 using Piccolo.Game.Shell;
 
 namespace Piccolo.Game.Scenes.Delivery;
 
-/// <summary>The delivery step's controller: records the step, uncovers the screen, and leads to the next customer.</summary>
-public class DeliverSceneController : Behaviour
+/// <summary>
+/// The delivery: the finished pizza slides into the young cook's hands, is judged, carried to
+/// the customer of the order, who steps forward and answers in a speech cloud, happy or not,
+/// steps back; then the take-another-order button slides in. One chain of timed routines, no
+/// input until the button (see <c>DeliverSceneController.Routines.cs</c>).
+/// </summary>
+public partial class DeliverSceneController : Behaviour
 {
+    // Set by the layout.
+    public Characters chars = Catalogues.Shared?.Characters ?? new();
+    public GameObject? deliveryChar;
+    public GameObject? deliveryCharPizzaPos;
+    public GameObject? Character;
+    public GameObject? canvas;
+    public GameObject? deliveryPizza;
+
+    // State of the visit.
+    public Vector3 startPosDelPizza;
+
+    // Markers, set by the layout.
+    public GameObject? startPosOfDeliveryChar;
+    public GameObject? startPosOfCharacter;
+    public GameObject? dialogCloud;
+
+    public bool happyWithPizza;
+    public GameObject? TakeAnotherOrderBtn;
+    public Vector3 startPosTakeAnotherOrderBtn;
+
+    // Our own: the jingles that go with the answer (set by the layout).
+    public AudioSource? happyJingle;
+    public AudioSource? unhappyJingle;
+
+    private static GameMenager? Gm => GameMenager.instance.IsAlive() ? GameMenager.instance : null;
+
     protected override void Start()
     {
         SceneArrival.Record();
         SceneArrival.PlayOverlay(TransitionOverlay.Hide);
+        if (deliveryPizza is not null)
+        {
+            startPosDelPizza = deliveryPizza.Transform.Position;
+        }
+        SetNewChar();
+        StartRoutine(changePosOfPizzaAndDeliveryChar());
     }
 
-    /// <summary>Back to the counter for the next customer, with an advert on the way.</summary>
+    /// <summary>The customer who phoned in the order takes the place of the stand-in.</summary>
+    private void SetNewChar()
+    {
+        var place = Character?.Transform.Position ?? Vector3.Zero;
+        if (Character.IsAlive())
+        {
+            Destroy(Character);
+        }
+        var index = Gm?.charTemplateIndex ?? 0;
+        if (index < 0 || index >= chars.chars.Count)
+        {
+            Log.Write("Delivery: no customer to bring");
+            Character = null;
+            return;
+        }
+        Character = Instantiate(chars.chars[index], canvas?.Transform);
+        Character.Transform.Position = place;
+        Character.Transform.LocalScale = Vector3.One;
+        if (deliveryPizza is not null)
+        {
+            Character.Transform.SetSiblingIndex(deliveryPizza.Transform.GetSiblingIndex() - 1);
+        }
+    }
+
+    /// <summary>Is the customer satisfied? Judged once, just before the cook walks over.</summary>
+    private void DeliverOrNot()
+    {
+        var satisfied = Gm?.CheckIfPizzaIsSameAsOrdered() ?? false;
+        var customer = Customer;
+        if (satisfied)
+        {
+            Log.Write("Zadovoljni smo picom :) :) :) ");
+            happyWithPizza = true;
+            customer?.HappyReaction();
+        }
+        else
+        {
+            Log.Write("Nismo zadovoljni picom! :( :( :( ");
+            happyWithPizza = false;
+            customer?.UnhappyReaction();
+        }
+    }
+
+    /// <summary>Bound to the take-another-order button: slides it away and leads back to the counter.</summary>
     public void takeAnotherOrder()
     {
-        SoundManager.Instance?.Play_ButtonClick();
-        GlobalVariables.takeAnotherOrder = true;
-        SceneArrival.PlayOverlay(TransitionOverlay.Show);
-        StartRoutine(InterstitialAfterHalfSecond());
+        if (TakeAnotherOrderBtn?.GetComponent<Button>() is not { Interactable: true } button)
+        {
+            return;
+        }
+        button.Interactable = false;
+        StartRoutine(waitGotoMainScene());
     }
 
-    private static IEnumerator InterstitialAfterHalfSecond()
+    private CharController? Customer => Character.IsAlive() ? Character!.GetComponent<CharController>() : null;
+
+    private static void Lerp(GameObject? go, Vector3 from, Vector3 to, float f)
     {
-        yield return Wait.Seconds(0.5f);
-        Admob.GetInstance()?.ShowInterstitialAd();
+        if (go is not null)
+        {
+            go.Transform.Position = Vector3.Lerp(from, to, Math.Clamp(f, 0f, 1f));
+        }
+    }
+
+    private static Vector3 PositionOf(GameObject? go) => go?.Transform.Position ?? Vector3.Zero;
+
+    // Effect sounds play only with both switches on.
+    private static void Jingle(AudioSource? source)
+    {
+        if (SoundManager.musicOn == 1 && SoundManager.soundOn == 1)
+        {
+            source?.Play();
+        }
     }
 }

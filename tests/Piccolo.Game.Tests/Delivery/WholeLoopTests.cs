@@ -1,0 +1,110 @@
+using Piccolo.Engine;
+using Piccolo.Game.Boot;
+using Piccolo.Game.Content.Autoplay;
+using Piccolo.Game.Scenes.Main;
+using Piccolo.Game.Shell.Ads;
+
+namespace Piccolo.Game.Tests.Delivery;
+
+/// <summary>Whole orders played by the autoplayer, from the title to the next ringing phone.</summary>
+[Collection(GameStaticsCollection.Name)]
+public sealed class WholeLoopTests
+{
+    private const string Happy = "Zadovoljni smo picom :) :) :) ";
+    private const string Unhappy = "Nismo zadovoljni picom! :( :( :( ";
+
+    /// <summary>Plays until <paramref name="orders"/> deliveries are done; returns the log.</summary>
+    private static List<string> Play(int orders, int seed, Action<Autoplayer>? configure = null)
+    {
+        ScenePlayers.RegisterAll();
+        // Real house adverts: the autoplayer closes them as a child would.
+        using var host = SceneHost.Open(start: new SceneStart { Seed = seed, Ads = () => new DesktopAdSdk(new DesktopAdOptions()) });
+        var delivered = 0;
+        var fromDelivery = false;
+        host.Scenes.Loaded += scene =>
+        {
+            fromDelivery |= scene.Name == SceneNames.Deliver;
+            if (scene.Name == SceneNames.Main && fromDelivery)
+            {
+                fromDelivery = false;
+                delivered++;
+            }
+        };
+        var seconds = 0f;
+        var driver = new InputDriver(host) { Stepper = dt => { host.Step(dt); seconds += dt; } };
+        var player = new Autoplayer(host, driver) { ShouldStop = () => delivered >= orders || seconds > 240f * orders, MistakeSeed = seed };
+        configure?.Invoke(player);
+        player.Run();
+        Assert.Equal(orders, delivered);
+        Assert.Empty(host.Exceptions);
+        return [.. host.Memory.Lines];
+    }
+
+    [Fact]
+    public void Every_delivery_ends_in_one_verdict_and_the_counter_after_it_has_no_title_to_press()
+    {
+        var lines = Play(2, seed: 3);
+        Assert.Equal(2, lines.Count(l => l is Happy or Unhappy));
+        Assert.Equal(2, lines.Count(l => l == "WaitAndLOadNExT"));
+        Assert.DoesNotContain(lines, l => l.StartsWith("Autoplay: nothing to tap", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, l => l.StartsWith("Autoplay: could not", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Three_orders_played_by_the_autoplayer_each_leave_the_customer_happy()
+    {
+        var lines = Play(3, seed: 1);
+        Assert.Equal(3, lines.Count(l => l == Happy));
+        Assert.DoesNotContain(Unhappy, lines);
+    }
+
+    [Theory]
+    [InlineData(OrderPart.Dough, "Ne valja testo")]
+    [InlineData(OrderPart.Shape, "Ne valja okvir tj oblik")]
+    [InlineData(OrderPart.Sauce, "Ne valja sauce")]
+    [InlineData(OrderPart.Topping, "Ne valja topping 1")]
+    [InlineData(OrderPart.Cheese, "Ne valja cheeses 1")]
+    [InlineData(OrderPart.Baking, null)]
+    [InlineData(OrderPart.Seasoning, "Ne valja seasoning 1")]
+    public void One_spoiled_part_leaves_the_customer_unhappy_with_the_judging_line_for_that_part(OrderPart part, string? line)
+    {
+        // Orders without a topping, cheese or seasoning cannot lose one: play a few so one can.
+        var lines = Play(4, seed: 2, p => { p.Mistakes = 1; p.MistakeParts = [part]; });
+        var chosen = $"Autoplay: this order gets its {part.ToString().ToLowerInvariant()} wrong";
+        var start = lines.IndexOf(chosen);
+        Assert.True(start >= 0, $"no order of the run could have its {part} spoiled");
+        var verdict = lines.FindIndex(start, l => l is Happy or Unhappy);
+        Assert.Equal(Unhappy, lines[verdict]);
+        var judging = lines.GetRange(start, verdict - start);
+        if (line is null)
+        {
+            // A different baking degree is refused before anything is logged.
+            Assert.DoesNotContain("Valja testo", judging);
+            Assert.DoesNotContain("Ne valja testo", judging);
+        }
+        else
+        {
+            Assert.Equal(line, judging.Last());
+        }
+    }
+
+    [Theory]
+    [InlineData(0.0, false)]
+    [InlineData(1.0, true)]
+    public void A_mistake_is_made_in_the_share_asked_and_only_in_a_part_the_order_has(double share, bool spoils)
+    {
+        var context = new AutoplayContext(null!, null!) { MistakeShare = share, MistakeDraws = new Random(5) };
+        var plain = new OrderNote("Classic", "circle", false, [], [], "light", []);
+        var seen = Enumerable.Range(0, 200).Select(_ => context.ChooseMistake(plain)).ToList();
+        Assert.Equal(spoils, seen.All(m => m is not null));
+        Assert.Equal(!spoils, seen.All(m => m is null));
+        Assert.DoesNotContain(OrderPart.Topping, seen.OfType<OrderPart>());
+        Assert.DoesNotContain(OrderPart.Cheese, seen.OfType<OrderPart>());
+        Assert.DoesNotContain(OrderPart.Seasoning, seen.OfType<OrderPart>());
+        if (spoils)
+        {
+            var full = plain with { Toppings = ["salami"], Cheeses = ["feta"], Seasoning = ["basil"] };
+            Assert.Equal(7, Enumerable.Range(0, 200).Select(_ => context.ChooseMistake(full)).Distinct().Count());
+        }
+    }
+}

@@ -187,33 +187,6 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
     }
 
     /// <summary>Stirs round and round inside the bowl until the arrow shows.</summary>
-    private static bool Stir(AutoplayContext context, Func<bool> here)
-    {
-        if (!context.WaitFor(MixSliderPath, 12f) || !here())
-        {
-            return false;
-        }
-        context.Wait(0.5f);
-        var ladle = context.Find(LadlePath);
-        if (ladle is null)
-        {
-            return false;
-        }
-        // The ladle hangs from the finger: the finger stays above the bowl so the scoop is in it.
-        var scoop = ladle.GetComponent<CircleCollider2D>()?.Offset.Y ?? 0f;
-        var centre = context.WorldOf(MixRegionPath) - new Vector2(0, scoop / Camera.CanvasUnitsPerWorldUnit);
-        context.Driver.Drag(InputDriver.WorldOf(ladle), centre, 20, release: false);
-        var frames = 0;
-        while (here() && context.Find(ForwardPath) is null && frames < 1500)
-        {
-            var a = frames * 0.25f;
-            context.Driver.MoveTo(centre + new Vector2(MathF.Cos(a) * 0.9f, MathF.Sin(a) * 0.3f));
-            if (++frames == 360)
-            {
-                context.Snapshot("stirring");
-            }
-        }
-        context.Driver.Release();
-        return context.Find(ForwardPath) is not null;
-    }
+    private static bool Stir(AutoplayContext context, Func<bool> here) =>
+        BowlStir.Stir(context, here, new BowlStir.Paths(MixSliderPath, LadlePath, MixRegionPath, ForwardPath), snapshotAtFrame: 360);
 }

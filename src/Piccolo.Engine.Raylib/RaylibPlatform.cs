@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -6,12 +7,15 @@ namespace Piccolo.Engine.Raylib;
 /// <summary>
 /// The desktop pieces of one run: the window, its renderer, its input and the sound device.
 /// A frame is <see cref="BeginFrame"/> (read input), the game's update, then
-/// <see cref="Present"/> (draw the list, show it, let the system deliver new events).
+/// <see cref="Present"/> (draw the list, show it, then wait for the next frame's turn while
+/// looking at the system's events every millisecond, so short taps are kept).
 /// Nothing outside this project touches Raylib, so headless runs never load it.
 /// </summary>
 public sealed class RaylibPlatform : IDisposable
 {
     private readonly Action<string> _log;
+    private readonly RefreshWait? _refresh;
+    private long _refreshReadAt;
     private bool _disposed;
 
     /// <summary>Opens the window; throws <see cref="WindowUnavailableException"/> when none can open.</summary>
@@ -24,6 +28,9 @@ public sealed class RaylibPlatform : IDisposable
             Renderer = new RaylibRenderer(Window, _log);
             Input = new RaylibInput(Window);
             Audio = withAudio ? new RaylibAudio(_log) : null;
+            _refresh = options.VSync
+                ? new RefreshWait(() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, Thread.Sleep, Input.Sample)
+                : null;
         }
         catch (Exception ex)
         {
@@ -58,6 +65,7 @@ public sealed class RaylibPlatform : IDisposable
         if (Input.TakeFullscreenToggle())
         {
             Window.ToggleFullscreen();
+            _refreshReadAt = 0;
         }
         Input.Poll(input);
     }
@@ -73,14 +81,30 @@ public sealed class RaylibPlatform : IDisposable
             Audio?.Pump(sound);
         }
 
-        // A minimised window shows nothing, and some drivers stop waiting for the refresh:
-        // rest a frame's worth so the loop does not spin a core.
-        if (Rl.IsWindowMinimized())
+        // Unpaced (benchmarks), a minimised window would spin a core: rest a frame's worth.
+        if (_refresh is null && Rl.IsWindowMinimized())
         {
             Thread.Sleep(16);
             Input.Sample();
         }
         Renderer.Render(list);
+        if (_refresh is not null)
+        {
+            FollowRefreshRate(_refresh);
+            _refresh.Wait();
+        }
+    }
+
+    /// <summary>The window may have moved to another screen: its rate is read again once a second.</summary>
+    private void FollowRefreshRate(RefreshWait refresh)
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (_refreshReadAt != 0 && now - _refreshReadAt < Stopwatch.Frequency)
+        {
+            return;
+        }
+        _refreshReadAt = now;
+        refresh.Period = RefreshWait.PeriodFor(Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor()));
     }
 
     /// <summary>Saves the game view of the next presented frame as a PNG (failures are logged).</summary>

@@ -8,8 +8,9 @@ namespace Piccolo.Engine.Raylib;
 /// button or the first touch; its position is measured in the game view, 0..1 from the top-left.
 /// Losing focus (after having had it) or being minimised pauses the game; closing asks to quit.
 /// Raylib keeps only the state at each look at the system's events, so a press that begins and
-/// ends between two looks is gone: <see cref="Sample"/> looks more often within a frame and keeps
-/// every press and release it sees until the next <see cref="Poll"/>.
+/// ends between two looks is gone: <see cref="Sample"/> looks between frames (about every
+/// millisecond while the platform waits for the next one) and keeps every press and release it
+/// sees until the next <see cref="Poll"/>.
 /// </summary>
 public sealed class RaylibInput : IInputSource
 {
@@ -17,9 +18,7 @@ public sealed class RaylibInput : IInputSource
     private readonly HashSet<Key> _keysWentDown = [];
     private bool _paused;
     private bool _everFocused;
-    private bool _wentDown;
-    private bool _wentUp;
-    private bool _lastDown;
+    private readonly PointerEdges _edges = new();
     private bool _fullscreenAsked;
 
     public RaylibInput(RaylibWindow window) => _window = window ?? throw new ArgumentNullException(nameof(window));
@@ -42,16 +41,7 @@ public sealed class RaylibInput : IInputSource
 
     private void Latch()
     {
-        var down = PointerDown();
-        if (Rl.IsMouseButtonPressed(MouseButton.Left) || (down && !_lastDown))
-        {
-            _wentDown = true;
-        }
-        if (Rl.IsMouseButtonReleased(MouseButton.Left) || (!down && _lastDown))
-        {
-            _wentUp = true;
-        }
-        _lastDown = down;
+        _edges.See(PointerDown(), Rl.IsMouseButtonPressed(MouseButton.Left), Rl.IsMouseButtonReleased(MouseButton.Left));
         foreach (var (key, native) in KeyMap.All)
         {
             if (Rl.IsKeyPressed(native))
@@ -73,9 +63,7 @@ public sealed class RaylibInput : IInputSource
         var mouseDown = Rl.IsMouseButtonDown(MouseButton.Left);
         var position = touches > 0 ? Rl.GetTouchPosition(0) : Rl.GetMousePosition();
         input.PointerDown = mouseDown || touches > 0;
-        input.PointerWentDown = _wentDown;
-        input.PointerWentUp = _wentUp;
-        _wentDown = _wentUp = false;
+        (input.PointerWentDown, input.PointerWentUp) = _edges.Take();
         input.PointerView = layout.ToView(position);
         input.TouchCount = Math.Max(touches, mouseDown ? 1 : 0);
 

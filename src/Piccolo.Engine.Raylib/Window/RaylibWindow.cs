@@ -95,11 +95,9 @@ public sealed class RaylibWindow : IDisposable
 
     private static bool TryInit(WindowOptions options, int width, int height)
     {
+        // No wait for the refresh in the driver: the platform keeps frames to it and looks at
+        // input while it waits (see RefreshWait).
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
-        if (options.VSync)
-        {
-            flags |= ConfigFlags.VSyncHint;
-        }
         if (options.Antialias)
         {
             // A soft wish: drivers without multisampling still give a window.

@@ -15,7 +15,7 @@ public sealed record WindowOptions
 
     public bool Fullscreen { get; init; }
 
-    /// <summary>Waits for the screen refresh; benchmarks turn it off.</summary>
+    /// <summary>Keeps frames to the screen's refresh (the platform waits, not the driver); benchmarks turn it off.</summary>
     public bool VSync { get; init; } = true;
 
     /// <summary>Smooths the edges of rotated pictures.</summary>

@@ -1,0 +1,44 @@
+namespace Piccolo.Engine.Raylib;
+
+/// <summary>
+/// Keeps frames to the screen's refresh without the driver's wait for it, looking at the
+/// system's events every millisecond while it sleeps: Raylib keeps only the last button
+/// state of each batch of events, so a tap shorter than a frame is seen only if a look falls
+/// inside it. Frames are due a period apart from the one before (no drift); a late frame lets
+/// the next start at once and the count go on from there, never a burst to catch up.
+/// </summary>
+public sealed class RefreshWait(Func<double> nowSeconds, Action<int> sleepMs, Action look)
+{
+    private double _due;
+    private bool _started;
+
+    /// <summary>Seconds from one frame to the next.</summary>
+    public double Period { get; set; } = 1.0 / 60.0;
+
+    /// <summary>Refresh rates believed; anything else (none reported, nonsense) counts as 60 Hz.</summary>
+    public static double PeriodFor(int refreshHz) => refreshHz is >= 24 and <= 500 ? 1.0 / refreshHz : 1.0 / 60.0;
+
+    /// <summary>After a frame is shown: returns when the next one is due, having looked at input all along.</summary>
+    public void Wait()
+    {
+        var now = nowSeconds();
+        _due = _started ? _due + Period : now + Period;
+        _started = true;
+        if (_due < now)
+        {
+            _due = now;
+        }
+        while (true)
+        {
+            look();
+            var left = _due - nowSeconds();
+            if (left <= 0)
+            {
+                return;
+            }
+            // Never a spin: a frame may start up to a sleep's overshoot late, but the next is
+            // still due a period after the last was, so the rate holds.
+            sleepMs(1);
+        }
+    }
+}

@@ -100,32 +100,51 @@ public static partial class DoughLayout
         region.AddComponent<BoxCollider2D>();
     }
 
-    private static void BuildLadle(DoughSceneController c, Transform p)
+    private static void BuildLadle(DoughSceneController c, Transform p) =>
+        c.ladle = Ladle(p, LadlePlace, [ArtIds.DoughMix1, ArtIds.DoughMix2, ArtIds.DoughMix3, ArtIds.DoughMix4]);
+
+    private static void BuildLadleHand(DoughSceneController c, Transform p)
     {
-        var img = Picture(p, "Ladle", ArtIds.Ladle, LadlePlace.X, LadlePlace.Y, 102, 306, raycast: true);
-        var go = img.GameObject;
+        // Holding the ghost ladle by the top of its handle, as at rest, with its scoop in the
+        // middle of the mixing region, where the child's ladle stirs.
+        var (panel, hand) = LadleHand(p, LadlePlace, new Vector2(0, ContentY + 255));
+        c.LadleTutorialPanel = panel;
+        c.LadleTutorial = hand;
+    }
+
+    /// <summary>
+    /// The ladle, resting at <paramref name="place"/>: its overlap circle is the scoop, at the
+    /// bottom; the stirring sound plays while its source is enabled; the bowl cycles through
+    /// <paramref name="mixPictures"/> while it stirs. The dough and the sauce step share it.
+    /// </summary>
+    internal static GameObject Ladle(Transform p, Vector2 place, string[] mixPictures)
+    {
+        var go = Picture(p, "Ladle", ArtIds.Ladle, place.X, place.Y, 102, 306, raycast: true).GameObject;
         var scoop = go.AddComponent<CircleCollider2D>();
         scoop.Radius = 42f;
         scoop.Offset = new Vector2(0, -105f);
         Sound(go, SoundIds.Stir, whileEnabled: true);
         var ladle = go.AddComponent<Ladle>();
-        foreach (var id in new[] { ArtIds.DoughMix1, ArtIds.DoughMix2, ArtIds.DoughMix3, ArtIds.DoughMix4 })
+        foreach (var id in mixPictures)
         {
             if (ArtBook.Has(id))
             {
                 ladle.ingridientsWhenMixing.Add(ArtBook.Get(id));
             }
         }
-        c.ladle = go;
+        return go;
     }
 
-    private static void BuildLadleHand(DoughSceneController c, Transform p)
+    /// <summary>
+    /// The ladle's hint: a hand carrying a see-through ladle from beside the resting one to
+    /// <paramref name="overBowl"/>, stirring there twice round and going back. Returns its
+    /// panel (shown when the bowl is full) and the hand.
+    /// </summary>
+    internal static (GameObject Panel, GameObject Hand) LadleHand(Transform p, Vector2 ladlePlace, Vector2 overBowl)
     {
         var panel = Ui.Node(p, "LadleTutorialPanel", 0, 0, 10, 10);
-        var rest = Marker(panel.Transform, "LadleHandRest", LadlePlace.X, LadlePlace.Y + 150);
-        // Holding the ghost ladle by the top of its handle, as at rest, with its scoop in the
-        // middle of the mixing region, where the child's ladle stirs.
-        var over = Marker(panel.Transform, "LadleHandBowl", 0, ContentY + 255);
+        var rest = Marker(panel.Transform, "LadleHandRest", ladlePlace.X, ladlePlace.Y + 150);
+        var over = Marker(panel.Transform, "LadleHandBowl", overBowl.X, overBowl.Y);
         var hand = Hand(panel.Transform, "LadleTutorial", rest.Transform.LocalPosition.X, rest.Transform.LocalPosition.Y);
         var ghost = Picture(hand.Transform, "GhostLadle", ArtIds.Ladle, 0, -150, 96, 288);
         ghost.Color = Color.White.WithAlpha(GhostAlpha);
@@ -139,8 +158,7 @@ public static partial class DoughLayout
         animator.Controller = new AnimatorController().State("entry", null).State("ladleMixing", StirClip());
         animator.Enabled = false;
         panel.SetActive(false);
-        c.LadleTutorialPanel = panel;
-        c.LadleTutorial = hand.GameObject;
+        return (panel, hand.GameObject);
     }
 
     /// <summary>Two turns round the bowl, then back to rest.</summary>

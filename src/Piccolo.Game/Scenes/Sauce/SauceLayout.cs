@@ -145,44 +145,10 @@ public static partial class SauceLayout
         animator.Controller = new AnimatorController().State("idle", null).State("bowl", fade);
     }
 
-    private static void BuildLadle(SauceSceneCotroller c, Transform p)
-    {
-        var img = Picture(p, "Ladle", ArtIds.Ladle, LadlePlace.X, LadlePlace.Y, 102, 306, raycast: true);
-        var go = img.GameObject;
-        var scoop = go.AddComponent<CircleCollider2D>();
-        scoop.Radius = 42f;
-        scoop.Offset = new Vector2(0, -105f);
-        Sound(go, SoundIds.Stir, whileEnabled: true);
-        var ladle = go.AddComponent<Ladle>();
-        foreach (var id in new[] { ArtIds.SauceBowlRed, ArtIds.SauceSwirl2, ArtIds.SauceSwirl3 })
-        {
-            if (ArtBook.Has(id))
-            {
-                ladle.ingridientsWhenMixing.Add(ArtBook.Get(id));
-            }
-        }
-        c.ladle = go;
-    }
+    private static void BuildLadle(SauceSceneCotroller c, Transform p) =>
+        c.ladle = Ladle(p, LadlePlace, [ArtIds.SauceBowlRed, ArtIds.SauceSwirl2, ArtIds.SauceSwirl3]);
 
-    private static void BuildLadleHand(SauceSceneCotroller c, Transform p)
-    {
-        var panel = Ui.Node(p, "LadleTutorialPanel", 0, 0, 10, 10);
-        var rest = Marker(panel.Transform, "LadleHandRest", LadlePlace.X, LadlePlace.Y + 150);
-        // Holding the ghost ladle by its handle with the scoop in the middle of the sauce.
-        var over = Marker(panel.Transform, "LadleHandBowl", BowlPlace.X, BowlPlace.Y + (SurfaceY * BowlScale) + 255);
-        var hand = Hand(panel.Transform, "LadleTutorial", rest.Transform.LocalPosition.X, rest.Transform.LocalPosition.Y);
-        var ghost = Picture(hand.Transform, "GhostLadle", ArtIds.Ladle, 0, -150, 96, 288);
-        ghost.Color = Color.White.WithAlpha(0.85f);
-        ghost.RaycastTarget = false;
-        ghost.GameObject.SetActive(false);
-        var tut = hand.GameObject.AddComponent<LadleTutorial>();
-        tut.image = hand;
-        tut.points.Add(rest);
-        tut.points.Add(over);
-        var animator = hand.GameObject.AddComponent<Animator>();
-        animator.Controller = new AnimatorController().State("entry", null).State("ladleMixing", StirClip());
-        animator.Enabled = false;
-        panel.SetActive(false);
-        c.ladleTutorial = hand.GameObject;
-    }
+    // Holding the ghost ladle by its handle with the scoop in the middle of the sauce.
+    private static void BuildLadleHand(SauceSceneCotroller c, Transform p) =>
+        c.ladleTutorial = LadleHand(p, LadlePlace, new Vector2(BowlPlace.X, BowlPlace.Y + (SurfaceY * BowlScale) + 255)).Hand;
 }

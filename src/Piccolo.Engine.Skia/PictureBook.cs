@@ -127,7 +127,7 @@ public sealed class PictureBook : IDisposable
             if (slot.Texture!.Density != wanted)
             {
                 var (pixels, w, h) = PaintPixels(slot.Entry, wanted, _report, _failed);
-                slot.Texture.Replace(pixels, w, h, wanted);
+                TakePixels(slot, pixels, w, h, wanted);
             }
         });
     }
@@ -210,7 +210,7 @@ public sealed class PictureBook : IDisposable
             var texture = r.Slot.Texture!;
             if (r.Density > texture.Density)
             {
-                texture.Replace(r.Pixels, r.Width, r.Height, r.Density);
+                TakePixels(r.Slot, r.Pixels, r.Width, r.Height, r.Density);
                 applied++;
             }
         }
@@ -401,6 +401,19 @@ public sealed class PictureBook : IDisposable
         }
     }
 
+    /// <summary>
+    /// Puts new pixels into a slot's texture and lets it paint them again by itself: a backend
+    /// that holds the picture on the GPU may then drop the CPU copy, and a later reader (a scene
+    /// copying the picture to paint on, a screenshot) gets the very same pixels back.
+    /// </summary>
+    private void TakePixels(Slot slot, byte[] pixels, int width, int height, float density)
+    {
+        var texture = slot.Texture!;
+        texture.Replace(pixels, width, height, density);
+        var entry = slot.Entry;
+        texture.RepaintWith(t => PaintPixels(entry, t.Density, _report, _failed).Pixels);
+    }
+
     /// <summary>The first painting of a claimed slot, into its own texture (nobody draws it yet).</summary>
     private void PaintFirst(Slot slot)
     {
@@ -408,7 +421,7 @@ public sealed class PictureBook : IDisposable
         try
         {
             var (pixels, w, h) = PaintPixels(slot.Entry, texture.Density, _report, _failed);
-            texture.Replace(pixels, w, h, texture.Density);
+            TakePixels(slot, pixels, w, h, texture.Density);
         }
         finally
         {

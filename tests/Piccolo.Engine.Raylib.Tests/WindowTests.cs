@@ -186,6 +186,52 @@ public class WindowTests(WindowFixture fixture)
         }
     }
 
+    [SkippableFact]
+    public void A_painted_picture_on_the_gpu_lets_its_pixels_go_and_is_painted_again_before_it_goes_up_once_more()
+    {
+        var platform = fixture.Require();
+        var green = new Color(0.1f, 0.7f, 0.2f);
+        var texture = Pictures.Solid(green);
+        var painted = (byte[])texture.Pixels.Clone();
+        var paintings = 0;
+        texture.RepaintWith(_ =>
+        {
+            Interlocked.Increment(ref paintings);
+            return (byte[])painted.Clone();
+        });
+        var list = new DrawList();
+        list.Items.Add(Pictures.Item(texture, Pictures.Quad(Vector2.Zero, new Vector2(2f, 2f))));
+
+        // Drawn from the GPU copy alone.
+        AssertNear(green, platform.Renderer.RenderAndCapture(list).GetPixel(300, 400));
+        Assert.True(texture.PixelsReleased);
+        AssertNear(green, platform.Renderer.RenderAndCapture(list).GetPixel(300, 400));
+
+        // A reader gets them back; while the copy is drawn they are let go again.
+        Assert.Equal(painted, texture.Pixels);
+        for (var i = 0; i < 60; i++)
+        {
+            platform.Present(list);
+        }
+        Assert.True(texture.PixelsReleased);
+        Assert.Equal(1, paintings);
+
+        // Dropped from the GPU as well: a scene sending it ahead waits while it is painted on a worker.
+        using var cache = new GpuTextureCache { KeepFrames = 1 };
+        cache.Get(texture);
+        for (var i = 0; i < 120; i++)
+        {
+            cache.EndFrame();
+        }
+        Assert.Equal(0, cache.Count);
+        var sent = false;
+        Assert.True(SpinWait.SpinUntil(() => sent = cache.Preload(list, 50), TimeSpan.FromSeconds(5)));
+        Assert.True(sent);
+        Assert.Equal(1, cache.Count);
+        Assert.True(texture.PixelsReleased);
+        Assert.Equal(3, paintings);
+    }
+
     private static void Present(RaylibPlatform platform, int frames)
     {
         for (var i = 0; i < frames; i++)

@@ -146,4 +146,32 @@ public class PictureBookByNeedTests
         Assert.False(book.Repaint(1f));
         Assert.Equal(2f, book.Density);
     }
+
+    [Fact]
+    public void A_painted_picture_can_let_its_pixels_go_and_gets_the_same_ones_back_at_its_own_density()
+    {
+        using var book = new PictureBook();
+        book.Add("tomato", 100, 60, Tomato);
+        book.Add("oven", 30, 30, (_, _, _) => throw new InvalidOperationException("no paint left"));
+        book.StartPainting(1f, threads: 2, report: _ => { });
+        var sprite = book.Get("tomato");
+        var broken = book.Get("oven");
+        book.WaitForAll();
+        var first = (byte[])sprite.Texture.Pixels.Clone();
+        var card = (byte[])broken.Texture.Pixels.Clone();
+
+        Assert.True(sprite.Texture.ReleasePixels());
+        Assert.True(broken.Texture.ReleasePixels());
+        Assert.Equal(first, sprite.Texture.Pixels);
+        Assert.Equal(card, broken.Texture.Pixels);
+
+        // Painted again for a larger window: the new pixels can be let go as well, and come back at the new size.
+        book.Repaint(2f);
+        book.WaitForAll();
+        book.ApplyRepaints();
+        var larger = (byte[])sprite.Texture.Pixels.Clone();
+        Assert.Equal(200 * 120 * 4, larger.Length);
+        Assert.True(sprite.Texture.ReleasePixels());
+        Assert.Equal(larger, sprite.Texture.Pixels);
+    }
 }

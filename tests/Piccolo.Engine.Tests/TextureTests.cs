@@ -26,4 +26,112 @@ public sealed class TextureTests
         t.MarkDirty();
         Assert.Equal((0, 100), t.DirtyRows);
     }
+
+    [Fact]
+    public void Pixels_let_go_are_painted_again_on_the_next_read_and_nothing_needs_uploading()
+    {
+        var paintings = 0;
+        var t = new Texture2D(4, 3);
+        t.Fill(new Color(0.2f, 0.4f, 0.6f));
+        var painted = (byte[])t.Pixels.Clone();
+        t.RepaintWith(_ =>
+        {
+            paintings++;
+            return (byte[])painted.Clone();
+        });
+        t.MarkUploaded();
+        var version = t.Version;
+
+        Assert.True(t.ReleasePixels());
+        Assert.True(t.PixelsReleased);
+        Assert.Equal(0, paintings);
+        Assert.Equal(painted, t.Pixels);
+        Assert.Equal(new Color(0.2f, 0.4f, 0.6f), t.GetPixel(3, 2), new ColorNear());
+        Assert.Equal(1, paintings);
+        Assert.False(t.Dirty);
+        Assert.Equal(version, t.Version);
+
+        // Let go again and brought back on a worker, ahead of the read.
+        Assert.True(t.ReleasePixels());
+        t.RestoreSoon();
+        Assert.True(SpinWait.SpinUntil(() => !t.PixelsReleased, TimeSpan.FromSeconds(5)));
+        Assert.Equal(painted, t.Pixels);
+        Assert.Equal(2, paintings);
+    }
+
+    public static TheoryData<string> Changes => ["MarkDirty", "MarkDirtyRows", "SetPixel", "Fill", "LoadTopDownRgba", "Replace"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_changed_texture_keeps_its_pixels_and_a_change_after_letting_go_starts_from_the_painting(string change)
+    {
+        var t = new Texture2D(2, 2);
+        t.Fill(new Color(1f, 0f, 0f));
+        var red = (byte[])t.Pixels.Clone();
+        t.RepaintWith(_ => (byte[])red.Clone());
+        Assert.True(t.ReleasePixels());
+
+        // The change lands on the pixels painted again, never on an empty array.
+        Change(t, change);
+        Assert.False(t.PixelsReleased);
+        Assert.Equal(new Color(1f, 0f, 0f), t.GetPixel(0, 1), new ColorNear());
+
+        // Changed pixels are the texture's own: nothing may paint over them.
+        Assert.False(t.ReleasePixels());
+        Assert.False(t.CanReleasePixels);
+        Assert.Equal(new Color(0f, 0f, 1f), t.GetPixel(1, 0), new ColorNear());
+    }
+
+    [Fact]
+    public void A_texture_nobody_can_paint_again_never_lets_its_pixels_go()
+    {
+        var t = new Texture2D(2, 2);
+        Assert.False(t.ReleasePixels());
+        Assert.False(t.PixelsReleased);
+        Assert.Equal(16, t.Pixels.Length);
+
+        var pending = Texture2D.Pending(2, 2);
+        pending.RepaintWith(_ => new byte[16]);
+        Assert.False(pending.ReleasePixels());
+    }
+
+    private static void Change(Texture2D t, string change)
+    {
+        var blue = new Color(0f, 0f, 1f);
+        switch (change)
+        {
+            case "MarkDirty":
+                t.Pixels[6] = 255;
+                t.Pixels[4] = 0;
+                t.MarkDirty();
+                break;
+            case "MarkDirtyRows":
+                t.Pixels[6] = 255;
+                t.Pixels[4] = 0;
+                t.MarkDirtyRows(0, 1);
+                break;
+            case "SetPixel":
+                t.SetPixel(1, 0, blue);
+                break;
+            case "Fill":
+                // A fill covers everything: put the red row back to check the rest.
+                t.Fill(blue);
+                t.SetPixel(0, 1, new Color(1f, 0f, 0f));
+                break;
+            case "LoadTopDownRgba":
+                t.LoadTopDownRgba([255, 0, 0, 255, 255, 0, 0, 255, 255, 0, 0, 255, 0, 0, 255, 255]);
+                break;
+            case "Replace":
+                t.Replace([0, 0, 255, 255, 0, 0, 255, 255, 255, 0, 0, 255, 255, 0, 0, 255], 2, 2, 1f);
+                break;
+        }
+    }
+
+    private sealed class ColorNear : IEqualityComparer<Color>
+    {
+        public bool Equals(Color a, Color b) =>
+            MathF.Abs(a.R - b.R) < 0.01f && MathF.Abs(a.G - b.G) < 0.01f && MathF.Abs(a.B - b.B) < 0.01f && MathF.Abs(a.A - b.A) < 0.01f;
+
+        public int GetHashCode(Color c) => 0;
+    }
 }

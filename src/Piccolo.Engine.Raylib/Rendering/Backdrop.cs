@@ -79,6 +79,8 @@ internal sealed class Backdrop : IDisposable
         Rl.SetTextureFilter(_gpu, TextureFilter.Trilinear);
         Rl.SetTextureWrap(_gpu, TextureWrap.Repeat);
         _version = pattern.Version;
+        // The GPU copy is all the backdrop draws from (a picture painted by code gets them back if read).
+        pattern.ReleasePixels();
     }
 
     private void DrawPattern(in ViewLayout layout)

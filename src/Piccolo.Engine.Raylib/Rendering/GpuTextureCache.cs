@@ -13,6 +13,10 @@ namespace Piccolo.Engine.Raylib;
 /// name, so the frame still draws and the game goes on.
 /// Mip levels are built into one buffer kept for all uploads; a scene's new textures can be
 /// sent ahead, a few a frame, with <see cref="Preload"/>.
+/// Once a picture painted by code is on the GPU its CPU pixels are let go
+/// (<see cref="Texture2D.ReleasePixels"/>): drawing needs only the GPU copy, and a reader that
+/// wants them after all gets them painted again. Pictures whose GPU copy was dropped too are
+/// painted again in the background when a scene sends them ahead.
 /// </summary>
 internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
 {
@@ -77,6 +81,11 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             {
                 _stale.Add(id);
             }
+            else if (!entry.Failed && entry.Version == entry.Texture.Version && !entry.Texture.Dirty)
+            {
+                // Painted again for a reader (a copy to paint on, a screenshot): the GPU still has them.
+                entry.Texture.ReleasePixels();
+            }
         }
         foreach (var id in _stale)
         {
@@ -106,10 +115,19 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     {
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
         var sent = 0;
+        var waiting = false;
         bool Send(Texture2D? texture)
         {
             if (texture is null || IsCurrent(texture))
             {
+                return true;
+            }
+            if (texture.PixelsReleased)
+            {
+                // Dropped from the GPU after its pixels were let go: painted again on a worker
+                // while the card stays up, then sent on a later frame.
+                texture.RestoreSoon();
+                waiting = true;
                 return true;
             }
             if (sent > 0 && System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= budgetMs)
@@ -134,7 +152,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
                 return false;
             }
         }
-        return true;
+        return !waiting;
     }
 
     private bool IsCurrent(Texture2D t) =>
@@ -160,7 +178,8 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         }
         Uploads++;
         texture.MarkUploaded();
-        return new Entry(gpu) { Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame };
+        texture.ReleasePixels();
+        return new Entry(gpu, texture) { Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame };
     }
 
     private static unsafe bool TryUpload(byte[] chain, int width, int height, out RlTexture gpu)
@@ -199,11 +218,11 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         var card = Placeholder(name, texture.Width, texture.Height);
         if (TryUpload(MipChain.Build(card.Pixels, card.Width, card.Height, out _), card.Width, card.Height, out var gpu))
         {
-            return new Entry(gpu) { Failed = true, Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame };
+            return new Entry(gpu, texture) { Failed = true, Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame };
         }
         // Not even the card went up: Raylib's white texel, shown in the item's tint.
         var white = new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        return new Entry(white) { Failed = true, Owned = false, Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame };
+        return new Entry(white, texture) { Failed = true, Owned = false, Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame };
     }
 
     private static Texture2D Placeholder(string name, int width, int height)
@@ -248,9 +267,12 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         texture.MarkUploaded();
     }
 
-    private sealed class Entry(RlTexture gpu)
+    private sealed class Entry(RlTexture gpu, Texture2D texture)
     {
         public RlTexture Gpu { get; set; } = gpu;
+
+        /// <summary>Held while the copy lives, so its pixels can be let go again after a reader brought them back.</summary>
+        public Texture2D Texture { get; } = texture;
         public int Version { get; set; }
         public long LastUsed { get; set; }
         public long UploadedFrame { get; set; } = -1;

@@ -48,20 +48,127 @@ public sealed class Texture2D
 
     /// <summary>
     /// RGBA8, premultiplied alpha is not used; row 0 is the bottom row. Reading them while the
-    /// texture is <see cref="IsPending"/> waits until its picture is painted.
+    /// texture is <see cref="IsPending"/> waits until its picture is painted; reading them after
+    /// they were let go (<see cref="ReleasePixels"/>) paints them again first.
     /// </summary>
     public byte[] Pixels
     {
         get
         {
             Volatile.Read(ref _pending)?.Wait();
-            return _pixels;
+            return Volatile.Read(ref _pixels) ?? Restore();
         }
-        private set => _pixels = value;
+        private set => Volatile.Write(ref _pixels, value);
     }
 
-    private byte[] _pixels = [];
+    // Null once let go: the picture's painter makes them again on the next read.
+    private byte[]? _pixels = [];
     private ManualResetEventSlim? _pending;
+    private Func<Texture2D, byte[]>? _repaint;
+    private readonly Lock _restoring = new();
+
+    /// <summary>
+    /// The pixels can be painted again, exactly as they are, by <paramref name="repaint"/> (a
+    /// picture painted by code). A backend holding a copy of them may then let them go. Any
+    /// change to the pixels (<see cref="MarkDirty"/>, <see cref="Replace"/>…) ends this: the
+    /// texture is its own again until it is given a painter once more.
+    /// </summary>
+    public void RepaintWith(Func<Texture2D, byte[]> repaint)
+    {
+        ArgumentNullException.ThrowIfNull(repaint);
+        lock (_restoring)
+        {
+            _repaint = repaint;
+        }
+    }
+
+    /// <summary>True when the pixels could be let go now: they can be painted again and are not being painted.</summary>
+    public bool CanReleasePixels => Volatile.Read(ref _repaint) is not null && !IsPending && Volatile.Read(ref _pixels) is not null;
+
+    /// <summary>True while the pixels are let go (the next read of <see cref="Pixels"/> paints them again).</summary>
+    public bool PixelsReleased => Volatile.Read(ref _pixels) is null;
+
+    /// <summary>
+    /// Lets the CPU pixels go, for a backend that holds the picture elsewhere (on the GPU). Only a
+    /// texture that can be painted again (<see cref="RepaintWith"/>) and is not being painted
+    /// gives them up; others keep them and this returns false. Whoever still holds the old
+    /// array keeps a valid copy; the texture just no longer keeps it alive.
+    /// </summary>
+    public bool ReleasePixels()
+    {
+        lock (_restoring)
+        {
+            if (_repaint is null || IsPending || _pixels is null)
+            {
+                return false;
+            }
+            Volatile.Write(ref _pixels, null);
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Starts painting let-go pixels again on a worker, so a later read finds them there (or
+    /// waits only for the rest of that painting). Returns at once; nothing to do when they are there.
+    /// </summary>
+    public void RestoreSoon()
+    {
+        if (Volatile.Read(ref _pixels) is not null || Interlocked.Exchange(ref _restoreQueued, 1) == 1)
+        {
+            return;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(static t =>
+        {
+            try
+            {
+                _ = t.Pixels;
+            }
+            catch (InvalidOperationException)
+            {
+                // Said again, and seen, by the read that needs the pixels.
+            }
+            finally
+            {
+                Volatile.Write(ref t._restoreQueued, 0);
+            }
+        }, this, preferLocal: false);
+    }
+
+    private int _restoreQueued;
+
+    private byte[] Restore()
+    {
+        lock (_restoring)
+        {
+            if (_pixels is { } painted)
+            {
+                return painted;
+            }
+            var repaint = _repaint ?? throw new InvalidOperationException($"texture '{Name}' lost its pixels and has no painter");
+            var pixels = repaint(this);
+            if (pixels.Length < Width * Height * 4)
+            {
+                throw new InvalidOperationException($"texture '{Name}' was painted again at another size ({pixels.Length} bytes for {Width}x{Height})");
+            }
+            // Same picture, same pixels: the backends' copies stay valid, nothing to upload.
+            Volatile.Write(ref _pixels, pixels);
+            return pixels;
+        }
+    }
+
+    /// <summary>A change to the pixels: they can no longer be painted again as they are.</summary>
+    private void OwnPixels()
+    {
+        if (Volatile.Read(ref _repaint) is null)
+        {
+            return;
+        }
+        lock (_restoring)
+        {
+            _ = Volatile.Read(ref _pixels) ?? Restore();
+            _repaint = null;
+        }
+    }
 
     /// <summary>The pixels are still being painted elsewhere (see <see cref="Pending"/>).</summary>
     public bool IsPending => Volatile.Read(ref _pending) is not null;
@@ -90,6 +197,7 @@ public sealed class Texture2D
 
     public void MarkDirty()
     {
+        OwnPixels();
         Dirty = true;
         Version++;
         _dirtyFrom = 0;
@@ -105,6 +213,7 @@ public sealed class Texture2D
         {
             return;
         }
+        OwnPixels();
         (_dirtyFrom, _dirtyTo) = Dirty ? (Math.Min(_dirtyFrom, from), Math.Max(_dirtyTo, to)) : (from, to);
         Dirty = true;
         Version++;
@@ -178,6 +287,7 @@ public sealed class Texture2D
 
     public void SetPixel(int x, int y, Color c)
     {
+        OwnPixels();
         var i = ((y * Width) + x) * 4;
         Pixels[i] = ToByte(c.R);
         Pixels[i + 1] = ToByte(c.G);

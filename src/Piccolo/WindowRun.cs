@@ -48,6 +48,7 @@ public static class WindowRun
     public static int Run(RunOptions options, WindowRunWatch? watch = null)
     {
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        MemoryTrim.Start();
         var sinks = RunLog.Sinks(out var logProblem);
         var early = new List<string>();
         if (logProblem is not null)
@@ -112,6 +113,9 @@ public static class WindowRun
             {
                 host.Log.Write(line);
             }
+            // A scene that opens waits behind the card for a frame at least: memory is given back then.
+            var opened = false;
+            host.Scenes.Loaded += _ => opened = true;
             session.Start();
 
             var firstPicture = true;
@@ -147,6 +151,11 @@ public static class WindowRun
                     book.Repaint(density);
                 }
                 book.ApplyRepaints();
+                if (opened && !firstPicture)
+                {
+                    opened = false;
+                    MemoryTrim.WhileHeld();
+                }
             }
 
             void Frame(float dt)

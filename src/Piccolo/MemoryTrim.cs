@@ -1,0 +1,83 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace Piccolo;
+
+/// <summary>
+/// Gives memory the window run no longer uses back to the system, at moments nobody sees: while
+/// a scene that just opened waits behind the transition card.
+/// <para>
+/// Pictures let their CPU pixels go once they are on the GPU, but those arrays lie among the
+/// ones that stay, in the large object heap the collector never compacts on its own: the holes
+/// stay resident. When they add up, one compacting collection closes them. Under a software GL
+/// driver the GPU textures live in the C heap; large blocks are taken straight from the system
+/// there, so a dropped texture gives its memory back at once, and the heap's free tail is trimmed.
+/// </para>
+/// </summary>
+public static partial class MemoryTrim
+{
+    /// <summary>Memory the collector holds beyond what was live after the last compaction, before it is worth one.</summary>
+    private const long CompactAfterBytes = 48L << 20;
+
+    /// <summary>Blocks at least this large come from the system directly (glibc's own starting value, kept fixed).</summary>
+    private const int MmapThreshold = 128 << 10;
+
+    private const int MmapThresholdOption = -3;
+
+    private static long s_liveAfterCompaction;
+    private static bool s_noTrim = !OperatingSystem.IsLinux();
+
+    /// <summary>Compacting collections made so far (the memory benchmark prints it).</summary>
+    public static int Compactions { get; private set; }
+
+    /// <summary>At start: keeps large C-heap blocks (GPU textures under software GL) apart, so freeing them returns the memory.</summary>
+    public static void Start()
+    {
+        if (s_noTrim)
+        {
+            return;
+        }
+        try
+        {
+            // Without this glibc raises the threshold to the size of each large block freed, and
+            // the next textures are carved from the heap, where their memory stays after them.
+            _ = MallOpt(MmapThresholdOption, MmapThreshold);
+        }
+        catch (Exception ex) when (ex is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Not glibc: its allocator has its own ways.
+            s_noTrim = true;
+        }
+    }
+
+    /// <summary>A scene opened and waits behind the card: close the holes if they add up, trim the C heap.</summary>
+    public static void WhileHeld()
+    {
+        var committed = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        if (committed - s_liveAfterCompaction > CompactAfterBytes)
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            s_liveAfterCompaction = GC.GetGCMemoryInfo().TotalCommittedBytes;
+            Compactions++;
+        }
+        if (s_noTrim)
+        {
+            return;
+        }
+        try
+        {
+            _ = MallocTrim(0);
+        }
+        catch (Exception ex) when (ex is EntryPointNotFoundException or DllNotFoundException)
+        {
+            s_noTrim = true;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+}

@@ -1,4 +1,4 @@
-using System.Runtime;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Piccolo;
@@ -16,19 +16,22 @@ namespace Piccolo;
 /// </summary>
 public static partial class MemoryTrim
 {
-    /// <summary>Memory the collector holds beyond what was live after the last compaction, before it is worth one.</summary>
+    /// <summary>Memory the collector holds beyond what it held after the last compaction, before another is worth it.</summary>
     private const long CompactAfterBytes = 48L << 20;
 
-    /// <summary>Blocks at least this large come from the system directly (glibc's own starting value, kept fixed).</summary>
-    private const int MmapThreshold = 128 << 10;
+    /// <summary>Blocks at least this large come from the system directly, and go straight back when freed.</summary>
+    private const int MmapThreshold = 512 << 10;
 
     private const int MmapThresholdOption = -3;
 
-    private static long s_liveAfterCompaction;
+    private static long s_committedAfterCompaction;
     private static bool s_noTrim = !OperatingSystem.IsLinux();
 
     /// <summary>Compacting collections made so far (the memory benchmark prints it).</summary>
     public static int Compactions { get; private set; }
+
+    /// <summary>The longest of them, in milliseconds (a held frame that much longer).</summary>
+    public static double LongestCompactionMs { get; private set; }
 
     /// <summary>At start: keeps large C-heap blocks (GPU textures under software GL) apart, so freeing them returns the memory.</summary>
     public static void Start()
@@ -54,12 +57,15 @@ public static partial class MemoryTrim
     public static void WhileHeld()
     {
         var committed = GC.GetGCMemoryInfo().TotalCommittedBytes;
-        if (committed - s_liveAfterCompaction > CompactAfterBytes)
+        if (committed - s_committedAfterCompaction > CompactAfterBytes)
         {
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-            s_liveAfterCompaction = GC.GetGCMemoryInfo().TotalCommittedBytes;
+            var started = Stopwatch.GetTimestamp();
+            // Aggressive: the large object heap is compacted too, and the emptied regions go
+            // back to the system now rather than over the next many collections.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            s_committedAfterCompaction = GC.GetGCMemoryInfo().TotalCommittedBytes;
             Compactions++;
+            LongestCompactionMs = Math.Max(LongestCompactionMs, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
         if (s_noTrim)
         {

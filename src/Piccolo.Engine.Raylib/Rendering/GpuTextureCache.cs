@@ -15,8 +15,10 @@ namespace Piccolo.Engine.Raylib;
 /// sent ahead, a few a frame, with <see cref="Preload"/>.
 /// Once a picture painted by code is on the GPU its CPU pixels are let go
 /// (<see cref="Texture2D.ReleasePixels"/>): drawing needs only the GPU copy, and a reader that
-/// wants them after all gets them painted again. Pictures whose GPU copy was dropped too are
-/// painted again in the background when a scene sends them ahead.
+/// wants them after all gets them painted again. That GPU copy is then the picture's only one
+/// and is kept while unused: dropping it would mean painting the picture again, on the next
+/// visit of its scene. Should one be missing all the same, a scene sending it ahead has it
+/// painted again on a worker first.
 /// </summary>
 internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
 {
@@ -67,7 +69,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         return entry.Gpu.Id;
     }
 
-    /// <summary>Ends a frame: drops copies nobody drew for <see cref="KeepFrames"/> frames.</summary>
+    /// <summary>Ends a frame: drops copies nobody drew for <see cref="KeepFrames"/> frames (not the only copy of a picture).</summary>
     public void EndFrame()
     {
         _frame++;
@@ -77,7 +79,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         }
         foreach (var (id, entry) in _entries)
         {
-            if (_frame - entry.LastUsed > KeepFrames)
+            if (_frame - entry.LastUsed > KeepFrames && !entry.Texture.PixelsReleased)
             {
                 _stale.Add(id);
             }
@@ -124,8 +126,8 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             }
             if (texture.PixelsReleased)
             {
-                // Dropped from the GPU after its pixels were let go: painted again on a worker
-                // while the card stays up, then sent on a later frame.
+                // Not on the GPU and its pixels let go (a copy made by another cache): painted
+                // again on a worker while the card stays up, then sent on a later frame.
                 texture.RestoreSoon();
                 waiting = true;
                 return true;

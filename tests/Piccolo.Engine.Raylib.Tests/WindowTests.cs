@@ -187,7 +187,7 @@ public class WindowTests(WindowFixture fixture)
     }
 
     [SkippableFact]
-    public void A_painted_picture_on_the_gpu_lets_its_pixels_go_and_keeps_its_only_copy_there()
+    public void A_painted_picture_on_the_gpu_lets_its_pixels_go_and_is_painted_again_before_it_goes_up_once_more()
     {
         var platform = fixture.Require();
         var green = new Color(0.1f, 0.7f, 0.2f);
@@ -216,30 +216,20 @@ public class WindowTests(WindowFixture fixture)
         Assert.True(texture.PixelsReleased);
         Assert.Equal(1, paintings);
 
-        // The GPU copy is now the only one: kept while unused. A cache without it (another
-        // backend) sending it ahead waits while it is painted on a worker.
+        // Dropped from the GPU as well: a scene sending it ahead waits while it is painted on a worker.
         using var cache = new GpuTextureCache { KeepFrames = 1 };
-        var sent = false;
-        Assert.True(SpinWait.SpinUntil(() => sent = cache.Preload(list, 50), TimeSpan.FromSeconds(5)));
-        Assert.True(sent);
-        for (var i = 0; i < 120; i++)
-        {
-            cache.EndFrame();
-        }
-        Assert.Equal(1, cache.Count);
-        Assert.True(texture.PixelsReleased);
-        Assert.Equal(2, paintings);
-
-        // Once changed, the texture is its own again, keeps its pixels and its unused copy goes.
-        texture.Fill(green);
         cache.Get(texture);
         for (var i = 0; i < 120; i++)
         {
             cache.EndFrame();
         }
         Assert.Equal(0, cache.Count);
-        Assert.False(texture.PixelsReleased);
-        Assert.Equal(3, paintings); // the change started from the picture painted once more
+        var sent = false;
+        Assert.True(SpinWait.SpinUntil(() => sent = cache.Preload(list, 50), TimeSpan.FromSeconds(5)));
+        Assert.True(sent);
+        Assert.Equal(1, cache.Count);
+        Assert.True(texture.PixelsReleased);
+        Assert.Equal(3, paintings);
     }
 
     private static void Present(RaylibPlatform platform, int frames)

@@ -15,10 +15,8 @@ namespace Piccolo.Engine.Raylib;
 /// sent ahead, a few a frame, with <see cref="Preload"/>.
 /// Once a picture painted by code is on the GPU its CPU pixels are let go
 /// (<see cref="Texture2D.ReleasePixels"/>): drawing needs only the GPU copy, and a reader that
-/// wants them after all gets them painted again. That GPU copy is then the picture's only one
-/// and is kept while unused: dropping it would mean painting the picture again, on the next
-/// visit of its scene. Should one be missing all the same, a scene sending it ahead has it
-/// painted again on a worker first.
+/// wants them after all gets them painted again. Pictures whose GPU copy was dropped too are
+/// painted again in the background when a scene sends them ahead.
 /// </summary>
 internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
 {
@@ -69,7 +67,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         return entry.Gpu.Id;
     }
 
-    /// <summary>Ends a frame: drops copies nobody drew for <see cref="KeepFrames"/> frames (not the only copy of a picture).</summary>
+    /// <summary>Ends a frame: drops copies nobody drew for <see cref="KeepFrames"/> frames.</summary>
     public void EndFrame()
     {
         _frame++;
@@ -79,7 +77,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         }
         foreach (var (id, entry) in _entries)
         {
-            if (_frame - entry.LastUsed > KeepFrames && !entry.Texture.PixelsReleased)
+            if (_frame - entry.LastUsed > KeepFrames)
             {
                 _stale.Add(id);
             }
@@ -118,6 +116,18 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
         var sent = 0;
         var waiting = false;
+
+        // Pictures dropped from the GPU after their pixels were let go are painted again on
+        // workers, all at once, while the card stays up; those still see-through now too, as
+        // they will likely be shown later in the scene.
+        foreach (var item in list.Items)
+        {
+            if (item.Texture is { PixelsReleased: true } t && !IsCurrent(t))
+            {
+                t.RestoreSoon();
+            }
+        }
+
         bool Send(Texture2D? texture)
         {
             if (texture is null || IsCurrent(texture))
@@ -126,8 +136,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             }
             if (texture.PixelsReleased)
             {
-                // Not on the GPU and its pixels let go (a copy made by another cache): painted
-                // again on a worker while the card stays up, then sent on a later frame.
+                // Being painted again (above): sent on a later frame.
                 texture.RestoreSoon();
                 waiting = true;
                 return true;

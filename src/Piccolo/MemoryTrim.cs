@@ -16,7 +16,10 @@ namespace Piccolo;
 /// </summary>
 public static partial class MemoryTrim
 {
-    /// <summary>Memory the collector holds beyond what it held after the last compaction, before another is worth it.</summary>
+    /// <summary>
+    /// Memory the collector holds beyond what it held after the last compaction, or pixels let go
+    /// since (garbage inside what it holds), before another is worth it.
+    /// </summary>
     private const long CompactAfterBytes = 48L << 20;
 
     /// <summary>Blocks at least this large come from the system directly, and go straight back when freed.</summary>
@@ -25,6 +28,7 @@ public static partial class MemoryTrim
     private const int MmapThresholdOption = -3;
 
     private static long s_committedAfterCompaction;
+    private static long s_releasedAtCompaction;
     private static bool s_noTrim = !OperatingSystem.IsLinux();
 
     /// <summary>Compacting collections made so far (the memory benchmark prints it).</summary>
@@ -54,11 +58,14 @@ public static partial class MemoryTrim
     }
 
     /// <summary>A scene opened and waits behind the card: close the holes if they add up, trim the C heap.</summary>
+    /// <remarks>The compaction takes a few tens of milliseconds: a held frame that much longer, which shows the same picture.</remarks>
     public static void WhileHeld()
     {
         var committed = GC.GetGCMemoryInfo().TotalCommittedBytes;
-        if (committed - s_committedAfterCompaction > CompactAfterBytes)
+        var released = Engine.Texture2D.ReleasedBytes;
+        if (committed - s_committedAfterCompaction > CompactAfterBytes || released - s_releasedAtCompaction > CompactAfterBytes)
         {
+            s_releasedAtCompaction = released;
             var started = Stopwatch.GetTimestamp();
             // Aggressive: the large object heap is compacted too, and the emptied regions go
             // back to the system now rather than over the next many collections.

@@ -119,7 +119,11 @@ public static class WindowRun
             }
             // A scene that opens waits behind the card for a frame at least: memory is given back then.
             var opened = false;
-            host.Scenes.Loaded += _ => opened = true;
+            host.Scenes.Loaded += scene =>
+            {
+                opened = true;
+                platform.Renderer.SceneOpened(scene.Name);
+            };
             session.Start();
 
             var firstPicture = true;

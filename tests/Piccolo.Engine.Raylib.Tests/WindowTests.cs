@@ -232,6 +232,38 @@ public class WindowTests(WindowFixture fixture)
         Assert.Equal(3, paintings);
     }
 
+    [SkippableFact]
+    public void A_scene_opened_again_has_the_pictures_it_drew_painted_again_before_it_draws_them()
+    {
+        fixture.Require();
+        var face = Pictures.Solid(new Color(0.9f, 0.6f, 0.3f));
+        var painted = (byte[])face.Pixels.Clone();
+        face.RepaintWith(_ => (byte[])painted.Clone());
+        var text = Pictures.Solid(new Color(0f, 0f, 0f));
+
+        using var cache = new GpuTextureCache { KeepFrames = 1 };
+        cache.SceneOpened("Counter");
+        cache.Get(face);
+        cache.Get(text);
+        Assert.True(face.PixelsReleased);
+        cache.SceneOpened("Oven");
+        for (var i = 0; i < 120; i++)
+        {
+            cache.EndFrame();
+        }
+        Assert.Equal(0, cache.Count);
+
+        // Back at the counter: painted again at once, before anything draws it.
+        cache.SceneOpened("Counter");
+        Assert.True(SpinWait.SpinUntil(() => !face.PixelsReleased, TimeSpan.FromSeconds(5)));
+        Assert.Equal(painted, face.Pixels);
+
+        // Left without drawing it after all: let go again.
+        cache.SceneOpened("Oven");
+        Assert.True(face.PixelsReleased);
+        Assert.False(text.PixelsReleased);
+    }
+
     private static void Present(RaylibPlatform platform, int frames)
     {
         for (var i = 0; i < frames; i++)

@@ -26,6 +26,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     private readonly Action<string> _log = log ?? (_ => { });
     private readonly Dictionary<int, Entry> _entries = [];
     private readonly List<int> _stale = [];
+    private readonly ScenePictures _scenes = new();
     private byte[] _chain = [];
     private long _frame;
 
@@ -46,6 +47,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     /// <summary>The GPU texture id for <paramref name="texture"/>, uploading its pixels if they changed.</summary>
     public uint Get(Texture2D texture)
     {
+        _scenes.Drawn(texture);
         if (_entries.TryGetValue(texture.Id, out var entry) && !entry.Failed && (entry.Gpu.Width != texture.Width || entry.Gpu.Height != texture.Height))
         {
             // Painted again at another size (the window grew): a new GPU texture.
@@ -66,6 +68,9 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         _entries[texture.Id] = entry;
         return entry.Gpu.Id;
     }
+
+    /// <summary>A scene opened: what it drew last time and is no longer anywhere is painted again on workers now.</summary>
+    public void SceneOpened(string scene) => _scenes.Opened(scene, IsCurrent);
 
     /// <summary>Ends a frame: drops copies nobody drew for <see cref="KeepFrames"/> frames.</summary>
     public void EndFrame()

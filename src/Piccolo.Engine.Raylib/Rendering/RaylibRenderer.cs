@@ -68,6 +68,16 @@ public sealed class RaylibRenderer : IRenderer
         return _textures.Preload(list, budgetMs);
     }
 
+    /// <summary>
+    /// A scene opened (call on the drawing thread): the pictures it drew on its last visit whose
+    /// pixels and GPU copy both went meanwhile are painted again on workers, before it draws them.
+    /// </summary>
+    public void SceneOpened(string scene)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        _textures.SceneOpened(scene);
+    }
+
     /// <summary>Draws and presents <paramref name="list"/> and returns the game view as it was drawn.</summary>
     public Texture2D RenderAndCapture(DrawList list) => Draw(list, capture: true)!;
 

@@ -96,12 +96,17 @@ public sealed class Texture2D
     /// <summary>
     /// Lets the CPU pixels go, for a backend that holds the picture elsewhere (on the GPU). Only a
     /// texture that can be painted again (<see cref="RepaintWith"/>) and is not being painted
-    /// gives them up; others keep them and this returns false. Whoever still holds the old
+    /// (first or again) gives them up; others keep them and this returns false. Whoever still holds the old
     /// array keeps a valid copy; the texture just no longer keeps it alive.
     /// </summary>
     public bool ReleasePixels()
     {
-        lock (_restoring)
+        // Being painted again on a worker right now: kept, rather than waiting for the painting.
+        if (!_restoring.TryEnter())
+        {
+            return false;
+        }
+        try
         {
             if (_repaint is null || IsPending || _pixels is null)
             {
@@ -110,6 +115,10 @@ public sealed class Texture2D
             Volatile.Write(ref _pixels, null);
             Interlocked.Add(ref s_releasedBytes, (long)Width * Height * 4);
             return true;
+        }
+        finally
+        {
+            _restoring.Exit();
         }
     }
 

@@ -26,14 +26,20 @@ public sealed class RaylibPlatform : IDisposable
         try
         {
             Renderer = new RaylibRenderer(Window, _log);
-            Input = new RaylibInput(Window);
+            var raw = X11RawButtons.Start(RaylibInput.Seconds, out var noRaw);
+            if (noRaw is not null)
+            {
+                _log($"Input: short taps are read from the window alone ({noRaw})");
+            }
+            Input = new RaylibInput(Window, raw);
             Audio = withAudio ? new RaylibAudio(_log) : null;
             _refresh = options.VSync
-                ? new RefreshWait(() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, Thread.Sleep, Input.Sample)
+                ? new RefreshWait(RaylibInput.Seconds, Thread.Sleep, Input.Sample)
                 : null;
         }
         catch (Exception ex)
         {
+            Input?.Dispose();
             Renderer?.Dispose();
             Window.Dispose();
             if (ex is InvalidOperationException)
@@ -119,6 +125,8 @@ public sealed class RaylibPlatform : IDisposable
         _disposed = true;
         Audio?.Dispose();
         Renderer.Dispose();
+        // The raw events' connection closes before Raylib's window does.
+        Input.Dispose();
         Window.Dispose();
     }
 }

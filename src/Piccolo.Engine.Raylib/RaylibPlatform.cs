@@ -8,7 +8,8 @@ namespace Piccolo.Engine.Raylib;
 /// The desktop pieces of one run: the window, its renderer, its input and the sound device.
 /// A frame is <see cref="BeginFrame"/> (read input), the game's update, then
 /// <see cref="Present"/> (draw the list, show it, then wait for the next frame's turn while
-/// looking at the system's events every millisecond, so short taps are kept).
+/// looking at the system's events every millisecond, so short taps are kept; on X11 the
+/// display's raw button events bring the ones still missed, see <see cref="MissedTaps"/>).
 /// Nothing outside this project touches Raylib, so headless runs never load it.
 /// </summary>
 public sealed class RaylibPlatform : IDisposable

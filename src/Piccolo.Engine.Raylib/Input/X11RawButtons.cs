@@ -156,6 +156,10 @@ internal sealed unsafe class X11RawButtons : IRawButtons, IDisposable
                 Read();
             }
         }
+        catch (Exception)
+        {
+            // Never the end of the game: the window's own looks go on without the raw events.
+        }
         finally
         {
             ((delegate* unmanaged<nint, int>)Fn(_x11, "XCloseDisplay"))(_display);

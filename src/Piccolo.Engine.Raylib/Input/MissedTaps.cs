@@ -23,7 +23,7 @@ public interface IRawButtons
 /// Finds the taps Raylib missed. Raylib keeps only the last button state of each batch of events,
 /// so a press and its release in one batch (a short tap while the frame was being shown) leave no
 /// trace there; the raw events still have both. Each press Raylib saw is matched, in order, with
-/// the raw press it was: the first one not yet matched that began no later than <see cref="Lead"/>
+/// the raw press it was: the first one not yet matched that began no later than <see cref="Ahead"/>
 /// after the look that saw it, and had not ended more than <see cref="Lag"/> before that look
 /// began. A raw press left unmatched once a look has begun later than <see cref="Lag"/> after its
 /// release was missed: it comes back as a tap, one a frame, on a frame whose own pointer is quiet.
@@ -40,7 +40,7 @@ public sealed class MissedTaps(IRawButtons source)
     public const double Lag = 0.03;
 
     /// <summary>How far a raw press's mapped time may lie after the look that saw it (the mapping's error).</summary>
-    public const double Lead = 0.25;
+    public const double Ahead = 0.25;
 
     /// <summary>How long a press or a missed tap waits for its match or its frame before it is let go.</summary>
     public const double Keep = 0.5;
@@ -140,7 +140,7 @@ public sealed class MissedTaps(IRawButtons source)
             for (var j = from; j < _raw.Count && match < 0; j++)
             {
                 var p = _raw[j];
-                if (!p.Matched && p.Began + _offset <= after + Lead && (p.Ended is not { } end || end + _offset + Lag >= before))
+                if (!p.Matched && p.Began + _offset <= after + Ahead && (p.Ended is not { } end || end + _offset + Lag >= before))
                 {
                     match = j;
                 }

@@ -29,6 +29,7 @@ public static partial class MemoryTrim
 
     private static long s_committedAfterCompaction;
     private static long s_releasedAtCompaction;
+    private static bool s_measured;
     private static bool s_noTrim = !OperatingSystem.IsLinux();
 
     /// <summary>Compacting collections made so far (the memory benchmark prints it).</summary>
@@ -63,7 +64,14 @@ public static partial class MemoryTrim
     {
         var committed = GC.GetGCMemoryInfo().TotalCommittedBytes;
         var released = Engine.Texture2D.ReleasedBytes;
-        if (committed - s_committedAfterCompaction > CompactAfterBytes || released - s_releasedAtCompaction > CompactAfterBytes)
+        if (!s_measured)
+        {
+            // The first scene after the intro: the book was just painted and little is let go
+            // yet, so a compaction would move nearly everything for nothing. Counted from here.
+            s_measured = true;
+            (s_committedAfterCompaction, s_releasedAtCompaction) = (committed, released);
+        }
+        else if (committed - s_committedAfterCompaction > CompactAfterBytes || released - s_releasedAtCompaction > CompactAfterBytes)
         {
             s_releasedAtCompaction = released;
             var started = Stopwatch.GetTimestamp();

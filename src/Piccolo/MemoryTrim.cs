@@ -11,7 +11,7 @@ namespace Piccolo;
 /// ones that stay, in the large object heap the collector never compacts on its own: the holes
 /// stay resident. When they add up, one compacting collection closes them. Under a software GL
 /// driver the GPU textures live in the C heap; large blocks are taken straight from the system
-/// there, so a dropped texture gives its memory back at once, and the heap's free tail is trimmed.
+/// there, so a dropped texture gives its memory back at once, and the heap's free pages are given back.
 /// </para>
 /// </summary>
 public static partial class MemoryTrim

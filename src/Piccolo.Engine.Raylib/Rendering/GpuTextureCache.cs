@@ -12,7 +12,8 @@ namespace Piccolo.Engine.Raylib;
 /// A texture the GPU will not take is logged once and shown as a magenta placeholder with its
 /// name, so the frame still draws and the game goes on.
 /// Mip levels are built into one buffer kept for all uploads; a scene's new textures can be
-/// sent ahead, a few a frame, with <see cref="Preload"/>.
+/// sent ahead, a few a frame, with <see cref="Preload"/>, which has their levels built on a
+/// worker (in pooled buffers) so that a frame carries only the uploads themselves.
 /// </summary>
 internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
 {
@@ -22,8 +23,12 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     private readonly Action<string> _log = log ?? (_ => { });
     private readonly Dictionary<int, Entry> _entries = [];
     private readonly List<int> _stale = [];
+    private readonly Dictionary<int, Chain> _building = [];
     private byte[] _chain = [];
     private long _frame;
+
+    /// <summary>Milliseconds an upload takes per megabyte of its chain, as seen so far (a guess to begin with).</summary>
+    private double _uploadMsPerMb = 0.5;
 
     /// <summary>How many frames an unused copy is kept.</summary>
     public int KeepFrames { get; init; } = 300;
@@ -84,6 +89,20 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             _entries.Remove(id);
         }
         _stale.Clear();
+        // Levels built for a scene that went before they were sent.
+        foreach (var (id, chain) in _building)
+        {
+            if (_frame - chain.StartedFrame > KeepFrames)
+            {
+                _stale.Add(id);
+            }
+        }
+        foreach (var id in _stale)
+        {
+            _building.Remove(id, out var chain);
+            chain!.Abandon();
+        }
+        _stale.Clear();
     }
 
     public void Dispose()
@@ -93,49 +112,88 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             Unload(entry);
         }
         _entries.Clear();
+        foreach (var chain in _building.Values)
+        {
+            chain.Abandon();
+        }
+        _building.Clear();
         _chain = [];
     }
 
     /// <summary>
-    /// Uploads textures of <paramref name="list"/> the GPU does not hold yet, until
-    /// <paramref name="budgetMs"/> is spent (at least one). True once all of them are there:
-    /// a scene opening behind the transition card sends its pictures ahead this way, so no
-    /// frame takes them all at once.
+    /// Sends textures of <paramref name="list"/> the GPU does not hold yet, until
+    /// <paramref name="budgetMs"/> would be spent (at least one a call). True once all of them
+    /// are there: a scene opening behind the transition card sends its pictures ahead this way,
+    /// so no frame takes them all at once. Their mip levels are built on a worker first; an
+    /// upload whose levels are not ready waits for a later call.
     /// </summary>
     public bool Preload(DrawList list, double budgetMs)
     {
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
         var sent = 0;
+        var full = false;
+        // True when the texture is on the GPU now.
         bool Send(Texture2D? texture)
         {
             if (texture is null || IsCurrent(texture))
             {
                 return true;
             }
-            if (sent > 0 && System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= budgetMs)
+            if (full)
             {
                 return false;
             }
-            Get(texture);
-            sent++;
-            return true;
-        }
-        foreach (var item in list.Items)
-        {
-            if (item.Tint.A > 0f && !Send(item.Texture))
+            var elapsed = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            if (_entries.TryGetValue(texture.Id, out var held) && !held.Failed && held.Gpu.Width == texture.Width && held.Gpu.Height == texture.Height)
+            {
+                // Changed pixels of a texture the GPU holds: sent as they are, no chain to build.
+                full = sent > 0 && elapsed >= budgetMs;
+                return !full && Upload(texture);
+            }
+            if (double.IsPositiveInfinity(budgetMs) || !Fits(texture))
+            {
+                // No frame to keep to (nothing is on screen yet): all of them, here and now; a
+                // texture too large is refused at once, with its placeholder.
+                return Upload(texture);
+            }
+            if (!_building.TryGetValue(texture.Id, out var chain) || !chain.Fits(texture))
+            {
+                chain?.Abandon();
+                _building[texture.Id] = Chain.Start(texture, _frame);
+                return false;
+            }
+            if (!chain.IsBuilt)
             {
                 return false;
+            }
+            full = sent > 0 && elapsed + (chain.Megabytes * _uploadMsPerMb) > budgetMs;
+            return !full && Upload(texture);
+        }
+
+        bool Upload(Texture2D texture)
+        {
+            Get(texture);
+            sent++;
+            return IsCurrent(texture);
+        }
+
+        var ready = true;
+        foreach (var item in list.Items)
+        {
+            if (item.Tint.A > 0f)
+            {
+                ready &= Send(item.Texture);
             }
         }
         foreach (var mask in list.Masks)
         {
-            if (!Send(mask.Texture))
-            {
-                return false;
-            }
+            ready &= Send(mask.Texture);
         }
-        return true;
+        return ready;
     }
+
+    /// <summary>The GPU holds <paramref name="t"/>'s current pixels and every texel of them is opaque.</summary>
+    public bool IsOpaque(Texture2D t) => IsCurrent(t) && _entries[t.Id] is { Failed: false, Opaque: true };
 
     private bool IsCurrent(Texture2D t) =>
         _entries.TryGetValue(t.Id, out var e) && (e.Failed || (e.Version == t.Version && !t.Dirty && e.Gpu.Width == t.Width && e.Gpu.Height == t.Height));
@@ -148,19 +206,47 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         {
             return Fail(texture, $"{texture.Width}x{texture.Height} is larger than the GPU takes ({MaxTextureSize})");
         }
-        var size = MipChain.Size(texture.Width, texture.Height);
-        if (_chain.Length < size)
+        byte[] levels;
+        bool opaque;
+        if (_building.Remove(texture.Id, out var chain) && chain.Fits(texture) && chain.IsBuilt)
         {
-            _chain = new byte[size];
+            levels = chain.Buffer;
+            opaque = chain.Opaque;
         }
-        MipChain.Build(texture.Pixels, texture.Width, texture.Height, _chain);
-        if (!TryUpload(_chain, texture.Width, texture.Height, out var gpu))
+        else
+        {
+            chain?.Abandon();
+            chain = null;
+            var size = MipChain.Size(texture.Width, texture.Height);
+            if (_chain.Length < size)
+            {
+                _chain = new byte[size];
+            }
+            MipChain.Build(texture.Pixels, texture.Width, texture.Height, _chain);
+            opaque = MipChain.IsOpaque(_chain.AsSpan(0, texture.Width * texture.Height * 4));
+            levels = _chain;
+        }
+        var upload = System.Diagnostics.Stopwatch.GetTimestamp();
+        var ok = TryUpload(levels, texture.Width, texture.Height, out var gpu);
+        chain?.Release();
+        if (!ok)
         {
             return Fail(texture, $"the GPU refused {texture.Width}x{texture.Height}");
         }
+        Learn(System.Diagnostics.Stopwatch.GetElapsedTime(upload).TotalMilliseconds, MipChain.Size(texture.Width, texture.Height));
         Uploads++;
         texture.MarkUploaded();
-        return new Entry(gpu) { Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame };
+        return new Entry(gpu) { Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame, Opaque = opaque };
+    }
+
+    /// <summary>Follows how long uploads take, so a frame's budget is not overrun by the next one.</summary>
+    private void Learn(double ms, long bytes)
+    {
+        var mb = bytes / (1024.0 * 1024.0);
+        if (mb >= 0.25)
+        {
+            _uploadMsPerMb = (_uploadMsPerMb * 0.75) + (ms / mb * 0.25);
+        }
     }
 
     private static unsafe bool TryUpload(byte[] chain, int width, int height, out RlTexture gpu)
@@ -244,8 +330,66 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         entry.Gpu = gpu;
         entry.Version = texture.Version;
         entry.UploadedFrame = _frame;
+        // Painted on: not worth a look at every texel each time.
+        entry.Opaque = false;
         Uploads++;
         texture.MarkUploaded();
+    }
+
+    /// <summary>A texture's mip chain being built on a worker, into a pooled buffer.</summary>
+    private sealed class Chain
+    {
+        private readonly Task _task;
+        private int _released;
+
+        private Chain(Texture2D texture, long frame)
+        {
+            StartedFrame = frame;
+            Version = texture.Version;
+            Width = texture.Width;
+            Height = texture.Height;
+            var size = MipChain.Size(Width, Height);
+            Megabytes = size / (1024.0 * 1024.0);
+            Buffer = System.Buffers.ArrayPool<byte>.Shared.Rent(checked((int)size));
+            // Taken here: a texture being painted hands its pixels over once done.
+            var pixels = texture.Pixels;
+            var (w, h, buffer) = (Width, Height, Buffer);
+            _task = Task.Run(() =>
+            {
+                MipChain.Build(pixels, w, h, buffer);
+                Opaque = MipChain.IsOpaque(buffer.AsSpan(0, w * h * 4));
+            });
+        }
+
+        public byte[] Buffer { get; }
+        public double Megabytes { get; }
+
+        /// <summary>Every texel is opaque (known once built).</summary>
+        public bool Opaque { get; private set; }
+        private int Version { get; }
+        private int Width { get; }
+        private int Height { get; }
+
+        public bool IsBuilt => _task.IsCompletedSuccessfully;
+
+        public long StartedFrame { get; }
+
+        public static Chain Start(Texture2D texture, long frame) => new(texture, frame);
+
+        /// <summary>Built from the pixels the texture still has.</summary>
+        public bool Fits(Texture2D t) => t.Version == Version && t.Width == Width && t.Height == Height;
+
+        /// <summary>Gives the buffer back to the pool (after its upload).</summary>
+        public void Release()
+        {
+            if (Interlocked.Exchange(ref _released, 1) == 0)
+            {
+                System.Buffers.ArrayPool<byte>.Shared.Return(Buffer);
+            }
+        }
+
+        /// <summary>Not needed any more: the buffer goes back once the worker is done with it.</summary>
+        public void Abandon() => _task.ContinueWith(_ => Release(), TaskScheduler.Default);
     }
 
     private sealed class Entry(RlTexture gpu)
@@ -254,6 +398,9 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         public int Version { get; set; }
         public long LastUsed { get; set; }
         public long UploadedFrame { get; set; } = -1;
+
+        /// <summary>Every texel of the pixels on the GPU is opaque.</summary>
+        public bool Opaque { get; set; }
 
         /// <summary>Stands in for a texture whose upload failed.</summary>
         public bool Failed { get; init; }

@@ -2,6 +2,7 @@ using Piccolo;
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
 
+StartupJit.Begin();
 var (parsed, errors) = CommandLine.Parse(args);
 if (parsed is null)
 {

@@ -64,10 +64,14 @@ public static class WindowRun
         var firstDensity = size is { } asked ? DensityFor(ViewLayout.Fit(asked.Item1, asked.Item2)) : 1f;
         // Painters report from their own threads; the lines reach the log on the main thread.
         var painterLines = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        // Few painters while the window opens (they slow it down), more once the card is up.
-        GameSession.StartPainting(firstDensity, painterLines.Enqueue, StartPainters);
-        // The catalogues load while the window opens; sounds wait for the first picture.
-        var content = Task.Run(() => GameSession.PrepareContent(options));
+        // The art book is set up and starts painting (few painters while the window opens: they
+        // slow it down; more once the card is up), and the catalogues load, all while the window
+        // opens; sounds wait for the first picture.
+        var content = Task.Run(() =>
+        {
+            GameSession.StartPainting(firstDensity, painterLines.Enqueue, StartPainters);
+            GameSession.PrepareContent(options);
+        });
         RaylibPlatform platform;
         try
         {
@@ -142,7 +146,8 @@ public static class WindowRun
                 lastPresent = now;
             })
             {
-                Preload = list => platform.Renderer.Preload(list, UploadBudgetMs),
+                // Before the first picture nothing is on screen to stutter: all at once.
+                Preload = list => platform.Renderer.Preload(list, firstPicture ? double.PositiveInfinity : UploadBudgetMs),
                 Uploads = () => platform.Renderer.TextureUploads,
                 StartBudgetMs = StartBudgetMs,
                 SoundsReady = () => SoundBook.HandedOutMade,

@@ -1,29 +1,10 @@
-using System.Diagnostics;
-
 namespace Piccolo.Tests;
 
 /// <summary>The app run as a parent would run it, with a mistake on its command line.</summary>
 public class CommandLineTests
 {
-    private static (int Code, string Out, string Err) Run(params string[] args)
-    {
-        var app = Path.Combine(AppContext.BaseDirectory, "Piccolo.dll");
-        var psi = new ProcessStartInfo("dotnet", [app, .. args])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        // Nothing the run might write goes to the user's own folders.
-        var home = Directory.CreateTempSubdirectory("piccolo-cli").FullName;
-        psi.Environment["XDG_CONFIG_HOME"] = home;
-        psi.Environment["XDG_STATE_HOME"] = home;
-        using var p = Process.Start(psi)!;
-        var err = p.StandardError.ReadToEndAsync();
-        var output = p.StandardOutput.ReadToEnd();
-        Assert.True(p.WaitForExit(60_000), "the app did not end");
-        return (p.ExitCode, output, err.Result);
-    }
+    private static (int Code, string Out, string Err) Run(params string[] args) =>
+        AppProcess.Run(Directory.CreateTempSubdirectory("piccolo-cli").FullName, args);
 
     public static TheoryData<string[], string> Mistakes => new()
     {

@@ -1,0 +1,37 @@
+using System.Runtime;
+using Piccolo.Engine;
+
+namespace Piccolo;
+
+/// <summary>
+/// Compiles the methods the last start needed on a spare core while this start opens its
+/// window: the runtime keeps their list in a small profile beside the log and replays it.
+/// Without a writable state folder the game simply starts without it.
+/// </summary>
+internal static class StartupJit
+{
+    private const string ProfileName = "startup.jitprofile";
+
+    public static void Begin()
+    {
+        try
+        {
+            var dir = Path.GetDirectoryName(FileLogSink.DefaultPath());
+            if (string.IsNullOrEmpty(dir))
+            {
+                return;
+            }
+            Directory.CreateDirectory(dir);
+            // The runtime writes the profile by name: never through a link planted there.
+            if (new FileInfo(Path.Combine(dir, ProfileName)).LinkTarget is not null)
+            {
+                return;
+            }
+            ProfileOptimization.SetProfileRoot(dir);
+            ProfileOptimization.StartProfile(ProfileName);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using System.Diagnostics;
+
+namespace Piccolo.Tests;
+
+/// <summary>The built app started as its own process, with its config and state folders in <c>home</c>.</summary>
+internal static class AppProcess
+{
+    public static (int Code, string Out, string Err) Run(string home, params string[] args)
+    {
+        var app = Path.Combine(AppContext.BaseDirectory, "Piccolo.dll");
+        var psi = new ProcessStartInfo("dotnet", [app, .. args])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        // Nothing the run might write goes to the user's own folders.
+        psi.Environment["XDG_CONFIG_HOME"] = home;
+        psi.Environment["XDG_STATE_HOME"] = home;
+        using var p = Process.Start(psi)!;
+        var err = p.StandardError.ReadToEndAsync();
+        var output = p.StandardOutput.ReadToEnd();
+        Assert.True(p.WaitForExit(60_000), "the app did not end");
+        return (p.ExitCode, output, err.Result);
+    }
+}

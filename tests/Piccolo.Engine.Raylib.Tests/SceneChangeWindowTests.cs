@@ -91,7 +91,8 @@ public class SceneChangeWindowTests(WindowFixture fixture)
         }
         else
         {
-            Assert.True(seen.R > 0.05f, $"the red under a card that {card} is hidden: {seen}");
+            // Red shows through (alone or under the blue), with no trace of what lies under the red.
+            Assert.True(seen.R > 0.05f && seen.G < 0.03f, $"the red under a card that {card} is hidden: {seen}");
         }
     }
 

@@ -24,11 +24,16 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     private readonly Dictionary<int, Entry> _entries = [];
     private readonly List<int> _stale = [];
     private readonly Dictionary<int, Chain> _building = [];
+    private readonly ChainBuffers _buffers = new();
+    private long _preloads;
     private byte[] _chain = [];
     private long _frame;
 
     /// <summary>Milliseconds an upload takes per megabyte of its chain, as seen so far (a guess to begin with).</summary>
     private double _uploadMsPerMb = 0.5;
+
+    /// <summary>Mip chains built on workers at a time.</summary>
+    private const int MaxBuilding = 3;
 
     /// <summary>How many frames an unused copy is kept.</summary>
     public int KeepFrames { get; init; } = 300;
@@ -89,20 +94,6 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             _entries.Remove(id);
         }
         _stale.Clear();
-        // Levels built for a scene that went before they were sent.
-        foreach (var (id, chain) in _building)
-        {
-            if (_frame - chain.StartedFrame > KeepFrames)
-            {
-                _stale.Add(id);
-            }
-        }
-        foreach (var id in _stale)
-        {
-            _building.Remove(id, out var chain);
-            chain!.Abandon();
-        }
-        _stale.Clear();
     }
 
     public void Dispose()
@@ -117,6 +108,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             chain.Abandon();
         }
         _building.Clear();
+        _buffers.Clear();
         _chain = [];
     }
 
@@ -130,6 +122,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     public bool Preload(DrawList list, double budgetMs)
     {
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var call = ++_preloads;
         var sent = 0;
         var full = false;
         // True when the texture is on the GPU now.
@@ -138,6 +131,10 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             if (texture is null || IsCurrent(texture))
             {
                 return true;
+            }
+            if (_building.TryGetValue(texture.Id, out var chain))
+            {
+                chain.AskedIn = call;
             }
             if (full)
             {
@@ -156,10 +153,15 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
                 // texture too large is refused at once, with its placeholder.
                 return Upload(texture);
             }
-            if (!_building.TryGetValue(texture.Id, out var chain) || !chain.Fits(texture))
+            if (chain is null || !chain.Fits(texture))
             {
                 chain?.Abandon();
-                _building[texture.Id] = Chain.Start(texture, _frame);
+                _building.Remove(texture.Id);
+                // A few at a time: each holds a buffer, and the workers share the cores with the GPU driver.
+                if (_building.Count < MaxBuilding)
+                {
+                    _building[texture.Id] = Chain.Start(texture, _buffers, call);
+                }
                 return false;
             }
             if (!chain.IsBuilt)
@@ -189,6 +191,20 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         {
             ready &= Send(mask.Texture);
         }
+        // Levels for textures the list no longer has (the scene moved on before they were sent).
+        foreach (var (id, chain) in _building)
+        {
+            if (chain.AskedIn != call)
+            {
+                _stale.Add(id);
+            }
+        }
+        foreach (var id in _stale)
+        {
+            _building.Remove(id, out var chain);
+            chain!.Abandon();
+        }
+        _stale.Clear();
         return ready;
     }
 
@@ -342,15 +358,18 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         private readonly Task _task;
         private int _released;
 
-        private Chain(Texture2D texture, long frame)
+        private readonly ChainBuffers _buffers;
+
+        private Chain(Texture2D texture, ChainBuffers buffers, long call)
         {
-            StartedFrame = frame;
+            _buffers = buffers;
+            AskedIn = call;
             Version = texture.Version;
             Width = texture.Width;
             Height = texture.Height;
             var size = MipChain.Size(Width, Height);
             Megabytes = size / (1024.0 * 1024.0);
-            Buffer = System.Buffers.ArrayPool<byte>.Shared.Rent(checked((int)size));
+            Buffer = buffers.Rent(size);
             // Taken here: a texture being painted hands its pixels over once done.
             var pixels = texture.Pixels;
             var (w, h, buffer) = (Width, Height, Buffer);
@@ -372,9 +391,10 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
 
         public bool IsBuilt => _task.IsCompletedSuccessfully;
 
-        public long StartedFrame { get; }
+        /// <summary>The last preload that asked for it.</summary>
+        public long AskedIn { get; set; }
 
-        public static Chain Start(Texture2D texture, long frame) => new(texture, frame);
+        public static Chain Start(Texture2D texture, ChainBuffers buffers, long call) => new(texture, buffers, call);
 
         /// <summary>Built from the pixels the texture still has.</summary>
         public bool Fits(Texture2D t) => t.Version == Version && t.Width == Width && t.Height == Height;
@@ -384,12 +404,62 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         {
             if (Interlocked.Exchange(ref _released, 1) == 0)
             {
-                System.Buffers.ArrayPool<byte>.Shared.Return(Buffer);
+                _buffers.Return(Buffer);
             }
         }
 
         /// <summary>Not needed any more: the buffer goes back once the worker is done with it.</summary>
         public void Abandon() => _task.ContinueWith(_ => Release(), TaskScheduler.Default);
+    }
+
+    /// <summary>A few chain buffers kept for the next ones (a pool of our own, so none outlives the need by much).</summary>
+    private sealed class ChainBuffers
+    {
+        private const int Kept = 2;
+        private readonly List<byte[]> _spare = [];
+
+        public byte[] Rent(long size)
+        {
+            lock (_spare)
+            {
+                var i = _spare.FindIndex(b => b.Length >= size);
+                if (i >= 0)
+                {
+                    var buffer = _spare[i];
+                    _spare.RemoveAt(i);
+                    return buffer;
+                }
+            }
+            return new byte[size];
+        }
+
+        public void Return(byte[] buffer)
+        {
+            lock (_spare)
+            {
+                if (_spare.Count < Kept)
+                {
+                    _spare.Add(buffer);
+                }
+                else
+                {
+                    // The smallest goes: a large one serves any chain.
+                    var smallest = _spare.MinBy(b => b.Length)!;
+                    if (smallest.Length < buffer.Length)
+                    {
+                        _spare[_spare.IndexOf(smallest)] = buffer;
+                    }
+                }
+            }
+        }
+
+        public void Clear()
+        {
+            lock (_spare)
+            {
+                _spare.Clear();
+            }
+        }
     }
 
     private sealed class Entry(RlTexture gpu)

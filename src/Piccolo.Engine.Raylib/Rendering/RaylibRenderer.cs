@@ -8,7 +8,8 @@ namespace Piccolo.Engine.Raylib;
 /// <summary>
 /// Draws a frame's draw list into the window: the backdrop, then the game view with every quad
 /// in order. Quads go through Raylib's batch with its default shader; only masked items switch
-/// to the mask shader, and consecutive items under one mask share it.
+/// to the mask shader, and consecutive items under one mask share it. Nothing under a picture
+/// that hides the whole view is drawn, and a frame can be kept to be shown again as one quad.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer
 {
@@ -194,6 +195,10 @@ public sealed class RaylibRenderer : IRenderer
         _kept = Rl.LoadRenderTexture(layout.WindowWidth, layout.WindowHeight);
         if (!Rl.IsRenderTextureValid(_kept))
         {
+            if (_kept.Id != 0)
+            {
+                Rl.UnloadRenderTexture(_kept);
+            }
             _kept = default;
             return false;
         }

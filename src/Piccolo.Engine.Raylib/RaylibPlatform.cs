@@ -8,7 +8,8 @@ namespace Piccolo.Engine.Raylib;
 /// The desktop pieces of one run: the window, its renderer, its input and the sound device.
 /// A frame is <see cref="BeginFrame"/> (read input), the game's update, then
 /// <see cref="Present"/> (draw the list, show it, then wait for the next frame's turn while
-/// looking at the system's events every millisecond, so short taps are kept).
+/// looking at the system's events every millisecond, so short taps are kept; on X11 the
+/// display's raw button events bring the ones still missed, see <see cref="MissedTaps"/>).
 /// Nothing outside this project touches Raylib, so headless runs never load it.
 /// </summary>
 public sealed class RaylibPlatform : IDisposable
@@ -26,14 +27,20 @@ public sealed class RaylibPlatform : IDisposable
         try
         {
             Renderer = new RaylibRenderer(Window, _log);
-            Input = new RaylibInput(Window);
+            var raw = X11RawButtons.Start(RaylibInput.Seconds, out var noRaw);
+            if (noRaw is not null)
+            {
+                _log($"Input: short taps are read from the window alone ({noRaw})");
+            }
+            Input = new RaylibInput(Window, raw);
             Audio = withAudio ? new RaylibAudio(_log) : null;
             _refresh = options.VSync
-                ? new RefreshWait(() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, Thread.Sleep, Input.Sample)
+                ? new RefreshWait(RaylibInput.Seconds, Thread.Sleep, Input.Sample)
                 : null;
         }
         catch (Exception ex)
         {
+            Input?.Dispose();
             Renderer?.Dispose();
             Window.Dispose();
             if (ex is InvalidOperationException)
@@ -144,6 +151,8 @@ public sealed class RaylibPlatform : IDisposable
         _disposed = true;
         Audio?.Dispose();
         Renderer.Dispose();
+        // The raw events' connection closes before Raylib's window does.
+        Input.Dispose();
         Window.Dispose();
     }
 }

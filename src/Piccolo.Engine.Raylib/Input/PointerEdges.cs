@@ -12,13 +12,21 @@ public sealed class PointerEdges
 
     public bool WentUp { get; private set; }
 
-    /// <summary>One look: the button as it is now and whether the system said it went down or up.</summary>
-    public void See(bool down, bool pressed, bool released)
+    /// <summary>
+    /// One look: the button as it is now and whether the system said it went down or up. Says
+    /// whether this look saw a press begin.
+    /// </summary>
+    public bool See(bool down, bool pressed, bool released)
     {
-        WentDown |= pressed || (down && !_lastDown);
+        var began = pressed || (down && !_lastDown);
+        WentDown |= began;
         WentUp |= released || (!down && _lastDown);
         _lastDown = down;
+        return began;
     }
+
+    /// <summary>A whole press and release the looks missed (see <see cref="MissedTaps"/>).</summary>
+    public void Tap() => WentDown = WentUp = true;
 
     /// <summary>Hands the edges seen since the last call to the frame and starts again.</summary>
     public (bool WentDown, bool WentUp) Take()

@@ -4,7 +4,7 @@ namespace Piccolo.Engine.Raylib;
 /// Keeps frames to the screen's refresh without the driver's wait for it, looking at the
 /// system's events every millisecond while it sleeps: Raylib keeps only the last button
 /// state of each batch of events, so a tap shorter than a frame is seen only if a look falls
-/// inside it. Frames are due a period apart from the one before (no drift); a late frame lets
+/// inside it (on X11 the raw button events find the rest: <see cref="MissedTaps"/>). Frames are due a period apart from the one before (no drift); a late frame lets
 /// the next start at once and the count go on from there, never a burst to catch up.
 /// </summary>
 public sealed class RefreshWait(Func<double> nowSeconds, Action<int> sleepMs, Action look)

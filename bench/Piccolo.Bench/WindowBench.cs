@@ -112,6 +112,9 @@ internal static class WindowBench
 
     private static int Play(int orders, float dt, Piccolo.WindowRunWatch watch)
     {
+        // As the game starts: the methods the last run compiled are compiled again on a spare
+        // core (a profile of the bench's own; the first run on a machine records it).
+        Piccolo.StartupJit.Begin("bench-window.jitprofile");
         var settings = Path.Combine(Path.GetTempPath(), $"piccolo-bench-{Environment.ProcessId}.json");
         try
         {

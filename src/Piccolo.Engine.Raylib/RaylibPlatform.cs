@@ -78,7 +78,25 @@ public sealed class RaylibPlatform : IDisposable
     }
 
     /// <summary>Draws the frame, shows it and feeds the sound device.</summary>
-    public void Present(DrawList list, ISampleProvider? sound = null)
+    public void Present(DrawList list, ISampleProvider? sound = null) => Present(list, sound, Shown.Drawn);
+
+    /// <summary>
+    /// Presents a frame that the next ones will show again (the last of a scene, behind the
+    /// transition card): it is kept on the GPU, so <see cref="PresentAgain"/> costs one quad.
+    /// </summary>
+    public void PresentKept(DrawList list) => Present(list, null, Shown.Kept);
+
+    /// <summary>Shows the kept frame again; draws <paramref name="list"/> (and keeps it) when there is none or the window changed size.</summary>
+    public void PresentAgain(DrawList list) => Present(list, null, Shown.Again);
+
+    private enum Shown
+    {
+        Drawn,
+        Kept,
+        Again,
+    }
+
+    private void Present(DrawList list, ISampleProvider? sound, Shown how)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         // Once more between the frame's reads of the system's events, so short taps are kept.
@@ -94,7 +112,14 @@ public sealed class RaylibPlatform : IDisposable
             Thread.Sleep(16);
             Input.Sample();
         }
-        Renderer.Render(list);
+        if (how == Shown.Drawn)
+        {
+            Renderer.Render(list);
+        }
+        else if (how == Shown.Kept || !Renderer.ShowKept())
+        {
+            Renderer.RenderKept(list);
+        }
         if (_refresh is not null)
         {
             FollowRefreshRate(_refresh);

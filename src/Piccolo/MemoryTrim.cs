@@ -20,7 +20,7 @@ public static partial class MemoryTrim
     /// Memory the collector holds beyond what it held after the last compaction, or pixels let go
     /// since (garbage inside what it holds), before another is worth it.
     /// </summary>
-    private const long CompactAfterBytes = 48L << 20;
+    private const long CompactAfterBytes = 24L << 20;
 
     /// <summary>Blocks at least this large come from the system directly, and go straight back when freed.</summary>
     private const int MmapThreshold = 512 << 10;

@@ -8,11 +8,13 @@ namespace Piccolo;
 /// window: the runtime keeps their list in a small profile beside the log and replays it.
 /// Without a writable state folder the game simply starts without it.
 /// </summary>
-internal static class StartupJit
+public static class StartupJit
 {
-    private const string ProfileName = "startup.jitprofile";
+    /// <summary>The game's own profile.</summary>
+    public const string GameProfile = "startup.jitprofile";
 
-    public static void Begin()
+    /// <summary>Starts replaying (and recording) the profile <paramref name="profileName"/> (benchmarks keep their own).</summary>
+    public static void Begin(string profileName = GameProfile)
     {
         try
         {
@@ -23,12 +25,12 @@ internal static class StartupJit
             }
             Directory.CreateDirectory(dir);
             // The runtime writes the profile by name: never through a link planted there.
-            if (new FileInfo(Path.Combine(dir, ProfileName)).LinkTarget is not null)
+            if (new FileInfo(Path.Combine(dir, profileName)).LinkTarget is not null)
             {
                 return;
             }
             ProfileOptimization.SetProfileRoot(dir);
-            ProfileOptimization.StartProfile(ProfileName);
+            ProfileOptimization.StartProfile(profileName);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

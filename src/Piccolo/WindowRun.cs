@@ -34,7 +34,10 @@ public sealed class WindowRunWatch
 public static class WindowRun
 {
     /// <summary>Milliseconds of a held frame spent sending textures ahead.</summary>
-    private const double UploadBudgetMs = 6;
+    private const double UploadBudgetMs = 4;
+
+    /// <summary>Milliseconds of a held frame given to a new scene's Start calls.</summary>
+    private const double StartBudgetMs = 4;
 
     /// <summary>Painters at work while the window opens: enough for the first pictures.</summary>
     private const int StartPainters = 2;
@@ -113,6 +116,8 @@ public static class WindowRun
                 return true;
             };
             host.DrawEveryFrame = true;
+            // The next scene is built behind the last picture, in a frame of its own.
+            host.DeferSceneLoads = true;
             foreach (var line in early)
             {
                 host.Log.Write(line);
@@ -129,9 +134,21 @@ public static class WindowRun
             var firstPicture = true;
             var clock = Stopwatch.StartNew();
             var lastPresent = clock.Elapsed.TotalMilliseconds;
-            var pacer = new FramePacer(host, book, (list, held) =>
+            FramePacer? pacer = null;
+            pacer = new FramePacer(host, book, (list, held) =>
             {
-                platform.Present(list);
+                if (held)
+                {
+                    platform.PresentAgain(list);
+                }
+                else if (pacer!.HoldFollows)
+                {
+                    platform.PresentKept(list);
+                }
+                else
+                {
+                    platform.Present(list);
+                }
                 var now = clock.Elapsed.TotalMilliseconds;
                 watch?.Presented?.Invoke(now - lastPresent, host.Scenes.Active.Name, held);
                 lastPresent = now;
@@ -139,6 +156,8 @@ public static class WindowRun
             {
                 // Before the first picture nothing is on screen to stutter: all at once.
                 Preload = list => platform.Renderer.Preload(list, firstPicture ? double.PositiveInfinity : UploadBudgetMs),
+                Uploads = () => platform.Renderer.TextureUploads,
+                StartBudgetMs = StartBudgetMs,
                 SoundsReady = () => SoundBook.HandedOutMade,
                 EachFrame = FollowWindow,
                 ShouldStop = () => platform.ShouldClose,

@@ -12,11 +12,13 @@ namespace Piccolo.Engine.Raylib;
 /// A texture the GPU will not take is logged once and shown as a magenta placeholder with its
 /// name, so the frame still draws and the game goes on.
 /// Mip levels are built into one buffer kept for all uploads; a scene's new textures can be
-/// sent ahead, a few a frame, with <see cref="Preload"/>.
+/// sent ahead, a few a frame, with <see cref="Preload"/>, which has their levels built on a
+/// worker (in pooled buffers) so that a frame carries only the uploads themselves.
 /// Once a picture painted by code is on the GPU its CPU pixels are let go
 /// (<see cref="Texture2D.ReleasePixels"/>): drawing needs only the GPU copy, and a reader that
 /// wants them after all gets them painted again. Pictures whose GPU copy was dropped too are
-/// painted again in the background when a scene sends them ahead.
+/// painted again on workers when a scene sends them ahead, or as soon as a scene that drew them
+/// opens again (<see cref="SceneOpened"/>).
 /// </summary>
 internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
 {
@@ -26,9 +28,18 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     private readonly Action<string> _log = log ?? (_ => { });
     private readonly Dictionary<int, Entry> _entries = [];
     private readonly List<int> _stale = [];
+    private readonly Dictionary<int, Chain> _building = [];
     private readonly ScenePictures _scenes = new();
+    private readonly ChainBuffers _buffers = new();
+    private long _preloads;
     private byte[] _chain = [];
     private long _frame;
+
+    /// <summary>Milliseconds an upload takes per megabyte of its chain, as seen so far (a guess to begin with).</summary>
+    private double _uploadMsPerMb = 0.5;
+
+    /// <summary>Mip chains built on workers at a time.</summary>
+    private const int MaxBuilding = 3;
 
     /// <summary>How many frames an unused copy is kept.</summary>
     public int KeepFrames { get; init; } = 300;
@@ -107,20 +118,28 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             Unload(entry);
         }
         _entries.Clear();
+        foreach (var chain in _building.Values)
+        {
+            chain.Abandon();
+        }
+        _building.Clear();
+        _buffers.Clear();
         _chain = [];
     }
 
     /// <summary>
-    /// Uploads textures of <paramref name="list"/> the GPU does not hold yet, until
-    /// <paramref name="budgetMs"/> is spent (at least one). True once all of them are there:
-    /// a scene opening behind the transition card sends its pictures ahead this way, so no
-    /// frame takes them all at once.
+    /// Sends textures of <paramref name="list"/> the GPU does not hold yet, until
+    /// <paramref name="budgetMs"/> would be spent (at least one a call). True once all of them
+    /// are there: a scene opening behind the transition card sends its pictures ahead this way,
+    /// so no frame takes them all at once. Their mip levels are built on a worker first; an
+    /// upload whose levels are not ready waits for a later call.
     /// </summary>
     public bool Preload(DrawList list, double budgetMs)
     {
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var call = ++_preloads;
         var sent = 0;
-        var waiting = false;
+        var full = false;
 
         // Pictures dropped from the GPU after their pixels were let go are painted again on
         // workers, all at once, while the card stays up; those still see-through now too, as
@@ -133,43 +152,97 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             }
         }
 
+        // True when the texture is on the GPU now.
         bool Send(Texture2D? texture)
         {
             if (texture is null || IsCurrent(texture))
             {
                 return true;
             }
-            if (texture.PixelsReleased)
+            if (_building.TryGetValue(texture.Id, out var chain))
             {
-                // Being painted again (above): sent on a later frame.
-                texture.RestoreSoon();
-                waiting = true;
-                return true;
+                chain.AskedIn = call;
             }
-            if (sent > 0 && System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= budgetMs)
+            if (full)
             {
                 return false;
             }
+            var elapsed = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            if (_entries.TryGetValue(texture.Id, out var held) && !held.Failed && held.Gpu.Width == texture.Width && held.Gpu.Height == texture.Height)
+            {
+                // Changed pixels of a texture the GPU holds: sent as they are, no chain to build.
+                full = sent > 0 && elapsed >= budgetMs;
+                return !full && Upload(texture);
+            }
+            if (double.IsPositiveInfinity(budgetMs) || !Fits(texture))
+            {
+                // No frame to keep to (nothing is on screen yet): all of them, here and now; a
+                // texture too large is refused at once, with its placeholder.
+                return Upload(texture);
+            }
+            if ((chain is null || !chain.Fits(texture)) && texture.PixelsReleased)
+            {
+                // Being painted again (above): its levels are built on a later call.
+                texture.RestoreSoon();
+                return false;
+            }
+            if (chain is null || !chain.Fits(texture))
+            {
+                chain?.Abandon();
+                _building.Remove(texture.Id);
+                // A few at a time: each holds a buffer, and the workers share the cores with the GPU driver.
+                if (_building.Count < MaxBuilding)
+                {
+                    _building[texture.Id] = Chain.Start(texture, _buffers, call);
+                }
+                return false;
+            }
+            if (!chain.IsBuilt)
+            {
+                return false;
+            }
+            full = sent > 0 && elapsed + (chain.Megabytes * _uploadMsPerMb) > budgetMs;
+            return !full && Upload(texture);
+        }
+
+        bool Upload(Texture2D texture)
+        {
             Get(texture);
             sent++;
-            return true;
+            return IsCurrent(texture);
         }
+
+        var ready = true;
         foreach (var item in list.Items)
         {
-            if (item.Tint.A > 0f && !Send(item.Texture))
+            if (item.Tint.A > 0f)
             {
-                return false;
+                ready &= Send(item.Texture);
             }
         }
         foreach (var mask in list.Masks)
         {
-            if (!Send(mask.Texture))
+            ready &= Send(mask.Texture);
+        }
+        // Levels for textures the list no longer has (the scene moved on before they were sent).
+        foreach (var (id, chain) in _building)
+        {
+            if (chain.AskedIn != call)
             {
-                return false;
+                _stale.Add(id);
             }
         }
-        return !waiting;
+        foreach (var id in _stale)
+        {
+            _building.Remove(id, out var chain);
+            chain!.Abandon();
+        }
+        _stale.Clear();
+        return ready;
     }
+
+    /// <summary>The GPU holds <paramref name="t"/>'s current pixels and every texel of them is opaque.</summary>
+    public bool IsOpaque(Texture2D t) => IsCurrent(t) && _entries[t.Id] is { Failed: false, Opaque: true };
 
     private bool IsCurrent(Texture2D t) =>
         _entries.TryGetValue(t.Id, out var e) && (e.Failed || (e.Version == t.Version && !t.Dirty && e.Gpu.Width == t.Width && e.Gpu.Height == t.Height));
@@ -182,20 +255,48 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         {
             return Fail(texture, $"{texture.Width}x{texture.Height} is larger than the GPU takes ({MaxTextureSize})");
         }
-        var size = MipChain.Size(texture.Width, texture.Height);
-        if (_chain.Length < size)
+        byte[] levels;
+        bool opaque;
+        if (_building.Remove(texture.Id, out var chain) && chain.Fits(texture) && chain.IsBuilt)
         {
-            _chain = new byte[size];
+            levels = chain.Buffer;
+            opaque = chain.Opaque;
         }
-        MipChain.Build(texture.Pixels, texture.Width, texture.Height, _chain);
-        if (!TryUpload(_chain, texture.Width, texture.Height, out var gpu))
+        else
+        {
+            chain?.Abandon();
+            chain = null;
+            var size = MipChain.Size(texture.Width, texture.Height);
+            if (_chain.Length < size)
+            {
+                _chain = new byte[size];
+            }
+            MipChain.Build(texture.Pixels, texture.Width, texture.Height, _chain);
+            opaque = MipChain.IsOpaque(_chain.AsSpan(0, texture.Width * texture.Height * 4));
+            levels = _chain;
+        }
+        var upload = System.Diagnostics.Stopwatch.GetTimestamp();
+        var ok = TryUpload(levels, texture.Width, texture.Height, out var gpu);
+        chain?.Release();
+        if (!ok)
         {
             return Fail(texture, $"the GPU refused {texture.Width}x{texture.Height}");
         }
+        Learn(System.Diagnostics.Stopwatch.GetElapsedTime(upload).TotalMilliseconds, MipChain.Size(texture.Width, texture.Height));
         Uploads++;
         texture.MarkUploaded();
         texture.ReleasePixels();
-        return new Entry(gpu, texture) { Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame };
+        return new Entry(gpu, texture) { Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame, Opaque = opaque };
+    }
+
+    /// <summary>Follows how long uploads take, so a frame's budget is not overrun by the next one.</summary>
+    private void Learn(double ms, long bytes)
+    {
+        var mb = bytes / (1024.0 * 1024.0);
+        if (mb >= 0.25)
+        {
+            _uploadMsPerMb = (_uploadMsPerMb * 0.75) + (ms / mb * 0.25);
+        }
     }
 
     private static unsafe bool TryUpload(byte[] chain, int width, int height, out RlTexture gpu)
@@ -279,8 +380,120 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         entry.Gpu = gpu;
         entry.Version = texture.Version;
         entry.UploadedFrame = _frame;
+        // Painted on: not worth a look at every texel each time.
+        entry.Opaque = false;
         Uploads++;
         texture.MarkUploaded();
+    }
+
+    /// <summary>A texture's mip chain being built on a worker, into a pooled buffer.</summary>
+    private sealed class Chain
+    {
+        private readonly Task _task;
+        private int _released;
+
+        private readonly ChainBuffers _buffers;
+
+        private Chain(Texture2D texture, ChainBuffers buffers, long call)
+        {
+            _buffers = buffers;
+            AskedIn = call;
+            Version = texture.Version;
+            Width = texture.Width;
+            Height = texture.Height;
+            var size = MipChain.Size(Width, Height);
+            Megabytes = size / (1024.0 * 1024.0);
+            Buffer = buffers.Rent(size);
+            // Taken here: a texture being painted hands its pixels over once done.
+            var pixels = texture.Pixels;
+            var (w, h, buffer) = (Width, Height, Buffer);
+            _task = Task.Run(() =>
+            {
+                MipChain.Build(pixels, w, h, buffer);
+                Opaque = MipChain.IsOpaque(buffer.AsSpan(0, w * h * 4));
+            });
+        }
+
+        public byte[] Buffer { get; }
+        public double Megabytes { get; }
+
+        /// <summary>Every texel is opaque (known once built).</summary>
+        public bool Opaque { get; private set; }
+        private int Version { get; }
+        private int Width { get; }
+        private int Height { get; }
+
+        public bool IsBuilt => _task.IsCompletedSuccessfully;
+
+        /// <summary>The last preload that asked for it.</summary>
+        public long AskedIn { get; set; }
+
+        public static Chain Start(Texture2D texture, ChainBuffers buffers, long call) => new(texture, buffers, call);
+
+        /// <summary>Built from the pixels the texture still has.</summary>
+        public bool Fits(Texture2D t) => t.Version == Version && t.Width == Width && t.Height == Height;
+
+        /// <summary>Gives the buffer back to the pool (after its upload).</summary>
+        public void Release()
+        {
+            if (Interlocked.Exchange(ref _released, 1) == 0)
+            {
+                _buffers.Return(Buffer);
+            }
+        }
+
+        /// <summary>Not needed any more: the buffer goes back once the worker is done with it.</summary>
+        public void Abandon() => _task.ContinueWith(_ => Release(), TaskScheduler.Default);
+    }
+
+    /// <summary>A few chain buffers kept for the next ones (a pool of our own, so none outlives the need by much).</summary>
+    private sealed class ChainBuffers
+    {
+        private const int Kept = 2;
+        private readonly List<byte[]> _spare = [];
+
+        public byte[] Rent(long size)
+        {
+            lock (_spare)
+            {
+                var i = _spare.FindIndex(b => b.Length >= size);
+                if (i >= 0)
+                {
+                    var buffer = _spare[i];
+                    _spare.RemoveAt(i);
+                    return buffer;
+                }
+            }
+            return new byte[size];
+        }
+
+        public void Return(byte[] buffer)
+        {
+            lock (_spare)
+            {
+                if (_spare.Count < Kept)
+                {
+                    _spare.Add(buffer);
+                }
+                else
+                {
+                    // The smallest goes: a large one serves any chain.
+                    var smallest = _spare.MinBy(b => b.Length)!;
+                    if (smallest.Length < buffer.Length)
+                    {
+                        _spare[_spare.IndexOf(smallest)] = buffer;
+                    }
+                }
+            }
+        }
+
+        public void Clear()
+        {
+            lock (_spare)
+            {
+                _spare.Clear();
+            }
+        }
     }
 
     private sealed class Entry(RlTexture gpu, Texture2D texture)
@@ -292,6 +505,9 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         public int Version { get; set; }
         public long LastUsed { get; set; }
         public long UploadedFrame { get; set; } = -1;
+
+        /// <summary>Every texel of the pixels on the GPU is opaque.</summary>
+        public bool Opaque { get; set; }
 
         /// <summary>Stands in for a texture whose upload failed.</summary>
         public bool Failed { get; init; }

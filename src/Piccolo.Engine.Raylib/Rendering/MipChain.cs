@@ -50,6 +50,35 @@ internal static class MipChain
         return levels;
     }
 
+    /// <summary>True when every texel of <paramref name="pixels"/> (RGBA8) is fully opaque.</summary>
+    public static bool IsOpaque(ReadOnlySpan<byte> pixels)
+    {
+        var texels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels);
+        var alpha = BitConverter.IsLittleEndian ? 0xFF000000u : 0x000000FFu;
+        var i = 0;
+        if (System.Numerics.Vector.IsHardwareAccelerated)
+        {
+            var mask = new System.Numerics.Vector<uint>(alpha);
+            var vectors = System.Runtime.InteropServices.MemoryMarshal.Cast<uint, System.Numerics.Vector<uint>>(texels);
+            foreach (var v in vectors)
+            {
+                if (!System.Numerics.Vector.EqualsAll(v & mask, mask))
+                {
+                    return false;
+                }
+            }
+            i = vectors.Length * System.Numerics.Vector<uint>.Count;
+        }
+        for (; i < texels.Length; i++)
+        {
+            if ((texels[i] & alpha) != alpha)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     private static void Halve(ReadOnlySpan<byte> src, int sw, int sh, Span<byte> dst, int dw, int dh)
     {
         for (var y = 0; y < dh; y++)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -7,7 +8,8 @@ namespace Piccolo.Engine.Raylib;
 /// <summary>
 /// Draws a frame's draw list into the window: the backdrop, then the game view with every quad
 /// in order. Quads go through Raylib's batch with its default shader; only masked items switch
-/// to the mask shader, and consecutive items under one mask share it.
+/// to the mask shader, and consecutive items under one mask share it. Nothing under a picture
+/// that hides the whole view is drawn, and a frame can be kept to be shown again as one quad.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer
 {
@@ -19,6 +21,8 @@ public sealed class RaylibRenderer : IRenderer
     private readonly List<string> _pendingShots = [];
     private readonly Vector2[] _corners = new Vector2[FillGeometry.MaxQuads * 4];
     private int _boundMask = -1;
+    private RenderTexture2D _kept;
+    private bool _keptCurrent;
     private bool _disposed;
 
     public RaylibRenderer(RaylibWindow window, Action<string>? log = null)
@@ -49,6 +53,30 @@ public sealed class RaylibRenderer : IRenderer
     }
 
     public void Render(DrawList list) => Draw(list, capture: false);
+
+    /// <summary>
+    /// Draws and presents <paramref name="list"/> like <see cref="Render"/>, keeping the picture
+    /// on the GPU so that <see cref="ShowKept"/> can show it again for the cost of one quad.
+    /// </summary>
+    public void RenderKept(DrawList list) => Draw(list, capture: false, keep: true);
+
+    /// <summary>
+    /// Presents the picture of the last <see cref="RenderKept"/> again, unless a frame was
+    /// rendered since or the window changed size; false (nothing done) then.
+    /// </summary>
+    public bool ShowKept()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        var layout = _window.Layout;
+        if (!_keptCurrent || _kept.Texture.Width != layout.WindowWidth || _kept.Texture.Height != layout.WindowHeight)
+        {
+            return false;
+        }
+        Rl.BeginDrawing();
+        DrawKept();
+        Finish(layout, capture: false);
+        return true;
+    }
 
     /// <summary>The pattern beside the view; set it once painted if it was not there when the window opened.</summary>
     public Texture2D? Backdrop
@@ -89,35 +117,68 @@ public sealed class RaylibRenderer : IRenderer
         }
         _disposed = true;
         _textures.Dispose();
+        if (_kept.Id != 0)
+        {
+            Rl.UnloadRenderTexture(_kept);
+            _kept = default;
+        }
         _maskShader.Dispose();
         _backdrop.Dispose();
     }
 
-    private Texture2D? Draw(DrawList list, bool capture)
+    private Texture2D? Draw(DrawList list, bool capture, bool keep = false)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         ArgumentNullException.ThrowIfNull(list);
         var layout = _window.Layout;
-        Rl.BeginDrawing();
+        var view = list.View;
+        var toScreen = view.Width > 0 && view.Height > 0 ? WorldToScreen(view, layout) : default;
+        var first = view.Width > 0 && view.Height > 0 ? FirstSeen(CollectionsMarshal.AsSpan(list.Items), toScreen, layout) : -1;
+        // Under a card that hides the view there is little to draw: drawing it again costs no
+        // more than showing a kept copy, so nothing is kept.
+        _keptCurrent = keep && first < 0 && Keep(layout);
+        if (_keptCurrent)
+        {
+            // Into the kept picture first, then onto the screen as one quad.
+            Rl.BeginTextureMode(_kept);
+            DrawFrame(list, layout, toScreen, first);
+            Rl.EndTextureMode();
+            Rl.BeginDrawing();
+            DrawKept();
+        }
+        else
+        {
+            Rl.BeginDrawing();
+            DrawFrame(list, layout, toScreen, first);
+        }
+        return Finish(layout, capture);
+    }
 
+    /// <summary>The backdrop, then the view from item <paramref name="first"/> on (-1: the background and every item).</summary>
+    private void DrawFrame(DrawList list, in ViewLayout layout, Matrix3x2 toScreen, int first)
+    {
         // Mirrored sprites wind the other way; nothing here is ever back-facing.
         Rlgl.DisableBackfaceCulling();
         _backdrop.Draw(layout);
         Rl.BeginScissorMode(layout.X, layout.Y, layout.Width, layout.Height);
-        DrawSolid(layout, list.Background);
-        var view = list.View;
-        if (view.Width > 0 && view.Height > 0)
+        if (first < 0)
         {
-            var toScreen = WorldToScreen(view, layout);
-            var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.Items);
-            for (var i = 0; i < items.Length; i++)
+            DrawSolid(layout, list.Background);
+        }
+        if (list.View.Width > 0 && list.View.Height > 0)
+        {
+            var items = CollectionsMarshal.AsSpan(list.Items);
+            for (var i = Math.Max(0, first); i < items.Length; i++)
             {
                 DrawItem(list, in items[i], toScreen);
             }
         }
         UseMask(list, -1, default);
         Rl.EndScissorMode();
+    }
 
+    private Texture2D? Finish(in ViewLayout layout, bool capture)
+    {
         Texture2D? captured = null;
         if (capture || _pendingShots.Count > 0)
         {
@@ -128,6 +189,75 @@ public sealed class RaylibRenderer : IRenderer
         Rl.EndDrawing();
         _textures.EndFrame();
         return captured;
+    }
+
+    /// <summary>A kept picture the window's size (made again when the window changed); false when the GPU gave none.</summary>
+    private bool Keep(in ViewLayout layout)
+    {
+        if (_kept.Id != 0 && _kept.Texture.Width == layout.WindowWidth && _kept.Texture.Height == layout.WindowHeight)
+        {
+            return true;
+        }
+        if (_kept.Id != 0)
+        {
+            Rl.UnloadRenderTexture(_kept);
+        }
+        _kept = Rl.LoadRenderTexture(layout.WindowWidth, layout.WindowHeight);
+        if (!Rl.IsRenderTextureValid(_kept))
+        {
+            if (_kept.Id != 0)
+            {
+                Rl.UnloadRenderTexture(_kept);
+            }
+            _kept = default;
+            return false;
+        }
+        return true;
+    }
+
+    private void DrawKept()
+    {
+        // Copied as it is: blending it would mix in the screen's old contents where the kept
+        // picture's alpha came out below one.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        var w = _kept.Texture.Width;
+        var h = _kept.Texture.Height;
+        // Render textures are stored bottom row first.
+        Rl.DrawTextureRec(_kept.Texture, new Rectangle(0, 0, w, -h), Vector2.Zero, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>
+    /// The last item that hides the whole view (an opaque picture over all of it: the
+    /// transition card), or -1: nothing under it can be seen, so it is not drawn.
+    /// </summary>
+    private int FirstSeen(ReadOnlySpan<DrawItem> items, Matrix3x2 toScreen, in ViewLayout layout)
+    {
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Texture is null || item.Mask >= 0 || item.Fill != FillMethod.None || ToByte(item.Tint.A) < 255
+                || !Matrix3x2.Invert(item.Transform * toScreen, out var toUnit) || !_textures.IsOpaque(item.Texture))
+            {
+                continue;
+            }
+            if (Inside(new Vector2(layout.X, layout.Y), toUnit) && Inside(new Vector2(layout.X + layout.Width, layout.Y), toUnit)
+                && Inside(new Vector2(layout.X, layout.Y + layout.Height), toUnit) && Inside(new Vector2(layout.X + layout.Width, layout.Y + layout.Height), toUnit))
+            {
+                return i;
+            }
+        }
+        return -1;
+
+        static bool Inside(Vector2 corner, Matrix3x2 toUnit)
+        {
+            // A tenth of a pixel of slack on a card the view's size.
+            const float Slack = 1e-4f;
+            var u = Vector2.Transform(corner, toUnit);
+            return u.X >= -Slack && u.X <= 1 + Slack && u.Y >= -Slack && u.Y <= 1 + Slack;
+        }
     }
 
     private void DrawItem(DrawList list, in DrawItem item, Matrix3x2 toScreen)

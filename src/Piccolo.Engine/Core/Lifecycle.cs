@@ -12,6 +12,7 @@ public sealed class Lifecycle
     private readonly List<(EngineObject Obj, double Due)> _destroyQueue = [];
     private readonly List<Behaviour> _startQueue = [];
     private readonly List<Behaviour> _startSnapshot = [];
+    private int _startNext;
     private readonly List<GameObject> _deferred = [];
     private int _deferDepth;
 
@@ -189,32 +190,54 @@ public sealed class Lifecycle
     }
 
     /// <summary>True when behaviours wait for their Start.</summary>
-    internal bool HasPendingStarts => _startQueue.Count > 0;
+    internal bool HasPendingStarts => _startQueue.Count > 0 || _startNext < _startSnapshot.Count;
 
     /// <summary>Runs Start for every behaviour that is live and has not started yet.</summary>
-    internal void RunStarts()
+    internal void RunStarts() => RunStarts(long.MaxValue);
+
+    /// <summary>
+    /// Runs Start calls in queue order until <paramref name="deadline"/> (a stopwatch timestamp)
+    /// has passed, at least one; the rest stay queued in order. True when none is left.
+    /// </summary>
+    internal bool RunStarts(long deadline)
     {
-        while (_startQueue.Count > 0)
+        var ran = false;
+        while (true)
         {
-            _startSnapshot.Clear();
-            _startSnapshot.AddRange(_startQueue);
-            _startQueue.Clear();
-            foreach (var b in _startSnapshot)
+            if (_startNext >= _startSnapshot.Count)
             {
-                if (b.Started || b.IsDestroyed)
+                _startSnapshot.Clear();
+                _startNext = 0;
+                if (_startQueue.Count == 0)
                 {
-                    continue;
+                    return true;
                 }
-                if (!b.Live)
-                {
-                    // Disabled before its first update: it starts when it is next enabled.
-                    b.StartQueued = false;
-                    continue;
-                }
-                b.Started = true;
-                b.StartQueued = false;
-                _host.SafeCall(b, nameof(Behaviour.Start), static x => x.Start());
+                // Starts queued by these Start calls run after them, in a round of their own.
+                _startSnapshot.AddRange(_startQueue);
+                _startQueue.Clear();
             }
+            var b = _startSnapshot[_startNext];
+            if (b.Started || b.IsDestroyed)
+            {
+                _startNext++;
+                continue;
+            }
+            if (!b.Live)
+            {
+                // Disabled before its first update: it starts when it is next enabled.
+                b.StartQueued = false;
+                _startNext++;
+                continue;
+            }
+            if (ran && System.Diagnostics.Stopwatch.GetTimestamp() >= deadline)
+            {
+                return false;
+            }
+            _startNext++;
+            b.Started = true;
+            b.StartQueued = false;
+            _host.SafeCall(b, nameof(Behaviour.Start), static x => x.Start());
+            ran = true;
         }
     }
 

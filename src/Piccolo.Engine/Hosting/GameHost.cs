@@ -19,6 +19,7 @@ public sealed class GameHost : IDisposable
     private int _drawOrderFrame = -1;
     private bool _quitHandled;
     private bool _started;
+    private bool _loadDeferred;
 
     public GameHost(HostOptions options)
     {
@@ -131,15 +132,60 @@ public sealed class GameHost : IDisposable
     /// Runs the Start calls due before the next step (a scene just opened) now, so a window that
     /// is still showing its last frame can give them a frame of their own; true when any ran.
     /// </summary>
-    public bool RunPendingStarts()
+    public bool RunPendingStarts() => RunPendingStarts(double.PositiveInfinity);
+
+    /// <summary>
+    /// Runs the Start calls due before the next step, in order, until about
+    /// <paramref name="budgetMs"/> is spent (at least one; the rest wait for the next call or
+    /// the step); true when any ran. <see cref="HasPendingStarts"/> says whether some are left.
+    /// </summary>
+    public bool RunPendingStarts(double budgetMs)
     {
         if (!_started || !Lifecycle.HasPendingStarts)
         {
             return false;
         }
         MakeCurrent();
-        Lifecycle.RunStarts();
+        var deadline = double.IsPositiveInfinity(budgetMs)
+            ? long.MaxValue
+            : System.Diagnostics.Stopwatch.GetTimestamp() + (long)(budgetMs * System.Diagnostics.Stopwatch.Frequency / 1000);
+        Lifecycle.RunStarts(deadline);
         return true;
+    }
+
+    /// <summary>Start calls are due before the next step.</summary>
+    public bool HasPendingStarts => _started && Lifecycle.HasPendingStarts;
+
+    /// <summary>
+    /// A frame leaves the scene load it asked for pending instead of carrying it out at its end,
+    /// so a window can build the next scene in a frame of its own (<see cref="CommitPendingLoad"/>);
+    /// the next step carries out a load still pending before anything else. A frame that quits
+    /// commits as usual.
+    /// </summary>
+    public bool DeferSceneLoads { get; set; }
+
+    /// <summary>A scene load waits to be carried out (see <see cref="DeferSceneLoads"/>).</summary>
+    public bool SceneLoadPending => Scenes.HasPendingLoad;
+
+    /// <summary>Carries out a pending scene load now: the old scene goes, the new one is built; true when one was.</summary>
+    public bool CommitPendingLoad()
+    {
+        if (!_started || !Scenes.HasPendingLoad)
+        {
+            return false;
+        }
+        MakeCurrent();
+        _loadDeferred = false;
+        var phase = Phase;
+        Phase = FramePhase.Commit;
+        try
+        {
+            return Scenes.CommitPending();
+        }
+        finally
+        {
+            Phase = phase;
+        }
     }
 
     /// <summary>Starts the run: opens the first scene of the build list (or the named one).</summary>
@@ -162,6 +208,11 @@ public sealed class GameHost : IDisposable
         if (!_started)
         {
             Start();
+        }
+        // A load the last frame left pending is that frame's end, not this one's.
+        if (_loadDeferred)
+        {
+            CommitPendingLoad();
         }
         dt = Math.Clamp(dt, 0f, TimeService.MaxFrameTime);
         Time.FrameCount++;
@@ -275,7 +326,14 @@ public sealed class GameHost : IDisposable
         // 9. destroys, then a pending scene load
         Phase = FramePhase.Commit;
         Lifecycle.CommitDestroys();
-        Scenes.CommitPending();
+        if (!DeferSceneLoads || QuitRequested)
+        {
+            Scenes.CommitPending();
+        }
+        else
+        {
+            _loadDeferred = Scenes.HasPendingLoad;
+        }
         if (QuitRequested && !_quitHandled)
         {
             _quitHandled = true;

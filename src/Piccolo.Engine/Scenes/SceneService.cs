@@ -43,6 +43,10 @@ public sealed class SceneService
 
     public SceneLoadOperation LoadAsync(int buildIndex) => LoadAsync(BuildList.NameOf(buildIndex));
 
+    /// <summary>A load would be carried out by the next <see cref="CommitPending"/>.</summary>
+    internal bool HasPendingLoad =>
+        _pending is not null || (_pendingAsync is { AllowSceneActivation: true } && _host.Time.FrameCount > _asyncFrame);
+
     /// <summary>Carries out a pending load (end of frame). Returns true when a scene was switched.</summary>
     internal bool CommitPending()
     {

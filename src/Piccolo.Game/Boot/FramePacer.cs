@@ -18,6 +18,12 @@ public sealed class FramePacer(GameHost host, PictureBook book, Action<DrawList,
     /// <summary>Sends a list's textures ahead within a frame's budget; true once all are there.</summary>
     public Func<DrawList, bool> Preload { get; init; } = static _ => true;
 
+    /// <summary>Textures sent to the GPU so far: a held frame that sent one is a frame's work done.</summary>
+    public Func<long> Uploads { get; init; } = static () => 0;
+
+    /// <summary>Milliseconds of a held frame given to a new scene's Start calls (at least one runs).</summary>
+    public double StartBudgetMs { get; init; } = double.PositiveInfinity;
+
     /// <summary>True when the sounds handed out so far are made (the first scene does not wait for them).</summary>
     public Func<bool> SoundsReady { get; init; } = static () => true;
 
@@ -30,13 +36,18 @@ public sealed class FramePacer(GameHost host, PictureBook book, Action<DrawList,
     /// <summary>Frames shown again while a scene waited.</summary>
     public int HeldFrames { get; private set; }
 
+    /// <summary>
+    /// Set while the frame being presented is the last of a scene: the frames after it show it
+    /// again (a window keeps a copy to show cheaply).
+    /// </summary>
+    public bool HoldFollows { get; private set; }
+
     /// <summary>Before the game's step: holds the last frame until the active scene can be shown.</summary>
     public void BeforeStep()
     {
-        // A new scene's last uploads and its Start calls each get a held frame of their own, so
-        // its first real frame carries only its own step (the card standing still a frame longer
-        // is not seen; one long frame is).
-        var uploaded = false;
+        // A new scene's uploads and its Start calls get held frames of their own, a frame's worth
+        // at a time, so its first real frame carries only its own step (the card standing still
+        // a few frames longer is not seen; one long frame is).
         while (!ShouldStop())
         {
             EachFrame?.Invoke();
@@ -46,23 +57,26 @@ public sealed class FramePacer(GameHost host, PictureBook book, Action<DrawList,
                 {
                     return;
                 }
-                if (Preload(host.BuildDrawList()))
+                var before = Uploads();
+                var ready = Preload(host.BuildDrawList());
+                if (ready && _shownScene is null)
                 {
-                    // Not for the first scene: nothing is on screen yet, and a hold only delays it.
-                    if (_shownScene is null || (!uploaded && !host.RunPendingStarts()))
+                    // The first scene: nothing is on screen yet, and a hold only delays it.
+                    _shownScene = host.Scenes.Active;
+                    return;
+                }
+                if (ready && Uploads() == before)
+                {
+                    if (!host.HasPendingStarts)
                     {
                         _shownScene = host.Scenes.Active;
                         return;
                     }
-                    uploaded = false;
-                }
-                else
-                {
-                    uploaded = true;
+                    // What the Start calls put up is sent ahead in the frames after them.
+                    host.RunPendingStarts(StartBudgetMs);
                 }
             }
-            HeldFrames++;
-            present(_shown, true);
+            Hold();
         }
     }
 
@@ -79,11 +93,25 @@ public sealed class FramePacer(GameHost host, PictureBook book, Action<DrawList,
         {
             book.WaitFor(mask.Texture);
         }
+        HoldFollows = host.SceneLoadPending;
         present(list, false);
+        HoldFollows = false;
         _shown.Clear();
         _shown.Items.AddRange(list.Items);
         _shown.Masks.AddRange(list.Masks);
         _shown.View = list.View;
         _shown.Background = list.Background;
+
+        // A scene the frame asked for is built behind this picture, in a held frame of its own.
+        if (host.CommitPendingLoad())
+        {
+            Hold();
+        }
+    }
+
+    private void Hold()
+    {
+        HeldFrames++;
+        present(_shown, true);
     }
 }

@@ -130,6 +130,107 @@ public class FramePacerTests
         }
     }
 
+    [Fact]
+    public void The_next_scene_is_built_uploaded_and_started_in_held_frames_so_its_first_frame_carries_only_its_step()
+    {
+        using var book = new PictureBook();
+        book.Add("card", 768, 1024, Fill(SKColors.SkyBlue));
+        book.Add("counter", 300, 200, Fill(SKColors.Orange));
+        book.Add("sign", 100, 100, Fill(SKColors.Red));
+        var frames = new List<Shown>();
+        var events = new List<string>();
+        var scenes = new SceneBuildList()
+            .Add("Card", _ => Ui.Image(Ui.Canvas().Transform, "Card", book.Get("card"), 0, 0, 768, 1024))
+            .Add("Shop", _ =>
+            {
+                events.Add($"built after {frames.Count} frames");
+                var canvas = Ui.Canvas();
+                Ui.Image(canvas.Transform, "Counter", book.Get("counter"), 0, 0, 300, 200);
+                for (var i = 0; i < 3; i++)
+                {
+                    var clerk = new GameObject($"Clerk{i}", canvas.Transform).AddComponent<Clerk>();
+                    (clerk.Book, clerk.Events, clerk.Frames, clerk.Sign) = (book, events, frames, i == 2);
+                }
+            });
+        using var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 1 });
+        host.DrawEveryFrame = true;
+        host.DeferSceneLoads = true;
+
+        // A GPU that takes one texture a frame.
+        var sent = new HashSet<Texture2D>();
+        FramePacer? pacer = null;
+        pacer = new FramePacer(host, book, (list, held) => frames.Add(new(held, host.Scenes.Active.Name, pacer!.HoldFollows, sent.Count, [.. list.Items.Select(i => i.Texture)])))
+        {
+            Preload = list =>
+            {
+                var next = list.Items.Select(i => i.Texture).FirstOrDefault(t => !sent.Contains(t));
+                if (next is not null)
+                {
+                    sent.Add(next);
+                }
+                return list.Items.All(i => sent.Contains(i.Texture));
+            },
+            Uploads = () => sent.Count,
+            StartBudgetMs = 0,
+        };
+        host.Start();
+        Frame();
+        host.Scenes.Load("Shop");
+        Frame();
+        Frame();
+
+        // The card's last frame is kept; the shop is built right after it, behind it, in a frame of its own.
+        var last = frames.FindLastIndex(f => f.Scene == "Card");
+        Assert.False(frames[last].Held);
+        Assert.True(frames[last].HoldFollows);
+        Assert.Equal($"built after {last + 1} frames", events[0]);
+        Assert.True(frames[last + 1].Held);
+
+        // Each clerk starts in a held frame of its own (no budget), in order; the sign one puts up goes up behind the card too.
+        var starts = events.Skip(1).ToList();
+        Assert.Equal(3, starts.Count);
+        var startFrames = starts.Select(e => int.Parse(e.Split(' ')[^2], System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(startFrames.Distinct().Count(), startFrames.Count);
+        Assert.Equal([.. startFrames.Order()], startFrames);
+
+        var first = frames.FindIndex(f => f.Scene == "Shop" && !f.Held);
+        Assert.True(startFrames.All(n => n <= first), "a Start ran in the shop's first real frame");
+        Assert.All(frames[first].Textures, t => Assert.Contains(t, sent));
+        Assert.Equal(frames[first - 1].Sent, frames[first].Sent);
+        Assert.Contains(frames[first].Textures, t => t.Name == "sign");
+        Assert.All(frames.Skip(last + 1).Take(first - last - 1), f => Assert.Equal(frames[last].Textures, f.Textures));
+
+        void Frame()
+        {
+            pacer.BeforeStep();
+            host.Step(1f / 60f);
+            pacer.Show();
+        }
+    }
+
+    private sealed record Shown(bool Held, string Scene, bool HoldFollows, int Sent, Texture2D[] Textures);
+
+    /// <summary>Says in which frame it started; one of them puts up a sign.</summary>
+    private sealed class Clerk : Behaviour
+    {
+        public PictureBook? Book { get; set; }
+
+        public List<string> Events { get; set; } = [];
+
+        public List<Shown> Frames { get; set; } = [];
+
+        public bool Sign { get; set; }
+
+        protected override void Start()
+        {
+            Events.Add($"{GameObject.Name} started after {Frames.Count} frames");
+            if (Sign)
+            {
+                Ui.Image(Transform, "Sign", Book!.Get("sign"), 0, 0, 100, 100);
+            }
+        }
+    }
+
     /// <summary>Puts up a picture nobody asked for before, as a scene's set-up does.</summary>
     private sealed class SignOnStart : Behaviour
     {

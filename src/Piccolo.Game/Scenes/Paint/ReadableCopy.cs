@@ -19,6 +19,14 @@ public static class ReadableCopy
         var copy = new Texture2D(w, h, 1f, name ?? sprite.Name + " copy");
         var from = src.Pixels;
         var to = copy.Pixels;
+        if (k == 1 && x0 >= 0 && y0 >= 0 && x0 + w <= src.Width && y0 + h <= src.Height)
+        {
+            // One texel per pixel (the usual window): the weighted mean of one texel is the texel
+            // itself, so rows are copied whole. The paint step opens behind the card with this.
+            CopyRows(from, src.Width, x0, y0, to, w, h);
+            copy.MarkDirty();
+            return copy;
+        }
         for (var y = 0; y < h; y++)
         {
             for (var x = 0; x < w; x++)
@@ -52,5 +60,21 @@ public static class ReadableCopy
         }
         copy.MarkDirty();
         return copy;
+    }
+
+    private static void CopyRows(byte[] from, int fromWidth, int x0, int y0, byte[] to, int w, int h)
+    {
+        for (var y = 0; y < h; y++)
+        {
+            from.AsSpan((((y0 + y) * fromWidth) + x0) * 4, w * 4).CopyTo(to.AsSpan(y * w * 4, w * 4));
+        }
+        // A clear texel keeps no colour, as the weighted mean gives it none.
+        for (var o = 0; o < to.Length; o += 4)
+        {
+            if (to[o + 3] == 0)
+            {
+                to[o] = to[o + 1] = to[o + 2] = 0;
+            }
+        }
     }
 }

@@ -180,20 +180,20 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
                 // texture too large is refused at once, with its placeholder.
                 return Upload(texture);
             }
-            if ((chain is null || !chain.Fits(texture)) && texture.PixelsReleased)
-            {
-                // Being painted again (above): its levels are built on a later call.
-                texture.RestoreSoon();
-                return false;
-            }
             if (chain is null || !chain.Fits(texture))
             {
+                if (texture.PixelsReleased)
+                {
+                    // Being painted again (above): its levels are built on a later call.
+                    texture.RestoreSoon();
+                    return false;
+                }
                 chain?.Abandon();
                 _building.Remove(texture.Id);
                 // A few at a time: each holds a buffer, and the workers share the cores with the GPU driver.
                 if (_building.Count < MaxBuilding)
                 {
-                    _building[texture.Id] = Chain.Start(texture, _buffers, call);
+                    _building[texture.Id] = new Chain(texture, _buffers, call);
                 }
                 return false;
             }
@@ -394,7 +394,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
 
         private readonly ChainBuffers _buffers;
 
-        private Chain(Texture2D texture, ChainBuffers buffers, long call)
+        public Chain(Texture2D texture, ChainBuffers buffers, long call)
         {
             _buffers = buffers;
             AskedIn = call;
@@ -427,8 +427,6 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
 
         /// <summary>The last preload that asked for it.</summary>
         public long AskedIn { get; set; }
-
-        public static Chain Start(Texture2D texture, ChainBuffers buffers, long call) => new(texture, buffers, call);
 
         /// <summary>Built from the pixels the texture still has.</summary>
         public bool Fits(Texture2D t) => t.Version == Version && t.Width == Width && t.Height == Height;

@@ -129,12 +129,6 @@ public sealed class GameHost : IDisposable
     public void MakeCurrent() => s_current = this;
 
     /// <summary>
-    /// Runs the Start calls due before the next step (a scene just opened) now, so a window that
-    /// is still showing its last frame can give them a frame of their own; true when any ran.
-    /// </summary>
-    public bool RunPendingStarts() => RunPendingStarts(double.PositiveInfinity);
-
-    /// <summary>
     /// Runs the Start calls due before the next step, in order, until about
     /// <paramref name="budgetMs"/> is spent (at least one; the rest wait for the next call or
     /// the step); true when any ran. <see cref="HasPendingStarts"/> says whether some are left.

@@ -12,12 +12,10 @@ public sealed class BakingShots
     [Fact]
     public void Oven_hand_bake_and_shelf()
     {
-        var dir = Environment.GetEnvironmentVariable("PICCOLO_SHOTS");
-        if (string.IsNullOrEmpty(dir))
+        if (ShotsFolder.Asked() is not { } dir)
         {
             return;
         }
-        Directory.CreateDirectory(dir);
         using var renderer = new SkiaRenderer(768, 1024);
         var b = BakingHost.Open(gm =>
         {

@@ -13,12 +13,10 @@ public sealed class DeliveryShots
     [InlineData(false, 2)]
     public void Pizza_walk_answer_and_button(bool satisfied, int customer)
     {
-        var dir = Environment.GetEnvironmentVariable("PICCOLO_SHOTS");
-        if (string.IsNullOrEmpty(dir))
+        if (ShotsFolder.Asked() is not { } dir)
         {
             return;
         }
-        Directory.CreateDirectory(dir);
         using var renderer = new SkiaRenderer(768, 1024);
         var order = DeliveryHost.Order();
         var made = DeliveryHost.MadeFor(order, p =>

@@ -13,12 +13,10 @@ public sealed class FlowShots
     [Fact]
     public void Start_up_transitions_pop_ups_and_adverts()
     {
-        var dir = Environment.GetEnvironmentVariable("PICCOLO_SHOTS");
-        if (string.IsNullOrEmpty(dir))
+        if (ShotsFolder.Asked() is not { } dir)
         {
             return;
         }
-        Directory.CreateDirectory(dir);
         using var renderer = new SkiaRenderer(768, 1024);
         using var host = FlowHost.Start(renderer: renderer, ads: () => new DesktopAdSdk());
         void Shot(string name)

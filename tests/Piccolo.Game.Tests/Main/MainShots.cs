@@ -10,12 +10,10 @@ public sealed class MainShots
     [Fact]
     public void Title_ring_and_order()
     {
-        var dir = Environment.GetEnvironmentVariable("PICCOLO_SHOTS");
-        if (string.IsNullOrEmpty(dir))
+        if (ShotsFolder.Asked() is not { } dir)
         {
             return;
         }
-        Directory.CreateDirectory(dir);
         using var renderer = new SkiaRenderer(768, 1024);
         using var host = MainHost.Start(renderer: renderer, scenes: OrderBookAndAutoplayTests.Scenes());
         void Shot(string name)

@@ -9,12 +9,10 @@ public sealed class PaintShots
     [Fact]
     public void Hand_pouring_and_painted()
     {
-        var dir = Environment.GetEnvironmentVariable("PICCOLO_SHOTS");
-        if (string.IsNullOrEmpty(dir))
+        if (ShotsFolder.Asked() is not { } dir)
         {
             return;
         }
-        Directory.CreateDirectory(dir);
         using var renderer = new SkiaRenderer(768, 1024);
         var p = PaintHost.Open(renderer: renderer);
         void Shot(string name)

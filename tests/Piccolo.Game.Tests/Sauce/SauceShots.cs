@@ -9,12 +9,10 @@ public sealed class SauceShots
     [Fact]
     public void Hints_cuts_pours_and_mills()
     {
-        var dir = Environment.GetEnvironmentVariable("PICCOLO_SHOTS");
-        if (string.IsNullOrEmpty(dir))
+        if (ShotsFolder.Asked() is not { } dir)
         {
             return;
         }
-        Directory.CreateDirectory(dir);
         using var renderer = new SkiaRenderer(768, 1024);
         var s = SauceHost.Open(renderer: renderer);
         void Shot(string name)

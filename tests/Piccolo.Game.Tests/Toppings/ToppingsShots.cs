@@ -11,12 +11,10 @@ public sealed class ToppingsShots
     [Fact]
     public void Hands_and_a_sauced_pizza()
     {
-        var dir = Environment.GetEnvironmentVariable("PICCOLO_SHOTS");
-        if (string.IsNullOrEmpty(dir))
+        if (ShotsFolder.Asked() is not { } dir)
         {
             return;
         }
-        Directory.CreateDirectory(dir);
         using var renderer = new SkiaRenderer(768, 1024);
         // A stand-in for the painted pizza: dough with a round of red sauce.
         var sauce = new Texture2D(256, 256, 1f, "sauce");

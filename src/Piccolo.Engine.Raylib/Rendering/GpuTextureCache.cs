@@ -404,12 +404,16 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             var size = MipChain.Size(Width, Height);
             Megabytes = size / (1024.0 * 1024.0);
             Buffer = buffers.Rent(size);
-            // Taken here: a texture being painted hands its pixels over once done.
-            var pixels = texture.Pixels;
+            // Leased here: a texture being painted hands its pixels over once done, and the
+            // drawing thread may let them go while the worker still reads them.
+            var pixels = texture.LeasePixels();
             var (w, h, buffer) = (Width, Height, Buffer);
             _task = Task.Run(() =>
             {
-                MipChain.Build(pixels, w, h, buffer);
+                using (pixels)
+                {
+                    MipChain.Build(pixels.Span, w, h, buffer);
+                }
                 Opaque = MipChain.IsOpaque(buffer.AsSpan(0, w * h * 4));
             });
         }

@@ -23,8 +23,14 @@ public sealed unsafe class PixelBuffer : SafeHandle
             // The collector sees only this small object: told of the block, it collects dropped
             // textures (and so frees their blocks) as it would collect arrays of that size.
             GC.AddMemoryPressure(length);
+            Interlocked.Add(ref s_heldBytes, length);
         }
     }
+
+    private static long s_heldBytes;
+
+    /// <summary>Bytes held by all blocks not freed yet (the memory benchmark prints it).</summary>
+    public static long HeldBytes => Interlocked.Read(ref s_heldBytes);
 
     /// <summary>A new block holding a copy of <paramref name="bytes"/>.</summary>
     public static PixelBuffer CopyOf(ReadOnlySpan<byte> bytes)
@@ -72,6 +78,7 @@ public sealed unsafe class PixelBuffer : SafeHandle
     {
         NativeMemory.Free((void*)handle);
         GC.RemoveMemoryPressure(Length);
+        Interlocked.Add(ref s_heldBytes, -Length);
         Volatile.Write(ref _freed, 1);
         return true;
     }

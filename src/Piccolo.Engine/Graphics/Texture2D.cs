@@ -111,11 +111,6 @@ public sealed class Texture2D
     /// <summary>True when the pixels could be let go now: they can be painted again and are not being painted.</summary>
     public bool CanReleasePixels => Volatile.Read(ref _repaint) is not null && !IsPending && Volatile.Read(ref _pixels) is not null;
 
-    /// <summary>Bytes of pixels let go so far, by all textures (a run decides from it when to give memory back).</summary>
-    public static long ReleasedBytes => Interlocked.Read(ref s_releasedBytes);
-
-    private static long s_releasedBytes;
-
     /// <summary>True while the pixels are let go (the next read of <see cref="Pixels"/> paints them again).</summary>
     public bool PixelsReleased => Volatile.Read(ref _pixels) is null;
 
@@ -141,7 +136,6 @@ public sealed class Texture2D
             }
             Volatile.Write(ref _pixels, null);
             pixels.Dispose();
-            Interlocked.Add(ref s_releasedBytes, (long)Width * Height * 4);
             return true;
         }
         finally

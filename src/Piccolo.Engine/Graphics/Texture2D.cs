@@ -57,7 +57,8 @@ public sealed class Texture2D
     /// <summary>
     /// RGBA8, premultiplied alpha is not used; row 0 is the bottom row. Reading them while the
     /// texture is <see cref="IsPending"/> waits until its picture is painted; reading them after
-    /// they were let go (<see cref="ReleasePixels"/>) paints them again first.
+    /// they were let go (<see cref="ReleasePixels"/>) paints them again first. The span is good
+    /// until the pixels are next let go or replaced: keep it no longer than the call at hand.
     /// </summary>
     public Span<byte> Pixels => Current().Span;
 

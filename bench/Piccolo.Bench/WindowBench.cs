@@ -63,7 +63,8 @@ internal static class WindowBench
         }
         if (args.Contains("--detail"))
         {
-            Console.WriteLine($"scene changes: {changes}, worst at the opening of {worstAt}, frames: {frames.Count}");
+            Console.WriteLine($"scene changes: {changes}, worst at the opening of {worstAt}, frames: {frames.Count}"
+                + $", collections paused the run {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms in all ({GC.CollectionCount(2)} full)");
         }
         Console.WriteLine($"scenes: worst_ms={worst:F1} median_ms={median:F1} ratio={ratio:F2}");
         return ratio <= 2.0 ? 0 : 1;

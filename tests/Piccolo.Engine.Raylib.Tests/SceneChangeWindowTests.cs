@@ -58,6 +58,67 @@ public class SceneChangeWindowTests(WindowFixture fixture)
         Assert.Equal(uploads + 1, platform.Renderer.TextureUploads);
     }
 
+    [SkippableFact]
+    public void A_large_texture_goes_up_in_bands_over_several_calls_and_draws_as_if_sent_whole()
+    {
+        var platform = fixture.Require();
+        var banded = Stripes();
+        var whole = Stripes();
+        // Full size and small enough to be drawn from its smaller levels.
+        DrawList Showing(Texture2D t)
+        {
+            var list = new DrawList();
+            list.Items.Add(Pictures.Item(t, Pictures.Quad(new Vector2(-1f, 1f), new Vector2(4f, 4f))));
+            list.Items.Add(Pictures.Item(t, Pictures.Quad(new Vector2(2f, -3f), new Vector2(0.6f, 0.6f))));
+            return list;
+        }
+        var list = Showing(banded);
+        var uploads = platform.Renderer.TextureUploads;
+        var textures = platform.Renderer.GpuTextureCount;
+
+        // On a spent budget each call sends one band; the texture counts as there only after the last.
+        var calls = 0;
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (!platform.Renderer.Preload(list, 0.001))
+        {
+            Assert.True(DateTime.UtcNow < until, "the texture never went up");
+            if (platform.Renderer.GpuTextureCount > textures)
+            {
+                calls++;
+                Assert.Equal(uploads, platform.Renderer.TextureUploads);
+            }
+            Thread.Sleep(1);
+        }
+        Assert.True(calls >= 4, $"sent in {calls + 1} calls");
+        Assert.Equal(uploads + 1, platform.Renderer.TextureUploads);
+
+        var expected = platform.Renderer.RenderAndCapture(Showing(whole));
+        var shot = platform.Renderer.RenderAndCapture(list);
+        for (var y = 0; y < shot.Height; y += 5)
+        {
+            for (var x = 0; x < shot.Width; x += 5)
+            {
+                WindowTests.AssertNear(expected.GetPixel(x, y), shot.GetPixel(x, y), 0.02f);
+            }
+        }
+    }
+
+    /// <summary>512 × 512 of coloured stripes, a row of each colour in turn, so every band and level differs.</summary>
+    private static Texture2D Stripes()
+    {
+        var t = new Texture2D(512, 512, 1f, "stripes");
+        Color[] colours = [new(0.9f, 0.2f, 0.1f), new(0.1f, 0.6f, 0.9f), new(1f, 0.85f, 0.2f), new(0.3f, 0.8f, 0.3f, 0.5f)];
+        for (var y = 0; y < 512; y++)
+        {
+            for (var x = 0; x < 512; x++)
+            {
+                t.SetPixel(x, y, colours[((y / 3) + (x / 40)) % colours.Length]);
+            }
+        }
+        t.MarkDirty();
+        return t;
+    }
+
     [SkippableTheory]
     [InlineData("covers the view", 0f, 1f, false)]
     [InlineData("has a clear hole", 0f, 1f, true)]

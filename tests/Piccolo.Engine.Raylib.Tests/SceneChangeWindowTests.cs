@@ -35,6 +35,25 @@ public class SceneChangeWindowTests(WindowFixture fixture)
     }
 
     [SkippableFact]
+    public void A_frame_shown_again_while_the_window_still_shows_it_sends_nothing()
+    {
+        var platform = fixture.Require();
+        var scene = Pictures.Scene();
+        platform.PresentKept(scene);
+        var sent = platform.Renderer.FramesSent;
+        platform.PresentAgain(scene);
+        platform.PresentAgain(scene);
+        Assert.Equal(sent, platform.Renderer.FramesSent);
+
+        // A screenshot needs it drawn; so does the window once it showed something else.
+        Shot(platform, () => platform.PresentAgain(scene));
+        Assert.Equal(sent + 1, platform.Renderer.FramesSent);
+        platform.Present(new DrawList { Background = new Color(1f, 0f, 0f) });
+        platform.PresentAgain(scene);
+        Assert.Equal(sent + 3, platform.Renderer.FramesSent);
+    }
+
+    [SkippableFact]
     public void A_preloaded_texture_goes_up_once_with_the_pixels_it_has_when_sent()
     {
         var platform = fixture.Require();

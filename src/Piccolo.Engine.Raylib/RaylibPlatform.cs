@@ -120,6 +120,7 @@ public sealed class RaylibPlatform : IDisposable
             Thread.Sleep(16);
             Input.Sample();
         }
+        var sent = Renderer.FramesSent;
         if (how == Shown.Drawn)
         {
             Renderer.Render(list);
@@ -127,6 +128,11 @@ public sealed class RaylibPlatform : IDisposable
         else if (how == Shown.Kept || !Renderer.ShowKept())
         {
             Renderer.RenderKept(list);
+        }
+        if (_refresh is null && Renderer.FramesSent == sent && Stopwatch.GetElapsedTime(_presentedAt).TotalMilliseconds < 1)
+        {
+            // Unpaced, a frame shown again with nothing to do would spin: rest a little.
+            Thread.Sleep(1);
         }
         if (_refresh is not null)
         {

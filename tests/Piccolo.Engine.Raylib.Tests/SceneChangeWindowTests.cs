@@ -78,64 +78,52 @@ public class SceneChangeWindowTests(WindowFixture fixture)
     }
 
     [SkippableFact]
-    public void A_large_texture_goes_up_in_bands_over_several_calls_and_draws_as_if_sent_whole()
+    public void A_texture_dropped_from_the_gpu_is_filled_again_by_the_next_of_its_size_at_every_level()
     {
         var platform = fixture.Require();
-        var banded = Stripes();
-        var whole = Stripes();
-        // Full size and small enough to be drawn from its smaller levels.
-        DrawList Showing(Texture2D t)
+        var cache = platform.Renderer.Textures;
+        var keep = cache.KeepFrames;
+        try
         {
-            var list = new DrawList();
-            list.Items.Add(Pictures.Item(t, Pictures.Quad(new Vector2(-1f, 1f), new Vector2(4f, 4f))));
-            list.Items.Add(Pictures.Item(t, Pictures.Quad(new Vector2(2f, -3f), new Vector2(0.6f, 0.6f))));
-            return list;
-        }
-        var list = Showing(banded);
-        var uploads = platform.Renderer.TextureUploads;
-        var textures = platform.Renderer.GpuTextureCount;
-
-        // On a spent budget each call sends one band; the texture counts as there only after the last.
-        var calls = 0;
-        var until = DateTime.UtcNow.AddSeconds(10);
-        while (!platform.Renderer.Preload(list, 0.001))
-        {
-            Assert.True(DateTime.UtcNow < until, "the texture never went up");
-            if (platform.Renderer.GpuTextureCount > textures)
+            cache.KeepFrames = 1;
+            // Full size and small enough to be drawn from its smallest levels.
+            DrawList Showing(Texture2D t)
             {
-                calls++;
-                Assert.Equal(uploads, platform.Renderer.TextureUploads);
+                var list = new DrawList { Background = new Color(0f, 0f, 0f) };
+                list.Items.Add(Pictures.Item(t, Pictures.Quad(new Vector2(-1f, 1f), new Vector2(4f, 4f))));
+                list.Items.Add(Pictures.Item(t, Pictures.Quad(new Vector2(2f, -3f), new Vector2(0.2f, 0.2f))));
+                return list;
             }
-            Thread.Sleep(1);
-        }
-        Assert.True(calls >= 4, $"sent in {calls + 1} calls");
-        Assert.Equal(uploads + 1, platform.Renderer.TextureUploads);
-
-        var expected = platform.Renderer.RenderAndCapture(Showing(whole));
-        var shot = platform.Renderer.RenderAndCapture(list);
-        for (var y = 0; y < shot.Height; y += 5)
-        {
-            for (var x = 0; x < shot.Width; x += 5)
+            platform.Renderer.RenderAndCapture(Showing(Pictures.Solid(new Color(1f, 0f, 0f), 256)));
+            for (var i = 0; i < 120; i++)
             {
-                WindowTests.AssertNear(expected.GetPixel(x, y), shot.GetPixel(x, y), 0.02f);
+                platform.Present(new DrawList());
             }
+            var spare = cache.SpareCount;
+            Assert.True(spare > 0, "the dropped texture was not kept");
+
+            var blue = new Color(0.1f, 0.3f, 1f);
+            var shot = platform.Renderer.RenderAndCapture(Showing(Pictures.Solid(blue, 256)));
+            Assert.Equal(spare - 1, cache.SpareCount);
+            WindowTests.AssertNear(blue, shot.GetPixel(240, 480), 0.02f);
+            // The small copy comes from the last levels, which the red one filled before.
+            var small = ScreenCentre(platform, new Vector2(2f, -3f));
+            WindowTests.AssertNear(blue, shot.GetPixel(small.X, small.Y), 0.05f);
+        }
+        finally
+        {
+            cache.KeepFrames = keep;
         }
     }
 
-    /// <summary>512 × 512 of coloured stripes, a row of each colour in turn, so every band and level differs.</summary>
-    private static Texture2D Stripes()
+    /// <summary>The pixel of the captured view at world point <paramref name="p"/>.</summary>
+    private static (int X, int Y) ScreenCentre(RaylibPlatform platform, Vector2 p)
     {
-        var t = new Texture2D(512, 512, 1f, "stripes");
-        Color[] colours = [new(0.9f, 0.2f, 0.1f), new(0.1f, 0.6f, 0.9f), new(1f, 0.85f, 0.2f), new(0.3f, 0.8f, 0.3f, 0.5f)];
-        for (var y = 0; y < 512; y++)
-        {
-            for (var x = 0; x < 512; x++)
-            {
-                t.SetPixel(x, y, colours[((y / 3) + (x / 40)) % colours.Length]);
-            }
-        }
-        t.MarkDirty();
-        return t;
+        var layout = platform.Window.Layout;
+        var view = new DrawList().View;
+        var x = (p.X - view.X) / view.Width * layout.Width;
+        var y = (p.Y - view.Y) / view.Height * layout.Height;
+        return ((int)x, (int)y);
     }
 
     [SkippableTheory]

@@ -38,11 +38,24 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     /// <summary>Milliseconds an upload takes per megabyte of its chain, as seen so far (a guess to begin with).</summary>
     private double _uploadMsPerMb = 0.5;
 
+    /// <summary>The same for an upload into a kept texture (no storage to make), as seen so far.</summary>
+    private double _refillMsPerMb = 0.1;
+
+    /// <summary>
+    /// GPU textures dropped from the cache, kept by size for the next texture of that size: making
+    /// one is most of what an upload costs (the full-view pictures of the scenes share one size).
+    /// </summary>
+    private readonly Dictionary<(int Width, int Height), Stack<uint>> _spare = [];
+    private long _spareBytes;
+
+    /// <summary>Bytes of GPU textures kept for reuse, at most.</summary>
+    private const long MaxSpareBytes = 48L << 20;
+
     /// <summary>Mip chains built on workers at a time.</summary>
     private const int MaxBuilding = 3;
 
     /// <summary>How many frames an unused copy is kept.</summary>
-    public int KeepFrames { get; init; } = 300;
+    public int KeepFrames { get; set; } = 300;
 
     /// <summary>Textures wider or taller than this are not uploaded (tests lower it).</summary>
     public int MaxTextureSize { get; set; } = DefaultMaxTextureSize;
@@ -59,20 +72,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     public uint Get(Texture2D texture)
     {
         _scenes.Drawn(texture);
-        if (_entries.TryGetValue(texture.Id, out var entry) && entry.Sending is { } sending)
-        {
-            if (sending.Fits(texture))
-            {
-                // Drawn before all its bands went up (shown mid-scene): the rest now.
-                var none = 0;
-                SendBands(entry, double.PositiveInfinity, true, ref none);
-                entry.LastUsed = _frame;
-                return entry.Gpu.Id;
-            }
-            DropSending(entry);
-            entry = null;
-        }
-        if (entry is not null && !entry.Failed && (entry.Gpu.Width != texture.Width || entry.Gpu.Height != texture.Height))
+        if (_entries.TryGetValue(texture.Id, out var entry) && !entry.Failed && (entry.Gpu.Width != texture.Width || entry.Gpu.Height != texture.Height))
         {
             // Painted again at another size (the window grew): a new GPU texture.
             Unload(entry);
@@ -110,7 +110,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             {
                 _stale.Add(id);
             }
-            else if (!entry.Failed && entry.Sending is null && entry.Version == entry.Texture.Version && !entry.Texture.Dirty)
+            else if (!entry.Failed && entry.Version == entry.Texture.Version && !entry.Texture.Dirty)
             {
                 // Painted again for a reader (a copy to paint on, a screenshot): the GPU still has them.
                 entry.Texture.ReleasePixels();
@@ -118,9 +118,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         }
         foreach (var id in _stale)
         {
-            var entry = _entries[id];
-            entry.Sending?.Abandon();
-            Unload(entry);
+            Unload(_entries[id]);
             _entries.Remove(id);
         }
         _stale.Clear();
@@ -130,7 +128,6 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     {
         foreach (var entry in _entries.Values)
         {
-            entry.Sending?.Abandon();
             Unload(entry);
         }
         _entries.Clear();
@@ -141,6 +138,15 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         _building.Clear();
         _buffers.Clear();
         _chain = [];
+        foreach (var kept in _spare.Values)
+        {
+            foreach (var id in kept)
+            {
+                Rlgl.UnloadTexture(id);
+            }
+        }
+        _spare.Clear();
+        _spareBytes = 0;
     }
 
     /// <summary>
@@ -184,16 +190,6 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
                 return false;
             }
             var elapsed = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            if (_entries.TryGetValue(texture.Id, out var going) && going.Sending is { } bands)
-            {
-                if (bands.Fits(texture))
-                {
-                    going.LastUsed = _frame;
-                    return Bands(going);
-                }
-                // Changed while it went up: begun again from its new pixels.
-                DropSending(going);
-            }
             if (_entries.TryGetValue(texture.Id, out var held) && !held.Failed && held.Gpu.Width == texture.Width && held.Gpu.Height == texture.Height)
             {
                 // Changed pixels of a texture the GPU holds: sent as they are, no chain to build.
@@ -227,23 +223,9 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             {
                 return false;
             }
-            if (TextureBands.Available)
-            {
-                // Its storage now, its rows over as many calls as the budget needs.
-                _building.Remove(texture.Id);
-                var entry = Begin(texture, chain);
-                return entry is null ? Upload(texture) : Bands(entry);
-            }
-            full = sent > 0 && elapsed + (chain.Megabytes * _uploadMsPerMb) > budgetMs;
+            var pace = HasSpare(texture.Width, texture.Height) ? _refillMsPerMb : _uploadMsPerMb;
+            full = sent > 0 && elapsed + (chain.Megabytes * pace) > budgetMs;
             return !full && Upload(texture);
-        }
-
-        bool Bands(Entry entry)
-        {
-            var left = budgetMs - System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            var done = SendBands(entry, left, sent == 0, ref sent);
-            full = !done;
-            return done;
         }
 
         bool Upload(Texture2D texture)
@@ -286,7 +268,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     public bool IsOpaque(Texture2D t) => IsCurrent(t) && _entries[t.Id] is { Failed: false, Opaque: true };
 
     private bool IsCurrent(Texture2D t) =>
-        _entries.TryGetValue(t.Id, out var e) && e.Sending is null && (e.Failed || (e.Version == t.Version && !t.Dirty && e.Gpu.Width == t.Width && e.Gpu.Height == t.Height));
+        _entries.TryGetValue(t.Id, out var e) && (e.Failed || (e.Version == t.Version && !t.Dirty && e.Gpu.Width == t.Width && e.Gpu.Height == t.Height));
 
     private bool Fits(Texture2D t) => t.Width <= MaxTextureSize && t.Height <= MaxTextureSize;
 
@@ -317,118 +299,47 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             levels = _chain;
         }
         var upload = System.Diagnostics.Stopwatch.GetTimestamp();
-        var ok = TryUpload(levels, texture.Width, texture.Height, out var gpu);
+        var ok = TryUpload(levels, texture.Width, texture.Height, out var gpu, out var refilled);
         chain?.Release();
         if (!ok)
         {
             return Fail(texture, $"the GPU refused {texture.Width}x{texture.Height}");
         }
-        Learn(System.Diagnostics.Stopwatch.GetElapsedTime(upload).TotalMilliseconds, MipChain.Size(texture.Width, texture.Height));
+        Learn(System.Diagnostics.Stopwatch.GetElapsedTime(upload).TotalMilliseconds, MipChain.Size(texture.Width, texture.Height), refilled);
         Uploads++;
         texture.MarkUploaded();
         texture.ReleasePixels();
         return new Entry(gpu, texture) { Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame, Opaque = opaque };
     }
 
-    /// <summary>
-    /// GPU storage for a texture whose chain is built, its rows to follow in bands
-    /// (<see cref="SendBands"/>); null when the GPU will not make it (it then goes up whole, or fails).
-    /// </summary>
-    private Entry? Begin(Texture2D texture, Chain chain)
-    {
-        var levels = MipChain.LevelCount(texture.Width, texture.Height);
-        var id = TextureBands.Allocate(texture.Width, texture.Height, levels);
-        if (id == 0)
-        {
-            chain.Release();
-            return null;
-        }
-        var gpu = new RlTexture { Id = id, Width = texture.Width, Height = texture.Height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
-        Raylib_cs.Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
-        Raylib_cs.Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
-        var entry = new Entry(gpu, texture) { LastUsed = _frame, Opaque = chain.Opaque, Sending = new Sending(chain, texture.Width, texture.Height, levels) };
-        _entries[texture.Id] = entry;
-        return entry;
-    }
-
-    /// <summary>
-    /// Sends bands of a texture going up until <paramref name="budgetMs"/> would be spent (at least
-    /// one when <paramref name="mustSend"/>); true once every level is there.
-    /// </summary>
-    private bool SendBands(Entry entry, double budgetMs, bool mustSend, ref int sent)
-    {
-        var sending = entry.Sending!;
-        var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        while (!sending.Done)
-        {
-            var left = budgetMs - System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            var rowBytes = sending.LevelWidth * 4;
-            var rest = sending.LevelHeight - sending.Row;
-            // As many rows as the time left holds at the pace seen so far, never tiny ones.
-            var fit = double.IsPositiveInfinity(left) ? rest : (int)Math.Min(rest, left / _bandMsPerMb * (1024 * 1024) / rowBytes);
-            var least = Math.Min(rest, Math.Max(1, MinBandBytes / rowBytes));
-            if (fit < least)
-            {
-                if (!mustSend)
-                {
-                    return false;
-                }
-                fit = least;
-            }
-            var band = System.Diagnostics.Stopwatch.GetTimestamp();
-            TextureBands.Send(entry.Gpu.Id, sending.Level, sending.LevelWidth, sending.Row, fit, sending.LevelPixels);
-            var bytes = (long)fit * rowBytes;
-            if (bytes >= MinBandBytes)
-            {
-                var ms = System.Diagnostics.Stopwatch.GetElapsedTime(band).TotalMilliseconds;
-                _bandMsPerMb = (_bandMsPerMb * 0.75) + (ms / (bytes / (1024.0 * 1024.0)) * 0.25);
-            }
-            sending.Advance(fit);
-            mustSend = false;
-            sent++;
-        }
-        entry.Sending = null;
-        sending.Chain.Release();
-        entry.Version = entry.Texture.Version;
-        entry.UploadedFrame = _frame;
-        Uploads++;
-        entry.Texture.MarkUploaded();
-        entry.Texture.ReleasePixels();
-        return true;
-    }
-
-    /// <summary>A texture that changed (or went unused) while its bands went up: its storage goes, it begins again when asked.</summary>
-    private void DropSending(Entry entry)
-    {
-        entry.Sending?.Abandon();
-        Unload(entry);
-        _entries.Remove(entry.Texture.Id);
-    }
-
-    /// <summary>Bands smaller than this are not worth a call of their own (unless a level is smaller).</summary>
-    private const int MinBandBytes = 64 << 10;
-
-    /// <summary>Milliseconds a band takes per megabyte, as seen so far (a careful guess to begin with).</summary>
-    private double _bandMsPerMb = 2;
-
     /// <summary>Follows how long uploads take, so a frame's budget is not overrun by the next one.</summary>
-    private void Learn(double ms, long bytes)
+    private void Learn(double ms, long bytes, bool refilled)
     {
         var mb = bytes / (1024.0 * 1024.0);
-        if (mb >= 0.25)
+        if (mb < 0.25)
         {
-            _uploadMsPerMb = (_uploadMsPerMb * 0.75) + (ms / mb * 0.25);
+            return;
         }
+        ref var pace = ref refilled ? ref _refillMsPerMb : ref _uploadMsPerMb;
+        pace = (pace * 0.75) + (ms / mb * 0.25);
     }
 
-    private static unsafe bool TryUpload(byte[] chain, int width, int height, out RlTexture gpu)
+    private unsafe bool TryUpload(byte[] chain, int width, int height, out RlTexture gpu, out bool refilled)
     {
         var levels = MipChain.LevelCount(width, height);
-        uint id;
-        fixed (byte* px = chain)
+        var id = TakeSpare(width, height);
+        refilled = id != 0;
+        if (refilled)
         {
-            // Rows go up bottom-first, as GL expects them: v up maps straight to t.
-            id = Rlgl.LoadTexture(px, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
+            GlTextureLevels.Fill(id, width, height, levels, chain);
+        }
+        else
+        {
+            fixed (byte* px = chain)
+            {
+                // Rows go up bottom-first, as GL expects them: v up maps straight to t.
+                id = Rlgl.LoadTexture(px, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
+            }
         }
         gpu = new RlTexture
         {
@@ -438,6 +349,11 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             Mipmaps = levels,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
+        if (refilled)
+        {
+            // Its filter and wrap were set when it was made.
+            return true;
+        }
         if (id == 0)
         {
             return false;
@@ -455,7 +371,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         _log($"Texture: could not upload '{name}' ({why}); showing a placeholder");
         texture.MarkUploaded();
         var card = Placeholder(name, texture.Width, texture.Height);
-        if (TryUpload(MipChain.Build(card.Pixels, card.Width, card.Height, out _), card.Width, card.Height, out var gpu))
+        if (TryUpload(MipChain.Build(card.Pixels, card.Width, card.Height, out _), card.Width, card.Height, out var gpu, out _))
         {
             return new Entry(gpu, texture) { Failed = true, Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame };
         }
@@ -481,13 +397,43 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         return Texture2D.FromTopDownRgba(info.Width, info.Height, bitmap.GetPixelSpan(), Density, "placeholder " + name);
     }
 
-    private static void Unload(Entry entry)
+    private void Unload(Entry entry)
     {
-        if (entry.Owned)
+        if (!entry.Owned)
         {
-            Raylib_cs.Raylib.UnloadTexture(entry.Gpu);
+            return;
         }
+        var bytes = MipChain.Size(entry.Gpu.Width, entry.Gpu.Height);
+        if (!entry.Failed && GlTextureLevels.Available && _spareBytes + bytes <= MaxSpareBytes)
+        {
+            // Kept for the next texture of its size: filled again, not made again.
+            var key = (entry.Gpu.Width, entry.Gpu.Height);
+            if (!_spare.TryGetValue(key, out var kept))
+            {
+                _spare[key] = kept = new Stack<uint>();
+            }
+            kept.Push(entry.Gpu.Id);
+            _spareBytes += bytes;
+            return;
+        }
+        Raylib_cs.Raylib.UnloadTexture(entry.Gpu);
     }
+
+    /// <summary>A kept texture of this size, or 0.</summary>
+    private uint TakeSpare(int width, int height)
+    {
+        if (!_spare.TryGetValue((width, height), out var kept) || kept.Count == 0 || !GlTextureLevels.Available)
+        {
+            return 0;
+        }
+        _spareBytes -= MipChain.Size(width, height);
+        return kept.Pop();
+    }
+
+    /// <summary>GPU textures kept for the next of their size (tests read it).</summary>
+    public int SpareCount => _spare.Values.Sum(k => k.Count);
+
+    private bool HasSpare(int width, int height) => _spare.TryGetValue((width, height), out var kept) && kept.Count > 0;
 
     private unsafe void Update(Entry entry, Texture2D texture)
     {
@@ -616,45 +562,8 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         }
     }
 
-    /// <summary>Where a texture going up in bands has got to: its chain, the level and the row next.</summary>
-    private sealed class Sending(Chain chain, int width, int height, int levels)
-    {
-        private int _offset;
-
-        public Chain Chain { get; } = chain;
-        public int Level { get; private set; }
-        public int Row { get; private set; }
-        public int LevelWidth { get; private set; } = width;
-        public int LevelHeight { get; private set; } = height;
-        public bool Done => Level >= levels;
-
-        /// <summary>The current level's pixels within the chain.</summary>
-        public ReadOnlySpan<byte> LevelPixels => Chain.Buffer.AsSpan(_offset, LevelWidth * LevelHeight * 4);
-
-        public bool Fits(Texture2D t) => Chain.Fits(t);
-
-        public void Advance(int rows)
-        {
-            Row += rows;
-            if (Row < LevelHeight)
-            {
-                return;
-            }
-            _offset += LevelWidth * LevelHeight * 4;
-            Level++;
-            Row = 0;
-            LevelWidth = Math.Max(1, LevelWidth / 2);
-            LevelHeight = Math.Max(1, LevelHeight / 2);
-        }
-
-        public void Abandon() => Chain.Abandon();
-    }
-
     private sealed class Entry(RlTexture gpu, Texture2D texture)
     {
-        /// <summary>Set while the texture goes up in bands: not drawable from its GPU copy until done.</summary>
-        public Sending? Sending { get; set; }
-
         public RlTexture Gpu { get; set; } = gpu;
 
         /// <summary>Held while the copy lives, so its pixels can be let go again after a reader brought them back.</summary>

@@ -69,6 +69,9 @@ public sealed class RaylibPlatform : IDisposable
     private long _presentedAt = Stopwatch.GetTimestamp();
     private double _frameSeconds = 1.0 / 60.0;
 
+    /// <summary>Milliseconds between the frames the window is paced to (its screen's refresh), or null when unpaced.</summary>
+    public double? FramePeriodMs => _refresh is null ? null : _refresh.Period * 1000;
+
     /// <summary>The user closed the window.</summary>
     public bool ShouldClose => Rl.WindowShouldClose();
 

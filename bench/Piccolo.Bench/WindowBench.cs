@@ -10,8 +10,8 @@ namespace Piccolo.Bench;
 /// </summary>
 internal static class WindowBench
 {
-    /// <summary>Frames after a scene opens that count as its change (the hold behind the card and the first frames).</summary>
-    private const int ChangeFrames = 12;
+    /// <summary>Frames the new scene shows after its hold that still count as its change.</summary>
+    private const int ShownChangeFrames = 6;
 
     public static int Scenes(string[] args)
     {
@@ -26,9 +26,12 @@ internal static class WindowBench
             Console.WriteLine($"scenes: failed (exit {status}, {frames.Count} frames)");
             return 1;
         }
-        // Each change against the steady frames of the scene it opens (its median after the
-        // change): the scenes differ several times over in what a frame costs, so one median
-        // for the whole run would call a heavy scene's every frame a stutter.
+        // A change is the frame that asks for the scene, every frame held behind the last picture
+        // while the scene is built and its pictures go up, and its first shown frames; each
+        // against the steady frames the scene shows (its median after the change): the scenes
+        // differ several times over in what a frame costs, so one median for the whole run would
+        // call a heavy scene's every frame a stutter. Held frames send nothing to the screen, so
+        // they are not frames of the scene's own.
         double worst = 0, median = 0, ratio = 0;
         var worstAt = "";
         var changes = 0;
@@ -44,17 +47,29 @@ internal static class WindowBench
             {
                 end++;
             }
-            var steady = frames.Skip(i + ChangeFrames).Take(Math.Max(0, end - i - ChangeFrames)).Select(f => f.Ms).ToList();
+            var shown = i;
+            while (shown < end && frames[shown].Held)
+            {
+                shown++;
+            }
+            var changeEnd = Math.Min(end, shown + ShownChangeFrames);
+            var steady = frames.Skip(changeEnd).Take(end - changeEnd).Where(f => !f.Held).Select(f => f.Ms).ToList();
             if (steady.Count < 10)
             {
-                steady = [.. frames.Skip(i).Take(end - i).Select(f => f.Ms)];
+                steady = [.. frames.Skip(i).Take(end - i).Where(f => !f.Held).Select(f => f.Ms)];
+            }
+            if (steady.Count == 0)
+            {
+                continue;
             }
             var sceneMedian = StartupBench.Median(steady);
-            var changeWorst = frames.Skip(i - 1).Take(ChangeFrames + 1).Max(f => f.Ms);
+            var change = frames.Skip(i - 1).Take(changeEnd - i + 1).ToList();
+            var changeWorst = change.Max(f => f.Ms);
             if (args.Contains("--detail"))
             {
-                var around = frames.Skip(i - 1).Take(ChangeFrames + 1).Select(f => $"{f.Ms:F0}{(f.Held ? "h" : "")}");
-                Console.WriteLine($"  {frames[i].Scene} (median {sceneMedian:F1}): {string.Join(' ', around)}");
+                var held = change.Where(f => f.Held).Select(f => f.Ms).ToList();
+                var shownMs = change.Where(f => !f.Held).Select(f => $"{f.Ms:F0}");
+                Console.WriteLine($"  {frames[i].Scene} (median {sceneMedian:F1}): {held.Count} held, longest {(held.Count > 0 ? held.Max() : 0):F1}; shown {string.Join(' ', shownMs)}");
             }
             if (changeWorst / sceneMedian > ratio)
             {

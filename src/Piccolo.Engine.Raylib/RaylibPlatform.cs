@@ -59,8 +59,18 @@ public sealed class RaylibPlatform : IDisposable
     /// <summary>The sound device, or null when the run asked for none.</summary>
     public RaylibAudio? Audio { get; }
 
-    /// <summary>Seconds the last frame took (unclamped; the engine clamps).</summary>
-    public float DeltaTime => Rl.GetFrameTime();
+    /// <summary>
+    /// Seconds the last frame took, from one present to the next (unclamped; the engine clamps).
+    /// Timed here rather than by the window layer, which times only frames sent to the screen: a
+    /// frame shown again without being sent still takes its time.
+    /// </summary>
+    public float DeltaTime => (float)_frameSeconds;
+
+    private long _presentedAt = Stopwatch.GetTimestamp();
+    private double _frameSeconds = 1.0 / 60.0;
+
+    /// <summary>Milliseconds between the frames the window is paced to (its screen's refresh), or null when unpaced.</summary>
+    public double? FramePeriodMs => _refresh is null ? null : _refresh.Period * 1000;
 
     /// <summary>The user closed the window.</summary>
     public bool ShouldClose => Rl.WindowShouldClose();
@@ -82,7 +92,8 @@ public sealed class RaylibPlatform : IDisposable
 
     /// <summary>
     /// Presents a frame that the next ones will show again (the last of a scene, behind the
-    /// transition card): it is kept on the GPU, so <see cref="PresentAgain"/> costs one quad.
+    /// transition card): it is kept on the GPU, so <see cref="PresentAgain"/> costs one quad, or
+    /// nothing while the window still shows it.
     /// </summary>
     public void PresentKept(DrawList list) => Present(list, null, Shown.Kept);
 
@@ -112,6 +123,7 @@ public sealed class RaylibPlatform : IDisposable
             Thread.Sleep(16);
             Input.Sample();
         }
+        var sent = Renderer.FramesSent;
         if (how == Shown.Drawn)
         {
             Renderer.Render(list);
@@ -120,11 +132,19 @@ public sealed class RaylibPlatform : IDisposable
         {
             Renderer.RenderKept(list);
         }
+        if (_refresh is null && Renderer.FramesSent == sent && Stopwatch.GetElapsedTime(_presentedAt).TotalMilliseconds < 1)
+        {
+            // Unpaced, a frame shown again with nothing to do would spin: rest a little.
+            Thread.Sleep(1);
+        }
         if (_refresh is not null)
         {
             FollowRefreshRate(_refresh);
             _refresh.Wait();
         }
+        var now = Stopwatch.GetTimestamp();
+        _frameSeconds = (now - _presentedAt) / (double)Stopwatch.Frequency;
+        _presentedAt = now;
     }
 
     /// <summary>The window may have moved to another screen: its rate is read again once a second.</summary>

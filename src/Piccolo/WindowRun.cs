@@ -33,11 +33,11 @@ public sealed class WindowRunWatch
 /// </summary>
 public static class WindowRun
 {
-    /// <summary>Milliseconds of a held frame spent sending textures ahead.</summary>
-    private const double UploadBudgetMs = 4;
-
-    /// <summary>Milliseconds of a held frame given to a new scene's Start calls.</summary>
-    private const double StartBudgetMs = 4;
+    /// <summary>
+    /// Milliseconds of an unpaced held frame (benchmarks) spent sending textures ahead or given to
+    /// a new scene's Start calls: about what a steady frame costs. A paced one gets half its period.
+    /// </summary>
+    private const double UnpacedHeldWorkMs = 3;
 
     /// <summary>Painters at work while the window opens: enough for the first pictures.</summary>
     private const int StartPainters = 2;
@@ -131,6 +131,8 @@ public static class WindowRun
             };
             session.Start();
 
+            // A held frame shows a picture already on screen, so its time is the new scene's.
+            var heldWorkMs = platform.FramePeriodMs is { } period ? period / 2 : UnpacedHeldWorkMs;
             var firstPicture = true;
             var clock = Stopwatch.StartNew();
             var lastPresent = clock.Elapsed.TotalMilliseconds;
@@ -155,9 +157,9 @@ public static class WindowRun
             })
             {
                 // Before the first picture nothing is on screen to stutter: all at once.
-                Preload = list => platform.Renderer.Preload(list, firstPicture ? double.PositiveInfinity : UploadBudgetMs),
+                Preload = list => platform.Renderer.Preload(list, firstPicture ? double.PositiveInfinity : heldWorkMs),
                 Uploads = () => platform.Renderer.TextureUploads,
-                StartBudgetMs = StartBudgetMs,
+                StartBudgetMs = heldWorkMs,
                 SoundsReady = () => SoundBook.HandedOutMade,
                 EachFrame = FollowWindow,
                 ShouldStop = () => platform.ShouldClose,

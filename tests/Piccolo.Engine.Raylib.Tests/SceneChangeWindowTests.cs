@@ -35,6 +35,25 @@ public class SceneChangeWindowTests(WindowFixture fixture)
     }
 
     [SkippableFact]
+    public void A_frame_shown_again_while_the_window_still_shows_it_sends_nothing()
+    {
+        var platform = fixture.Require();
+        var scene = Pictures.Scene();
+        platform.PresentKept(scene);
+        var sent = platform.Renderer.FramesSent;
+        platform.PresentAgain(scene);
+        platform.PresentAgain(scene);
+        Assert.Equal(sent, platform.Renderer.FramesSent);
+
+        // A screenshot needs it drawn; so does the window once it showed something else.
+        Shot(platform, () => platform.PresentAgain(scene));
+        Assert.Equal(sent + 1, platform.Renderer.FramesSent);
+        platform.Present(new DrawList { Background = new Color(1f, 0f, 0f) });
+        platform.PresentAgain(scene);
+        Assert.Equal(sent + 3, platform.Renderer.FramesSent);
+    }
+
+    [SkippableFact]
     public void A_preloaded_texture_goes_up_once_with_the_pixels_it_has_when_sent()
     {
         var platform = fixture.Require();
@@ -56,6 +75,55 @@ public class SceneChangeWindowTests(WindowFixture fixture)
         Assert.Equal(uploads + 1, platform.Renderer.TextureUploads);
         WindowTests.AssertNear(new Color(0f, 0f, 1f), platform.Renderer.RenderAndCapture(list).GetPixel(300, 400));
         Assert.Equal(uploads + 1, platform.Renderer.TextureUploads);
+    }
+
+    [SkippableFact]
+    public void A_texture_dropped_from_the_gpu_is_filled_again_by_the_next_of_its_size_at_every_level()
+    {
+        var platform = fixture.Require();
+        var cache = platform.Renderer.Textures;
+        var keep = cache.KeepFrames;
+        try
+        {
+            cache.KeepFrames = 1;
+            // Full size and small enough to be drawn from its smallest levels.
+            DrawList Showing(Texture2D t)
+            {
+                var list = new DrawList { Background = new Color(0f, 0f, 0f) };
+                list.Items.Add(Pictures.Item(t, Pictures.Quad(new Vector2(-1f, 1f), new Vector2(4f, 4f))));
+                list.Items.Add(Pictures.Item(t, Pictures.Quad(new Vector2(2f, -3f), new Vector2(0.2f, 0.2f))));
+                return list;
+            }
+            platform.Renderer.RenderAndCapture(Showing(Pictures.Solid(new Color(1f, 0f, 0f), 256)));
+            for (var i = 0; i < 120; i++)
+            {
+                platform.Present(new DrawList());
+            }
+            var spare = cache.SpareCount;
+            Assert.True(spare > 0, "the dropped texture was not kept");
+
+            var blue = new Color(0.1f, 0.3f, 1f);
+            var shot = platform.Renderer.RenderAndCapture(Showing(Pictures.Solid(blue, 256)));
+            Assert.Equal(spare - 1, cache.SpareCount);
+            WindowTests.AssertNear(blue, shot.GetPixel(240, 480), 0.02f);
+            // The small copy comes from the last levels, which the red one filled before.
+            var small = ScreenCentre(platform, new Vector2(2f, -3f));
+            WindowTests.AssertNear(blue, shot.GetPixel(small.X, small.Y), 0.05f);
+        }
+        finally
+        {
+            cache.KeepFrames = keep;
+        }
+    }
+
+    /// <summary>The pixel of the captured view at world point <paramref name="p"/>.</summary>
+    private static (int X, int Y) ScreenCentre(RaylibPlatform platform, Vector2 p)
+    {
+        var layout = platform.Window.Layout;
+        var view = new DrawList().View;
+        var x = (p.X - view.X) / view.Width * layout.Width;
+        var y = (p.Y - view.Y) / view.Height * layout.Height;
+        return ((int)x, (int)y);
     }
 
     [SkippableTheory]

@@ -38,11 +38,24 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     /// <summary>Milliseconds an upload takes per megabyte of its chain, as seen so far (a guess to begin with).</summary>
     private double _uploadMsPerMb = 0.5;
 
+    /// <summary>The same for an upload into a kept texture (no storage to make), as seen so far.</summary>
+    private double _refillMsPerMb = 0.1;
+
+    /// <summary>
+    /// GPU textures dropped from the cache, kept by size for the next texture of that size: making
+    /// one is most of what an upload costs (the full-view pictures of the scenes share one size).
+    /// </summary>
+    private readonly Dictionary<(int Width, int Height), Stack<uint>> _spare = [];
+    private long _spareBytes;
+
+    /// <summary>Bytes of GPU textures kept for reuse, at most.</summary>
+    private const long MaxSpareBytes = 48L << 20;
+
     /// <summary>Mip chains built on workers at a time.</summary>
     private const int MaxBuilding = 3;
 
     /// <summary>How many frames an unused copy is kept.</summary>
-    public int KeepFrames { get; init; } = 300;
+    public int KeepFrames { get; set; } = 300;
 
     /// <summary>Textures wider or taller than this are not uploaded (tests lower it).</summary>
     public int MaxTextureSize { get; set; } = DefaultMaxTextureSize;
@@ -126,6 +139,15 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         _buffers.Clear();
         _chain.Dispose();
         _chain = new(0);
+        foreach (var kept in _spare.Values)
+        {
+            foreach (var id in kept)
+            {
+                Rlgl.UnloadTexture(id);
+            }
+        }
+        _spare.Clear();
+        _spareBytes = 0;
     }
 
     /// <summary>
@@ -202,7 +224,8 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             {
                 return false;
             }
-            full = sent > 0 && elapsed + (chain.Megabytes * _uploadMsPerMb) > budgetMs;
+            var pace = HasSpare(texture.Width, texture.Height) ? _refillMsPerMb : _uploadMsPerMb;
+            full = sent > 0 && elapsed + (chain.Megabytes * pace) > budgetMs;
             return !full && Upload(texture);
         }
 
@@ -278,13 +301,13 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             levels = _chain.Span;
         }
         var upload = System.Diagnostics.Stopwatch.GetTimestamp();
-        var ok = TryUpload(levels, texture.Width, texture.Height, out var gpu);
+        var ok = TryUpload(levels, texture.Width, texture.Height, out var gpu, out var refilled);
         chain?.Release();
         if (!ok)
         {
             return Fail(texture, $"the GPU refused {texture.Width}x{texture.Height}");
         }
-        Learn(System.Diagnostics.Stopwatch.GetElapsedTime(upload).TotalMilliseconds, MipChain.Size(texture.Width, texture.Height));
+        Learn(System.Diagnostics.Stopwatch.GetElapsedTime(upload).TotalMilliseconds, MipChain.Size(texture.Width, texture.Height), refilled);
         Uploads++;
         texture.MarkUploaded();
         texture.ReleasePixels();
@@ -292,23 +315,33 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     }
 
     /// <summary>Follows how long uploads take, so a frame's budget is not overrun by the next one.</summary>
-    private void Learn(double ms, long bytes)
+    private void Learn(double ms, long bytes, bool refilled)
     {
         var mb = bytes / (1024.0 * 1024.0);
-        if (mb >= 0.25)
+        if (mb < 0.25)
         {
-            _uploadMsPerMb = (_uploadMsPerMb * 0.75) + (ms / mb * 0.25);
+            return;
         }
+        ref var pace = ref refilled ? ref _refillMsPerMb : ref _uploadMsPerMb;
+        pace = (pace * 0.75) + (ms / mb * 0.25);
     }
 
-    private static unsafe bool TryUpload(ReadOnlySpan<byte> chain, int width, int height, out RlTexture gpu)
+    private unsafe bool TryUpload(ReadOnlySpan<byte> chain, int width, int height, out RlTexture gpu, out bool refilled)
     {
         var levels = MipChain.LevelCount(width, height);
-        uint id;
-        fixed (byte* px = chain)
+        var id = TakeSpare(width, height);
+        refilled = id != 0;
+        if (refilled)
         {
-            // Rows go up bottom-first, as GL expects them: v up maps straight to t.
-            id = Rlgl.LoadTexture(px, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
+            GlTextureLevels.Fill(id, width, height, levels, chain);
+        }
+        else
+        {
+            fixed (byte* px = chain)
+            {
+                // Rows go up bottom-first, as GL expects them: v up maps straight to t.
+                id = Rlgl.LoadTexture(px, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
+            }
         }
         gpu = new RlTexture
         {
@@ -318,6 +351,11 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             Mipmaps = levels,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
+        if (refilled)
+        {
+            // Its filter and wrap were set when it was made.
+            return true;
+        }
         if (id == 0)
         {
             return false;
@@ -335,7 +373,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         _log($"Texture: could not upload '{name}' ({why}); showing a placeholder");
         texture.MarkUploaded();
         var card = Placeholder(name, texture.Width, texture.Height);
-        if (TryUpload(MipChain.Build(card.Pixels, card.Width, card.Height, out _), card.Width, card.Height, out var gpu))
+        if (TryUpload(MipChain.Build(card.Pixels, card.Width, card.Height, out _), card.Width, card.Height, out var gpu, out _))
         {
             return new Entry(gpu, texture) { Failed = true, Version = texture.Version, LastUsed = _frame, UploadedFrame = _frame };
         }
@@ -361,13 +399,43 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         return Texture2D.FromTopDownRgba(info.Width, info.Height, bitmap.GetPixelSpan(), Density, "placeholder " + name);
     }
 
-    private static void Unload(Entry entry)
+    private void Unload(Entry entry)
     {
-        if (entry.Owned)
+        if (!entry.Owned)
         {
-            Raylib_cs.Raylib.UnloadTexture(entry.Gpu);
+            return;
         }
+        var bytes = MipChain.Size(entry.Gpu.Width, entry.Gpu.Height);
+        if (!entry.Failed && GlTextureLevels.Available && _spareBytes + bytes <= MaxSpareBytes)
+        {
+            // Kept for the next texture of its size: filled again, not made again.
+            var key = (entry.Gpu.Width, entry.Gpu.Height);
+            if (!_spare.TryGetValue(key, out var kept))
+            {
+                _spare[key] = kept = new Stack<uint>();
+            }
+            kept.Push(entry.Gpu.Id);
+            _spareBytes += bytes;
+            return;
+        }
+        Raylib_cs.Raylib.UnloadTexture(entry.Gpu);
     }
+
+    /// <summary>A kept texture of this size, or 0.</summary>
+    private uint TakeSpare(int width, int height)
+    {
+        if (!_spare.TryGetValue((width, height), out var kept) || kept.Count == 0 || !GlTextureLevels.Available)
+        {
+            return 0;
+        }
+        _spareBytes -= MipChain.Size(width, height);
+        return kept.Pop();
+    }
+
+    /// <summary>GPU textures kept for the next of their size (tests read it).</summary>
+    public int SpareCount => _spare.Values.Sum(k => k.Count);
+
+    private bool HasSpare(int width, int height) => _spare.TryGetValue((width, height), out var kept) && kept.Count > 0;
 
     private unsafe void Update(Entry entry, Texture2D texture)
     {

@@ -23,6 +23,10 @@ public sealed class RaylibRenderer : IRenderer
     private int _boundMask = -1;
     private RenderTexture2D _kept;
     private bool _keptCurrent;
+
+    // The window shows the last kept frame (drawn with keep), at this size: showing it again sends nothing.
+    private bool _screenHoldsKept;
+    private (int Width, int Height) _keptSize;
     private bool _disposed;
 
     public RaylibRenderer(RaylibWindow window, Action<string>? log = null)
@@ -36,6 +40,9 @@ public sealed class RaylibRenderer : IRenderer
 
     /// <summary>Textures held on the GPU now.</summary>
     public int GpuTextureCount => _textures.Count;
+
+    /// <summary>Frames sent to the screen so far (a frame shown again as it stands sends none).</summary>
+    public long FramesSent { get; private set; }
 
     /// <summary>Texture uploads so far (a steady frame adds none).</summary>
     public long TextureUploads => _textures.Uploads;
@@ -62,12 +69,19 @@ public sealed class RaylibRenderer : IRenderer
 
     /// <summary>
     /// Presents the picture of the last <see cref="RenderKept"/> again, unless a frame was
-    /// rendered since or the window changed size; false (nothing done) then.
+    /// rendered since or the window changed size; false (nothing done) then. While the window
+    /// still shows that picture nothing is sent at all (a screenshot asked for draws it again).
     /// </summary>
     public bool ShowKept()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         var layout = _window.Layout;
+        if (_screenHoldsKept && _pendingShots.Count == 0 && layout.WindowWidth == _keptSize.Width && layout.WindowHeight == _keptSize.Height)
+        {
+            // The window still shows that very picture: sending it again would change nothing.
+            _textures.EndFrame();
+            return true;
+        }
         if (!_keptCurrent || _kept.Texture.Width != layout.WindowWidth || _kept.Texture.Height != layout.WindowHeight)
         {
             return false;
@@ -75,6 +89,7 @@ public sealed class RaylibRenderer : IRenderer
         Rl.BeginDrawing();
         DrawKept();
         Finish(layout, capture: false);
+        _screenHoldsKept = true;
         return true;
     }
 
@@ -151,7 +166,11 @@ public sealed class RaylibRenderer : IRenderer
             Rl.BeginDrawing();
             DrawFrame(list, layout, toScreen, first);
         }
-        return Finish(layout, capture);
+        var captured = Finish(layout, capture);
+        // What the window shows now, until another frame is drawn.
+        _screenHoldsKept = keep;
+        _keptSize = (layout.WindowWidth, layout.WindowHeight);
+        return captured;
     }
 
     /// <summary>The backdrop, then the view from item <paramref name="first"/> on (-1: the background and every item).</summary>
@@ -187,6 +206,7 @@ public sealed class RaylibRenderer : IRenderer
             SavePending(captured);
         }
         Rl.EndDrawing();
+        FramesSent++;
         _textures.EndFrame();
         return captured;
     }

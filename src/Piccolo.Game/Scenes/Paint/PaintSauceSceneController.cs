@@ -32,6 +32,13 @@ public class PaintSauceSceneController : Behaviour
 
     private PaintTutorial? Hand => tutorial?.GetComponent<PaintTutorial>();
 
+    protected override void Awake()
+    {
+        // Start copies the base's pixels: painted again on a worker while the scene's pictures
+        // go up, rather than on the drawing thread then.
+        PaintShell.Shape.Texture.RestoreSoon();
+    }
+
     protected override void Start()
     {
         var gm = BowlShell.Manager;

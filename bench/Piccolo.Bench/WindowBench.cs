@@ -78,7 +78,8 @@ internal static class WindowBench
         }
         if (args.Contains("--detail"))
         {
-            Console.WriteLine($"scene changes: {changes}, worst at the opening of {worstAt}, frames: {frames.Count}");
+            Console.WriteLine($"scene changes: {changes}, worst at the opening of {worstAt}, frames: {frames.Count}"
+                + $", collections paused the run {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms in all ({GC.CollectionCount(2)} full)");
         }
         Console.WriteLine($"scenes: worst_ms={worst:F1} median_ms={median:F1} ratio={ratio:F2}");
         return ratio <= 2.0 ? 0 : 1;
@@ -102,7 +103,8 @@ internal static class WindowBench
                     // The last collection's view: what the heap holds, how much of it is holes, what it keeps from the system.
                     var gc = GC.GetGCMemoryInfo();
                     Console.Error.WriteLine($"  order {seen}: {clock.Elapsed.TotalSeconds:F0} s, {Resident() / (1024 * 1024)} MB resident, {GC.GetTotalMemory(false) / (1024 * 1024)} MB managed"
-                        + $" (last collection: heap {gc.HeapSizeBytes >> 20} MB, holes {gc.FragmentedBytes >> 20} MB, committed {gc.TotalCommittedBytes >> 20} MB; {Piccolo.MemoryTrim.Compactions} compactions, longest {Piccolo.MemoryTrim.LongestCompactionMs:F0} ms)");
+                        + $" (last collection: heap {gc.HeapSizeBytes >> 20} MB, holes {gc.FragmentedBytes >> 20} MB, committed {gc.TotalCommittedBytes >> 20} MB; {GC.CollectionCount(2)} full collections),"
+                        + $" {Piccolo.Engine.PixelBuffer.HeldBytes >> 20} MB of pixels");
                 }
                 if (session.DeliveredOrders >= 1 && rss1 == 0)
                 {

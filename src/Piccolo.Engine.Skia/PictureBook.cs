@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Numerics;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Piccolo.Engine.Skia;
@@ -213,6 +212,10 @@ public sealed class PictureBook : IDisposable
                 TakePixels(r.Slot, r.Pixels, r.Width, r.Height, r.Density);
                 applied++;
             }
+            else
+            {
+                r.Pixels.Dispose();
+            }
         }
         return applied;
     }
@@ -325,6 +328,10 @@ public sealed class PictureBook : IDisposable
             worker.Join(TimeSpan.FromSeconds(1));
         }
         _workers = null;
+        while (_repainted.TryDequeue(out var r))
+        {
+            r.Pixels.Dispose();
+        }
     }
 
     private static (int Width, int Height) PixelSize(PictureEntry e, float density) =>
@@ -332,19 +339,19 @@ public sealed class PictureBook : IDisposable
 
     /// <summary>
     /// Paints straight into texture order (bottom row first) by flipping the canvas, so no
-    /// second copy of the pixels is made. The picture sits at the bottom-left; any part texel
-    /// left over by a fractional density is clear and outside the sprite's rectangle.
+    /// second copy of the pixels is made, into a block outside the managed heap that the texture
+    /// then owns. The picture sits at the bottom-left; any part texel left over by a fractional
+    /// density is clear and outside the sprite's rectangle.
     /// </summary>
-    private static (byte[] Pixels, int Width, int Height) PaintPixels(PictureEntry e, float density, Action<string>? report, ConcurrentDictionary<string, string>? failed)
+    private static (PixelBuffer Pixels, int Width, int Height) PaintPixels(PictureEntry e, float density, Action<string>? report, ConcurrentDictionary<string, string>? failed)
     {
         var (pw, ph) = PixelSize(e, density);
-        var pixels = new byte[pw * ph * 4];
+        var pixels = new PixelBuffer(pw * ph * 4);
         var info = new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
             using var bitmap = new SKBitmap();
-            bitmap.InstallPixels(info, pin.AddrOfPinnedObject(), pw * 4);
+            bitmap.InstallPixels(info, pixels.Address, pw * 4);
             using var canvas = new SKCanvas(bitmap);
             void Flip()
             {
@@ -372,9 +379,10 @@ public sealed class PictureBook : IDisposable
             }
             canvas.Flush();
         }
-        finally
+        catch
         {
-            pin.Free();
+            pixels.Dispose();
+            throw;
         }
         return (pixels, pw, ph);
     }
@@ -406,7 +414,7 @@ public sealed class PictureBook : IDisposable
     /// that holds the picture on the GPU may then drop the CPU copy, and a later reader (a scene
     /// copying the picture to paint on, a screenshot) gets the very same pixels back.
     /// </summary>
-    private void TakePixels(Slot slot, byte[] pixels, int width, int height, float density)
+    private void TakePixels(Slot slot, PixelBuffer pixels, int width, int height, float density)
     {
         var texture = slot.Texture!;
         texture.Replace(pixels, width, height, density);
@@ -555,5 +563,5 @@ public sealed class PictureBook : IDisposable
         public float RepaintedAt;
     }
 
-    private readonly record struct Repainted(Slot Slot, byte[] Pixels, int Width, int Height, float Density);
+    private readonly record struct Repainted(Slot Slot, PixelBuffer Pixels, int Width, int Height, float Density);
 }

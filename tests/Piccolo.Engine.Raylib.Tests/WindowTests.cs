@@ -192,12 +192,12 @@ public class WindowTests(WindowFixture fixture)
         var platform = fixture.Require();
         var green = new Color(0.1f, 0.7f, 0.2f);
         var texture = Pictures.Solid(green);
-        var painted = (byte[])texture.Pixels.Clone();
+        var painted = texture.Pixels.ToArray();
         var paintings = 0;
         texture.RepaintWith(_ =>
         {
             Interlocked.Increment(ref paintings);
-            return (byte[])painted.Clone();
+            return PixelBuffer.CopyOf(painted);
         });
         var list = new DrawList();
         list.Items.Add(Pictures.Item(texture, Pictures.Quad(Vector2.Zero, new Vector2(2f, 2f))));
@@ -237,8 +237,8 @@ public class WindowTests(WindowFixture fixture)
     {
         fixture.Require();
         var face = Pictures.Solid(new Color(0.9f, 0.6f, 0.3f));
-        var painted = (byte[])face.Pixels.Clone();
-        face.RepaintWith(_ => (byte[])painted.Clone());
+        var painted = face.Pixels.ToArray();
+        face.RepaintWith(_ => PixelBuffer.CopyOf(painted));
         var text = Pictures.Solid(new Color(0f, 0f, 0f));
 
         using var cache = new GpuTextureCache { KeepFrames = 1 };

@@ -157,8 +157,8 @@ public class PictureBookByNeedTests
         var sprite = book.Get("tomato");
         var broken = book.Get("oven");
         book.WaitForAll();
-        var first = (byte[])sprite.Texture.Pixels.Clone();
-        var card = (byte[])broken.Texture.Pixels.Clone();
+        var first = sprite.Texture.Pixels.ToArray();
+        var card = broken.Texture.Pixels.ToArray();
 
         Assert.True(sprite.Texture.ReleasePixels());
         Assert.True(broken.Texture.ReleasePixels());
@@ -169,7 +169,7 @@ public class PictureBookByNeedTests
         book.Repaint(2f);
         book.WaitForAll();
         book.ApplyRepaints();
-        var larger = (byte[])sprite.Texture.Pixels.Clone();
+        var larger = sprite.Texture.Pixels.ToArray();
         Assert.Equal(200 * 120 * 4, larger.Length);
         Assert.True(sprite.Texture.ReleasePixels());
         Assert.Equal(larger, sprite.Texture.Pixels);

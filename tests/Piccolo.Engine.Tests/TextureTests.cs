@@ -33,11 +33,11 @@ public sealed class TextureTests
         var paintings = 0;
         var t = new Texture2D(4, 3);
         t.Fill(new Color(0.2f, 0.4f, 0.6f));
-        var painted = (byte[])t.Pixels.Clone();
+        var painted = t.Pixels.ToArray();
         t.RepaintWith(_ =>
         {
             paintings++;
-            return (byte[])painted.Clone();
+            return PixelBuffer.CopyOf(painted);
         });
         t.MarkUploaded();
         var version = t.Version;
@@ -59,6 +59,70 @@ public sealed class TextureTests
         Assert.Equal(2, paintings);
     }
 
+    [Fact]
+    public void A_block_let_go_or_replaced_is_freed_at_once()
+    {
+        var painted = Enumerable.Range(0, 4 * 3 * 4).Select(i => (byte)i).ToArray();
+        var t = new Texture2D(1, 1);
+        var first = PixelBuffer.CopyOf(painted);
+        t.Replace(first, 4, 3, 1f);
+        t.RepaintWith(_ => PixelBuffer.CopyOf(painted));
+
+        Assert.True(t.ReleasePixels());
+        Assert.True(first.IsFreed);
+        Assert.Equal(painted, t.Pixels);
+
+        // A repaint for a larger window brings a new block; the old one goes at once.
+        var second = PixelBuffer.CopyOf(painted);
+        t.Replace(second, 4, 3, 1f);
+        var larger = new PixelBuffer(8 * 6 * 4);
+        t.Replace(larger, 8, 6, 2f);
+        Assert.True(second.IsFreed);
+        Assert.False(larger.IsFreed);
+    }
+
+    [Fact]
+    public async Task A_lease_keeps_the_pixels_a_worker_reads_until_it_ends_whatever_the_drawing_thread_lets_go()
+    {
+        // Large enough to come straight from the system: read after a free, it would fault.
+        const int Side = 512;
+        var painted = new byte[Side * Side * 4];
+        new Random(7).NextBytes(painted);
+        var block = PixelBuffer.CopyOf(painted);
+        var t = new Texture2D(1, 1);
+        t.Replace(block, Side, Side, 1f);
+        t.RepaintWith(_ => PixelBuffer.CopyOf(painted));
+
+        var lease = t.LeasePixels();
+        using var let = new ManualResetEventSlim();
+        var worker = Task.Run(() =>
+        {
+            let.Wait();
+            try
+            {
+                return lease.Span.ToArray();
+            }
+            finally
+            {
+                lease.Dispose();
+            }
+        });
+
+        Assert.True(t.ReleasePixels());
+        Assert.False(block.IsFreed);
+        let.Set();
+        Assert.Equal(painted, await worker);
+        Assert.True(block.IsFreed);
+        Assert.Throws<ObjectDisposedException>(() => lease.Span.Length);
+
+        // Leased while let go: painted again first, and the texture keeps that painting.
+        using (var again = t.LeasePixels())
+        {
+            Assert.Equal(painted, again.Span);
+        }
+        Assert.False(t.PixelsReleased);
+    }
+
     public static TheoryData<string> Changes => ["MarkDirty", "MarkDirtyRows", "SetPixel", "Fill", "LoadTopDownRgba", "Replace"];
 
     [Theory]
@@ -67,8 +131,8 @@ public sealed class TextureTests
     {
         var t = new Texture2D(2, 2);
         t.Fill(new Color(1f, 0f, 0f));
-        var red = (byte[])t.Pixels.Clone();
-        t.RepaintWith(_ => (byte[])red.Clone());
+        var red = t.Pixels.ToArray();
+        t.RepaintWith(_ => PixelBuffer.CopyOf(red));
         Assert.True(t.ReleasePixels());
 
         // The change lands on the pixels painted again, never on an empty array.
@@ -91,7 +155,7 @@ public sealed class TextureTests
         Assert.Equal(16, t.Pixels.Length);
 
         var pending = Texture2D.Pending(2, 2);
-        pending.RepaintWith(_ => new byte[16]);
+        pending.RepaintWith(_ => new PixelBuffer(16));
         Assert.False(pending.ReleasePixels());
     }
 

@@ -32,7 +32,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     private readonly ScenePictures _scenes = new();
     private readonly ChainBuffers _buffers = new();
     private long _preloads;
-    private byte[] _chain = [];
+    private PixelBuffer _chain = new(0);
     private long _frame;
 
     /// <summary>Milliseconds an upload takes per megabyte of its chain, as seen so far (a guess to begin with).</summary>
@@ -137,7 +137,8 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         }
         _building.Clear();
         _buffers.Clear();
-        _chain = [];
+        _chain.Dispose();
+        _chain = new(0);
         foreach (var kept in _spare.Values)
         {
             foreach (var id in kept)
@@ -278,11 +279,11 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         {
             return Fail(texture, $"{texture.Width}x{texture.Height} is larger than the GPU takes ({MaxTextureSize})");
         }
-        byte[] levels;
+        ReadOnlySpan<byte> levels;
         bool opaque;
         if (_building.Remove(texture.Id, out var chain) && chain.Fits(texture) && chain.IsBuilt)
         {
-            levels = chain.Buffer;
+            levels = chain.Buffer.Span;
             opaque = chain.Opaque;
         }
         else
@@ -292,11 +293,12 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             var size = MipChain.Size(texture.Width, texture.Height);
             if (_chain.Length < size)
             {
-                _chain = new byte[size];
+                _chain.Dispose();
+                _chain = new PixelBuffer(checked((int)size));
             }
-            MipChain.Build(texture.Pixels, texture.Width, texture.Height, _chain);
-            opaque = MipChain.IsOpaque(_chain.AsSpan(0, texture.Width * texture.Height * 4));
-            levels = _chain;
+            MipChain.Build(texture.Pixels, texture.Width, texture.Height, _chain.Span);
+            opaque = MipChain.IsOpaque(_chain.Span[..(texture.Width * texture.Height * 4)]);
+            levels = _chain.Span;
         }
         var upload = System.Diagnostics.Stopwatch.GetTimestamp();
         var ok = TryUpload(levels, texture.Width, texture.Height, out var gpu, out var refilled);
@@ -324,7 +326,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         pace = (pace * 0.75) + (ms / mb * 0.25);
     }
 
-    private unsafe bool TryUpload(byte[] chain, int width, int height, out RlTexture gpu, out bool refilled)
+    private unsafe bool TryUpload(ReadOnlySpan<byte> chain, int width, int height, out RlTexture gpu, out bool refilled)
     {
         var levels = MipChain.LevelCount(width, height);
         var id = TakeSpare(width, height);
@@ -472,17 +474,21 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
             var size = MipChain.Size(Width, Height);
             Megabytes = size / (1024.0 * 1024.0);
             Buffer = buffers.Rent(size);
-            // Taken here: a texture being painted hands its pixels over once done.
-            var pixels = texture.Pixels;
+            // Leased here: a texture being painted hands its pixels over once done, and the
+            // drawing thread may let them go while the worker still reads them.
+            var pixels = texture.LeasePixels();
             var (w, h, buffer) = (Width, Height, Buffer);
             _task = Task.Run(() =>
             {
-                MipChain.Build(pixels, w, h, buffer);
-                Opaque = MipChain.IsOpaque(buffer.AsSpan(0, w * h * 4));
+                using (pixels)
+                {
+                    MipChain.Build(pixels.Span, w, h, buffer.Span);
+                }
+                Opaque = MipChain.IsOpaque(buffer.Span[..(w * h * 4)]);
             });
         }
 
-        public byte[] Buffer { get; }
+        public PixelBuffer Buffer { get; }
         public double Megabytes { get; }
 
         /// <summary>Every texel is opaque (known once built).</summary>
@@ -512,13 +518,16 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
         public void Abandon() => _task.ContinueWith(_ => Release(), TaskScheduler.Default);
     }
 
-    /// <summary>A few chain buffers kept for the next ones (a pool of our own, so none outlives the need by much).</summary>
+    /// <summary>
+    /// A few chain buffers kept for the next ones (a pool of our own, so none outlives the need by
+    /// much). Native blocks, as pixels are: one let go is freed at once, no hole left behind.
+    /// </summary>
     private sealed class ChainBuffers
     {
         private const int Kept = 2;
-        private readonly List<byte[]> _spare = [];
+        private readonly List<PixelBuffer> _spare = [];
 
-        public byte[] Rent(long size)
+        public PixelBuffer Rent(long size)
         {
             lock (_spare)
             {
@@ -530,33 +539,37 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
                     return buffer;
                 }
             }
-            return new byte[size];
+            return new PixelBuffer(checked((int)size));
         }
 
-        public void Return(byte[] buffer)
+        public void Return(PixelBuffer buffer)
         {
             lock (_spare)
             {
                 if (_spare.Count < Kept)
                 {
                     _spare.Add(buffer);
+                    return;
                 }
-                else
+                // The smallest goes: a large one serves any chain.
+                var smallest = _spare.MinBy(b => b.Length)!;
+                if (smallest.Length < buffer.Length)
                 {
-                    // The smallest goes: a large one serves any chain.
-                    var smallest = _spare.MinBy(b => b.Length)!;
-                    if (smallest.Length < buffer.Length)
-                    {
-                        _spare[_spare.IndexOf(smallest)] = buffer;
-                    }
+                    _spare[_spare.IndexOf(smallest)] = buffer;
+                    buffer = smallest;
                 }
             }
+            buffer.Dispose();
         }
 
         public void Clear()
         {
             lock (_spare)
             {
+                foreach (var buffer in _spare)
+                {
+                    buffer.Dispose();
+                }
                 _spare.Clear();
             }
         }

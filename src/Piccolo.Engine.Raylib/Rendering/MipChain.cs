@@ -23,7 +23,7 @@ internal static class MipChain
     }
 
     /// <summary>A new chain (tests, one-off uploads).</summary>
-    public static byte[] Build(byte[] pixels, int width, int height, out int levels)
+    public static byte[] Build(ReadOnlySpan<byte> pixels, int width, int height, out int levels)
     {
         var chain = new byte[Size(width, height)];
         levels = Build(pixels, width, height, chain);
@@ -31,10 +31,10 @@ internal static class MipChain
     }
 
     /// <summary>Builds the chain into <paramref name="chain"/> (at least <see cref="Size"/> bytes); returns the level count.</summary>
-    public static int Build(byte[] pixels, int width, int height, Span<byte> chain)
+    public static int Build(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> chain)
     {
         var levels = LevelCount(width, height);
-        pixels.AsSpan(0, width * height * 4).CopyTo(chain);
+        pixels[..(width * height * 4)].CopyTo(chain);
         var srcOffset = 0;
         int sw = width, sh = height;
         for (var level = 1; level < levels; level++)

@@ -382,6 +382,7 @@ public sealed class RaylibRenderer : IRenderer
             var shot = new Texture2D(layout.Width, layout.Height, 1f, "screenshot");
             var row = layout.Width * 4;
             var src = new ReadOnlySpan<byte>(pixels, fbWidth * fbHeight * 4);
+            var to = shot.Pixels;
             for (var y = 0; y < layout.Height; y++)
             {
                 var sy = layout.Y + y;
@@ -390,11 +391,11 @@ public sealed class RaylibRenderer : IRenderer
                     continue;
                 }
                 var line = src.Slice(((sy * fbWidth) + layout.X) * 4, Math.Min(row, (fbWidth - layout.X) * 4));
-                line.CopyTo(shot.Pixels.AsSpan((layout.Height - 1 - y) * row));
+                line.CopyTo(to[((layout.Height - 1 - y) * row)..]);
             }
-            for (var i = 3; i < shot.Pixels.Length; i += 4)
+            for (var i = 3; i < to.Length; i += 4)
             {
-                shot.Pixels[i] = 255;
+                to[i] = 255;
             }
             shot.MarkDirty();
             return shot;

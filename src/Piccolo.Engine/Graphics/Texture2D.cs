@@ -3,6 +3,13 @@ namespace Piccolo.Engine;
 /// <summary>
 /// An RGBA8 picture held on the CPU. Rows run from the bottom (row 0 is the lowest), the way the
 /// game's texture coordinates expect. Backends upload it when <see cref="Dirty"/> is set.
+/// <para>
+/// The pixels live outside the managed heap (<see cref="PixelBuffer"/>). Only the drawing thread
+/// lets them go (<see cref="ReleasePixels"/>, <see cref="Replace(PixelBuffer, int, int, float)"/>),
+/// and they are freed at once, so a span of <see cref="Pixels"/> is good on the drawing thread
+/// for the call that took it. Work on another thread that reads them beyond that takes a lease
+/// (<see cref="LeasePixels"/>): the memory then stays until the lease ends.
+/// </para>
 /// </summary>
 public sealed class Texture2D
 {
@@ -27,10 +34,11 @@ public sealed class Texture2D
         {
             // No pixels until they are painted (Replace); reading them waits till then.
             _pending = new ManualResetEventSlim(false);
+            _pixels = new PixelBuffer(0);
         }
         else
         {
-            Pixels = new byte[width * height * 4];
+            _pixels = new PixelBuffer(width * height * 4);
         }
         Id = Interlocked.Increment(ref s_nextId);
         Dirty = true;
@@ -49,22 +57,41 @@ public sealed class Texture2D
     /// <summary>
     /// RGBA8, premultiplied alpha is not used; row 0 is the bottom row. Reading them while the
     /// texture is <see cref="IsPending"/> waits until its picture is painted; reading them after
-    /// they were let go (<see cref="ReleasePixels"/>) paints them again first.
+    /// they were let go (<see cref="ReleasePixels"/>) paints them again first. The span is good
+    /// until the pixels are next let go or replaced: keep it no longer than the call at hand.
     /// </summary>
-    public byte[] Pixels
+    public Span<byte> Pixels => Current().Span;
+
+    /// <summary>
+    /// The pixels, held for a worker: they stay valid until the lease is disposed, even if the
+    /// drawing thread lets them go meanwhile. Waits and paints again as <see cref="Pixels"/> does.
+    /// </summary>
+    public PixelLease LeasePixels()
     {
-        get
+        while (true)
         {
-            Volatile.Read(ref _pending)?.Wait();
-            return Volatile.Read(ref _pixels) ?? Restore();
+            var pixels = Current();
+            try
+            {
+                return pixels.Lease();
+            }
+            catch (ObjectDisposedException)
+            {
+                // Let go between the read and the lease: painted again on the next round.
+            }
         }
-        private set => Volatile.Write(ref _pixels, value);
+    }
+
+    private PixelBuffer Current()
+    {
+        Volatile.Read(ref _pending)?.Wait();
+        return Volatile.Read(ref _pixels) ?? Restore();
     }
 
     // Null once let go: the picture's painter makes them again on the next read.
-    private byte[]? _pixels = [];
+    private PixelBuffer? _pixels;
     private ManualResetEventSlim? _pending;
-    private Func<Texture2D, byte[]>? _repaint;
+    private Func<Texture2D, PixelBuffer>? _repaint;
     private readonly Lock _restoring = new();
 
     /// <summary>
@@ -73,7 +100,7 @@ public sealed class Texture2D
     /// change to the pixels (<see cref="MarkDirty"/>, <see cref="Replace"/>…) ends this: the
     /// texture is its own again until it is given a painter once more.
     /// </summary>
-    public void RepaintWith(Func<Texture2D, byte[]> repaint)
+    public void RepaintWith(Func<Texture2D, PixelBuffer> repaint)
     {
         ArgumentNullException.ThrowIfNull(repaint);
         lock (_restoring)
@@ -85,19 +112,15 @@ public sealed class Texture2D
     /// <summary>True when the pixels could be let go now: they can be painted again and are not being painted.</summary>
     public bool CanReleasePixels => Volatile.Read(ref _repaint) is not null && !IsPending && Volatile.Read(ref _pixels) is not null;
 
-    /// <summary>Bytes of pixels let go so far, by all textures (a run decides from it when to give memory back).</summary>
-    public static long ReleasedBytes => Interlocked.Read(ref s_releasedBytes);
-
-    private static long s_releasedBytes;
-
     /// <summary>True while the pixels are let go (the next read of <see cref="Pixels"/> paints them again).</summary>
     public bool PixelsReleased => Volatile.Read(ref _pixels) is null;
 
     /// <summary>
     /// Lets the CPU pixels go, for a backend that holds the picture elsewhere (on the GPU). Only a
     /// texture that can be painted again (<see cref="RepaintWith"/>) and is not being painted
-    /// (first or again) gives them up; others keep them and this returns false. Whoever still holds the old
-    /// array keeps a valid copy; the texture just no longer keeps it alive.
+    /// (first or again) gives them up; others keep them and this returns false. Their memory is
+    /// freed at once, or when the last lease on it ends (<see cref="LeasePixels"/>). Drawing
+    /// thread only.
     /// </summary>
     public bool ReleasePixels()
     {
@@ -108,12 +131,12 @@ public sealed class Texture2D
         }
         try
         {
-            if (_repaint is null || IsPending || _pixels is null)
+            if (_repaint is null || IsPending || _pixels is not { } pixels)
             {
                 return false;
             }
             Volatile.Write(ref _pixels, null);
-            Interlocked.Add(ref s_releasedBytes, (long)Width * Height * 4);
+            pixels.Dispose();
             return true;
         }
         finally
@@ -136,7 +159,7 @@ public sealed class Texture2D
         {
             try
             {
-                _ = t.Pixels;
+                _ = t.Current();
             }
             catch (InvalidOperationException)
             {
@@ -151,7 +174,7 @@ public sealed class Texture2D
 
     private int _restoreQueued;
 
-    private byte[] Restore()
+    private PixelBuffer Restore()
     {
         lock (_restoring)
         {
@@ -163,6 +186,7 @@ public sealed class Texture2D
             var pixels = repaint(this);
             if (pixels.Length < Width * Height * 4)
             {
+                pixels.Dispose();
                 throw new InvalidOperationException($"texture '{Name}' was painted again at another size ({pixels.Length} bytes for {Width}x{Height})");
             }
             // Same picture, same pixels: the backends' copies stay valid, nothing to upload.
@@ -243,20 +267,38 @@ public sealed class Texture2D
 
     /// <summary>
     /// Takes new pixels (bottom row first), possibly of another size and density: a picture
-    /// painted again for a larger window. The array is kept, not copied.
+    /// painted again for a larger window. The block is kept, not copied, and the texture owns it
+    /// from now on; the old one is freed (drawing thread, or a texture nobody draws yet).
     /// </summary>
-    public void Replace(byte[] pixels, int width, int height, float density)
+    public void Replace(PixelBuffer pixels, int width, int height, float density)
     {
         ArgumentNullException.ThrowIfNull(pixels);
-        if (width <= 0 || height <= 0 || pixels.Length < width * height * 4)
-        {
-            throw new ArgumentException($"{pixels.Length} bytes do not make a {width}x{height} texture", nameof(pixels));
-        }
-        Pixels = pixels;
+        CheckSize(pixels.Length, width, height);
+        var old = Interlocked.Exchange(ref _pixels, pixels);
         Width = width;
         Height = height;
         Density = density;
         MarkDirty();
+        if (old is not null && !ReferenceEquals(old, pixels))
+        {
+            old.Dispose();
+        }
+    }
+
+    /// <summary>As <see cref="Replace(PixelBuffer, int, int, float)"/>, with a copy of <paramref name="pixels"/>.</summary>
+    public void Replace(byte[] pixels, int width, int height, float density)
+    {
+        ArgumentNullException.ThrowIfNull(pixels);
+        CheckSize(pixels.Length, width, height);
+        Replace(PixelBuffer.CopyOf(pixels), width, height, density);
+    }
+
+    private static void CheckSize(int length, int width, int height)
+    {
+        if (width <= 0 || height <= 0 || length < (long)width * height * 4)
+        {
+            throw new ArgumentException($"{length} bytes do not make a {width}x{height} texture", "pixels");
+        }
     }
 
     /// <summary>Makes a texture from top-down RGBA8 rows, as image libraries hand them out.</summary>
@@ -275,9 +317,10 @@ public sealed class Texture2D
         {
             throw new ArgumentException($"expected {row * Height} bytes, got {rgba.Length}", nameof(rgba));
         }
+        var pixels = Pixels;
         for (var y = 0; y < Height; y++)
         {
-            rgba.Slice(y * row, row).CopyTo(Pixels.AsSpan((Height - 1 - y) * row, row));
+            rgba.Slice(y * row, row).CopyTo(pixels.Slice((Height - 1 - y) * row, row));
         }
         MarkDirty();
     }
@@ -286,10 +329,11 @@ public sealed class Texture2D
     public byte[] ToTopDownRgba()
     {
         var row = Width * 4;
-        var result = new byte[Pixels.Length];
+        var pixels = Pixels;
+        var result = new byte[pixels.Length];
         for (var y = 0; y < Height; y++)
         {
-            Pixels.AsSpan(y * row, row).CopyTo(result.AsSpan((Height - 1 - y) * row, row));
+            pixels.Slice(y * row, row).CopyTo(result.AsSpan((Height - 1 - y) * row, row));
         }
         return result;
     }
@@ -297,31 +341,33 @@ public sealed class Texture2D
     public Color GetPixel(int x, int y)
     {
         var i = ((y * Width) + x) * 4;
-        return Color.FromRgba(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+        var pixels = Pixels;
+        return Color.FromRgba(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
 
     public void SetPixel(int x, int y, Color c)
     {
         OwnPixels();
         var i = ((y * Width) + x) * 4;
-        Pixels[i] = ToByte(c.R);
-        Pixels[i + 1] = ToByte(c.G);
-        Pixels[i + 2] = ToByte(c.B);
-        Pixels[i + 3] = ToByte(c.A);
+        var pixels = Pixels;
+        pixels[i] = ToByte(c.R);
+        pixels[i + 1] = ToByte(c.G);
+        pixels[i + 2] = ToByte(c.B);
+        pixels[i + 3] = ToByte(c.A);
     }
 
     public void Fill(Color c)
     {
         Span<byte> px = [ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A)];
         var value = BitConverter.ToUInt32(px);
-        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan()).Fill(value);
+        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(Pixels).Fill(value);
         MarkDirty();
     }
 
     public Texture2D Clone(string? name = null)
     {
         var t = new Texture2D(Width, Height, Density, name ?? Name);
-        Pixels.CopyTo(t.Pixels, 0);
+        Pixels.CopyTo(t.Pixels);
         return t;
     }
 

@@ -97,7 +97,7 @@ public sealed class PaintSceneTests
         p.Host.Step();
         Assert.True(p.Controller.forwardPulse!.Enabled);
         var painted = p.Surface.tex!;
-        Assert.NotEqual(p.Controller.tex!.Pixels, painted.Pixels);
+        Assert.NotEqual(p.Controller.tex!.Pixels.ToArray(), painted.Pixels.ToArray());
 
         p.Driver.Tap(p.Find("ForwardBtn")!.Transform.Position is var b ? new Vector2(b.X, b.Y) : default);
         Assert.Same(painted, p.Manager.textura);

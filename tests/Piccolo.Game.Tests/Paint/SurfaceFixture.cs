@@ -56,7 +56,7 @@ internal sealed class SurfaceFixture
         var start = new Texture2D(width, height);
         for (var i = 0; i < start.Pixels.Length; i += 4)
         {
-            Grey.CopyTo(start.Pixels, i);
+            Grey.CopyTo(start.Pixels[i..]);
         }
         s.SetDrawingTexture(start);
         s.drawEnabled = true;

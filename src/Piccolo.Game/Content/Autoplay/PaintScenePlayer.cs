@@ -113,6 +113,7 @@ public sealed class PaintScenePlayer : ISceneAutoplayer
         }
         var w = surface.texWidth;
         var h = surface.texHeight;
+        var px = plain.Pixels;
         var reach = w * PaintLayout.SauceInset / 2f;
         int dough = 0, sauce = 0;
         for (var y = 0; y < h; y += 3)
@@ -122,12 +123,12 @@ public sealed class PaintScenePlayer : ISceneAutoplayer
                 var dx = x - (w / 2f);
                 var dy = y - (h / 2f);
                 var i = ((y * w) + x) * 4;
-                if ((dx * dx) + (dy * dy) > reach * reach || plain.Pixels[i + 3] < 200)
+                if ((dx * dx) + (dy * dy) > reach * reach || px[i + 3] < 200)
                 {
                     continue;
                 }
                 dough++;
-                if (surface.pixels[i] != plain.Pixels[i] || surface.pixels[i + 1] != plain.Pixels[i + 1] || surface.pixels[i + 2] != plain.Pixels[i + 2])
+                if (surface.pixels[i] != px[i] || surface.pixels[i + 1] != px[i + 1] || surface.pixels[i + 2] != px[i + 2])
                 {
                     sauce++;
                 }

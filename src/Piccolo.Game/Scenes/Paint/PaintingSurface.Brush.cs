@@ -16,7 +16,7 @@ public partial class PaintingSurface
             customPattern = pattern;
             drawMode = DrawMode.Pattern;
             brushMode = DrawMode.Pattern;
-            patternBrushBytes = (byte[])pattern.Pixels.Clone();
+            patternBrushBytes = pattern.Pixels.ToArray();
             customPatternWidth = pattern.Width;
             customPatternHeight = pattern.Height;
         }

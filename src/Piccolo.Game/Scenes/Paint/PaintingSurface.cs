@@ -64,8 +64,8 @@ public partial class PaintingSurface : Behaviour
         texHeight = texture.Height;
         tex = new Texture2D(texWidth, texHeight, 1f, "painted " + texture.Name);
         pixels = new byte[texWidth * texHeight * 4];
-        texture.Pixels.AsSpan(0, pixels.Length).CopyTo(pixels);
-        pixels.CopyTo(tex.Pixels, 0);
+        texture.Pixels[..pixels.Length].CopyTo(pixels);
+        pixels.CopyTo(tex.Pixels);
         tex.MarkDirty();
         if (GetComponent<RawImage>() is { } raw)
         {
@@ -177,7 +177,7 @@ public partial class PaintingSurface : Behaviour
             return;
         }
         var row = texWidth * 4;
-        pixels.AsSpan(_dirtyFrom * row, (_dirtyTo - _dirtyFrom) * row).CopyTo(tex.Pixels.AsSpan(_dirtyFrom * row));
+        pixels.AsSpan(_dirtyFrom * row, (_dirtyTo - _dirtyFrom) * row).CopyTo(tex.Pixels[(_dirtyFrom * row)..]);
         tex.MarkDirtyRows(_dirtyFrom, _dirtyTo - _dirtyFrom);
         ResetDirtyRows();
     }

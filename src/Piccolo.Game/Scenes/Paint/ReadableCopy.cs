@@ -62,11 +62,11 @@ public static class ReadableCopy
         return copy;
     }
 
-    private static void CopyRows(byte[] from, int fromWidth, int x0, int y0, byte[] to, int w, int h)
+    private static void CopyRows(ReadOnlySpan<byte> from, int fromWidth, int x0, int y0, Span<byte> to, int w, int h)
     {
         for (var y = 0; y < h; y++)
         {
-            from.AsSpan((((y0 + y) * fromWidth) + x0) * 4, w * 4).CopyTo(to.AsSpan(y * w * 4, w * 4));
+            from.Slice((((y0 + y) * fromWidth) + x0) * 4, w * 4).CopyTo(to.Slice(y * w * 4, w * 4));
         }
         // A clear texel keeps no colour, as the weighted mean gives it none.
         for (var o = 0; o < to.Length; o += 4)

@@ -49,7 +49,7 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     private long _spareBytes;
 
     /// <summary>Bytes of GPU textures kept for reuse, at most.</summary>
-    private const long MaxSpareBytes = 48L << 20;
+    private const long MaxSpareBytes = 24L << 20;
 
     /// <summary>Mip chains built on workers at a time.</summary>
     private const int MaxBuilding = 3;

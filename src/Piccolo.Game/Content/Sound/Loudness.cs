@@ -28,7 +28,8 @@ internal static class Loudness
         {
             return double.NegativeInfinity;
         }
-        var weighted = Weight(samples, rate);
+        using var weightedSpace = Weight(samples, rate);
+        var weighted = weightedSpace.Span;
         var window = Math.Min(weighted.Length, Math.Max(1, (int)(WindowSeconds * rate)));
         var hop = Math.Max(1, window / 2);
         var powers = new List<double>();
@@ -91,7 +92,8 @@ internal static class Loudness
     public static void Limit(float[] s, float ceiling)
     {
         var n = s.Length;
-        var need = new float[n];
+        using var needSpace = new Scratch(n);
+        var need = needSpace.Span;
         var any = false;
         for (var i = 0; i < n; i++)
         {
@@ -105,7 +107,8 @@ internal static class Loudness
         }
         var reach = Dsp.At(0.002);
         // The lowest gain asked for anywhere within reach of each sample...
-        var low = new float[n];
+        using var lowSpace = new Scratch(n);
+        var low = lowSpace.Span;
         for (var i = 0; i < n; i++)
         {
             var m = 1f;
@@ -118,7 +121,8 @@ internal static class Loudness
         // ...averaged over half that reach either side: smooth, and never above what a sample needs,
         // since every value averaged saw that sample in its reach.
         var half = reach / 2;
-        var gain = new float[n];
+        using var gainSpace = new Scratch(n);
+        var gain = gainSpace.Span;
         for (var i = 0; i < n; i++)
         {
             var total = 0f;
@@ -141,16 +145,17 @@ internal static class Loudness
     }
 
     /// <summary>The ear's weighting: a gentle lift of the highs and a roll-off of the lowest lows.</summary>
-    private static float[] Weight(ReadOnlySpan<float> x, int rate)
+    private static Scratch Weight(ReadOnlySpan<float> x, int rate)
     {
         var shelf = Biquad.HighShelf(rate, 1681.97, 3.99984, 0.70718);
         var highPass = Biquad.HighPass(rate, 38.1355, 0.50033);
-        var y = new float[x.Length];
+        var space = new Scratch(x.Length);
+        var y = space.Span;
         for (var i = 0; i < x.Length; i++)
         {
             y[i] = (float)highPass.Next(shelf.Next(x[i]));
         }
-        return y;
+        return space;
     }
 
     private struct Biquad

@@ -28,15 +28,26 @@ internal static class LoopRenderer
     {
         var length = song.LengthSamples;
         var stretches = Plan(song);
-        var buffers = new float[stretches.Count][];
-        Parallel.For(0, stretches.Count, s =>
-        {
-            buffers[s] = RenderStretch(song, stretches[s]);
-        });
+        var buffers = new Scratch[stretches.Count];
         var mix = new float[length];
-        for (var s = 0; s < stretches.Count; s++)
+        try
         {
-            AddWrapped(mix, buffers[s], stretches[s].Offset, stretches[s].Track.Gain);
+            Parallel.For(0, stretches.Count, s =>
+            {
+                buffers[s] = RenderStretch(song, stretches[s]);
+            });
+            for (var s = 0; s < stretches.Count; s++)
+            {
+                AddWrapped(mix, buffers[s].Span, stretches[s].Offset, stretches[s].Track.Gain);
+                buffers[s].Dispose();
+            }
+        }
+        finally
+        {
+            foreach (var buffer in buffers)
+            {
+                buffer?.Dispose();
+            }
         }
         Reverb.ApplyLooped(mix, song.Reverb);
         Dsp.RemoveDc(mix);
@@ -70,7 +81,7 @@ internal static class LoopRenderer
         return stretches;
     }
 
-    private static float[] RenderStretch(Song song, Stretch stretch)
+    private static Scratch RenderStretch(Song song, Stretch stretch)
     {
         var spb = song.SamplesPerBeat;
         var secondsPerBeat = spb / Dsp.Rate;
@@ -87,7 +98,7 @@ internal static class LoopRenderer
             starts[k] = (int)Math.Round(note.Beat * spb + nudge) - stretch.Offset;
             size = Math.Max(size, starts[k] + track.Instrument.Samples((float)(note.Length * secondsPerBeat)));
         }
-        var buffer = new float[size];
+        var buffer = new Scratch(size);
         for (var k = 0; k < stretch.Count; k++)
         {
             var note = notes[stretch.First + k];
@@ -95,7 +106,7 @@ internal static class LoopRenderer
             noise.Next();
             var velocity = note.Velocity * (1f + 0.06f * noise.Next());
             var seconds = (float)(note.Length * secondsPerBeat);
-            var span = buffer.AsSpan(starts[k], track.Instrument.Samples(seconds));
+            var span = buffer.Span.Slice(starts[k], track.Instrument.Samples(seconds));
             track.Instrument.Play(span, Dsp.Hz(note.Midi), seconds, velocity, ref noise);
         }
         return buffer;

@@ -23,7 +23,9 @@ internal static class Reverb
     public static void ApplyLooped(float[] loop, float wet)
     {
         var warm = Math.Min(loop.Length, Dsp.At(4));
-        var input = new float[warm + loop.Length];
+        using var inputSpace = new Scratch(warm + loop.Length);
+        using var roomSpace = new Scratch(warm + loop.Length);
+        var input = inputSpace.Span;
         for (var i = 0; i < warm; i++)
         {
             input[i] = loop[loop.Length - warm + i] * 0.25f;
@@ -32,7 +34,8 @@ internal static class Reverb
         {
             input[warm + i] = loop[i] * 0.25f;
         }
-        var room = Combs(input);
+        var room = roomSpace.Span;
+        Combs(input, room);
         AllPasses(room);
         for (var i = 0; i < loop.Length; i++)
         {
@@ -42,9 +45,8 @@ internal static class Reverb
 
     /// <summary>The four combs side by side in one pass, so the processor works on all four at once.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static float[] Combs(float[] input)
+    private static void Combs(ReadOnlySpan<float> input, Span<float> output)
     {
-        var output = new float[input.Length];
         float[] l0 = new float[s_combs[0]], l1 = new float[s_combs[1]], l2 = new float[s_combs[2]], l3 = new float[s_combs[3]];
         int a0 = 0, a1 = 0, a2 = 0, a3 = 0;
         float d0 = 0, d1 = 0, d2 = 0, d3 = 0;
@@ -69,11 +71,10 @@ internal static class Reverb
             a3 = a3 + 1 == l3.Length ? 0 : a3 + 1;
             output[i] = y0 + y1 + y2 + y3;
         }
-        return output;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void AllPasses(float[] signal)
+    private static void AllPasses(Span<float> signal)
     {
         float[] l0 = new float[s_allPasses[0]], l1 = new float[s_allPasses[1]];
         int a0 = 0, a1 = 0;

@@ -424,7 +424,8 @@ internal sealed class GpuTextureCache(Action<string>? log = null) : IDisposable
     /// <summary>A kept texture of this size, or 0.</summary>
     private uint TakeSpare(int width, int height)
     {
-        if (!_spare.TryGetValue((width, height), out var kept) || kept.Count == 0 || !GlTextureLevels.Available)
+        // Only kept where they can be filled again (see Unload).
+        if (!_spare.TryGetValue((width, height), out var kept) || kept.Count == 0)
         {
             return 0;
         }

@@ -89,7 +89,6 @@ public sealed class RaylibRenderer : IRenderer
         Rl.BeginDrawing();
         DrawKept();
         Finish(layout, capture: false);
-        _screenHoldsKept = true;
         return true;
     }
 

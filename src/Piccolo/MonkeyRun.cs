@@ -24,7 +24,6 @@ internal static class MonkeyRun
 
     public static int Headless(RunOptions options, Func<RunOptions, GameSession> open)
     {
-        options = Seeded(options);
         var round = new MonkeyRound(options.Seed!.Value, options.Monkey);
         var first = true;
         while (true)

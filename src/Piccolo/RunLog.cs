@@ -10,7 +10,9 @@ internal static class RunLog
         problem = null;
         try
         {
-            return [new FileLogSink(FileLogSink.DefaultPath())];
+            var file = new FileLogSink(FileLogSink.DefaultPath());
+            CrashLog.Install(file);
+            return [file];
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

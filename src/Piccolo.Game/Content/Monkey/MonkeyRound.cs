@@ -31,7 +31,7 @@ public sealed class MonkeyRound(int seed, long total)
     public long Total => total;
 
     /// <summary>Events between two hand-overs to the autoplayer.</summary>
-    public int LivenessEvery { get; init; } = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_EVERY"), out var e) ? e : 2500;
+    public int LivenessEvery { get; init; } = 2500;
 
     /// <summary>Events sent so far.</summary>
     public long Events { get; private set; }
@@ -129,7 +129,6 @@ public sealed class MonkeyRound(int seed, long total)
                 playing = false;
             }
             Remember(new MonkeyEvent(Events, scene, what));
-            if (Environment.GetEnvironmentVariable("MONKEY_TRACE") is not null && Events % 250 == 0) { Console.Error.WriteLine($"TRACE {Events} {System.Diagnostics.Stopwatch.GetTimestamp() / 1e9:0.00} frames={host.Time.FrameCount} {scene}"); }
             if (checks.Check() is { } problem)
             {
                 Failure = problem;

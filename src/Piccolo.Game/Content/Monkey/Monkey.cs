@@ -11,7 +11,7 @@ namespace Piccolo.Game.Content.Monkey;
 /// so the monkey gets on through the steps as a child trying everything would; the rest go
 /// anywhere, off the edges of the view too.
 /// </summary>
-public sealed class Monkey(GameHost host, IMonkeyHands hands, Random random)
+public sealed class Monkey(GameHost host, IMonkeyHands hands, Random random, Dictionary<(string Scene, string Name), int> wentBack)
 {
     private const float HalfWidth = Camera.ViewHeight * 0.75f / 2;
     private const float HalfHeight = Camera.ViewHeight / 2;
@@ -19,10 +19,11 @@ public sealed class Monkey(GameHost host, IMonkeyHands hands, Random random)
     private readonly Random _random = random;
     private readonly List<PointerTarget> _targets = [];
 
-    // What took the game back a step, by scene and name: tried less often after that, so the
-    // monkey gets on (a child learns which button goes home, and still presses it now and then).
-    private readonly Dictionary<(string Scene, string Name), int> _wentBack = [];
-    private (int Index, string Scene, string Name)? _lastTouched;
+    // What took the game back a step (or out of it), by scene and name: tried less often after
+    // that, so the monkey gets on; a child learns which button goes home, and still presses it
+    // now and then. Kept by the run, so a game opened again remembers.
+    private readonly Dictionary<(string Scene, string Name), int> _wentBack = wentBack;
+    private (Scene Scene, string Name)? _lastTouched;
 
     private enum Kind
     {
@@ -126,7 +127,8 @@ public sealed class Monkey(GameHost host, IMonkeyHands hands, Random random)
         var from = PointOn(PointerRoles.Drag, out var name);
         var (centre, around) = Destination(offScreen: false);
         var radius = 0.15f + (_random.NextSingle() * 1.3f);
-        var turns = 1 + _random.Next(5);
+        // Now and then a long stir, as the bowl asks for.
+        var turns = 1 + _random.Next(_random.NextSingle() < 0.3f ? 15 : 4);
         var perTurn = _random.Next(8, 60);
         var direction = _random.Next(2) == 0 ? 1f : -1f;
         hands.Press(from);
@@ -150,7 +152,8 @@ public sealed class Monkey(GameHost host, IMonkeyHands hands, Random random)
         var from = PointOn(PointerRoles.Drag | PointerRoles.Press, out var name);
         var (centre, over) = Destination(offScreen: false);
         var size = 0.3f + (_random.NextSingle() * 2f);
-        var frames = _random.Next(10, 200);
+        // Now and then a long rub, as the rolling pin and the sponge ask for.
+        var frames = _random.Next(10, _random.NextSingle() < 0.3f ? 700 : 150);
         hands.Press(from);
         var p = from;
         for (var i = 0; i < frames; i++)
@@ -219,9 +222,9 @@ public sealed class Monkey(GameHost host, IMonkeyHands hands, Random random)
             }
         }
         name = target.Object.Name;
-        if (scene.BuildIndex >= 0)
+        if (scene.BuildIndex >= 0 && scene.Name != Boot.SceneNames.Transition)
         {
-            _lastTouched = (scene.BuildIndex, scene.Name, name);
+            _lastTouched = (scene, name);
         }
         var point = target.Center;
         for (var attempt = 0; attempt < 4; attempt++)
@@ -237,17 +240,31 @@ public sealed class Monkey(GameHost host, IMonkeyHands hands, Random random)
 
     private double Weight(string scene, PointerTarget t) => 1.0 / (1 + (4 * _wentBack.GetValueOrDefault((scene, t.Object.Name))));
 
-    /// <summary>A step that opened with a lower build index than the last one touched went back there.</summary>
+    /// <summary>The game quit: what was touched last took it there.</summary>
+    public void NoteQuit()
+    {
+        if (_lastTouched is { } last)
+        {
+            var key = (last.Scene.Name, last.Name);
+            _wentBack[key] = _wentBack.GetValueOrDefault(key) + 1;
+        }
+    }
+
+    /// <summary>
+    /// A step that opened with a lower build index than the last one touched, or the same step
+    /// opened again from the start, went back there.
+    /// </summary>
     private void NoteWentBack()
     {
         var scene = host.Scenes.Active;
-        if (_lastTouched is not { } last || scene.Name == last.Scene || scene.BuildIndex < 0 || scene.Name == Boot.SceneNames.Transition)
+        if (_lastTouched is not { } last || scene == last.Scene || scene.BuildIndex < 0 || scene.Name == Boot.SceneNames.Transition)
         {
             return;
         }
-        if (scene.BuildIndex < last.Index)
+        if (scene.BuildIndex <= last.Scene.BuildIndex)
         {
-            _wentBack[(last.Scene, last.Name)] = _wentBack.GetValueOrDefault((last.Scene, last.Name)) + 1;
+            var key = (last.Scene.Name, last.Name);
+            _wentBack[key] = _wentBack.GetValueOrDefault(key) + 1;
         }
         _lastTouched = null;
     }

@@ -25,6 +25,7 @@ public sealed class MonkeyRound(int seed, long total)
     private readonly Random _random = new(seed);
     private readonly Queue<MonkeyEvent> _last = new();
     private readonly HashSet<string> _scenes = new(StringComparer.Ordinal);
+    private readonly Dictionary<(string Scene, string Name), int> _wentBack = [];
 
     public int Seed => seed;
 
@@ -93,7 +94,7 @@ public sealed class MonkeyRound(int seed, long total)
     {
         var host = session.Host;
         var checks = new MonkeyChecks(host);
-        var monkey = new Monkey(host, hands, _random);
+        var monkey = new Monkey(host, hands, _random, _wentBack);
         var playing = false;
         host.Scenes.Loaded += scene =>
         {
@@ -129,6 +130,7 @@ public sealed class MonkeyRound(int seed, long total)
                 playing = false;
             }
             Remember(new MonkeyEvent(Events, scene, what));
+            host.Log.Write($"Monkey: #{Events} {what}");
             if (checks.Check() is { } problem)
             {
                 Failure = problem;
@@ -136,6 +138,7 @@ public sealed class MonkeyRound(int seed, long total)
             }
             if (host.QuitRequested)
             {
+                monkey.NoteQuit();
                 return MonkeyEnd.Quit;
             }
             if (Events % LivenessEvery == 0 && Events < total)

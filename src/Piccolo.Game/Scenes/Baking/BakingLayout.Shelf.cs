@@ -57,7 +57,7 @@ public static partial class BakingLayout
         var hand = Hand(panel, SeasoningHandName, firstJar.X + 20f, firstJar.Y - 30f);
         // Out of sight until it demonstrates.
         hand.Color = Color.White.WithAlpha(0f);
-        hand.GameObject.AddComponent<Toppings.CheeseTutorial>();
+        hand.GameObject.AddComponent<SeasoningTutorial>();
         hand.GameObject.AddComponent<Animator>().Controller = BakingAnimations.ShelfHand(firstJar + new Vector2(10f, -20f), PizzaOnTable);
         c.seassoningTutorial = hand.GameObject;
     }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Baking;
 
@@ -10,7 +11,7 @@ namespace Piccolo.Game.Scenes.Baking;
 /// <see cref="ShowElements"/> as it ends). Meanwhile five controls are out of the way and the
 /// dial does not turn, so the child watches the hand.
 /// </summary>
-public class BakingTutorial : Behaviour
+public class BakingTutorial : PointingHand
 {
     public const string ActionState = "action";
     public const string RestState = "def";
@@ -20,11 +21,9 @@ public class BakingTutorial : Behaviour
     public GameObject? obj3;
     public GameObject? obj4;
     public GameObject? obj5;
-    public int counter;
     public bool bakingStartedStopTutorial;
     public bool tutorialPlaying;
     public bool alreadyPlayed;
-    public bool tuorialInThisSceneEnabled = true;
     public GameObject? buttonClock;
 
     private Vector3 _rest;
@@ -103,7 +102,7 @@ public class BakingTutorial : Behaviour
                 StopAllRoutines();
                 yield break;
             }
-            yield return Wait.Seconds(1f);
+            yield return OneSecond();
             counter++;
         }
         if (tuorialInThisSceneEnabled)

@@ -87,7 +87,7 @@ public partial class Baking_Seasoning_SceneController : Behaviour
 
     private BakingTutorial? BakingHand => bakingTutorial?.GetComponent<BakingTutorial>();
 
-    private Toppings.CheeseTutorial? SeasoningHandOf => seassoningTutorial?.GetComponent<Toppings.CheeseTutorial>();
+    private SeasoningTutorial? SeasoningHandOf => seassoningTutorial?.GetComponent<SeasoningTutorial>();
 
     protected override void Start()
     {

@@ -41,9 +41,9 @@ public class SeasoningsController : Behaviour
             tick.Transform.Position = Transform.GetChild(0).Position;
             tick.SetActive(true);
         }
-        if (hand is { ActiveSelf: true } && hand.GetComponent<Toppings.CheeseTutorial>() is { } h)
+        if (hand is { ActiveSelf: true } && hand.GetComponent<SeasoningTutorial>() is { } h)
         {
-            h.counter = 0;
+            h.ResetCount();
         }
     }
 }

@@ -35,7 +35,7 @@ public partial class IngridientDragController
         }
         if (tut is not null)
         {
-            tut.counter = 0;
+            tut.ResetCount();
         }
     }
 }

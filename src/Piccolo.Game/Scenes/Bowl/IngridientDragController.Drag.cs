@@ -76,7 +76,7 @@ public partial class IngridientDragController
         if (Tutorial is { } tut)
         {
             tut.tutorialEnabled = true;
-            tut.counter = counter;
+            tut.Shorten(counter);
         }
         returnStreightToStart = true;
     }
@@ -94,7 +94,7 @@ public partial class IngridientDragController
             // bowl arrives at once, and its arrival (counter 6) must be what stays.
             if (Tutorial is { } tut)
             {
-                tut.counter = 5;
+                tut.Shorten(5);
                 tut.salt_pepper = false;
             }
             StartRoutine(MoveSaltOrPepperToBowlPos());

@@ -42,7 +42,7 @@ public partial class IngridientDragController
         enabledForDrag = false;
         if (salt_or_pepper && tut is not null)
         {
-            tut.counter = 0;
+            tut.ResetCount();
         }
         sauce.CheckIfAllIngridientsAreInBowl();
     }
@@ -79,7 +79,7 @@ public partial class IngridientDragController
         }
         if (Tutorial is { } tut)
         {
-            tut.counter = 6;
+            tut.Shorten(6);
         }
     }
 
@@ -93,7 +93,7 @@ public partial class IngridientDragController
         }
         if (Tutorial is { } tut)
         {
-            tut.counter = 5;
+            tut.Shorten(5);
         }
         if (BowlShell.InSauce && BowlShell.Sauce is { } sauce)
         {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Content.Art;
 
 namespace Piccolo.Game.Scenes.Bowl;
@@ -10,18 +11,15 @@ namespace Piccolo.Game.Scenes.Bowl;
 /// nothing and at 7 shows a gesture for the current ingredient: a drag to the bowl, a pulsing tap
 /// (something to cut, or a mill to tap) or a circle around the mill.
 /// </summary>
-public class IngridientTutorial : Behaviour
+public class IngridientTutorial : PointingHand
 {
     public Vector3 startPoint;
     public GameObject? endPoint;
-    public int counter;
     public Image? image;
-    public bool tutorialEnabled = true;
     public bool stopTutorial;
     public bool cuttingFinished;
     public bool salt_pepper;
     public bool salt_pepperOnStart;
-    public bool tuorialInThisSceneEnabled = true;
 
     protected override void Awake()
     {
@@ -166,14 +164,7 @@ public class IngridientTutorial : Behaviour
         }
         ShowImage(false);
         Log.Write(line);
-        while (counter < hintAt)
-        {
-            yield return Engine.Wait.Seconds(1f);
-            if (tutorialEnabled)
-            {
-                counter++;
-            }
-        }
+        yield return CountTo(hintAt);
         if (counter == hintAt && !stopTutorial)
         {
             ShowHint();

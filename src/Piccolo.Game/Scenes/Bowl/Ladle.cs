@@ -98,7 +98,7 @@ public class Ladle : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
         if (MakingPanelShown && Hand is { } hand)
         {
             hand.tutorialEnabled = true;
-            hand.counter = 0;
+            hand.ResetCount();
             hand.Transform.Parent?.GameObject.SetActive(false);
             changeIngStarted = false;
         }
@@ -217,7 +217,7 @@ public class Ladle : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
         if (MakingPanelShown && Hand is { } hand)
         {
             hand.tutorialEnabled = true;
-            hand.counter = 0;
+            hand.ResetCount();
             hand.Transform.Parent?.GameObject.SetActive(false);
             changeIngStarted = false;
         }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Bowl;
 
@@ -9,14 +10,11 @@ namespace Piccolo.Game.Scenes.Bowl;
 /// stirring gesture ("ladleMixing", whose end calls <see cref="goBackAndWait7Sec"/>), then waits
 /// 7 seconds and shows it again while the child does not take the ladle.
 /// </summary>
-public class LadleTutorial : Behaviour
+public class LadleTutorial : PointingHand
 {
     public Image? image;
     public List<GameObject> points = [];
-    public int counter;
-    public bool tutorialEnabled = true;
     public int index;
-    public bool tuorialInThisSceneEnabled = true;
 
     private Animator? Animator => GetComponent<Animator>();
 
@@ -60,30 +58,15 @@ public class LadleTutorial : Behaviour
         }
     }
 
-    private IEnumerator waitFor7sec()
+    private IEnumerator waitFor7sec() => WaitThenShow(Hide, () => StartRoutine(ShowTutorial2()));
+
+    private void Hide()
     {
-        if (!tuorialInThisSceneEnabled)
-        {
-            yield break;
-        }
         if (image is not null)
         {
             image.Enabled = false;
         }
         FirstChild?.SetActive(false);
-        Log.Write("waitFor7sec");
-        while (counter < 7)
-        {
-            yield return Wait.Seconds(1f);
-            if (tutorialEnabled)
-            {
-                counter++;
-            }
-        }
-        if (counter == 7)
-        {
-            StartRoutine(ShowTutorial2());
-        }
     }
 
     public IEnumerator ShowTutorial2()

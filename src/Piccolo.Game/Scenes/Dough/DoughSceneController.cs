@@ -302,7 +302,7 @@ public class DoughSceneController : Behaviour
         if (TutorialStretch?.GetComponent<DoughStretchTutorial>() is { } hand)
         {
             hand.StopAllRoutines();
-            hand.counter = 5;
+            hand.Shorten(5);
             hand.StartRoutine(hand.waitFor7sec());
         }
     }

@@ -67,7 +67,7 @@ public class RollingPinController : Behaviour, IBeginDragHandler, IDragHandler, 
         StartRoutine(setRollOnStartPos());
         if (Hand is { } hand)
         {
-            hand.counter = 0;
+            hand.ResetCount();
             hand.tutorialEnabled = true;
         }
     }
@@ -116,7 +116,7 @@ public class RollingPinController : Behaviour, IBeginDragHandler, IDragHandler, 
         Transform.Position = startPos;
         if (Hand is { } hand)
         {
-            hand.counter = 0;
+            hand.ResetCount();
             hand.tutorialEnabled = true;
         }
         learping = false;

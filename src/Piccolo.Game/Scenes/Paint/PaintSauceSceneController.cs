@@ -106,7 +106,7 @@ public class PaintSauceSceneController : Behaviour
         {
             if (Hand is { } hand)
             {
-                hand.counter = 0;
+                hand.ResetCount();
                 if (hand.GetComponent<Image>() is { } img)
                 {
                     img.Enabled = false;

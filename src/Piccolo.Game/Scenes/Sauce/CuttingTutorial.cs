@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Sauce;
 
@@ -8,15 +9,12 @@ namespace Piccolo.Game.Scenes.Sauce;
 /// The hand of the cutting board: after 7 s without a cut it slides down the first line of the
 /// object on the board in 2 s, vanishes, and shows it again after a further 7 s.
 /// </summary>
-public class CuttingTutorial : Behaviour
+public class CuttingTutorial : PointingHand
 {
     public GameObject? startPoint;
     public GameObject? point1;
     public GameObject? point2;
-    public int counter;
-    public bool tutorialEnabled = true;
     public Image? image;
-    public bool tuorialInThisSceneEnabled = true;
 
     protected override void Start() => image = GetComponent<Image>();
 
@@ -49,31 +47,7 @@ public class CuttingTutorial : Behaviour
         }
     }
 
-    public IEnumerator waitFor7sec()
-    {
-        if (!tuorialInThisSceneEnabled)
-        {
-            yield break;
-        }
-        Transform.SetAsLastSibling();
-        Log.Write("waitFor7sec");
-        while (true)
-        {
-            if (counter >= 7)
-            {
-                if (counter == 7)
-                {
-                    StartRoutine(ShowTutorial());
-                }
-                yield break;
-            }
-            yield return Wait.Seconds(1f);
-            if (tutorialEnabled)
-            {
-                counter++;
-            }
-        }
-    }
+    public IEnumerator waitFor7sec() => WaitThenShow(Transform.SetAsLastSibling, () => StartRoutine(ShowTutorial()));
 
     public IEnumerator ShowTutorial()
     {

@@ -153,7 +153,7 @@ public partial class SauceSceneCotroller
         }
         if (IngridientHand is { } hand)
         {
-            hand.counter = 6;
+            hand.Shorten(6);
         }
         GoToMakeSauce();
     }

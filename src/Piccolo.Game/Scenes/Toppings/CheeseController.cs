@@ -37,7 +37,7 @@ public class CheeseController : Behaviour
             }
             if (hand.ActiveSelf && c.CheeseHand is { } tutorial)
             {
-                tutorial.counter = 0;
+                tutorial.ResetCount();
             }
         }
     }

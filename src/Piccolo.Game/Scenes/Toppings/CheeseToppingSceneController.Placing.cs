@@ -72,7 +72,7 @@ public partial class CheeseToppingSceneController
         DressTopping(copy, chosen.name, chosen.OnPizzaSprite);
         if (TutorialTopping is { ActiveSelf: true } && ToppingHand is { } h)
         {
-            h.counter = 0;
+            h.ResetCount();
         }
     }
 

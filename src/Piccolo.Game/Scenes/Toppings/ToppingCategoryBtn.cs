@@ -17,7 +17,7 @@ public class ToppingCategoryBtn : Behaviour, IPointerDownHandler
         if (ToppingsShell.Controller?.ToppingHand is { } hand)
         {
             hand.StopAllRoutines();
-            hand.counter = 0;
+            hand.ResetCount();
         }
     }
 

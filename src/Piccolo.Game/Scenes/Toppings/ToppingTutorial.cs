@@ -1,5 +1,6 @@
 using System.Collections;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Toppings;
 
@@ -9,14 +10,12 @@ namespace Piccolo.Game.Scenes.Toppings;
 /// Choosing a topping stops it for good. Children 0 and 1 are parts of its picture (the piece it
 /// carries, the ring where it taps) that its animation shows.
 /// </summary>
-public class ToppingTutorial : Behaviour
+public class ToppingTutorial : PointingHand
 {
     public const string Action = "action";
 
     public bool stopTutorial;
-    public int counter;
     public bool firstTime = true;
-    public bool tuorialInThisSceneEnabled = true;
 
     private Animator? Animator => GetComponent<Animator>();
 
@@ -29,15 +28,8 @@ public class ToppingTutorial : Behaviour
             yield break;
         }
         Log.Write("waitFor7sec");
-        while (counter < 7)
-        {
-            yield return Wait.Seconds(1f);
-            if (!stopTutorial)
-            {
-                counter++;
-            }
-        }
-        if (counter == 7)
+        yield return CountTo(HintAt);
+        if (counter == HintAt)
         {
             if (Animator is { } a)
             {
@@ -46,6 +38,9 @@ public class ToppingTutorial : Behaviour
             startTutorial();
         }
     }
+
+    /// <summary>Choosing a topping stops the count for good.</summary>
+    protected override bool Counts => !stopTutorial;
 
     public void startTutorial()
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Baking;
 
@@ -133,7 +134,6 @@ public partial class Baking_Seasoning_SceneController
     /// <summary>From the oven back to the toppings; from the shelf back to a fresh oven.</summary>
     public void Back()
     {
-        Click();
-        SceneManager.LoadScene(panelBaking is { ActiveSelf: true } ? SceneNames.CheesesAndToppings : SceneNames.BakeAndSeasonings);
+        StepFlow.Back(panelBaking is { ActiveSelf: true } ? SceneNames.CheesesAndToppings : SceneNames.BakeAndSeasonings);
     }
 }

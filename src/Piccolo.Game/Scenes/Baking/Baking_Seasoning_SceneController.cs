@@ -67,23 +67,11 @@ public partial class Baking_Seasoning_SceneController : Behaviour
     /// <summary>Where the pizza group sits in the oven, between the heaters' glow and the glass door.</summary>
     public Transform? pizzaPlaceInOven;
 
-    internal static GameMenager Manager
-    {
-        get
-        {
-            if (GameMenager.instance.IsAlive())
-            {
-                return GameMenager.instance!;
-            }
-            StartupObjects.EnsureAll();
-            return GameMenager.instance!;
-        }
-    }
+    private static GameMenager Manager => StepFlow.Manager;
 
-    /// <summary>Effect sounds of scene objects play only while both switches are on.</summary>
-    internal static bool EffectsOn => SoundManager.musicOn == 1 && SoundManager.soundOn == 1;
+    private static bool EffectsOn => StepFlow.EffectsOn;
 
-    internal static void Click() => SoundManager.Instance?.Play_ButtonClick();
+    private static void Click() => StepFlow.Click();
 
     private BakingTutorial? BakingHand => bakingTutorial?.GetComponent<BakingTutorial>();
 
@@ -92,24 +80,7 @@ public partial class Baking_Seasoning_SceneController : Behaviour
     protected override void Start()
     {
         var gm = Manager;
-        if (!gm.TutorialEnabledOnBakingScene)
-        {
-            tutorialsEnabled = false;
-            if (BakingHand is { } b)
-            {
-                b.tuorialInThisSceneEnabled = false;
-            }
-            if (SeasoningHandOf is { } s)
-            {
-                s.tuorialInThisSceneEnabled = false;
-            }
-        }
-        var own = SceneManager.ActiveScene.BuildIndex;
-        if (gm.indexOfScene < own)
-        {
-            SceneArrival.PlayOverlay(TransitionOverlay.Hide);
-        }
-        gm.indexOfScene = own;
+        tutorialsEnabled &= SceneArrival.Arrive(ref gm.TutorialEnabledOnBakingScene, BakingHand, SeasoningHandOf).FirstVisit;
         if (pizza?.GetComponent<Image>() is { } preview)
         {
             preview.Sprite = gm.sprite;
@@ -121,7 +92,6 @@ public partial class Baking_Seasoning_SceneController : Behaviour
         // Coming back from the shelf reloads the scene: what the customer will judge is drawn too.
         RedrawRecordedSeasonings();
         temperature = 50;
-        gm.TutorialEnabledOnBakingScene = false;
     }
 
     protected override void Update()

@@ -1,5 +1,6 @@
 using System.Collections;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Bowl;
 
@@ -25,7 +26,7 @@ public partial class IngridientDragController
                     img.Sprite = s;
                     if (index > 0)
                     {
-                        img.Color = BowlShell.DoughColor;
+                        img.Color = StepFlow.Manager.pizza.DoughColor;
                     }
                 }
                 img.Enabled = true;
@@ -86,7 +87,7 @@ public partial class IngridientDragController
 
     public void startSound()
     {
-        if (BowlShell.EffectsOn && Sound is { } s)
+        if (StepFlow.EffectsOn && Sound is { } s)
         {
             s.Loop = true;
             s.Play();

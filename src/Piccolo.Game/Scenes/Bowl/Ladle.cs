@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Bowl;
 
@@ -80,7 +81,7 @@ public class Ladle : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
             BowlShell.Dough?.Mix();
         }
         mixing = true;
-        if (BowlShell.EffectsOn && Sound is { } s)
+        if (StepFlow.EffectsOn && Sound is { } s)
         {
             s.Enabled = true;
         }

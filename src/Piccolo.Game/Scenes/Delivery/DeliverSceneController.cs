@@ -43,8 +43,7 @@ public partial class DeliverSceneController : Behaviour
 
     protected override void Start()
     {
-        SceneArrival.Record();
-        SceneArrival.PlayOverlay(TransitionOverlay.Hide);
+        SceneArrival.Arrive();
         if (deliveryPizza is not null)
         {
             startPosDelPizza = deliveryPizza.Transform.Position;

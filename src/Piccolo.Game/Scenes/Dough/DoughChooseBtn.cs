@@ -1,4 +1,5 @@
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Dough;
@@ -16,8 +17,8 @@ public class DoughChooseBtn : Behaviour
         }
         controller.choosenDough = dough;
         controller.chooseDough(dough);
-        BowlShell.Manager.pizza.dough = dough;
+        StepFlow.Manager.pizza.dough = dough;
     }
 
-    public void playSound() => SoundSwitches.Click();
+    public void playSound() => StepFlow.Click();
 }

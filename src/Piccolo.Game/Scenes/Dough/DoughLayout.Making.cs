@@ -17,7 +17,7 @@ public static partial class DoughLayout
         // Shown when the child comes back from the stretching panel: the mixing is done and its
         // arrow is gone, so this one leads back to the rolling.
         var scroll = Ui.Node(p, "Scroll", 0, 0, 10, 10);
-        var again = RoundButton(scroll.Transform, "ForwardAgain", ArtIds.ButtonForward, 300, 430, () => DoughShell.BackToStretching(c));
+        var again = RoundButton(scroll.Transform, "ForwardAgain", ArtIds.ButtonForward, 300, 430, c.BackToStretching);
         again.GameObject.AddComponent<Pulse>();
         scroll.SetActive(false);
         c.Scroll = scroll;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Dough;
@@ -55,7 +56,7 @@ public class RollingPinController : Behaviour, IBeginDragHandler, IDragHandler, 
         if (stretchingDough)
         {
             Panel?.Stretch();
-            if (BowlShell.EffectsOn && Sound is { } s)
+            if (StepFlow.EffectsOn && Sound is { } s)
             {
                 s.Enabled = true;
             }

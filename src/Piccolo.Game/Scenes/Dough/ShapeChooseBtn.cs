@@ -1,5 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Dough;
@@ -28,5 +29,5 @@ public class ShapeChooseBtn : Behaviour
         panel?.ChooseShape(shapeDough, shape, shapeMask);
     }
 
-    public void playSound() => SoundSwitches.Click();
+    public void playSound() => StepFlow.Click();
 }

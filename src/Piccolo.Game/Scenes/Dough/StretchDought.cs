@@ -1,6 +1,7 @@
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Dough;
@@ -77,7 +78,7 @@ public class StretchDought : Behaviour
                 inner.Sprite = s;
             }
         }
-        var color = BowlShell.DoughColor;
+        var color = StepFlow.Manager.pizza.DoughColor;
         if (DoughBeforeStretch?.GetComponent<Image>() is { } ball)
         {
             ball.Color = color;
@@ -86,7 +87,7 @@ public class StretchDought : Behaviour
         {
             flat.Color = color;
         }
-        var gm = BowlShell.Manager;
+        var gm = StepFlow.Manager;
         gm.pizza.shape = Shape;
         gm.ShapeMask = s;
         gm.mask = mask;

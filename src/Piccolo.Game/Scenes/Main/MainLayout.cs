@@ -82,7 +82,7 @@ public static class MainLayout
         SoundSettings? settings = null;
         var sound = TitleButton(menu.Transform, points, "Sound", ArtIds.ButtonSound, 120, new(290, -700), new(290, -420), () =>
         {
-            MainShell.Click();
+            StepFlow.Click();
             settings?.SoundAndMusicOff();
         });
         settings = sound.AddComponent<SoundSettings>();

@@ -1,6 +1,7 @@
 using System.Collections;
 using Piccolo.Engine;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Main;
 
@@ -33,7 +34,7 @@ public partial class MainSceneController
             return;
         }
         _orderTaken = true;
-        MainShell.Click();
+        StepFlow.Click();
         var gm = Gm;
         if (gm is not null)
         {
@@ -62,13 +63,13 @@ public partial class MainSceneController
     private static IEnumerator waitForOneSecThenLoadNext()
     {
         yield return Wait.Seconds(1f);
-        MainShell.Overlay("TransitionShow");
+        SceneArrival.PlayOverlay(TransitionOverlay.Show);
     }
 
     private static IEnumerator waitFor2SecAndTakeOrders()
     {
         Log.Write("WaitAndLOadNExT");
         yield return Wait.Seconds(2f);
-        MainShell.LoadNextScene();
+        StepFlow.Menus?.LoadNextScene();
     }
 }

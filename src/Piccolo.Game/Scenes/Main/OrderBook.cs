@@ -77,7 +77,7 @@ public class OrderBook : Behaviour
         var button = Ui.Button(holder.Transform, ButtonName, ArtBook.Get(ArtIds.OrderBookButton), x, y, 120, 120);
         button.OnClick.AddListener(() =>
         {
-            MainShell.Click();
+            StepFlow.Click();
             book?.Show();
         });
         var pulse = button.GameObject.AddComponent<Animator>();
@@ -100,7 +100,7 @@ public class OrderBook : Behaviour
         var close = Ui.Button(panel.Transform, "Close", ArtBook.Get(ArtIds.ButtonClose), 262, 338, 100, 100);
         close.OnClick.AddListener(() =>
         {
-            MainShell.Click();
+            StepFlow.Click();
             book.Hide();
         });
         panel.SetActive(false);

@@ -1,4 +1,5 @@
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Paint;
@@ -33,7 +34,7 @@ public class PaintUndoManager : Behaviour
             return;
         }
         Log.Write("Stavljen sos");
-        BowlShell.Manager.pizza.putSauceOnPizza = true;
+        StepFlow.Manager.pizza.putSauceOnPizza = true;
         if (steps.Count < stackDepth)
         {
             steps.Add(step);

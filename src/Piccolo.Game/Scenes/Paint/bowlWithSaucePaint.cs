@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Paint;
@@ -32,7 +33,7 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
 
     private Routine? _goingBack;
 
-    private static PaintSauceSceneController? Controller => PaintShell.Controller;
+    private static PaintSauceSceneController? Controller => StepFlow.Controller<PaintSauceSceneController>();
 
     protected override void Start()
     {
@@ -125,7 +126,7 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
             return;
         }
         sauceImage?.SetActive(true);
-        if (BowlShell.EffectsOn)
+        if (StepFlow.EffectsOn)
         {
             SetPouringSound(true);
         }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Sauce;
@@ -148,7 +149,7 @@ public class Knife : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
             }
             StartRoutine(waitForSecThenTakeNextObjForCut());
         }
-        if (BowlShell.EffectsOn && GetComponent<AudioSource>() is { } chop)
+        if (StepFlow.EffectsOn && GetComponent<AudioSource>() is { } chop)
         {
             chop.Loop = false;
             chop.Play();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Sauce;
@@ -67,7 +68,7 @@ public class MillLunch : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHan
             return;
         }
         forAnimation.Show(true);
-        if (BowlShell.EffectsOn && forAnimation.Sound is { } s)
+        if (StepFlow.EffectsOn && forAnimation.Sound is { } s)
         {
             s.Enabled = true;
         }

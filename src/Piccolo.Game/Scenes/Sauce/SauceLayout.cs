@@ -72,7 +72,7 @@ public static partial class SauceLayout
         c.slider = Bar(p, "MixSlider", BarPlace.X, BarPlace.Y - SauceSceneCotroller.LayoutLift);
         c.slider.GameObject.SetActive(false);
 
-        var forward = RoundButton(p, "ForwardBtn", ArtIds.ButtonForward, 300, 430, DoughShell.GoForward);
+        var forward = RoundButton(p, "ForwardBtn", ArtIds.ButtonForward, 300, 430, StepFlow.Forward);
         forward.GameObject.AddComponent<Pulse>();
         forward.GameObject.SetActive(false);
         c.forwardBtnFinishedSauce = forward.GameObject;

@@ -48,7 +48,7 @@ public partial class CheeseToppingSceneController : Behaviour
     /// <summary>Where a menu's content goes when its category opens; the view then keeps it in range.</summary>
     public const float MenuStartX = 345f;
 
-    private static GameMenager Manager => ToppingsShell.Manager;
+    private static GameMenager Manager => StepFlow.Manager;
 
     public ToppingTutorial? ToppingHand => TutorialTopping?.GetComponent<ToppingTutorial>();
 
@@ -59,28 +59,15 @@ public partial class CheeseToppingSceneController : Behaviour
     protected override void Start()
     {
         var gm = Manager;
-        if (!gm.TutorialEnabledOnCheeseAndToppingsScene)
-        {
-            if (ToppingHand is { } t)
-            {
-                t.tuorialInThisSceneEnabled = false;
-            }
-            if (CheeseHand is { } c)
-            {
-                c.tuorialInThisSceneEnabled = false;
-            }
-        }
+        var arrival = SceneArrival.Arrive(ref gm.TutorialEnabledOnCheeseAndToppingsScene, ToppingHand, CheeseHand);
         gm.pizza.seasoning = [];
-        SceneArrival.PlayOverlay(TransitionOverlay.Hide);
         if (gm.textura is not null && pizza?.GetComponent<RawImage>() is { } raw)
         {
             raw.Texture = gm.textura;
         }
         FillCategoryButtons();
         ShowPizzaShape(gm);
-        gm.TutorialEnabledOnCheeseAndToppingsScene = false;
-        var own = SceneManager.ActiveScene.BuildIndex;
-        if (gm.indexOfScene > own)
+        if (arrival.Previous > SceneManager.ActiveScene.BuildIndex)
         {
             ChangeToCheesePanel();
             gm.pizza.cheeses = [];
@@ -91,7 +78,6 @@ public partial class CheeseToppingSceneController : Behaviour
             gm.pizza.toppings = [];
             gm.pizza.cheeses = [];
         }
-        gm.indexOfScene = own;
     }
 
     private void FillCategoryButtons()
@@ -153,7 +139,7 @@ public partial class CheeseToppingSceneController : Behaviour
     /// <summary>Opens the menu of a category; no topping is chosen until one is tapped in it.</summary>
     public void ChangeCategory(Topping_Category tc)
     {
-        ToppingsShell.Click2();
+        StepFlow.Click2();
         currentTopping = null;
         var (content, loaded) = tc.name switch
         {

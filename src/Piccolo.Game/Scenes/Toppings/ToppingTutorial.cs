@@ -50,7 +50,7 @@ public class ToppingTutorial : PointingHand
         }
         if (firstTime)
         {
-            var c = ToppingsShell.Controller;
+            var c = StepFlow.Controller<CheeseToppingSceneController>();
             if (c?.meatBtnCat?.GetComponent<ToppingCategoryBtn>() is { } meat)
             {
                 c.ChangeCategory(meat.topping_category);

@@ -76,9 +76,9 @@ public static partial class ToppingsLayout
         forward.OnClick.AddListener(() =>
         {
             // The oven is reached through the transition (and its advert), like every step.
-            if (c.cheesesPanel is { ActiveSelf: true } && ToppingsShell.Menus is { } menus)
+            if (c.cheesesPanel is { ActiveSelf: true })
             {
-                menus.GoToNext();
+                StepFlow.Forward();
                 return;
             }
             c.forward();

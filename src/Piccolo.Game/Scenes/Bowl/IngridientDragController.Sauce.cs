@@ -1,18 +1,15 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Scenes.Sauce;
 
 namespace Piccolo.Game.Scenes.Bowl;
 
 /// <summary>The sauce scene: the next ingredient after one is in, and the salt and pepper mills.</summary>
 public partial class IngridientDragController
 {
-    private void PrepareNextSauce()
+    internal void PrepareNextSauce(SauceSceneCotroller sauce)
     {
-        if (BowlShell.Sauce is not { } sauce)
-        {
-            return;
-        }
         var tut = Tutorial;
         if (tut is not null)
         {
@@ -95,27 +92,31 @@ public partial class IngridientDragController
         {
             tut.Shorten(5);
         }
-        if (BowlShell.InSauce && BowlShell.Sauce is { } sauce)
-        {
-            if (index + 1 < sauce.ingridientsOnTable.Count && sauce.ingridientsOnTable[index + 1].GetComponent<IngridientDragController>() is { } next)
-            {
-                next.enabledForDrag = true;
-                sauce.currentIngridient = next.ingridient;
-            }
-            if (mill is not null)
-            {
-                mill.onRightPlaceForUse = false;
-            }
-            enabledForDrag = false;
-            if (sauce.Tutorial is { } hand)
-            {
-                if (hand.GetComponent<Image>() is { } img)
-                {
-                    img.Enabled = false;
-                }
-                hand.SetActive(true);
-            }
-        }
+        BowlScene.Current?.MillDone(this);
         StartRoutine(MoveBackIngridientOnStartPlace());
+    }
+
+    /// <summary>In the sauce, a finished mill hands over to the next ingredient and the hand comes back.</summary>
+    internal void MillDoneInSauce(SauceSceneCotroller sauce)
+    {
+        var mill = Mill;
+        if (index + 1 < sauce.ingridientsOnTable.Count && sauce.ingridientsOnTable[index + 1].GetComponent<IngridientDragController>() is { } next)
+        {
+            next.enabledForDrag = true;
+            sauce.currentIngridient = next.ingridient;
+        }
+        if (mill is not null)
+        {
+            mill.onRightPlaceForUse = false;
+        }
+        enabledForDrag = false;
+        if (sauce.Tutorial is { } hand)
+        {
+            if (hand.GetComponent<Image>() is { } img)
+            {
+                img.Enabled = false;
+            }
+            hand.SetActive(true);
+        }
     }
 }

@@ -35,18 +35,7 @@ public class IngridientTutorial : PointingHand
     }
 
     /// <summary>Hands are allowed unless the scene's controller has switched them off for this visit.</summary>
-    public bool CheckIfTutorialsEnabled()
-    {
-        if (BowlShell.InDough)
-        {
-            return BowlShell.Dough?.tutorialsEnabled ?? true;
-        }
-        if (BowlShell.InSauce)
-        {
-            return BowlShell.Sauce?.tutorialsEnabled ?? true;
-        }
-        return true;
-    }
+    public bool CheckIfTutorialsEnabled() => BowlScene.Current?.HandsOn ?? true;
 
     protected override void Update()
     {
@@ -82,24 +71,30 @@ public class IngridientTutorial : PointingHand
         }
         Transform.Position = start;
         startPoint = start;
-        if (BowlShell.InDough)
+        BowlScene.Current?.PointHand(this, sceneEntered);
+    }
+
+    /// <summary>The dough: on the opening the drag is shown at once; later the count starts over.</summary>
+    internal void PointTowardBowl(IBowlScene dough, bool sceneEntered)
+    {
+        endPoint = dough.HandTarget;
+        if (sceneEntered)
         {
-            endPoint = BowlShell.Dough?.fillPoint;
-            if (sceneEntered)
-            {
-                ShowImage(true);
-                StartRoutine(ShowTutorial());
-            }
-            else
-            {
-                counter = 0;
-            }
-            return;
+            ShowImage(true);
+            StartRoutine(ShowTutorial());
         }
-        if (BowlShell.Sauce is not { } sauce)
+        else
         {
-            return;
+            ResetCount();
         }
+    }
+
+    /// <summary>
+    /// The sauce: the hand stands on the current ingredient and its next showing comes soon (a
+    /// second after a mill); something already cut sends the cutting board away.
+    /// </summary>
+    internal void PointAtCurrent(Sauce.SauceSceneCotroller sauce, bool sceneEntered)
+    {
         endPoint = sauce.fillPoint;
         counter = 6;
         var i = sauce.indexOfIngridient;
@@ -184,7 +179,7 @@ public class IngridientTutorial : PointingHand
                 startSalt_pepper_tutorial();
             }
         }
-        else if (salt_pepper || (!cuttingFinished && BowlShell.InSauce))
+        else if (salt_pepper || (!cuttingFinished && BowlScene.Current is { PreparesFirst: true }))
         {
             StartRoutine(ClickTutorial());
         }
@@ -266,9 +261,9 @@ public class IngridientTutorial : PointingHand
     public void startSalt_pepper_tutorial()
     {
         Log.Write("startDragSaltPepper222");
-        var sauce = BowlShell.Sauce;
-        var i = sauce?.indexOfIngridient ?? -1;
-        var current = sauce is not null && i >= 0 && i < sauce.ingridientsOnTable.Count ? sauce.ingridientsOnTable[i] : null;
+        var scene = BowlScene.Current;
+        var i = scene?.CurrentIndex ?? -1;
+        var current = scene is not null && i >= 0 && i < scene.Table.Count ? scene.Table[i] : null;
         if (current?.GetComponent<IBowlMill>() is not { } mill)
         {
             return;

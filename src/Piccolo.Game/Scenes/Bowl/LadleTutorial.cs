@@ -22,18 +22,7 @@ public class LadleTutorial : PointingHand
 
     protected override void Awake() => tuorialInThisSceneEnabled = CheckIfTutorialsEnabled();
 
-    public bool CheckIfTutorialsEnabled()
-    {
-        if (BowlShell.InDough)
-        {
-            return BowlShell.Dough?.tutorialsEnabled ?? true;
-        }
-        if (BowlShell.InSauce)
-        {
-            return BowlShell.Sauce?.tutorialsEnabled ?? true;
-        }
-        return true;
-    }
+    public bool CheckIfTutorialsEnabled() => BowlScene.Current?.HandsOn ?? true;
 
     protected override void Update()
     {
@@ -52,7 +41,7 @@ public class LadleTutorial : PointingHand
 
     public void startTutorialImidiatly()
     {
-        if (BowlShell.Dough is { tutorialsEnabled: true })
+        if (BowlScene.Current is { HandsOn: true })
         {
             StartRoutine(ShowTutorial2());
         }

@@ -11,7 +11,7 @@ public class DoughChooseBtn : Behaviour
 
     public void ChooseDoughType()
     {
-        if (BowlShell.Dough is not { } controller)
+        if (StepFlow.Controller<DoughSceneController>() is not { } controller)
         {
             return;
         }

@@ -29,7 +29,7 @@ public class DoughStretchTutorial : PointingHand
         tuorialInThisSceneEnabled = CheckIfTutorialsEnabled();
     }
 
-    public bool CheckIfTutorialsEnabled() => !BowlShell.InDough || (BowlShell.Dough?.tutorialsEnabled ?? true);
+    public bool CheckIfTutorialsEnabled() => StepFlow.Controller<DoughSceneController>()?.tutorialsEnabled ?? true;
 
     protected override void Update()
     {

@@ -21,7 +21,7 @@ public class RollingPinController : Behaviour, IBeginDragHandler, IDragHandler, 
 
     private StretchDought? Panel => stretchPanel?.GetComponent<StretchDought>();
 
-    private static DoughStretchTutorial? Hand => BowlShell.Dough?.TutorialStretch?.GetComponent<DoughStretchTutorial>();
+    private static DoughStretchTutorial? Hand => StepFlow.Controller<DoughSceneController>()?.TutorialStretch?.GetComponent<DoughStretchTutorial>();
 
     private AudioSource? Sound => GetComponent<AudioSource>();
 

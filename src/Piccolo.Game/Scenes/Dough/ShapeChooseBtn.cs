@@ -23,7 +23,7 @@ public class ShapeChooseBtn : Behaviour
 
     public void SetShape()
     {
-        var panel = BowlShell.Dough?.doughStretching is { Transform.ChildCount: > 0 } s
+        var panel = StepFlow.Controller<DoughSceneController>()?.doughStretching is { Transform.ChildCount: > 0 } s
             ? s.Transform.GetChild(0).GameObject.GetComponent<StretchDought>()
             : null;
         panel?.ChooseShape(shapeDough, shape, shapeMask);

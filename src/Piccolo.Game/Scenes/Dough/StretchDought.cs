@@ -51,7 +51,7 @@ public class StretchDought : Behaviour
                 {
                     ball.Color = ball.Color.WithAlpha(ball.Color.A - 0.02f);
                 }
-                if (flat is not null && BowlShell.Dough?.choosenDough is { } d)
+                if (flat is not null && StepFlow.Controller<DoughSceneController>()?.choosenDough is { } d)
                 {
                     flat.Sprite = d.StetchDough;
                 }

@@ -39,7 +39,7 @@ public class Knife : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
 
     public const float GlideSpeed = 1.8f;
 
-    private static SauceSceneCotroller? Controller => BowlShell.Sauce;
+    private static SauceSceneCotroller? Controller => StepFlow.Controller<SauceSceneCotroller>();
 
     private Transform? Holder => knifeStartPos?.Transform.Parent;
 

@@ -34,7 +34,7 @@ public class MillLunch : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHan
 
     public void OnBeginDrag(PointerEventData e)
     {
-        BowlShell.Sauce?.Tutorial?.SetActive(false);
+        StepFlow.Controller<SauceSceneCotroller>()?.Tutorial?.SetActive(false);
         MillEnabled = true;
         if (AtBowl)
         {
@@ -80,7 +80,7 @@ public class MillLunch : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHan
         {
             s.Enabled = false;
         }
-        if (BowlShell.Sauce?.Tutorial is { } hand)
+        if (StepFlow.Controller<SauceSceneCotroller>()?.Tutorial is { } hand)
         {
             hand.SetActive(true);
             if (hand.GetComponent<IngridientTutorial>() is { } tut)

@@ -16,6 +16,9 @@ public class CuttingTutorial : PointingHand
     public GameObject? point2;
     public Image? image;
 
+    /// <summary>The one wait running; a new one replaces it, or two would count the same seconds.</summary>
+    private Routine? _wait;
+
     protected override void Start() => image = GetComponent<Image>();
 
     protected override void Update()
@@ -31,8 +34,18 @@ public class CuttingTutorial : PointingHand
         }
     }
 
-    /// <summary>Sets the demonstrated line and restarts the wait.</summary>
+    /// <summary>Sets the demonstrated line and restarts the wait (the knife is ready at the line).</summary>
     public void ChangePoints(GameObject? p1, GameObject? p2)
+    {
+        SetLine(p1, p2);
+        if (GameObject.ActiveInHierarchy)
+        {
+            RestartWait();
+        }
+    }
+
+    /// <summary>Sets the demonstrated line only: the wait starts once the knife is ready there.</summary>
+    public void SetLine(GameObject? p1, GameObject? p2)
     {
         point1 = p1;
         point2 = p2;
@@ -41,10 +54,14 @@ public class CuttingTutorial : PointingHand
             Transform.Position = p1.Transform.Position;
         }
         Transform.SetAsLastSibling();
-        if (GameObject.ActiveInHierarchy)
-        {
-            StartRoutine(waitFor7sec());
-        }
+    }
+
+    /// <summary>The 7 s start over from now, in place of any wait still running.</summary>
+    private void RestartWait()
+    {
+        StopRoutine(_wait);
+        ResetCount();
+        _wait = StartRoutine(waitFor7sec());
     }
 
     public IEnumerator waitFor7sec() => WaitThenShow(Transform.SetAsLastSibling, () => StartRoutine(ShowTutorial()));
@@ -75,8 +92,7 @@ public class CuttingTutorial : PointingHand
                 break;
             }
         }
-        counter = 0;
-        StartRoutine(waitFor7sec());
+        RestartWait();
         if (image is not null)
         {
             image.Enabled = false;

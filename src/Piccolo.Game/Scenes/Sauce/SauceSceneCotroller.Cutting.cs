@@ -38,7 +38,8 @@ public partial class SauceSceneCotroller
         Log.Write("ROtate");
         if (copy?.GetComponent<ObjForCutting>() is { points.Count: > 0 } cut && CutTutorial?.GetComponent<CuttingTutorial>() is { } hand)
         {
-            hand.ChangePoints(cut.points[0].p1, cut.points[0].p2);
+            // The object still glides onto the board: the knife's arrival starts the hand's wait.
+            hand.SetLine(cut.points[0].p1, cut.points[0].p2);
         }
         if (CutTutorial?.GetComponent<Image>() is { } img)
         {

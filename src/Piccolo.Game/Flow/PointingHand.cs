@@ -1,5 +1,6 @@
 using System.Collections;
 using Piccolo.Engine;
+using Piccolo.Game.Shell.Ads;
 
 namespace Piccolo.Game.Flow;
 
@@ -8,7 +9,8 @@ namespace Piccolo.Game.Flow;
 /// when the count reaches exactly <see cref="HintAt"/>, shows its gesture. Around it, the scene
 /// resets the count on a touch (<see cref="ResetCount"/>), brings the next showing nearer
 /// (<see cref="Shorten"/>, to 5 or 6) and stops the count while the child drags
-/// (<see cref="tutorialEnabled"/>).
+/// (<see cref="tutorialEnabled"/>). While a full-screen advert covers the game no second counts
+/// (<see cref="OneSecond"/>), so no hand shows its gesture to a covered screen.
 /// </summary>
 public abstract class PointingHand : Behaviour
 {
@@ -66,9 +68,20 @@ public abstract class PointingHand : Behaviour
         }
     }
 
-    /// <summary>One whole second.</summary>
+    /// <summary>
+    /// One whole second of the game seen. A second that ends under a full-screen advert does not
+    /// count: the wait goes on once the advert has closed, with a whole second from then.
+    /// </summary>
     protected static IEnumerator OneSecond()
     {
         yield return Wait.Seconds(1f);
+        while (DesktopAdScreen.Covering())
+        {
+            while (DesktopAdScreen.Covering())
+            {
+                yield return null;
+            }
+            yield return Wait.Seconds(1f);
+        }
     }
 }

@@ -24,6 +24,9 @@ public class BakingTutorial : PointingHand
     public bool bakingStartedStopTutorial;
     public bool tutorialPlaying;
     public bool alreadyPlayed;
+
+    /// <summary>State: counting toward its one showing (which an advert over the game holds back).</summary>
+    public bool Waiting { get; private set; }
     public GameObject? buttonClock;
 
     private Vector3 _rest;
@@ -95,16 +98,19 @@ public class BakingTutorial : PointingHand
         }
         alreadyPlayed = true;
         counter = 0;
+        Waiting = true;
         while (counter < seconds)
         {
             if (bakingStartedStopTutorial)
             {
+                Waiting = false;
                 StopAllRoutines();
                 yield break;
             }
             yield return OneSecond();
             counter++;
         }
+        Waiting = false;
         if (tuorialInThisSceneEnabled)
         {
             Animator?.Play(ActionState);

@@ -1,4 +1,5 @@
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Core;
 
@@ -83,9 +84,9 @@ public partial class GameMenager
                 return;
         }
         Settings.SetString(key, Stored(key) + "#" + name);
-        if (toUnlockIfCheeseOrSeasoning.IsAlive() && toUnlockIfCheeseOrSeasoning!.Transform.ChildCount > 0)
+        if (toUnlockIfCheeseOrSeasoning.IsAlive())
         {
-            toUnlockIfCheeseOrSeasoning.Transform.GetChild(0).GameObject.SetActive(false);
+            toUnlockIfCheeseOrSeasoning!.Transform.Find(NodeNames.Lock)?.GameObject.SetActive(false);
         }
     }
 

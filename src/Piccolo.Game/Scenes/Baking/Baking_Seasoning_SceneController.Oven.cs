@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Baking;
 
@@ -195,9 +196,7 @@ public partial class Baking_Seasoning_SceneController
     }
 
     private static RawImage? Inside(GameObject shape) =>
-        shape.Transform.ChildCount > 0 && shape.Transform.GetChild(0).ChildCount > 0
-            ? shape.Transform.GetChild(0).GetChild(0).GameObject.GetComponent<RawImage>()
-            : null;
+        shape.Transform.Find(NodeNames.Mask + "/" + NodeNames.Pizza)?.GameObject.GetComponent<RawImage>();
 
     /// <summary>The heaters knob: the next heater; before baking it blinks, while baking it glows instead of the last.</summary>
     public void Heaters()

@@ -41,12 +41,11 @@ public partial class Baking_Seasoning_SceneController
                 {
                     img.Sprite = s.tableSprite;
                 }
-                if (s.video_locked && place.ChildCount > 0)
+                if (s.video_locked)
                 {
-                    place.GetChild(0).GameObject.SetActive(true);
+                    place.Find(NodeNames.Lock)?.GameObject.SetActive(true);
                 }
-                if (k < labelsNames.Count && labelsNames[k].Transform.ChildCount > 0
-                    && labelsNames[k].Transform.GetChild(0).GameObject.GetComponent<Text>() is { } label)
+                if (k < labelsNames.Count && labelsNames[k].Transform.Find(NodeNames.LabelText)?.GameObject.GetComponent<Text>() is { } label)
                 {
                     label.Content = s.name;
                 }

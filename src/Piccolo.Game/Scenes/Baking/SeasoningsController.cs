@@ -36,10 +36,10 @@ public class SeasoningsController : Behaviour
         {
             handImage.Enabled = false;
         }
-        if (controller.checkedImage is { } tick && Transform.ChildCount > 0)
+        if (controller.checkedImage is { } tick && Transform.Find(NodeNames.Lock) is { } badge)
         {
             tick.Transform.SetParent(Transform, true);
-            tick.Transform.Position = Transform.GetChild(0).Position;
+            tick.Transform.Position = badge.Position;
             tick.SetActive(true);
         }
         if (hand is { ActiveSelf: true } && hand.GetComponent<SeasoningTutorial>() is { } h)

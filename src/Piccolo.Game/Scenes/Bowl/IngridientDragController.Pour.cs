@@ -57,12 +57,10 @@ public partial class IngridientDragController
 
     private static IEnumerator FillPieces(string holderName, float step)
     {
-        var holder = GameObject.Find(holderName);
-        if (holder is null || holder.Transform.ChildCount == 0)
+        if (GameObject.Find(holderName)?.Transform.Find(Sauce.SauceLayout.PiecesName) is not { } first)
         {
             yield break;
         }
-        var first = holder.Transform.GetChild(0);
         first.GameObject.SetActive(true);
         for (var i = 0; i < first.ChildCount; i++)
         {

@@ -24,10 +24,7 @@ public partial class IngridientDragController
                 "garlic" => GameObject.Find("GarlicsInBowl"),
                 _ => null,
             };
-            if (holder is not null && holder.Transform.ChildCount > 0)
-            {
-                holder.Transform.GetChild(0).GameObject.SetActive(true);
-            }
+            holder?.Transform.Find(SauceLayout.PiecesName)?.GameObject.SetActive(true);
         }
         sauce.indexOfIngridient++;
         if (index + 1 < sauce.ingridientsOnTable.Count && sauce.ingridientsOnTable[index + 1].GetComponent<IngridientDragController>() is { } next)
@@ -50,7 +47,7 @@ public partial class IngridientDragController
         {
             enabledForDrag = false;
             var from = startPos;
-            var to = bowl is not null && bowl.Transform.ChildCount > 1 ? bowl.Transform.GetChild(1).Position : from;
+            var to = bowl?.Transform.Find(SauceLayout.MillPlaceName)?.Position ?? from;
             var t = Time.DeltaTime;
             while (true)
             {

@@ -18,7 +18,10 @@ public class LadleTutorial : PointingHand
 
     private Animator? Animator => GetComponent<Animator>();
 
-    private GameObject? FirstChild => Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
+    /// <summary>The see-through ladle the hand holds while it shows the stirring.</summary>
+    public const string GhostName = "GhostLadle";
+
+    private GameObject? FirstChild => Transform.Find(GhostName)?.GameObject;
 
     protected override void Awake() => tuorialInThisSceneEnabled = CheckIfTutorialsEnabled();
 

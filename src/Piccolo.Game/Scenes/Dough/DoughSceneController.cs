@@ -41,9 +41,7 @@ public partial class DoughSceneController : Behaviour
 
     private static GameMenager Manager => StepFlow.Manager;
 
-    private StretchDought? Stretch => doughStretching is { Transform.ChildCount: > 0 } s
-        ? s.Transform.GetChild(0).GameObject.GetComponent<StretchDought>()
-        : null;
+    private StretchDought? Stretch => doughStretching?.Transform.Find(DoughLayout.StretchPanel)?.GameObject.GetComponent<StretchDought>();
 
     private IngridientTutorial? IngridientHand => Tutorial?.GetComponent<IngridientTutorial>();
 
@@ -99,11 +97,7 @@ public partial class DoughSceneController : Behaviour
         {
             var card = Instantiate(DoughPrefBtn, DoughTypes.Transform);
             var t = card.Transform;
-            if (t.ChildCount < 4)
-            {
-                continue;
-            }
-            if (t.GetChild(3).GameObject.GetComponent<DoughChooseBtn>() is { } btn)
+            if (t.Find(DoughLayout.Card.TouchArea)?.GameObject.GetComponent<DoughChooseBtn>() is { } btn)
             {
                 btn.dough.name = d.name;
                 btn.dough.DoughPicture = d.DoughPicture;
@@ -112,12 +106,12 @@ public partial class DoughSceneController : Behaviour
                 btn.dough.StetchDough = d.StetchDough;
                 btn.dough.color = d.color;
             }
-            if (t.GetChild(1).GameObject.GetComponent<Image>() is { } picture)
+            if (t.Find(DoughLayout.Card.Picture)?.GameObject.GetComponent<Image>() is { } picture)
             {
                 picture.Sprite = d.DoughPicture;
                 picture.Color = d.color;
             }
-            if (t.GetChild(2).GameObject.GetComponent<Image>() is { } name)
+            if (t.Find(DoughLayout.Card.Name)?.GameObject.GetComponent<Image>() is { } name)
             {
                 name.Sprite = d.DoughText;
             }
@@ -156,7 +150,7 @@ public partial class DoughSceneController : Behaviour
             if (i < labelsNamesOnTable.Count)
             {
                 var label = labelsNamesOnTable[i];
-                if (label.Transform.ChildCount > 0 && label.Transform.GetChild(0).GameObject.GetComponent<Text>() is { } text)
+                if (label.Transform.Find(NodeNames.LabelText)?.GameObject.GetComponent<Text>() is { } text)
                 {
                     text.Content = ing.name;
                 }

@@ -23,9 +23,8 @@ public class ShapeChooseBtn : Behaviour
 
     public void SetShape()
     {
-        var panel = StepFlow.Controller<DoughSceneController>()?.doughStretching is { Transform.ChildCount: > 0 } s
-            ? s.Transform.GetChild(0).GameObject.GetComponent<StretchDought>()
-            : null;
+        var panel = StepFlow.Controller<DoughSceneController>()?.doughStretching?.Transform
+            .Find(DoughLayout.StretchPanel)?.GameObject.GetComponent<StretchDought>();
         panel?.ChooseShape(shapeDough, shape, shapeMask);
     }
 

@@ -73,7 +73,7 @@ public class StretchDought : Behaviour
         if (maskForShape is not null)
         {
             maskForShape.Sprite = s;
-            if (maskForShape.Transform.ChildCount > 0 && maskForShape.Transform.GetChild(0).GameObject.GetComponent<Image>() is { } inner)
+            if (Dough?.GetComponent<Image>() is { } inner)
             {
                 inner.Sprite = s;
             }

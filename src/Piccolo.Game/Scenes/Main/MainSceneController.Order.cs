@@ -18,8 +18,7 @@ public partial class MainSceneController
             return;
         }
         pizza = orders.returnRandomPizza();
-        if (orderDialogCloud is { } cloud && cloud.Transform.ChildCount > 1
-            && cloud.Transform.GetChild(1).GameObject.GetComponent<Text>() is { } text)
+        if (orderDialogCloud?.Transform.Find(OrderTextName)?.GameObject.GetComponent<Text>() is { } text)
         {
             text.Content = OrderText.Build(pizza);
         }

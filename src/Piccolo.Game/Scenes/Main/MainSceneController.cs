@@ -15,6 +15,9 @@ namespace Piccolo.Game.Scenes.Main;
 /// </summary>
 public partial class MainSceneController : Behaviour
 {
+    /// <summary>The order cloud's child with the order in words.</summary>
+    public const string OrderTextName = "OrderText";
+
     public GameObject? menuWithBtns;
     public GameObject? logo;
     public GameObject? orderDialogCloud;

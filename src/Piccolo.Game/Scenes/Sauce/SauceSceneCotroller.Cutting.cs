@@ -118,10 +118,7 @@ public partial class SauceSceneCotroller
             if (item is not null)
             {
                 item.RemainingCutts = 0;
-                if (item.Transform.ChildCount >= 2)
-                {
-                    item.Transform.GetChild(1).GameObject.SetActive(true);
-                }
+                item.Transform.Find(SauceLayout.CutDoneName)?.GameObject.SetActive(true);
                 if (IngridientHand is { } hand)
                 {
                     hand.setNewIngridientForTutorial(item.Transform.Position, fillPoint, true);

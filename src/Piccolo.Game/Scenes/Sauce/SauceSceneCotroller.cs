@@ -151,8 +151,7 @@ public partial class SauceSceneCotroller : Behaviour
             {
                 img.Sprite = ing.tableSprite;
             }
-            if (i < labelNames.Count && labelNames[i].Transform.ChildCount > 0
-                && labelNames[i].Transform.GetChild(0).GameObject.GetComponent<Text>() is { } text)
+            if (i < labelNames.Count && labelNames[i].Transform.Find(NodeNames.LabelText)?.GameObject.GetComponent<Text>() is { } text)
             {
                 text.Content = ing.name;
             }

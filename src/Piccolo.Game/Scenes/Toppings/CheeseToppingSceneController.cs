@@ -109,12 +109,12 @@ public partial class CheeseToppingSceneController : Behaviour
         var colour = gm.pizza.dough?.color ?? Color.White;
         foreach (var holder in shapes)
         {
-            if (holder.Name != wanted || holder.Transform.ChildCount == 0 || holder.Transform.GetChild(0).ChildCount == 0)
+            if (holder.Name != wanted || holder.Transform.Find(NodeNames.Mask + "/" + NodeNames.Pizza) is not { } inner)
             {
                 continue;
             }
             pizzaParent = holder;
-            pizza = holder.Transform.GetChild(0).GetChild(0).GameObject;
+            pizza = inner.GameObject;
             if (holder.GetComponent<Image>() is { } shapeImage)
             {
                 shapeImage.Color = colour;
@@ -191,7 +191,7 @@ public partial class CheeseToppingSceneController : Behaviour
             {
                 choose.topping = t;
             }
-            var badge = btn.Transform.ChildCount > 0 ? btn.Transform.GetChild(0).GameObject : null;
+            var badge = btn.Transform.Find(NodeNames.Lock)?.GameObject;
             if (t.video_unlocked)
             {
                 badge?.SetActive(true);
@@ -221,10 +221,7 @@ public partial class CheeseToppingSceneController : Behaviour
                 continue;
             }
             var button = cheesesHolder.Transform.GetChild(i);
-            if (button.ChildCount > 0)
-            {
-                button.GetChild(0).GameObject.SetActive(true);
-            }
+            button.Find(NodeNames.Lock)?.GameObject.SetActive(true);
             if (button.GameObject.GetComponent<CheeseController>() is { } cc)
             {
                 cc.cheese.video_unlocked = true;
@@ -249,7 +246,7 @@ public partial class CheeseToppingSceneController : Behaviour
             {
                 var label = cheesesLabelsNames[i];
                 label.SetActive(true);
-                if (label.Transform.ChildCount > 0 && label.Transform.GetChild(0).GameObject.GetComponent<Text>() is { } text)
+                if (label.Transform.Find(NodeNames.LabelText)?.GameObject.GetComponent<Text>() is { } text)
                 {
                     text.Content = list[i].name;
                 }

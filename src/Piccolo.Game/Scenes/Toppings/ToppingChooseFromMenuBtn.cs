@@ -13,10 +13,12 @@ public class ToppingChooseFromMenuBtn : Behaviour
 {
     public Topping topping = new();
 
+    /// <summary>The tile's child that holds its label.</summary>
+    public const string NameChild = "Name";
+
     protected override void Start()
     {
-        if (Transform.ChildCount > 1 && Transform.GetChild(1).ChildCount > 0
-            && Transform.GetChild(1).GetChild(0).GameObject.GetComponent<Text>() is { } label)
+        if (Transform.Find(NameChild + "/" + NodeNames.LabelText)?.GameObject.GetComponent<Text>() is { } label)
         {
             label.Content = topping.name;
         }

@@ -7,12 +7,15 @@ namespace Piccolo.Game.Scenes.Toppings;
 /// <summary>
 /// The topping hand: after 7 s without a topping put on, it shows how to take one from the
 /// menu and put it on the pizza (opening the meat menu at its first showing), then waits again.
-/// Choosing a topping stops it for good. Children 0 and 1 are parts of its picture (the piece it
-/// carries, the ring where it taps) that its animation shows.
+/// Choosing a topping stops it for good. Its children <see cref="PieceName"/> and
+/// <see cref="RingName"/> are parts of its picture (the piece it carries, the ring where it taps)
+/// that its animation shows.
 /// </summary>
 public class ToppingTutorial : PointingHand
 {
     public const string Action = "action";
+    public const string PieceName = "Piece";
+    public const string RingName = "Ring";
 
     public bool stopTutorial;
     public bool firstTime = true;
@@ -70,10 +73,8 @@ public class ToppingTutorial : PointingHand
             a.Enabled = false;
         }
         counter = 0;
-        for (var i = 0; i < 2 && i < Transform.ChildCount; i++)
-        {
-            Transform.GetChild(i).GameObject.SetActive(false);
-        }
+        Transform.Find(PieceName)?.GameObject.SetActive(false);
+        Transform.Find(RingName)?.GameObject.SetActive(false);
         if (GameObject.ActiveInHierarchy)
         {
             StartRoutine(waitFor7sec());

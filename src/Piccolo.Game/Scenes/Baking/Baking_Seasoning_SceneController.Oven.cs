@@ -31,7 +31,7 @@ public partial class Baking_Seasoning_SceneController
     /// <summary>The temperature knob: one position clockwise; from the last, on round to the first.</summary>
     public void ChangeTemperature()
     {
-        Click();
+        StepFlow.Click();
         temperature = temperature < TemperatureMax ? temperature + TemperatureStep : TemperatureStep;
         // The angle comes from the value, so the knob lands on its marks however often it goes round.
         if (temperatureBtn is not null)
@@ -43,7 +43,7 @@ public partial class Baking_Seasoning_SceneController
     /// <summary>The timer dial: one step further; a full turn comes back to "not baked".</summary>
     public void changeTime()
     {
-        Click();
+        StepFlow.Click();
         Log.Write("Timer: " + timerSet);
         timerSet++;
         if (timerArrowForChange is not null)
@@ -68,7 +68,7 @@ public partial class Baking_Seasoning_SceneController
         {
             return;
         }
-        Click();
+        StepFlow.Click();
         lamp?.SetActive(false);
         if (indexOfPoss < heatersImages.Count)
         {
@@ -90,7 +90,7 @@ public partial class Baking_Seasoning_SceneController
         }
         bakingTutorial?.SetActive(false);
         var ticking = clockText?.Transform.Parent?.GameObject.GetComponent<AudioSource>();
-        if (EffectsOn && ticking is not null)
+        if (StepFlow.EffectsOn && ticking is not null)
         {
             ticking.Enabled = true;
         }
@@ -150,7 +150,7 @@ public partial class Baking_Seasoning_SceneController
             readySparkles.SetActive(true);
             readySparkles.GetComponent<Animator>()?.Play("pop");
         }
-        if (EffectsOn && GameObject.Find(DownSideName)?.GetComponent<AudioSource>() is { } ding)
+        if (StepFlow.EffectsOn && GameObject.Find(DownSideName)?.GetComponent<AudioSource>() is { } ding)
         {
             ding.Play();
         }
@@ -206,7 +206,7 @@ public partial class Baking_Seasoning_SceneController
             return;
         }
         indexOfPoss++;
-        Click();
+        StepFlow.Click();
         if (indexOfPoss >= posOfHeaters.Count)
         {
             indexOfPoss = 0;

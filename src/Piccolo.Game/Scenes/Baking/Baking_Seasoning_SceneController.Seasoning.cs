@@ -14,7 +14,7 @@ public partial class Baking_Seasoning_SceneController
     /// <summary>The baking panel's forward button: the shelf opens with the pizza on the table.</summary>
     public void ChangeToSeasonsPanel()
     {
-        Click();
+        StepFlow.Click();
         panelBaking?.SetActive(false);
         panelSeasoning?.SetActive(true);
         if (pizzaParent is not null && panelSeasoning is not null)
@@ -77,7 +77,7 @@ public partial class Baking_Seasoning_SceneController
         if (s.name.Length > 0 && panelSeasoning is { ActiveInHierarchy: true } && pizza is not null && OnPizza(pos)
             && !Manager.checkIfMaxNumberOfSeasoning(s.name) && s.template is not null)
         {
-            Click();
+            StepFlow.Click();
             StopSeasoningHand();
             var copy = Instantiate(s.template, pizza.Transform);
             if (copy.GetComponent<Image>() is { } img)

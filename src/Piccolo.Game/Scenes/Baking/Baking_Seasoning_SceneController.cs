@@ -69,9 +69,6 @@ public partial class Baking_Seasoning_SceneController : Behaviour
 
     private static GameMenager Manager => StepFlow.Manager;
 
-    private static bool EffectsOn => StepFlow.EffectsOn;
-
-    private static void Click() => StepFlow.Click();
 
     private BakingTutorial? BakingHand => bakingTutorial?.GetComponent<BakingTutorial>();
 

@@ -124,7 +124,7 @@ public partial class DeliverSceneController
             t += Time.DeltaTime;
             yield return null;
         }
-        SoundManager.Instance?.Play_ButtonClick();
+        StepFlow.Click();
         SceneArrival.PlayOverlay(TransitionOverlay.Show);
         GlobalVariables.takeAnotherOrder = true;
         yield return Wait.Seconds(0.5f);

@@ -1,6 +1,8 @@
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Scenes.Baking;
+using Piccolo.Game.Scenes.Toppings;
+using Piccolo.Game.Shell;
 using Piccolo.Game.Shell.Ads;
 using static Piccolo.Game.Tests.SceneHost;
 
@@ -40,5 +42,30 @@ public sealed class HandsUnderAdvertTests
             Assert.True(host.StepUntil(() => hand.tutorialPlaying, 0.5f), "the oven hand never showed");
             Assert.InRange(host.Time.TimeAsDouble - closed, 0.95, 1.1);
         });
+    }
+
+    [Fact]
+    public void A_hand_counts_only_the_seconds_the_game_is_seen()
+    {
+        using var host = FlowHost.Start(SceneNames.CheesesAndToppings, ads: () => new DesktopAdSdk());
+        var hand = host.Find("Main Camera")!.GetComponent<CheeseToppingSceneController>()!.TutorialTopping!;
+        bool Showing() => hand.GetComponent<Animator>() is { Enabled: true } a && a.CurrentState == ToppingTutorial.Action;
+        // Two seconds counted, then an advert covers the game for eight.
+        host.StepSeconds(2.5f);
+        host.MakeCurrent();
+        Admob.GetInstance()!.ShowInterstitialAd();
+        Assert.True(host.StepUntil(() => host.Find(AdvertView) is not null, 1f), "no advert came");
+        for (var frame = 0; frame < 8 * 60; frame++)
+        {
+            host.Step();
+            Assert.False(Showing());
+        }
+        host.Driver.Tap(AdvertView + "/Close");
+        Assert.True(host.StepUntil(() => host.Find(AdvertView) is null, 1f), "the advert stayed");
+
+        // The five seconds still to count come after it, whole.
+        host.StepSeconds(4.8f);
+        Assert.False(Showing());
+        Assert.True(host.StepUntil(Showing, 1.5f), "the topping hand never showed");
     }
 }

@@ -1,7 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
-using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Dough;
 

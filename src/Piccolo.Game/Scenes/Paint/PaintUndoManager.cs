@@ -1,6 +1,5 @@
 using Piccolo.Engine;
 using Piccolo.Game.Flow;
-using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Paint;
 

@@ -3,7 +3,6 @@ using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
-using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Sauce;
 

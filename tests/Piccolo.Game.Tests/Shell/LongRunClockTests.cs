@@ -25,8 +25,7 @@ public sealed class LongRunClockTests
     [Fact]
     public void An_advert_late_in_a_long_run_still_loads_counts_down_and_closes()
     {
-        DesktopAdSdk? sdk = null;
-        using var host = FlowHost.Start(SceneNames.Main, ads: () => sdk = new DesktopAdSdk());
+        using var host = FlowHost.Start(SceneNames.Main, ads: () => new DesktopAdSdk());
         Assert.True(host.StepUntil(() => host.Find(DesktopAdScreen.ObjectName) is not null, 1f));
         Wind(host.Find(DesktopAdScreen.ObjectName)!.GetComponent<DesktopAdScreen>()!, "_now", SixDays);
 

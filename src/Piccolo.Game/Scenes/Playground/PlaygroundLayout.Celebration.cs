@@ -16,7 +16,9 @@ public static partial class PlaygroundLayout
         // A warm shade over the kitchen that also keeps the finger off the tools behind it.
         root.Color = new Color(0.36f, 0.2f, 0.1f, 0.45f);
         var party = root.GameObject.AddComponent<PlaygroundCelebration>();
-        party.rays = Ui.Image(root.Transform, "Rays", ArtBook.Get(ArtIds.PlayRays), 0, 90, 620, 620).Transform;
+        var rays = Ui.Image(root.Transform, "Rays", ArtBook.Get(ArtIds.PlayRays), 0, 90, 620, 620);
+        rays.Color = Color.White.WithAlpha(0.6f);
+        party.rays = rays.Transform;
         var rosette = Ui.Image(root.Transform, "Rosette", ArtBook.Get(ArtIds.PlayRosette), 0, 110, 300, 340).Transform;
         var again = Ui.Button(root.Transform, "PlayAgain", ArtBook.Get(ArtIds.PlayAgain), 0, -210, 190, 190, party.PlayAgain);
         party.popping.AddRange([rosette, again.Transform]);

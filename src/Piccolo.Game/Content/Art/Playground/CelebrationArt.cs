@@ -60,17 +60,19 @@ public static class CelebrationArt
 
     private static void Rays(SKCanvas c, float w, float h)
     {
+        // Solid near the middle, fading out towards the tips; the layout shows it see-through.
         var cx = w / 2f;
         var cy = h / 2f;
-        using var glow = ArtKit.Fill(ArtKit.WithAlpha(Palette.Lemon, 0.55f));
-        glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 30f);
-        c.DrawCircle(cx, cy, w * 0.3f, glow);
-        using var ray = ArtKit.Fill(ArtKit.WithAlpha(Palette.White, 0.5f));
-        ray.Shader = ArtKit.Radial(cx, cy, w * 0.5f, ArtKit.WithAlpha(Palette.White, 0.85f), ArtKit.WithAlpha(Palette.Lemon, 0f));
+        SKColor[] tints = [ArtKit.Lighter(Palette.Lemon, 0.6f), ArtKit.Lighter(Palette.Flame, 0.55f)];
         for (var i = 0; i < 12; i++)
         {
+            var tint = tints[i % 2];
+            using var ray = ArtKit.Fill(SKColors.White);
+            ray.Shader = ArtKit.Radial(cx, cy, w * 0.5f, tint, ArtKit.WithAlpha(tint, 0f));
             using var wedge = ArtKit.Wedge(cx, cy, w * 0.5f, (i * 30f) - 7f, 14f);
             c.DrawPath(wedge, ray);
         }
+        ArtKit.FillCircle(c, cx, cy, w * 0.16f, ArtKit.Lighter(Palette.Sunshine, 0.4f));
+        ArtKit.FillCircle(c, cx, cy, w * 0.1f, ArtKit.Lighter(Palette.Lemon, 0.75f));
     }
 }

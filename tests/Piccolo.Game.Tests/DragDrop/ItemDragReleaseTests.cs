@@ -46,9 +46,9 @@ public sealed class ItemDragReleaseTests
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 1)]
-    public void Its_end_of_drag_event_comes_once_whether_it_is_let_go_or_done_in_the_hand(bool done, int raised)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Its_end_of_drag_event_comes_once_whether_it_is_let_go_or_done_in_the_hand(bool done)
     {
         var ended = 0;
         using var f = Make(set: i => i.endDragEvent.AddListener(() => ended++), targets: new TargetSpec(150, 250, EEffectTriggerEnum.OnEnter));
@@ -56,7 +56,7 @@ public sealed class ItemDragReleaseTests
         Assert.Equal(done, f.Item.itemFinished);
         f.Driver.Release();
         f.Host.StepSeconds(0.5f);
-        Assert.Equal(raised, ended);
+        Assert.Equal(1, ended);
     }
 
     [Theory]

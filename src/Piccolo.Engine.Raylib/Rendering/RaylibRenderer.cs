@@ -33,7 +33,7 @@ public sealed class RaylibRenderer : IRenderer
     {
         _window = window ?? throw new ArgumentNullException(nameof(window));
         _log = log ?? (_ => { });
-        _textures = new GpuTextureCache(_log);
+        _textures = new GpuTextureCache(new GlTextures(), _log);
         _maskShader = new MaskShader();
         _backdrop = new Backdrop(window.Options.Backdrop);
     }

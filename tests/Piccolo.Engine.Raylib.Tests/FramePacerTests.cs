@@ -1,9 +1,7 @@
-using Piccolo.Engine;
 using Piccolo.Engine.Skia;
-using Piccolo.Game.Boot;
 using SkiaSharp;
 
-namespace Piccolo.Game.Tests.SceneFlow;
+namespace Piccolo.Engine.Raylib.Tests;
 
 public class FramePacerTests
 {

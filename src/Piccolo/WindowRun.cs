@@ -79,6 +79,7 @@ public static class WindowRun
             platform = new RaylibPlatform(
                 new WindowOptions
                 {
+                    Title = AppNames.Title,
                     Size = size,
                     Fullscreen = options.Fullscreen,
                     VSync = watch?.VSync ?? true,

@@ -5,7 +5,8 @@ namespace Piccolo.Engine.Raylib;
 /// <summary>How the desktop window opens.</summary>
 public sealed record WindowOptions
 {
-    public string Title { get; init; } = "Piccolo Pizza";
+    /// <summary>The window's title, the app's name.</summary>
+    public string Title { get; init; } = "";
 
     /// <summary>Window size in pixels; null sizes it to the screen.</summary>
     public (int Width, int Height)? Size { get; init; }

@@ -6,6 +6,7 @@ using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Autoplay;
 using Piccolo.Game.Content.Sound;
+using Piccolo.Game.Flow;
 
 namespace Piccolo;
 
@@ -80,6 +81,7 @@ public static class WindowRun
                 new WindowOptions
                 {
                     Title = AppNames.Title,
+                    ReferenceHeight = GameCanvas.Height,
                     Size = size,
                     Fullscreen = options.Fullscreen,
                     VSync = watch?.VSync ?? true,
@@ -109,7 +111,7 @@ public static class WindowRun
             };
             using var session = GameSession.Create(options, parts);
             var host = session.Host;
-            using var offscreen = new SkiaRenderer(768, 1024);
+            using var offscreen = new SkiaRenderer((int)GameCanvas.Width, (int)GameCanvas.Height);
             session.EarlyScreenshot = path =>
             {
                 offscreen.Render(host.BuildDrawList());
@@ -251,5 +253,5 @@ public static class WindowRun
         return 0;
     }
 
-    private static float DensityFor(ViewLayout layout) => PictureBook.DensityFor(layout.Width, layout.Height);
+    private static float DensityFor(ViewLayout layout) => PictureBook.DensityFor(layout.Width, layout.Height, GameCanvas.Size);
 }

@@ -8,6 +8,12 @@ public sealed record WindowOptions
     /// <summary>The window's title, the app's name.</summary>
     public string Title { get; init; } = "";
 
+    /// <summary>
+    /// Reference pixels of the game view's height (the game's canvas): the backdrop's logical
+    /// pixels and its shadow are measured in them.
+    /// </summary>
+    public required float ReferenceHeight { get; init; }
+
     /// <summary>Window size in pixels; null sizes it to the screen.</summary>
     public (int Width, int Height)? Size { get; init; }
 

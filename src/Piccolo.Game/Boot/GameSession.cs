@@ -105,6 +105,7 @@ public sealed class GameSession : IDisposable
         }
         var host = new GameHost(new HostOptions
         {
+            Canvas = Flow.GameCanvas.Size,
             Scenes = scenes,
             SettingsPath = options.SettingsPath,
             Seed = options.Seed,

@@ -63,7 +63,7 @@ public static class WindowRun
 
         // The intro card is painted while the window opens: at 1x, or what an asked-for size needs
         // (a window sized to a large screen has its pictures painted again once it is up).
-        var firstDensity = size is { } asked ? DensityFor(ViewLayout.Fit(asked.Item1, asked.Item2)) : 1f;
+        var firstDensity = size is { } asked ? DensityFor(ViewLayout.Fit(asked.Item1, asked.Item2, GameCanvas.Size)) : 1f;
         // Painters report from their own threads; the lines reach the log on the main thread.
         var painterLines = new System.Collections.Concurrent.ConcurrentQueue<string>();
         // The art book is set up and starts painting (few painters while the window opens: they
@@ -81,7 +81,7 @@ public static class WindowRun
                 new WindowOptions
                 {
                     Title = AppNames.Title,
-                    ReferenceHeight = GameCanvas.Height,
+                    Canvas = GameCanvas.Size,
                     Size = size,
                     Fullscreen = options.Fullscreen,
                     VSync = watch?.VSync ?? true,

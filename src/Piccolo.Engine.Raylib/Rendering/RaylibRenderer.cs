@@ -35,7 +35,7 @@ public sealed class RaylibRenderer : IRenderer
         _log = log ?? (_ => { });
         _textures = new GpuTextureCache(new GlTextures(), _log);
         _maskShader = new MaskShader();
-        _backdrop = new Backdrop(window.Options.Backdrop, window.Options.ReferenceHeight);
+        _backdrop = new Backdrop(window.Options.Backdrop, window.Options.Canvas.Y);
     }
 
     /// <summary>Textures held on the GPU now.</summary>

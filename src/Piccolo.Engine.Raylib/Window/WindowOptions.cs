@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Piccolo.Engine.Raylib;
 
@@ -9,10 +10,10 @@ public sealed record WindowOptions
     public string Title { get; init; } = "";
 
     /// <summary>
-    /// Reference pixels of the game view's height (the game's canvas): the backdrop's logical
-    /// pixels and its shadow are measured in them.
+    /// The game's canvas in reference pixels: the view keeps its shape, and the backdrop's
+    /// logical pixels and its shadow are measured in them.
     /// </summary>
-    public required float ReferenceHeight { get; init; }
+    public required Vector2 Canvas { get; init; }
 
     /// <summary>Window size in pixels; null sizes it to the screen.</summary>
     public (int Width, int Height)? Size { get; init; }

@@ -46,7 +46,7 @@ public static partial class ArtKit
         canvas.Restore();
     }
 
-    /// <summary>Random speckles clipped to a path (flour, pepper, the spots on a crust).</summary>
+    /// <summary>Random speckles clipped to a path (dust, seeds, spots on a surface).</summary>
     public static void Speckles(SKCanvas canvas, SKPath clip, int count, float minRadius, float maxRadius, SKColor color, int seed = 3)
     {
         var rng = new Random(seed);

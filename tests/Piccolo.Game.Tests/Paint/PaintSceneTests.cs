@@ -80,18 +80,20 @@ public sealed class PaintSceneTests
         var frames = 0;
         while (!p.Bowl.StreamOnFinger)
         {
-            // Nothing lands until the stream falls where the finger is, a few frames on.
+            // Nothing lands until the stream falls where the finger is, a few frames on, however
+            // the finger wiggles over the pizza meanwhile.
             Assert.Equal(plain, p.Surface.pixels);
             Assert.True(++frames <= 12, "the stream never reached the finger");
-            p.Driver.Wait(1f / 60f);
+            p.Driver.MoveTo(finger + PaintHost.Canvas(frames % 2 == 0 ? 4 : -4, 0));
             var now = InputDriver.WorldOf(picture);
             Assert.True(Vector2.Distance(was, now) * Camera.CanvasUnitsPerWorldUnit < 50f, $"the bowl hopped in frame {frames}");
             was = now;
         }
         Assert.True(frames >= 4, "the stream jumped onto the finger");
         var pour = p.Bowl.Transform.Position;
-        Assert.True(Vector2.Distance(finger, new Vector2(pour.X, pour.Y)) < 1e-4f);
-        p.Driver.Wait(0.1f);
+        Assert.True(Vector2.Distance(p.Driver.Pointer, new Vector2(pour.X, pour.Y)) < 1e-4f);
+        p.Driver.MoveTo(finger);
+        p.Driver.MoveTo(finger + PaintHost.Canvas(4, 0));
         Assert.NotEqual(plain, p.Surface.pixels);
         var (cx, cy) = (p.Surface.texWidth / 2, p.Surface.texHeight / 2);
         Assert.NotEqual(p.Controller.tex.GetPixel(cx, cy), p.Surface.tex!.GetPixel(cx, cy));

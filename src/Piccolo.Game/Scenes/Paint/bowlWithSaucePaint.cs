@@ -85,7 +85,7 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
             StopRoutine(_goingBack);
             _goingBack = null;
         }
-        // In the parent's frame, where the bowl turns (world units may not be square).
+        // In the parent's frame, where the bowl's own place and tilt are kept.
         var at = Transform.LocalPosition;
         _grip = Turn(ToLocal(e.PressPosition) - new Vector2(at.X, at.Y), -Transform.LocalRotation) / Scale;
         _following = false;

@@ -11,6 +11,14 @@ namespace Piccolo.Game.Tests.ToppingsScene;
 public sealed class PanelTests
 {
     [Fact]
+    public void The_catalogue_takes_no_more_cheeses_and_categories_than_the_step_has_places_for()
+    {
+        using var t = ToppingsHost.Open();
+        Assert.Equal(CatalogueReader.MaxCheeses, t.Controller.cheesesOnTable.Count);
+        Assert.Equal(CatalogueReader.MaxToppingCategories, t.Controller.categoryBtnsToppings!.GetComponentsInChildren<Scenes.Toppings.ToppingCategoryBtn>().Count);
+    }
+
+    [Fact]
     public void Coming_back_from_the_oven_opens_the_cheeses_with_the_toppings_redrawn_where_they_were_and_no_cheese()
     {
         var salami = new Vector3(50, 60, 0);

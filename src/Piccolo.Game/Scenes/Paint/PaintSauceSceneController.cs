@@ -32,9 +32,12 @@ public class PaintSauceSceneController : Behaviour
 
     private PaintTutorial? Hand => tutorial?.GetComponent<PaintTutorial>();
 
-    /// <summary>The sauce bowl is being dragged: the only time sauce goes on.</summary>
+    /// <summary>
+    /// The sauce bowl is being dragged, its stream falling where the finger is: the only time
+    /// sauce goes on (the surface paints under the finger).
+    /// </summary>
     public static bool BowlIsDragged() =>
-        StepFlow.Controller<PaintSauceSceneController>()?.btnSauce?.GetComponent<bowlWithSaucePaint>() is { draging: true };
+        StepFlow.Controller<PaintSauceSceneController>()?.btnSauce?.GetComponent<bowlWithSaucePaint>() is { draging: true, StreamOnFinger: true };
 
     /// <summary>The chosen shape's dough picture; a plain round one when the scene was opened on its own.</summary>
     public static Sprite Shape => StepFlow.Manager.ShapeMask ?? ArtBook.Get(ArtIds.ShapeCircle);
@@ -59,12 +62,16 @@ public class PaintSauceSceneController : Behaviour
         }
         else
         {
-            gm.texturaIfBack = ReadableCopy.Of(Shape, "plain pizza");
+            gm.texturaIfBack = DoughBase.Of(Shape, gm.pizza.DoughColor, "plain pizza");
         }
         InitShapeAndDough();
     }
 
-    /// <summary>The base in the chosen shape, two copies of it (the plain result and the one painted on), the dough colour.</summary>
+    /// <summary>
+    /// The base in the chosen shape, two copies of it (the plain result and the one painted on)
+    /// with the dough colour in their pixels, and the crust round it in the dough colour. The
+    /// canvas is not tinted: a tint would colour the sauce too (brown on wholegrain).
+    /// </summary>
     public void InitShapeAndDough()
     {
         var shape = Shape;
@@ -73,7 +80,7 @@ public class PaintSauceSceneController : Behaviour
         {
             picturePaint.Sprite = shape;
         }
-        tex = ReadableCopy.Of(shape, "plain pizza");
+        tex = DoughBase.Of(shape, color, "plain pizza");
         tex2 = tex.Clone("pizza to paint");
         if (paintController is not null)
         {
@@ -86,7 +93,7 @@ public class PaintSauceSceneController : Behaviour
         if (CanvasMachine.GetComponent<RawImage>() is { } raw)
         {
             raw.Texture = tex2;
-            raw.Color = color;
+            raw.Color = Color.White;
         }
         var parent = CanvasMachine.Transform.Parent;
         if (parent?.GameObject.GetComponent<Image>() is { } maskImage)

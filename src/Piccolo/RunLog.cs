@@ -10,13 +10,13 @@ internal static class RunLog
         problem = null;
         try
         {
-            var file = new FileLogSink(FileLogSink.DefaultPath());
+            var file = new FileLogSink(AppNames.LogPath);
             CrashLog.Install(file);
             return [file];
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            problem = $"Log: could not open {FileLogSink.DefaultPath()} ({ex.Message}); logging to the file is off";
+            problem = $"Log: could not open {AppNames.LogPath} ({ex.Message}); logging to the file is off";
             return [];
         }
     }

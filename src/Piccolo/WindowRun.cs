@@ -7,6 +7,7 @@ using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Autoplay;
 using Piccolo.Game.Content.Monkey;
 using Piccolo.Game.Content.Sound;
+using Piccolo.Game.Flow;
 
 namespace Piccolo;
 
@@ -63,7 +64,7 @@ public static class WindowRun
 
         // The intro card is painted while the window opens: at 1x, or what an asked-for size needs
         // (a window sized to a large screen has its pictures painted again once it is up).
-        var firstDensity = size is { } asked ? DensityFor(ViewLayout.Fit(asked.Item1, asked.Item2)) : 1f;
+        var firstDensity = size is { } asked ? DensityFor(ViewLayout.Fit(asked.Item1, asked.Item2, GameCanvas.Size)) : 1f;
         // Painters report from their own threads; the lines reach the log on the main thread.
         var painterLines = new System.Collections.Concurrent.ConcurrentQueue<string>();
         // The art book is set up and starts painting (few painters while the window opens: they
@@ -80,6 +81,8 @@ public static class WindowRun
             platform = new RaylibPlatform(
                 new WindowOptions
                 {
+                    Title = AppNames.Title,
+                    Canvas = GameCanvas.Size,
                     Size = size,
                     Fullscreen = options.Fullscreen,
                     // The monkey's frames are its clock (1/60 s each, as headless): as fast as the window draws.
@@ -123,7 +126,7 @@ public static class WindowRun
                 };
                 using var session = GameSession.Create(options, parts);
                 var host = session.Host;
-                using var offscreen = new SkiaRenderer(768, 1024);
+                using var offscreen = new SkiaRenderer((int)GameCanvas.Width, (int)GameCanvas.Height);
                 session.EarlyScreenshot = path =>
                 {
                     offscreen.Render(host.BuildDrawList());
@@ -308,5 +311,5 @@ public static class WindowRun
     /// <summary>Game time of each of the monkey's frames in the window.</summary>
     private const float MonkeyDt = 1f / 60f;
 
-    private static float DensityFor(ViewLayout layout) => PictureBook.DensityFor(layout.Width, layout.Height);
+    private static float DensityFor(ViewLayout layout) => PictureBook.DensityFor(layout.Width, layout.Height, GameCanvas.Size);
 }

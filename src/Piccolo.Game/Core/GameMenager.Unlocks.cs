@@ -1,4 +1,5 @@
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Core;
 
@@ -82,10 +83,16 @@ public partial class GameMenager
             default:
                 return;
         }
-        Settings.SetString(key, Stored(key) + "#" + name);
-        if (toUnlockIfCheeseOrSeasoning.IsAlive() && toUnlockIfCheeseOrSeasoning!.Transform.ChildCount > 0)
+        // An item already in the stored text stays there once: watching again adds nothing.
+        if (!Stored(key).Contains(name, StringComparison.Ordinal))
         {
-            toUnlockIfCheeseOrSeasoning.Transform.GetChild(0).GameObject.SetActive(false);
+            Settings.SetString(key, Stored(key) + "#" + name);
+            // On disk before the child sees it unlocked: a kill right after must not take it back.
+            Settings.Flush();
+        }
+        if (toUnlockIfCheeseOrSeasoning.IsAlive())
+        {
+            toUnlockIfCheeseOrSeasoning!.Transform.Find(NodeNames.Lock)?.GameObject.SetActive(false);
         }
     }
 

@@ -53,8 +53,8 @@ public static partial class BakingLayout
         var parts = SceneScaffold.Create(scene);
         StartupObjects.EnsureAll();
         var c = parts.Camera.AddComponent<Baking_Seasoning_SceneController>();
-        c.afterBake = new Color(1f, 0.9f, 0.74f);
-        c.MoreBaked = new Color(0.9f, 0.72f, 0.55f);
+        c.afterBake = OvenLook.LightTint;
+        c.MoreBaked = OvenLook.HardTint;
         c.bakedEggSprite = ArtBook.Get(ArtIds.ToppingEggBaked);
         c.toppingTemplate = new Template("baking_piece", Piece);
         c.popUpVideo = parts.VideoPopUp;
@@ -81,9 +81,9 @@ public static partial class BakingLayout
             var holder = Ui.Image(place, shape.ToString(), ArtBook.Get(ShapePicture(shape)), 0, 0, PizzaSize, PizzaSize);
             // As on the painting step, the mask lies inside the rolled edge: the crust shows round the sauce.
             var inset = PizzaSize * Paint.PaintLayout.SauceInset;
-            var mask = Ui.Image(holder.Transform, "Mask", ArtBook.Get(MaskPicture(shape)), 0, 0, inset, inset);
+            var mask = Ui.Image(holder.Transform, NodeNames.Mask, ArtBook.Get(MaskPicture(shape)), 0, 0, inset, inset);
             mask.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
-            var inner = Ui.Node(mask.Transform, "Pizza", 0, 0, PizzaSize, PizzaSize).AddComponent<RawImage>();
+            var inner = Ui.Node(mask.Transform, NodeNames.Pizza, 0, 0, PizzaSize, PizzaSize).AddComponent<RawImage>();
             inner.RaycastTarget = false;
             holder.GameObject.SetActive(false);
             c.shapes.Add(holder.GameObject);

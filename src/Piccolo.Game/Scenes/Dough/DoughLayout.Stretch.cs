@@ -3,6 +3,7 @@ using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Sound;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Dough;
 
@@ -50,7 +51,7 @@ public static partial class DoughLayout
         shapes.SetActive(false);
         stretch.ScrollShapes = shapes;
 
-        var forward = RoundButton(p, "ForwardBtn", ArtIds.ButtonForward, 300, 430, DoughShell.GoForward);
+        var forward = RoundButton(p, "ForwardBtn", ArtIds.ButtonForward, 300, 430, StepFlow.Forward);
         forward.GameObject.AddComponent<Pulse>();
         forward.GameObject.SetActive(false);
         stretch.forwardBtn = forward.GameObject;

@@ -1,7 +1,7 @@
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
+using Piccolo.Game.Content.Art;
 using Piccolo.Game.Flow;
-using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Paint;
 
@@ -32,45 +32,55 @@ public class PaintSauceSceneController : Behaviour
 
     private PaintTutorial? Hand => tutorial?.GetComponent<PaintTutorial>();
 
+    /// <summary>
+    /// The sauce bowl is being dragged, its stream falling where the finger is: the only time
+    /// sauce goes on (the surface paints under the finger).
+    /// </summary>
+    public static bool BowlIsDragged() =>
+        StepFlow.Controller<PaintSauceSceneController>()?.btnSauce?.GetComponent<bowlWithSaucePaint>() is { draging: true, StreamOnFinger: true };
+
+    /// <summary>The chosen shape's dough picture; a plain round one when the scene was opened on its own.</summary>
+    public static Sprite Shape => StepFlow.Manager.ShapeMask ?? ArtBook.Get(ArtIds.ShapeCircle);
+
+    public static Sprite Mask => StepFlow.Manager.mask ?? ArtBook.Get(ArtIds.MaskCircle);
+
     protected override void Awake()
     {
         // Start copies the base's pixels: painted again on a worker while the scene's pictures
         // go up, rather than on the drawing thread then.
-        PaintShell.Shape.Texture.RestoreSoon();
+        Shape.Texture.RestoreSoon();
     }
 
     protected override void Start()
     {
-        var gm = BowlShell.Manager;
-        if (!gm.TutorialEnabledOnPaintScene && Hand is { } hand)
-        {
-            hand.tuorialInThisSceneEnabled = false;
-        }
+        var gm = StepFlow.Manager;
+        SceneArrival.Arrive(ref gm.TutorialEnabledOnPaintScene, Hand);
         gm.pizza.putSauceOnPizza = false;
-        SceneArrival.Record();
-        SceneArrival.PlayOverlay(TransitionOverlay.Hide);
         if (gm.PaintSceneBack)
         {
             alreadyLoaded = true;
         }
         else
         {
-            gm.texturaIfBack = ReadableCopy.Of(PaintShell.Shape, "plain pizza");
+            gm.texturaIfBack = DoughBase.Of(Shape, gm.pizza.DoughColor, "plain pizza");
         }
         InitShapeAndDough();
-        gm.TutorialEnabledOnPaintScene = false;
     }
 
-    /// <summary>The base in the chosen shape, two copies of it (the plain result and the one painted on), the dough colour.</summary>
+    /// <summary>
+    /// The base in the chosen shape, two copies of it (the plain result and the one painted on)
+    /// with the dough colour in their pixels, and the crust round it in the dough colour. The
+    /// canvas is not tinted: a tint would colour the sauce too (brown on wholegrain).
+    /// </summary>
     public void InitShapeAndDough()
     {
-        var shape = PaintShell.Shape;
-        var color = BowlShell.DoughColor;
+        var shape = Shape;
+        var color = StepFlow.Manager.pizza.DoughColor;
         if (picturePaint is not null)
         {
             picturePaint.Sprite = shape;
         }
-        tex = ReadableCopy.Of(shape, "plain pizza");
+        tex = DoughBase.Of(shape, color, "plain pizza");
         tex2 = tex.Clone("pizza to paint");
         if (paintController is not null)
         {
@@ -83,12 +93,12 @@ public class PaintSauceSceneController : Behaviour
         if (CanvasMachine.GetComponent<RawImage>() is { } raw)
         {
             raw.Texture = tex2;
-            raw.Color = color;
+            raw.Color = Color.White;
         }
         var parent = CanvasMachine.Transform.Parent;
         if (parent?.GameObject.GetComponent<Image>() is { } maskImage)
         {
-            maskImage.Sprite = PaintShell.Mask;
+            maskImage.Sprite = Mask;
         }
         if (parent?.Parent?.GameObject.GetComponent<Image>() is { } baseImage)
         {
@@ -98,7 +108,7 @@ public class PaintSauceSceneController : Behaviour
 
     protected override void Update()
     {
-        if (forwardPulse is { Enabled: false } && BowlShell.Manager.pizza.putSauceOnPizza)
+        if (forwardPulse is { Enabled: false } && StepFlow.Manager.pizza.putSauceOnPizza)
         {
             forwardPulse.Enabled = true;
         }
@@ -106,7 +116,7 @@ public class PaintSauceSceneController : Behaviour
         {
             if (Hand is { } hand)
             {
-                hand.counter = 0;
+                hand.ResetCount();
                 if (hand.GetComponent<Image>() is { } img)
                 {
                     img.Enabled = false;
@@ -118,7 +128,7 @@ public class PaintSauceSceneController : Behaviour
     /// <summary>Hands the pizza on: the painted picture when sauce went on, else the plain base.</summary>
     public void tempFunc2()
     {
-        var gm = BowlShell.Manager;
+        var gm = StepFlow.Manager;
         var surface = CanvasMachine?.GetComponent<PaintingSurface>();
         Texture2D? result;
         if (gm.pizza.putSauceOnPizza)
@@ -157,14 +167,13 @@ public class PaintSauceSceneController : Behaviour
 
     public void GoBack()
     {
-        SoundSwitches.Click();
-        SceneManager.LoadScene(SceneNames.MakeSauce);
+        StepFlow.Back(SceneNames.MakeSauce);
     }
 
     /// <summary>The forward arrow: hand the pizza over, then on through the transition.</summary>
     public void GoForward()
     {
         tempFunc2();
-        PaintShell.GoForward();
+        StepFlow.Forward();
     }
 }

@@ -55,7 +55,7 @@ public partial class PaintingSurface : Behaviour
     public bool textureNeedsUpdate;
 
     /// <summary>Where the pointer ray comes from; the scene reads the sauce bowl through it. Tests may swap it.</summary>
-    public Func<bool> BowlIsDragged { get; set; } = PaintShell.BowlIsDragged;
+    public Func<bool> BowlIsDragged { get; set; } = PaintSauceSceneController.BowlIsDragged;
 
     /// <summary>Makes <paramref name="texture"/> the drawing surface: a copy of its pixels is painted and shown.</summary>
     public void SetDrawingTexture(Texture2D texture)
@@ -104,6 +104,7 @@ public partial class PaintingSurface : Behaviour
             }
             pixelUVOld = pixelUV;
             pixelUV = uv;
+            var cameBack = wentOutside;
             if (wentOutside)
             {
                 // Back on the canvas: a new start, with no line from where the finger left.
@@ -118,6 +119,11 @@ public partial class PaintingSurface : Behaviour
             if (undoEnabled)
             {
                 drawUndoStep ??= new PaintUndoStep(CurrentBrush());
+                if (cameBack)
+                {
+                    // Painting it again must start afresh here too.
+                    drawUndoStep.breaks.Add(drawUndoStep.drawCoordinates.Count);
+                }
                 drawUndoStep.drawCoordinates.Add(pixelUV);
             }
         }

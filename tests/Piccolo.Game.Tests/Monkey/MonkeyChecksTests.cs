@@ -26,6 +26,8 @@ public class MonkeyChecksTests
     {
         var settings = Path.Combine(Directory.CreateTempSubdirectory("piccolo-monkey").FullName, "settings.json");
         using var host = SceneHost.Open(SceneNames.Main, new SceneStart { SettingsPath = settings, Settle = 1f });
+        // What the game stores as it starts is on disk before the test writes its own file.
+        host.Settings.Flush();
         var checks = new MonkeyChecks(host);
         Assert.Null(checks.Check());
 
@@ -62,6 +64,7 @@ public class MonkeyChecksTests
     {
         var settings = Path.Combine(Directory.CreateTempSubdirectory("piccolo-monkey").FullName, "settings.json");
         using var host = SceneHost.Open(SceneNames.Main, new SceneStart { SettingsPath = settings, Settle = 1f });
+        host.Settings.Flush();
         var checks = new MonkeyChecks(host);
         for (var i = 0; i < 20; i++)
         {

@@ -177,7 +177,7 @@ internal static class CommandLine
     private static string? Unending(ParseResult r, long monkey, int orders)
     {
         var scenes = GameScenes.Create();
-        var names = string.Join(", ", Enumerable.Range(0, scenes.Count).Select(scenes.NameOf));
+        var names = string.Join(", ", Enumerable.Range(0, scenes.Count).Select(scenes.NameOf).Append(SceneNames.Playground));
         var until = r.GetValue(s_until);
         var from = r.GetValue(s_monkeyFrom);
         var playground = r.GetValue(s_playground);

@@ -26,4 +26,14 @@ public class MonkeyRunTests
         Assert.Contains("monkey: failure after event 0 (seed 12): before the first event: settings: \"corn\" stored 2 times in toppingsUnlocked", err);
         Assert.Matches("^monkey: events=0 scenes=[0-9]+ failures=1$", output.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
     }
+
+    [SkippableFact]
+    public void In_the_window_the_monkey_plays_through_the_displays_test_mouse_and_keyboard()
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "needs a display (run under xvfb-run)");
+        var (code, output, err) = AppProcess.Run(Directory.CreateTempSubdirectory("piccolo-monkey").FullName, "--monkey", "40", "--seed", "3", "--window", "300x400");
+        Skip.If(err.Contains("could not open one", StringComparison.Ordinal) || err.Contains("XTest", StringComparison.Ordinal), err);
+        Assert.True(code == 0, err);
+        Assert.Matches("^monkey: events=40 scenes=[1-9][0-9]* failures=0$", output.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
+    }
 }

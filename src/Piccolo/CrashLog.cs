@@ -10,12 +10,23 @@ internal static class CrashLog
 {
     private static ILogSink? s_sink;
 
+    // Kept alive for the run: a game stopped from outside says so too (a kill -9 or a crash of
+    // native code can say nothing).
+    private static readonly List<System.Runtime.InteropServices.PosixSignalRegistration> s_signals = [];
+
     /// <summary>Writes into <paramref name="sink"/> when the process is about to die of an exception.</summary>
     public static void Install(ILogSink sink)
     {
         if (Interlocked.Exchange(ref s_sink, sink) is null)
         {
             AppDomain.CurrentDomain.UnhandledException += (_, e) => Report(s_sink, e.ExceptionObject as Exception, Thread.CurrentThread.Name);
+            if (!OperatingSystem.IsWindows())
+            {
+                foreach (var signal in new[] { System.Runtime.InteropServices.PosixSignal.SIGTERM, System.Runtime.InteropServices.PosixSignal.SIGHUP, System.Runtime.InteropServices.PosixSignal.SIGQUIT })
+                {
+                    s_signals.Add(System.Runtime.InteropServices.PosixSignalRegistration.Create(signal, c => s_sink?.Write($"Stopped from outside ({c.Signal})")));
+                }
+            }
         }
     }
 

@@ -31,4 +31,30 @@ public class CrashLogTests
         Assert.Contains("Crash: on thread \"painter\": InvalidOperationException: the screenshot went wrong", log);
         Assert.Contains("CrashLogTests", log);
     }
+
+    [SkippableFact]
+    public void A_game_stopped_from_outside_says_so_in_its_log()
+    {
+        Skip.If(OperatingSystem.IsWindows(), "no POSIX signals");
+        var home = Directory.CreateTempSubdirectory("piccolo-crash").FullName;
+        var psi = new System.Diagnostics.ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Piccolo.dll"), "--autoplay", "--headless", "--orders", "1000"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        psi.Environment["XDG_CONFIG_HOME"] = home;
+        psi.Environment["XDG_STATE_HOME"] = home;
+        using var p = System.Diagnostics.Process.Start(psi)!;
+        var log = Path.Combine(home, "piccolo-pizza", "piccolo.log");
+        // Playing: the counter has opened.
+        for (var i = 0; i < 600 && !(File.Exists(log) && File.ReadAllText(log).Contains("Scene: MainScene opens", StringComparison.Ordinal)); i++)
+        {
+            Thread.Sleep(50);
+        }
+        Assert.False(p.HasExited);
+        System.Diagnostics.Process.Start("kill", ["-TERM", p.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!.WaitForExit();
+        Assert.True(p.WaitForExit(30_000));
+        Assert.Contains("Stopped from outside (SIGTERM)", File.ReadAllText(log));
+    }
 }

@@ -57,12 +57,16 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
             context.Wait(0.5f);
             context.Tap(MakingForwardPath);
         }
-        if (!context.WaitFor(PinPath, 5f) || !Here())
+        // Handed a sheet rolled out already, the pin has gone and the shapes are there.
+        if (!context.WaitUntil(() => !Here() || context.Find(PinPath) is not null || context.Find(ShapesPath) is not null, 5f) || !Here())
         {
             return;
         }
-        context.Wait(0.5f);
-        Roll(context, Here);
+        if (context.Find(PinPath) is not null)
+        {
+            context.Wait(0.5f);
+            Roll(context, Here);
+        }
         if (!context.WaitFor(ShapesPath, 5f) || !Here())
         {
             Log.Write("Autoplay: the shapes did not show");

@@ -38,7 +38,9 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
             .ToList();
         var shotCut = false;
         var shotMill = false;
-        foreach (var item in items)
+        // Handed a sauce half made, the ingredients before the one whose turn it is are in already.
+        var turn = Current(context);
+        foreach (var item in items.Where(i => i.index >= turn))
         {
             if (!context.WaitUntil(() => !Here() || Current(context) == item.index, 15f) || !Here())
             {

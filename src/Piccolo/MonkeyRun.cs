@@ -58,7 +58,26 @@ internal static class MonkeyRun
     {
         if (round.Failures > 0)
         {
-            session.Snapshot("monkey-failure");
+            // The screen at the failure: with the run's screenshots, else beside the log.
+            if (session.Options.ScreenshotsDir is not null)
+            {
+                session.Snapshot("monkey-failure");
+            }
+            else if (Path.GetDirectoryName(AppNames.LogPath) is { } folder && (session.EarlyScreenshot ?? session.Screenshot) is { } take)
+            {
+                var picture = Path.Combine(folder, "monkey-failure.png");
+                try
+                {
+                    if (take(picture))
+                    {
+                        Console.Error.WriteLine($"monkey: the screen at the failure: {picture}");
+                    }
+                }
+                catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+                {
+                    Console.Error.WriteLine($"monkey: the screen at the failure could not be saved ({ex.Message})");
+                }
+            }
         }
         foreach (var line in round.FailureReport())
         {

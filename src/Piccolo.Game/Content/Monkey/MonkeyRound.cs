@@ -141,7 +141,7 @@ public sealed class MonkeyRound(int seed, long total)
                 monkey.NoteQuit();
                 return MonkeyEnd.Quit;
             }
-            if (Events % LivenessEvery == 0 && Events < total)
+            if (Events % LivenessEvery == 0)
             {
                 var from = host.Scenes.Active.Name;
                 var stuck = WithAutoplayer(session, autoplay, null, out var finished);

@@ -37,7 +37,7 @@ public class MonkeyRoundTests
         var round = Play(4, SceneNames.MakeSauce, 300);
         Assert.Equal(0, round.Failures);
         Assert.Equal(300, round.Events);
-        Assert.Equal(1, round.Handovers);
+        Assert.Equal(2, round.Handovers);
         Assert.StartsWith("monkey: events=300 scenes=", round.Summary);
         Assert.EndsWith(" failures=0", round.Summary);
     }

@@ -48,7 +48,7 @@ public sealed class SauceSceneTests
         var s = SauceHost.Open(aspect);
         var c = s.Controller;
         var lift = lifted ? SauceSceneCotroller.LayoutLift : 0f;
-        Assert.Equal(Scenes.Dough.DoughLayout.BarPlace.Y - SauceSceneCotroller.LayoutLift + lift, c.slider!.Transform.LocalPosition.Y, 3);
+        Assert.Equal(Flow.LayoutKit.BarPlace.Y - SauceSceneCotroller.LayoutLift + lift, c.slider!.Transform.LocalPosition.Y, 3);
         Assert.Equal(SauceLayout.SlotBase(1).Y + 65f - SauceSceneCotroller.LayoutLift + lift, c.ingridientsOnTable[1].Transform.LocalPosition.Y, 3);
         Assert.Equal(s.Slot(1).Transform.Position, s.Slot(1).startPos);
         // The garlic stands 130 high; its label is 20 above it.

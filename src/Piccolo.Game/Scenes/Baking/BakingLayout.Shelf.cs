@@ -2,6 +2,7 @@ using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Scenes.Dough;
+using static Piccolo.Game.Flow.LayoutKit;
 
 namespace Piccolo.Game.Scenes.Baking;
 

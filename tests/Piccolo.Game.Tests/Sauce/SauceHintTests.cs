@@ -19,8 +19,8 @@ public sealed class SauceHintTests
         Step("tap gesture on the tomato about a second in", () =>
         {
             Assert.True(s.Host.StepUntil(() => image.Enabled, 1.5f), "no hint");
-            Assert.Contains("Click tut", s.Log);
-            Assert.DoesNotContain("SHOWTUTORIAL", s.Log);
+            Assert.Contains(BowlLines.ClickTutorial, s.Log);
+            Assert.DoesNotContain(BowlLines.ShowTutorial, s.Log);
             var tomato = s.Slot(0).Transform.Position;
             Assert.True(System.Numerics.Vector3.Distance(tomato, hand.Transform.Position) < 1e-3f);
         });
@@ -31,7 +31,7 @@ public sealed class SauceHintTests
         });
         Step("drag gesture for the cut tomato", () =>
         {
-            Assert.True(s.Host.StepUntil(() => s.Log.Contains("SHOWTUTORIAL"), 3f));
+            Assert.True(s.Host.StepUntil(() => s.Log.Contains(BowlLines.ShowTutorial), 3f));
             Assert.True(image.Enabled);
         });
     }
@@ -90,7 +90,7 @@ public sealed class SauceHintTests
         SoundManager.soundOn = sound;
         s.Tap(0);
         s.CutLine();
-        Assert.Equal(1, s.Count("Cut"));
+        Assert.Equal(1, s.Count(SauceLines.Cut));
         Assert.Equal(heard, s.Knife.GetComponent<AudioSource>()!.IsPlaying);
     }
 }

@@ -54,7 +54,7 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
             baked = baked == "hard" ? "light" : "hard";
         }
         var steps = StepsFor(baked);
-        Log.Write($"Autoplay: baking {baked}");
+        Log.Write(AutoplayLines.Baking(baked));
         for (var i = 0; i < steps && Here(); i++)
         {
             context.Tap(DialPath);
@@ -68,7 +68,7 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
         context.Snapshot("baking");
         if (!context.WaitFor(BakeForwardPath, 20f) || !Here())
         {
-            Log.Write("Autoplay: the oven did not finish");
+            Log.Write(AutoplayLines.OvenUnfinished);
             return;
         }
         context.Wait(1f);
@@ -80,7 +80,7 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
         }
         context.Wait(0.8f);
         var seasonings = Seasonings(context, order?.Seasoning ?? []);
-        Log.Write($"Autoplay: seasoning with {string.Join(", ", seasonings)}");
+        Log.Write(AutoplayLines.Seasoning(seasonings));
         Season(context, seasonings, Here);
         context.Wait(1f);
         context.Snapshot("seasoned");
@@ -149,7 +149,7 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
             }
             if (place.seasoning.video_locked && !Unlock(context, place, here))
             {
-                Log.Write($"Autoplay: {name} stayed locked");
+                Log.Write(AutoplayLines.StayedLocked(name));
                 continue;
             }
             context.Tap(InputDriver.WorldOf(place.GameObject));

@@ -11,7 +11,7 @@ public partial class IngridientDragController
         {
             return;
         }
-        Log.Write("FILLBOWLANDPREPARENEXT DOUGH");
+        Log.Write(BowlLines.DoughFilled);
         dough.indexOfIngridient++;
         var slots = dough.ingridientsOnTable;
         if (index + 1 < slots.Count && dough.imageAfterIngridientsInBowl is { Enabled: false } img)

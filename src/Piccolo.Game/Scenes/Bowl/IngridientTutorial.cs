@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Bowl;
 
@@ -149,9 +150,9 @@ public class IngridientTutorial : Behaviour
         StartRoutine(waitFor1sec());
     }
 
-    public IEnumerator waitFor7sec() => Wait(7, "waitFor7sec");
+    public IEnumerator waitFor7sec() => Wait(7, HandLines.WaitFor7Sec);
 
-    public IEnumerator waitFor1sec() => Wait(1, "waitFor1sec");
+    public IEnumerator waitFor1sec() => Wait(1, BowlLines.WaitFor1Sec);
 
     private IEnumerator Wait(int hintAt, string line)
     {
@@ -209,7 +210,7 @@ public class IngridientTutorial : Behaviour
         {
             yield break;
         }
-        Log.Write("SHOWTUTORIAL");
+        Log.Write(BowlLines.ShowTutorial);
         Transform.Position = startPoint;
         ShowImage(true);
         counter = 0;
@@ -246,7 +247,7 @@ public class IngridientTutorial : Behaviour
     {
         Transform.LocalScale = Vector3.One;
         ShowImage(true);
-        Log.Write("Click tut");
+        Log.Write(BowlLines.ClickTutorial);
         counter = 0;
         var t = Time.DeltaTime;
         while (true)
@@ -274,7 +275,7 @@ public class IngridientTutorial : Behaviour
 
     public void startSalt_pepper_tutorial()
     {
-        Log.Write("startDragSaltPepper222");
+        Log.Write(BowlLines.StartDragSaltPepperAgain);
         var sauce = BowlShell.Sauce;
         var i = sauce?.indexOfIngridient ?? -1;
         var current = sauce is not null && i >= 0 && i < sauce.ingridientsOnTable.Count ? sauce.ingridientsOnTable[i] : null;
@@ -292,7 +293,7 @@ public class IngridientTutorial : Behaviour
 
     private IEnumerator startDragSaltPepper(IBowlMill sApC)
     {
-        Log.Write("startDragSaltPepper");
+        Log.Write(BowlLines.StartDragSaltPepper);
         var markers = sApC.collidersForCircling;
         if (markers.Count == 0)
         {
@@ -319,14 +320,14 @@ public class IngridientTutorial : Behaviour
 
     private IEnumerator salt_pepper_Tutorial(int index, IBowlMill sApC)
     {
-        Log.Write("salt_pep tut");
+        Log.Write(BowlLines.SaltPepperTutorial);
         var t = 0f;
         counter = 0;
         var markers = sApC.collidersForCircling;
         var n = markers.Count;
         while (t < 0.6f)
         {
-            Log.Write("Circling");
+            Log.Write(BowlLines.Circling);
             t += Time.DeltaTime;
             yield return Engine.Wait.EndOfFrame;
             if (index == n - 1)

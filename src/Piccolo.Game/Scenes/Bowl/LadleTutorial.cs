@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Bowl;
 
@@ -71,7 +72,7 @@ public class LadleTutorial : Behaviour
             image.Enabled = false;
         }
         FirstChild?.SetActive(false);
-        Log.Write("waitFor7sec");
+        Log.Write(HandLines.WaitFor7Sec);
         while (counter < 7)
         {
             yield return Wait.Seconds(1f);
@@ -92,7 +93,7 @@ public class LadleTutorial : Behaviour
         {
             yield break;
         }
-        Log.Write("Pocinje");
+        Log.Write(BowlLines.LadleBegins);
         image ??= GetComponent<Image>();
         if (image is not null)
         {
@@ -154,7 +155,7 @@ public class LadleTutorial : Behaviour
     /// <summary>A walk along all the points, one segment after another.</summary>
     public IEnumerator ShowTutorial()
     {
-        Log.Write("Pocinje");
+        Log.Write(BowlLines.LadleBegins);
         image ??= GetComponent<Image>();
         if (image is not null)
         {

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Scenes.Bowl;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Dough;
 
@@ -55,7 +56,7 @@ public class DoughStretchTutorial : Behaviour
         {
             image.Enabled = false;
         }
-        Log.Write("waitFor7sec");
+        Log.Write(HandLines.WaitFor7Sec);
         while (counter < 7)
         {
             yield return Wait.Seconds(1f);

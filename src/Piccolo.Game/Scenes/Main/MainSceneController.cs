@@ -62,10 +62,10 @@ public partial class MainSceneController : Behaviour
         SceneArrival.Record();
         TakeRandomChar();
         PhoneButton(false);
-        Log.Write("Ponovo smo na main sceni");
+        Log.Write(MainLines.BackOnMain);
         if (GlobalVariables.mainsceneloaded)
         {
-            Log.Write("Ponovo smo na main sceni 2");
+            Log.Write(MainLines.BackOnMainAgain);
             MainShell.Overlay("TransitionHide");
             if (GlobalVariables.takeAnotherOrder)
             {
@@ -82,11 +82,11 @@ public partial class MainSceneController : Behaviour
         if (gm is { MainSceneAlreadyLoadedOnce: false })
         {
             gm.MainSceneAlreadyLoadedOnce = true;
-            Log.Write("Load all");
+            Log.Write(MainLines.LoadAll);
             StartRoutine(LoadScene());
         }
         var aspect = Camera.Main?.Aspect ?? 0.75f;
-        Log.Write(aspect == 0.75f ? "3:4" : aspect.ToString(CultureInfo.InvariantCulture));
+        Log.Write(MainLines.Aspect(aspect));
         if (!GlobalVariables.mainsceneloaded)
         {
             GlobalVariables.mainsceneloaded = true;
@@ -114,7 +114,7 @@ public partial class MainSceneController : Behaviour
         var n = charsTemplates.chars.Count;
         if (n == 0)
         {
-            Log.Write("MainScene: no customer to draw");
+            Log.Write(MainLines.NoCustomer);
             return;
         }
         var a = Rand.Range(0, (2 * n) - 2) / 2;

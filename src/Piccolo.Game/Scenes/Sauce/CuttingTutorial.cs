@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Sauce;
 
@@ -56,7 +57,7 @@ public class CuttingTutorial : Behaviour
             yield break;
         }
         Transform.SetAsLastSibling();
-        Log.Write("waitFor7sec");
+        Log.Write(HandLines.WaitFor7Sec);
         while (true)
         {
             if (counter >= 7)

@@ -1,5 +1,6 @@
 using System.Collections;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Toppings;
 
@@ -32,7 +33,7 @@ public class CheeseTutorial : Behaviour
         {
             yield break;
         }
-        Log.Write("waitFor7sec");
+        Log.Write(HandLines.WaitFor7Sec);
         while (true)
         {
             if (counter >= 7)
@@ -58,7 +59,7 @@ public class CheeseTutorial : Behaviour
             return;
         }
         counter = 0;
-        Log.Write("Tutorial start");
+        Log.Write(ToppingsLines.TutorialStart);
         if (Animator is { } a)
         {
             a.Enabled = true;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Toppings;
 
@@ -28,7 +29,7 @@ public class ToppingTutorial : Behaviour
         {
             yield break;
         }
-        Log.Write("waitFor7sec");
+        Log.Write(HandLines.WaitFor7Sec);
         while (counter < 7)
         {
             yield return Wait.Seconds(1f);
@@ -69,7 +70,7 @@ public class ToppingTutorial : Behaviour
     public void startCounterAgain()
     {
         StopAllRoutines();
-        Log.Write("START AGAIN");
+        Log.Write(ToppingsLines.StartAgain);
         if (Animator is { } a)
         {
             a.Enabled = false;

@@ -53,7 +53,7 @@ public partial class MenuManager : Behaviour
     {
         if (string.IsNullOrEmpty(levelName))
         {
-            Log.Write("Can't load scene: Level name to set");
+            Log.Write(FlowLines.NoLevelName);
             return;
         }
         try
@@ -62,7 +62,7 @@ public partial class MenuManager : Behaviour
         }
         catch (SceneNotFoundException ex)
         {
-            Log.Write("Can't load scene: " + ex.Message);
+            Log.Write(FlowLines.CantLoadScene(ex.Message));
         }
     }
 
@@ -95,7 +95,7 @@ public partial class MenuManager : Behaviour
         }
         catch (SceneNotFoundException ex)
         {
-            Log.Write("Can't load scene: " + ex.Message);
+            Log.Write(FlowLines.CantLoadScene(ex.Message));
         }
     }
 
@@ -103,13 +103,13 @@ public partial class MenuManager : Behaviour
     {
     }
 
-    public void Next() => Log.Write("EEEEEEEEEEEEEEEEEEEEEE");
+    public void Next() => Log.Write(ShellLines.Next);
 
     public void LoadSceneAsync(string levelName)
     {
         if (string.IsNullOrEmpty(levelName))
         {
-            Log.Write("Can't load scene: Level name to set");
+            Log.Write(FlowLines.NoLevelName);
             return;
         }
         try
@@ -118,7 +118,7 @@ public partial class MenuManager : Behaviour
         }
         catch (SceneNotFoundException ex)
         {
-            Log.Write("Can't load scene: " + ex.Message);
+            Log.Write(FlowLines.CantLoadScene(ex.Message));
         }
     }
 

@@ -38,6 +38,67 @@ public class SettingsTests
         Assert.Equal(("#bacon#tuna", "#feta", 1), (again.GetString("toppingsUnlocked"), again.GetString("cheesesUnlocked"), again.GetInt("MusicOn")));
     }
 
+    // Each parses as JSON, but a broken escape (half a surrogate pair) or bytes that are not UTF-8
+    // cannot become a string: the entry is skipped, the rest is read, and the game starts.
+    [Theory]
+    [InlineData("{\"strings\": {\"cheesesUnlocked\": \"#gorgonzola\\ud800\", \"toppingsUnlocked\": \"#bacon#tuna\"}, \"ints\": {\"MusicOn\": 1}}", true)]
+    [InlineData("{\"ints\": {\"\\ud800x\": 1, \"MusicOn\": 1}, " + Unlocks + "}", false)]
+    [InlineData("{\"\\udc00\": 1, \"ints\": {\"MusicOn\": 1}, " + Unlocks + "}", false)]
+    [InlineData("{\"strings\": {\"cheesesUnlocked\": \"#feta\u00FF\u00FE\", \"toppingsUnlocked\": \"#bacon#tuna\"}, \"ints\": {\"MusicOn\": 1}}", false)]
+    public void An_entry_with_a_broken_character_is_skipped_and_the_game_still_starts(string content, bool keptAsWritten)
+    {
+        var path = NewPath();
+        // \u00FF\u00FE above stand for the raw bytes FF FE, which no UTF-8 text holds.
+        var bytes = Encoding.Latin1.GetBytes(content);
+        File.WriteAllBytes(path, bytes);
+        var lines = new List<string>();
+        var store = new SettingsStore(path, lines.Add);
+
+        Assert.Equal(("#bacon#tuna", 1), (store.GetString("toppingsUnlocked"), store.GetInt("MusicOn")));
+        Assert.False(store.HasKey("cheesesUnlocked"));
+        Assert.Contains("broken character", Assert.Single(lines));
+        Assert.False(File.Exists(path + ".bad"));
+
+        store.SetInt("SoundOn", 1);
+        var again = new SettingsStore(path);
+        Assert.Equal(("#bacon#tuna", 1, 1), (again.GetString("toppingsUnlocked"), again.GetInt("MusicOn"), again.GetInt("SoundOn")));
+        Assert.Equal(keptAsWritten, File.ReadAllText(path).Contains("#gorgonzola\\ud800", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_key_both_an_integer_and_a_string_keeps_both()
+    {
+        var path = NewPath();
+        File.WriteAllText(path, "{\"ints\": {\"cheesesUnlocked\": 1}, \"strings\": {\"cheesesUnlocked\": \"#feta\"}}");
+        var store = new SettingsStore(path);
+        Assert.Equal((1, "#feta"), (store.GetInt("cheesesUnlocked"), store.GetString("cheesesUnlocked")));
+
+        store.SetInt("SoundOn", 1);
+        Assert.Equal("#feta", new SettingsStore(path).GetString("cheesesUnlocked"));
+    }
+
+    [Fact]
+    public void A_start_removes_the_temp_files_a_killed_run_left_and_only_those()
+    {
+        var path = NewPath();
+        var dir = Path.GetDirectoryName(path)!;
+        string[] stale = [path + ".0123456789abcdef.tmp", path + ".fedcba9876543210.tmp"];
+        string[] notOurs = [path + ".notes.tmp", path + ".0123456789ABCDEF.tmp", Path.Combine(dir, "other.json.0123456789abcdef.tmp"), path + ".0123456789abcdef.tmp.keep"];
+        foreach (var f in stale.Concat(notOurs))
+        {
+            File.WriteAllText(f, "{}");
+        }
+        // One still held by a writer (another copy of the game writing right now) is left alone.
+        var held = path + ".00000000000000aa.tmp";
+        using (new FileStream(held, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+        {
+            _ = new SettingsStore(path);
+        }
+
+        Assert.All(stale, f => Assert.False(File.Exists(f), f));
+        Assert.All(notOurs.Append(held), f => Assert.True(File.Exists(f), f));
+    }
+
     [Fact]
     public void A_wrongly_typed_entry_is_replaced_once_the_game_sets_that_key()
     {

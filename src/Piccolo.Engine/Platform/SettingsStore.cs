@@ -20,6 +20,9 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Far more than any real settings file; a bigger one is not ours.</summary>
     public const int MaxFileBytes = 1 << 20;
 
+    // Hex digits in a temp file's name: "settings.json.<tag>.tmp".
+    private const int TempTagLength = 16;
+
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
 
@@ -148,6 +151,7 @@ public sealed class SettingsStore : IDisposable
             _log($"Settings: {Path} {problem}; settings are kept in memory for this run");
             return;
         }
+        RemoveStaleTempFiles(Path);
         byte[]? bytes;
         try
         {
@@ -177,7 +181,7 @@ public sealed class SettingsStore : IDisposable
                 _log($"Settings: skipped what could not be read in {Path}: {string.Join(", ", skipped)}");
             }
         }
-        catch (Exception ex) when (ex is JsonException or FormatException)
+        catch (Exception ex) when (ex is JsonException or FormatException or InvalidOperationException or ArgumentException)
         {
             _ints.Clear();
             _strings.Clear();
@@ -185,6 +189,46 @@ public sealed class SettingsStore : IDisposable
             _keptStrings.Clear();
             _keptFields.Clear();
             KeepAside(ex.Message);
+        }
+    }
+
+    /// <summary>
+    /// A run killed in the middle of a write leaves its temp file behind. Only names this store
+    /// makes (the settings file's name, a dot, sixteen hex digits, ".tmp") are ours, and only one no
+    /// writer holds open is removed, so another running copy of the game keeps its own.
+    /// </summary>
+    private void RemoveStaleTempFiles(string path)
+    {
+        var full = System.IO.Path.GetFullPath(path);
+        var dir = System.IO.Path.GetDirectoryName(full)!;
+        var prefix = System.IO.Path.GetFileName(full) + ".";
+        string[] found;
+        try
+        {
+            found = Directory.Exists(dir) ? Directory.GetFiles(dir, prefix + "*.tmp") : [];
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        foreach (var tmp in found)
+        {
+            var middle = System.IO.Path.GetFileName(tmp)[prefix.Length..^".tmp".Length];
+            if (middle.Length != TempTagLength || !middle.All(char.IsAsciiHexDigitLower) || FileProbe.KindOf(tmp) != FileKind.Regular)
+            {
+                continue;
+            }
+            try
+            {
+                using (new FileStream(tmp, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+                {
+                }
+                File.Delete(tmp);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                // Held by a writer right now, or not ours to remove: leave it.
+            }
         }
     }
 
@@ -219,50 +263,115 @@ public sealed class SettingsStore : IDisposable
         var skipped = new List<string>();
         foreach (var prop in root.EnumerateObject())
         {
-            switch (prop.Name)
+            if (NameOf(prop, skipped) is not { } name)
+            {
+                continue;
+            }
+            switch (name)
             {
                 case "ints" when prop.Value.ValueKind == JsonValueKind.Object:
                     foreach (var p in prop.Value.EnumerateObject())
                     {
+                        if (NameOf(p, skipped) is not { } key)
+                        {
+                            continue;
+                        }
                         if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var i))
                         {
-                            _ints[p.Name] = i;
+                            _ints[key] = i;
                         }
                         else
                         {
-                            _keptInts[p.Name] = p.Value.GetRawText();
-                            skipped.Add($"'{p.Name}' is not an integer");
+                            Keep(_keptInts, key, p.Value);
+                            skipped.Add($"'{key}' is not an integer");
                         }
                     }
                     break;
                 case "strings" when prop.Value.ValueKind == JsonValueKind.Object:
                     foreach (var p in prop.Value.EnumerateObject())
                     {
-                        if (p.Value.ValueKind == JsonValueKind.String)
+                        if (NameOf(p, skipped) is not { } key)
                         {
-                            _strings[p.Name] = p.Value.GetString()!;
+                            continue;
+                        }
+                        if (p.Value.ValueKind == JsonValueKind.String && TextOf(p.Value) is { } text)
+                        {
+                            _strings[key] = text;
                         }
                         else
                         {
-                            _keptStrings[p.Name] = p.Value.GetRawText();
-                            skipped.Add($"'{p.Name}' is not a string");
+                            Keep(_keptStrings, key, p.Value);
+                            skipped.Add(p.Value.ValueKind == JsonValueKind.String ? $"'{key}' holds a broken character" : $"'{key}' is not a string");
                         }
                     }
                     break;
                 case "ints" or "strings":
-                    skipped.Add($"'{prop.Name}' is not an object");
+                    skipped.Add($"'{name}' is not an object");
                     break;
                 default:
                     // A newer game's field: not ours to read, but ours to keep.
-                    _keptFields.Add(new(prop.Name, prop.Value.GetRawText()));
+                    if (RawOf(prop.Value) is { } raw)
+                    {
+                        _keptFields.Add(new(name, raw));
+                    }
+                    else
+                    {
+                        skipped.Add($"'{name}' holds a broken character");
+                    }
                     break;
             }
         }
-        foreach (var k in _ints.Keys)
-        {
-            _strings.Remove(k);
-        }
         return skipped;
+    }
+
+    // A name or text with a broken escape (a lone half of a surrogate pair) or bytes that are not
+    // UTF-8 parses as JSON but cannot be turned into a .NET string: such an entry is skipped, never
+    // a reason to fail the whole start.
+    private static string? NameOf(JsonProperty prop, List<string> skipped)
+    {
+        try
+        {
+            return prop.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            skipped.Add("an entry whose name holds a broken character");
+            return null;
+        }
+    }
+
+    private static string? TextOf(JsonElement value)
+    {
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string? RawOf(JsonElement value)
+    {
+        try
+        {
+            return value.GetRawText();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    // Written back as it was, so nothing a parent or a newer game put there is lost; dropped only
+    // when even its raw text is not readable.
+    private static void Keep(Dictionary<string, string> kept, string key, JsonElement value)
+    {
+        if (RawOf(value) is { } raw)
+        {
+            kept[key] = raw;
+        }
     }
 
     private void KeepAside(string why)
@@ -367,7 +476,7 @@ public sealed class SettingsStore : IDisposable
             var dir = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
             Directory.CreateDirectory(dir);
             // Created new (never opened through a link planted at the name) under a name nobody can guess.
-            tmp = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}.tmp";
+            tmp = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(TempTagLength / 2))}.tmp";
             using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 fs.Write(bytes);
@@ -490,4 +599,7 @@ public static class Settings
     public static void SetString(string key, string value) => S.SetString(key, value);
 
     public static void DeleteKey(string key) => S.DeleteKey(key);
+
+    /// <summary>Waits until everything set so far is on disk.</summary>
+    public static void Flush() => S.Flush();
 }

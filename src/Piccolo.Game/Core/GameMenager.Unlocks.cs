@@ -82,7 +82,13 @@ public partial class GameMenager
             default:
                 return;
         }
-        Settings.SetString(key, Stored(key) + "#" + name);
+        // An item already in the stored text stays there once: watching again adds nothing.
+        if (!Stored(key).Contains(name, StringComparison.Ordinal))
+        {
+            Settings.SetString(key, Stored(key) + "#" + name);
+            // On disk before the child sees it unlocked: a kill right after must not take it back.
+            Settings.Flush();
+        }
         if (toUnlockIfCheeseOrSeasoning.IsAlive() && toUnlockIfCheeseOrSeasoning!.Transform.ChildCount > 0)
         {
             toUnlockIfCheeseOrSeasoning.Transform.GetChild(0).GameObject.SetActive(false);

@@ -143,6 +143,27 @@ public sealed class GameMenagerTests : IDisposable
     }
 
     [Fact]
+    public void An_unlock_is_on_disk_the_moment_it_is_made_and_watching_again_stores_nothing_more()
+    {
+        var gm = Launch();
+        GoTo("CheesesAndToppings");
+        gm.type = UnlockType.cheese;
+        gm.toUnlockIfCheeseOrSeasoning = MenuButton();
+        gm.currentCheeseToUnlock = gm.cheeses.cheeses[2];
+        gm.unlock();
+
+        // Read straight from the file, with no flush: a kill now must not take it back.
+        Assert.Equal("#feta", new SettingsStore(_settings).GetString("cheesesUnlocked"));
+
+        gm.unlock();
+        gm.currentCheeseToUnlock = gm.cheeses.cheeses[0];
+        gm.unlock();
+        gm.currentCheeseToUnlock = gm.cheeses.cheeses[1]; // "mozza" is in the stored "mozzarella"
+        gm.unlock();
+        Assert.Equal("#feta#mozzarella", new SettingsStore(_settings).GetString("cheesesUnlocked"));
+    }
+
+    [Fact]
     public void Unlock_outside_the_two_menu_scenes_does_nothing()
     {
         var gm = Launch("MainScene");

@@ -6,19 +6,27 @@ namespace Piccolo.Game.DragDrop;
 /// </summary>
 public sealed class GameEvent
 {
-    private readonly List<Action> _listeners = [];
+    // Replaced, never changed in place: a raise walks the list as it was when it began, so a
+    // listener that adds or removes listeners (itself included) neither skips nor repeats one.
+    private Action[] _listeners = [];
 
-    public void AddListener(Action listener) => _listeners.Add(listener);
+    public void AddListener(Action listener) => _listeners = [.. _listeners, listener];
 
-    public void RemoveListener(Action listener) => _listeners.Remove(listener);
+    public void RemoveListener(Action listener)
+    {
+        var i = Array.IndexOf(_listeners, listener);
+        if (i >= 0)
+        {
+            _listeners = [.. _listeners.AsSpan(0, i), .. _listeners.AsSpan(i + 1)];
+        }
+    }
 
     public void Invoke()
     {
-        // A listener may add or remove listeners; this raise calls those there when it began.
-        var count = _listeners.Count;
-        for (var i = 0; i < count && i < _listeners.Count; i++)
+        var listeners = _listeners;
+        foreach (var listener in listeners)
         {
-            _listeners[i]();
+            listener();
         }
     }
 }

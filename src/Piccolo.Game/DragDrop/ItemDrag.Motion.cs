@@ -7,6 +7,9 @@ namespace Piccolo.Game.DragDrop;
 /// <summary>The item's glides (back to its start, onto a target) and its progress bar.</summary>
 public partial class ItemDrag
 {
+    // The glide under way, if any: one at a time, and a grab stops it.
+    private Routine? _glide;
+
     /// <summary>Back under its start parent, in its start scale, size and rotation, gliding to its start place.</summary>
     public void BackToStartPosition()
     {
@@ -29,7 +32,7 @@ public partial class ItemDrag
         }
         if (startPos != NotTaken)
         {
-            StartRoutine(LerpToTargetPos(startPos));
+            Glide(startPos);
         }
     }
 
@@ -40,7 +43,19 @@ public partial class ItemDrag
             return;
         }
         Transform.SetParent(targets[currentTargetIndex].Transform, keepWorld: true);
-        StartRoutine(LerpToTargetPos(Vector3.Zero));
+        Glide(Vector3.Zero);
+    }
+
+    private void Glide(Vector3 localTargetPos)
+    {
+        StopGlide();
+        _glide = StartRoutine(LerpToTargetPos(localTargetPos));
+    }
+
+    private void StopGlide()
+    {
+        StopRoutine(_glide);
+        _glide = null;
     }
 
     /// <summary>Glides the local position to the goal, landing exactly on it once close.</summary>

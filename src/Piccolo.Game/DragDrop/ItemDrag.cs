@@ -94,6 +94,9 @@ public partial class ItemDrag : Behaviour, IBeginDragHandler, IDragHandler, IEnd
         {
             return;
         }
+        // Taken again just after a let-go or while gliding home: the finger has it now.
+        CancelInvoke(nameof(BackToStartPosition));
+        StopGlide();
         if (scaleWhenGrabbed)
         {
             Transform.LocalScale = scaleVector;
@@ -155,6 +158,16 @@ public partial class ItemDrag : Behaviour, IBeginDragHandler, IDragHandler, IEnd
         }
         DisableAllIndicators();
         endDragEvent.Invoke();
+    }
+
+    /// <summary>Switched off in the middle of a drag, the item hears no release: it lets go now.</summary>
+    protected override void OnDisable()
+    {
+        // Not when it is being thrown away with its scene: nothing is left to glide.
+        if (isDragging && !IsDestroyPending && !GameObject.IsDestroyPending)
+        {
+            CallEndDrag();
+        }
     }
 
     /// <summary>Ends the drag now, as a release would, and tells the pointer that it is over.</summary>

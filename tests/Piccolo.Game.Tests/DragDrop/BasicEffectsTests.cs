@@ -107,5 +107,45 @@ public sealed class BasicEffectsTests
         Assert.Equal(3, effects.tempAnimCounter);
     }
 
+    [Fact]
+    public void Soft_appear_shows_a_hidden_object_from_clear_to_opaque_in_steps_of_its_amount()
+    {
+        BasicEffects_Other? spot = null;
+        using var f = Make(layout: c => spot = Spot(c, "Spot", active: false));
+        var image = spot!.GetComponent<Image>()!;
+        image.Color = new Color(0.2f, 0.4f, 0.6f, 0.7f);
+        spot.Effect_SoftAppear(0.05f);
+        Assert.True(spot.GameObject.ActiveSelf);
+        Assert.Equal(new Color(1f, 1f, 1f, 0f), image.Color);
+        // Ten physics steps of 0.05, give or take the one of the frame it began in.
+        f.Host.StepSeconds(0.2f);
+        Assert.InRange(image.Color.A, 0.44f, 0.56f);
+        f.Host.StepSeconds(0.3f);
+        Assert.InRange(image.Color.A, 1f, 1.05f);
+        Assert.True(spot.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, 0.5f, 0.2f, 0.7f)]
+    [InlineData(false, 0.5f, 0.2f, 0.3f)]
+    [InlineData(false, 0.1f, 0.3f, -0.2f)]
+    public void Fading_by_an_amount_moves_the_alpha_once_by_that_much(bool fadeIn, float alpha, float by, float after)
+    {
+        BasicEffects_Other? spot = null;
+        using var f = Make(layout: c => spot = Spot(c, "Spot", active: true));
+        var image = spot!.GetComponent<Image>()!;
+        image.Color = Color.White.WithAlpha(alpha);
+        if (fadeIn)
+        {
+            spot.Effect_FadeInByAmmount(by);
+        }
+        else
+        {
+            spot.Effect_FadeOutByAmmount(by);
+        }
+        f.Host.StepSeconds(0.2f);
+        Assert.Equal(after, image.Color.A, 4);
+    }
+
     private static bool Vector2Near(System.Numerics.Vector2 a, System.Numerics.Vector2 b) => System.Numerics.Vector2.Distance(a, b) < 0.01f;
 }

@@ -57,6 +57,7 @@ public sealed class ItemDragTests
             moved.Item.Transform.Position = new Vector3(At(150, 0), 0);
             moved.Host.StepSeconds(0.2f);
             Assert.DoesNotContain(Done, moved.Log);
+            Assert.Equal(0f, moved.Bar.FillAmount);
         }
         using var f = Make(set: i => i.backToStartPosition = true, targets: new TargetSpec(150, 0, EEffectTriggerEnum.OnEnter));
         f.CarryTo(150, 0);
@@ -183,5 +184,168 @@ public sealed class ItemDragTests
         f.Driver.MoveTo(At(150, 300));
         f.Host.StepSeconds(0.1f);
         Assert.Equal(1, f.Count(Done));
+    }
+
+    [Theory]
+    // Squared moves of 0.36, 0.64 and 1.44 pixels a physics step, against the 0.5 that counts.
+    [InlineData(0.6f, false)]
+    [InlineData(0.8f, true)]
+    [InlineData(1.2f, true)]
+    public void A_rub_counts_only_when_the_finger_moved_more_than_about_0_71_pixels_in_a_physics_step(float step, bool works)
+    {
+        using var f = Make(targets: new TargetSpec(150, 0, EEffectTriggerEnum.OnRub, Period: 5f));
+        f.CarryTo(150, 0);
+        f.Host.StepSeconds(0.2f);
+        var arrived = f.Targets[0].timer;
+        // One frame a physics step, the finger sliding on steadily.
+        f.Driver.Dt = Time.FixedDeltaTime;
+        for (var i = 1; i <= 20; i++)
+        {
+            f.Driver.MoveTo(At(150 + (i * step), 0));
+        }
+        var worked = f.Targets[0].timer - arrived;
+        if (works)
+        {
+            Assert.InRange(worked, 0.3f, 0.41f);
+        }
+        else
+        {
+            Assert.Equal(0f, worked);
+        }
+    }
+
+    [Theory]
+    [InlineData(EEffectTriggerEnum.OnStay, 1, 1f)]
+    [InlineData(EEffectTriggerEnum.OnStay, 2, 0.5f)]
+    [InlineData(EEffectTriggerEnum.OnRub, 2, 0.5f)]
+    public void A_target_worked_for_its_whole_time_fills_its_share_of_the_bar(EEffectTriggerEnum how, int targets, float share)
+    {
+        var specs = Enumerable.Range(0, targets).Select(i => new TargetSpec(150, 250 - (i * 400), how, Period: 0.5f)).ToArray();
+        using var f = Make(targets: specs);
+        f.CarryTo(150, 250);
+        if (how == EEffectTriggerEnum.OnRub)
+        {
+            f.Rub(150, 250, step: 4f, frames: 60);
+        }
+        else
+        {
+            f.Host.StepSeconds(0.8f);
+        }
+        Assert.True(f.Targets[0].targetDone);
+        // The step that finishes it still fills: a step or two of share over at most.
+        Assert.InRange(f.Bar.FillAmount, share - 0.001f, share + (2 * 0.02f / (0.5f * targets)) + 0.001f);
+    }
+
+    [Fact]
+    public void An_enter_target_fills_the_bar_by_0_02_a_physics_step()
+    {
+        using var f = Make(targets: new TargetSpec(150, 0, EEffectTriggerEnum.OnEnter));
+        f.CarryTo(150, 0);
+        var arrived = f.Bar.FillAmount;
+        f.Host.StepSeconds(0.2f);
+        // Ten physics steps, give or take one.
+        Assert.InRange(f.Bar.FillAmount - arrived, 0.18f, 0.225f);
+    }
+
+    [Fact]
+    public void Held_the_item_lights_the_indicators_of_its_open_targets_and_let_go_puts_them_out()
+    {
+        using var f = Make(targets: [new TargetSpec(150, 250, EEffectTriggerEnum.OnStay), new TargetSpec(150, -250, EEffectTriggerEnum.OnStay)]);
+        f.Targets[1].GetComponent<Collider2D>()!.Enabled = false;
+        GameObject Indicator(int i) => f.Targets[i].Transform.Find("Indicator")!.GameObject;
+        f.CarryTo(0, 0);
+        Assert.True(Indicator(0).ActiveSelf);
+        Assert.False(Indicator(1).ActiveSelf, "a finished target is not shown");
+        f.Driver.Release();
+        Assert.False(Indicator(0).ActiveSelf);
+        Assert.Contains("OnEndDrag called", f.Log);
+    }
+
+    [Fact]
+    public void A_target_hears_the_item_arrive_and_leave()
+    {
+        using var f = Make(targets: new TargetSpec(150, 0, EEffectTriggerEnum.OnStay, Period: 5f));
+        var heard = new List<string>();
+        f.Targets[0].event_TargetTriggerEnter.AddListener(() => heard.Add("enter"));
+        f.Targets[0].event_TargetTriggerExit.AddListener(() => heard.Add("exit"));
+        f.CarryTo(150, 0);
+        Assert.Equal(["enter"], heard);
+        f.Driver.MoveTo(At(-200, 300));
+        f.Host.StepSeconds(0.1f);
+        Assert.Equal(["enter", "exit"], heard);
+        Assert.False(f.Item.onTargetPlace);
+    }
+
+    [Fact]
+    public void An_item_that_may_not_be_dragged_stays_put_and_shows_nothing()
+    {
+        var began = 0;
+        using var f = Make(
+            set: i => (i.isDraggable, i.scaleWhenGrabbed, i.scaleVector) = (false, true, new Vector3(2f, 2f, 1f)),
+            targets: new TargetSpec(150, 250, EEffectTriggerEnum.OnStay));
+        f.Item.beginDragEvent.AddListener(() => began++);
+        f.CarryTo(150, 250);
+        Assert.True(Vector2.Distance(At(ItemPlace.X, ItemPlace.Y), f.ItemAt) < 0.01f);
+        Assert.Equal(0, began);
+        Assert.Equal(Vector3.One, f.Item.Transform.LocalScale);
+        Assert.False(f.Targets[0].Transform.Find("Indicator")!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_smoothly_following_item_goes_only_part_of_the_way_with_each_move()
+    {
+        using var f = Make(set: i => (i.lepring, i.draggingSpeed) = (true, 5f));
+        f.CarryTo(250, 200);
+        var from = At(ItemPlace.X, ItemPlace.Y);
+        var to = At(250, 200);
+        var gone = Vector2.Distance(from, f.ItemAt) / Vector2.Distance(from, to);
+        // Twenty moves of 5 × 0.02 ÷ 1.5 of what is left: about half of the way behind a moving finger.
+        Assert.InRange(gone, 0.2f, 0.8f);
+    }
+
+    [Fact]
+    public void Ending_the_drag_from_an_event_lets_the_item_go_though_the_finger_still_moves()
+    {
+        var ended = 0;
+        using var f = Make(set: i => i.endDragEvent.AddListener(() => ended++), targets: new TargetSpec(150, 0, EEffectTriggerEnum.OnStay, Period: 5f));
+        f.Targets[0].event_TargetTriggerEnter.AddListener(f.Item.CallEndDrag);
+        f.CarryTo(150, 0);
+        Assert.False(f.Item.isDragging);
+        Assert.Equal(1, ended);
+        var left = f.ItemAt;
+        f.Driver.MoveTo(At(-200, 300));
+        f.Driver.MoveTo(At(-210, 310));
+        Assert.True(Vector2.Distance(left, f.ItemAt) < 0.01f, "the finger no longer carries it");
+        f.Driver.Release();
+        Assert.Equal(1, ended);
+        Assert.Equal(1, f.Count("OnEndDrag called"));
+    }
+
+    [Fact]
+    public void Passing_from_one_target_onto_another_works_one_at_a_time_and_counts_each_once()
+    {
+        // Two targets side by side that the item touches both of at once on the way.
+        using var f = Make(targets:
+        [
+            new TargetSpec(100, 0, EEffectTriggerEnum.OnStay, Period: 0.3f),
+            new TargetSpec(200, 0, EEffectTriggerEnum.OnStay, Period: 5f),
+        ]);
+        f.Item.targetsToBeDone = 3;
+        f.CarryTo(60, 0);
+        f.Host.StepSeconds(0.1f);
+        // Onto the second while still on the first: only the second is worked.
+        f.Driver.MoveTo(At(150, 0));
+        var first = f.Targets[0].timer;
+        f.Host.StepSeconds(0.3f);
+        Assert.Equal(first, f.Targets[0].timer);
+        Assert.True(f.Targets[1].timer > 0.2f);
+        // Off the second and back over the first alone: it finishes, and is counted once.
+        f.Driver.MoveTo(At(-150, 300));
+        f.Host.StepSeconds(0.1f);
+        f.Driver.MoveTo(At(60, 0));
+        f.Host.StepSeconds(0.5f);
+        Assert.True(f.Targets[0].targetDone);
+        Assert.Equal(1, f.Count(Done));
+        Assert.Equal(1, f.Item.targetsDone);
     }
 }

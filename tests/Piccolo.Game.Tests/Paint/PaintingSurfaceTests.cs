@@ -1,3 +1,4 @@
+using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Scenes.Paint;
 
@@ -50,6 +51,8 @@ public sealed class PaintingSurfaceTests
             return;
         }
         Assert.Equal(DiscCount(6), PaintedCount(f));
+        // Every pixel of the disc took its pattern pixel, the black one and the centre included.
+        Assert.Equal(f.StampedAt((30, 30)), f.Surface.pixels);
         // Strictly inside the circle: (30 + 5, 30 + 3) is in, (30 - 6, 30) and (30 + 6, 30) are out.
         Assert.True(f.Painted(35, 33));
         Assert.True(f.Painted(25, 30) && f.Painted(30, 25));
@@ -80,12 +83,19 @@ public sealed class PaintingSurfaceTests
         Assert.Equal([(byte)patternPixel, 100, 50, 255], f.Pixel(x, y));
     }
 
-    [Fact]
-    public void A_joining_line_stamps_every_ninth_pixel_after_its_start_and_not_the_start()
+    [Theory]
+    [InlineData(10.5f, 20.5f, 50.5f, 20.5f, new[] { 19, 20, 28, 20, 37, 20, 46, 20 })]
+    [InlineData(20f, 5f, 20f, 45f, new[] { 20, 14, 20, 23, 20, 32, 20, 41 })]
+    // Steep lines, up and down: y steps every pixel, x when the line has drifted half a pixel.
+    [InlineData(10f, 5f, 14f, 45f, new[] { 11, 14, 12, 23, 13, 32, 14, 41 })]
+    [InlineData(100f, 50f, 96f, 10f, new[] { 99, 41, 98, 32, 97, 23, 96, 14 })]
+    [InlineData(10f, 10f, 40f, 40f, new[] { 19, 19, 28, 28, 37, 37 })]
+    public void A_joining_line_stamps_every_ninth_pixel_after_its_start_and_not_the_start(float x0, float y0, float x1, float y1, int[] centres)
     {
         var f = SurfaceFixture.Open();
-        f.Surface.DrawLinePattern(new(10.5f, 20.5f), new(50.5f, 20.5f));
-        Assert.Equal(f.StampedAt((19, 20), (28, 20), (37, 20), (46, 20)), f.Surface.pixels);
+        f.Surface.DrawLinePattern(new(x0, y0), new(x1, y1));
+        var expected = Enumerable.Range(0, centres.Length / 2).Select(i => (centres[2 * i], centres[(2 * i) + 1])).ToArray();
+        Assert.Equal(f.StampedAt(expected), f.Surface.pixels);
     }
 
     [Fact]
@@ -212,5 +222,44 @@ public sealed class PaintingSurfaceTests
         Assert.Single(undo.steps!);
         Assert.Equal(2, f.Log.Count(l => l == PaintLines.SaucePut));
         Assert.True(f.Manager.pizza.putSauceOnPizza);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void Undo_and_redo_paint_a_stroke_that_left_the_canvas_again_as_it_was_painted(int snapshotFrequency)
+    {
+        var f = SurfaceFixture.Open();
+        var undo = f.Surface.undoController!;
+        undo.snapshotFrequency = snapshotFrequency;
+        var pictures = new List<byte[]> { (byte[])f.Surface.pixels.Clone() };
+        void Stroke(params Vector2[] points)
+        {
+            f.Driver.Press(points[0]);
+            foreach (var p in points.Skip(1))
+            {
+                f.Driver.MoveTo(p);
+            }
+            f.Driver.Release();
+            pictures.Add((byte[])f.Surface.pixels.Clone());
+        }
+        // Out and back in far away; begun off the canvas; then an ordinary one.
+        Stroke(f.At(10, 20), f.At(30, 20), SurfaceFixture.Outside, f.At(90, 40), f.At(100, 45), f.At(120, 45));
+        Stroke(SurfaceFixture.Outside, f.At(40, 50), f.At(44, 10), SurfaceFixture.Outside);
+        Stroke(f.At(60, 30), f.At(64, 30));
+        Assert.Equal([[2], [0]], undo.steps!.Take(2).Select(s => s.breaks));
+
+        undo.Undo();
+        Assert.Equal(pictures[2], f.Surface.pixels);
+        undo.Undo();
+        Assert.Equal(pictures[1], f.Surface.pixels);
+        undo.Redo();
+        Assert.Equal(pictures[2], f.Surface.pixels);
+        undo.Undo();
+        undo.Undo();
+        Assert.Equal(pictures[0], f.Surface.pixels);
+        undo.Redo();
+        Assert.Equal(pictures[1], f.Surface.pixels);
+        Assert.Equal(pictures[1], f.Surface.tex!.Pixels);
     }
 }

@@ -27,6 +27,7 @@ public static class ArtBook
         Toppings.ToppingsArt.Register(book);
         SauceArt.Register(book);
         Playground.PlaygroundArt.Register(book);
+        Playground.CelebrationArt.Register(book);
         PaintArt.Register(book);
         return book;
     }

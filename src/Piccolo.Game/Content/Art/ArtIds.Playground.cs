@@ -14,4 +14,7 @@ public static partial class ArtIds
     public const string PlayShelf = "play/shelf";
     public const string PlayBarTrack = "play/bar_track";
     public const string PlayBarFill = "play/bar_fill";
+    public const string PlayAgain = "play/again";
+    public const string PlayRosette = "play/rosette";
+    public const string PlayRays = "play/rays";
 }

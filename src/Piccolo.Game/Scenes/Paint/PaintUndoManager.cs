@@ -110,7 +110,7 @@ public class PaintUndoManager : Behaviour
         surface.ShowAll();
     }
 
-    /// <summary>Paints a recorded stroke again with its own brush, patch by patch and line by line as it was drawn.</summary>
+    /// <summary>Paints a recorded stroke again with its own brush, patch by patch and line by line as it was drawn, breaks included.</summary>
     private static void Replay(PaintingSurface surface, PaintUndoStep step)
     {
         var keep = (surface.brushSize, surface.patternBrushBytes, surface.customPatternWidth, surface.canDrawOnBlack);
@@ -118,9 +118,16 @@ public class PaintUndoManager : Behaviour
         (surface.brushSize, surface.patternBrushBytes, surface.customPatternWidth, surface.canDrawOnBlack) =
             (b.BrushSize, b.PatternBytes, b.PatternWidth, b.CanDrawOnBlack);
         var points = step.drawCoordinates;
+        var nextBreak = 0;
         for (var i = 0; i < points.Count; i++)
         {
             var p = points[i];
+            // Where the finger came back onto the canvas the surface stamped nothing and drew no line.
+            if (nextBreak < step.breaks.Count && step.breaks[nextBreak] == i)
+            {
+                nextBreak++;
+                continue;
+            }
             if (i > 0 && System.Numerics.Vector2.DistanceSquared(p, points[i - 1]) < 1e-10f)
             {
                 continue;

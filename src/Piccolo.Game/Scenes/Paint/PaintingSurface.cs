@@ -104,6 +104,7 @@ public partial class PaintingSurface : Behaviour
             }
             pixelUVOld = pixelUV;
             pixelUV = uv;
+            var cameBack = wentOutside;
             if (wentOutside)
             {
                 // Back on the canvas: a new start, with no line from where the finger left.
@@ -118,6 +119,11 @@ public partial class PaintingSurface : Behaviour
             if (undoEnabled)
             {
                 drawUndoStep ??= new PaintUndoStep(CurrentBrush());
+                if (cameBack)
+                {
+                    // Painting it again must start afresh here too.
+                    drawUndoStep.breaks.Add(drawUndoStep.drawCoordinates.Count);
+                }
                 drawUndoStep.drawCoordinates.Add(pixelUV);
             }
         }

@@ -15,7 +15,7 @@ namespace Piccolo.Game.Scenes.Playground;
 /// over the pot until its bar is full, steam rising while it stirs. The tools rest on the shelf
 /// and go back there when let go.
 /// </summary>
-public static class PlaygroundLayout
+public static partial class PlaygroundLayout
 {
     public const string SpongePath = "Canvas/Content/Sponge";
     public const string PeelPath = "Canvas/Content/Peel";
@@ -46,8 +46,9 @@ public static class PlaygroundLayout
         var spills = SpillPlaces.Select((p, i) => Spill(root, i, p)).ToList();
 
         var sponge = Tool(root, "Sponge", ArtIds.PlaySponge, new(-285, 312), 0f, new(120, 80), Vector2.Zero);
-        Bar(root, "SpongeBar", new(-20, -185), sponge);
-        Check(root, "SpongeCheck", new(200, -185), sponge);
+        // Bar and check mark left of the oven, clear of the peel's handle once it is in.
+        Bar(root, "SpongeBar", new(-140, -185), sponge);
+        Check(root, "SpongeCheck", new(50, -185), sponge);
         sponge.targetsToBeDone = spills.Count;
         sponge.backToStartPosition = true;
         (sponge.scaleWhenGrabbed, sponge.scaleVector) = (true, new Vector3(1.1f, 1.1f, 1f));
@@ -93,17 +94,23 @@ public static class PlaygroundLayout
         potCondition.event_TargetTriggerExit.AddListener(() => steamEffects.Effect_StopEmitingParticles(false));
         potCondition.event_TargetTriggerExit.AddListener(stir.Stop);
         potCondition.event_TargetDone.AddListener(stir.Stop);
+        // Done, the pot lets the spoon go without an exit: the steam stops here.
+        potCondition.event_TargetDone.AddListener(() => steamEffects.Effect_StopEmitingParticles(false));
 
         var cheer = Sound(playground.GameObject, SoundIds.Happy);
+        var party = Celebration(parts.Canvas.Transform);
         foreach (var item in new[] { sponge, peel, spoon })
         {
             start.onStart.AddListener(item.Initialize);
+            // The tool in the hand goes over everything else on the counter.
+            item.beginDragEvent.AddListener(item.Transform.SetAsLastSibling);
             item.itemDone.AddListener(playground.JobDone);
             item.itemDone.AddListener(() =>
             {
                 if (playground.AllDone)
                 {
                     PlayEffect(cheer);
+                    party.Show();
                 }
             });
         }
@@ -129,11 +136,12 @@ public static class PlaygroundLayout
     {
         var sprite = ArtBook.Get(ArtIds.PlayOven);
         var oven = Ui.Image(root, "Oven", sprite, 195, 40, sprite.Size.X, sprite.Size.Y).Transform;
-        var fire = Ui.Image(oven, "Fire", ArtBook.Get(ArtIds.PlayOvenFire), 0, -40, 200, 110);
-        fire.Color = Color.White.WithAlpha(0.35f);
-        fire.GameObject.AddComponent<BasicEffects_Other>();
         // The door's centre sits low so that the peel, centred on it, lays its pizza in the mouth.
         var door = Target(oven, "Door", new(0, -113), new(200, 150), new(0, 83), EEffectTriggerEnum.OnEnter, 0f);
+        // After the door, so the flames lick up in front of the pizza that lands there.
+        var fire = Ui.Image(oven, "Fire", ArtBook.Get(ArtIds.PlayOvenFire), 0, -76, 230, 90);
+        fire.Color = Color.White.WithAlpha(0.35f);
+        fire.GameObject.AddComponent<BasicEffects_Other>();
         return (door, fire.GameObject);
     }
 

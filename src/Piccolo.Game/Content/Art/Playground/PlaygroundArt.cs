@@ -15,7 +15,7 @@ public static class PlaygroundArt
         book.Add(ArtIds.PlaySpill, 170, 130, Spill);
         book.Add(ArtIds.PlayPeel, 170, 330, Peel);
         book.Add(ArtIds.PlayOven, 360, 330, Oven);
-        book.Add(ArtIds.PlayOvenFire, 200, 110, Fire);
+        book.Add(ArtIds.PlayOvenFire, 230, 90, Fire);
         book.Add(ArtIds.PlayPot, 280, 200, Pot);
         book.Add(ArtIds.PlaySpoon, 90, 270, Spoon);
         book.Add(ArtIds.PlaySteam, 64, 64, Steam);
@@ -112,18 +112,17 @@ public static class PlaygroundArt
     {
         using var glow = ArtKit.Fill(ArtKit.WithAlpha(Palette.Flame, 0.5f));
         glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14f);
-        c.DrawOval(w / 2, h * 0.65f, w * 0.42f, h * 0.3f, glow);
-        // Flames are drops turned upside down: round at the bottom, pointed at the top.
-        c.Save();
-        c.Scale(1f, -1f, 0f, h / 2f);
-        foreach (var (x, s) in new[] { (w * 0.3f, 0.8f), (w * 0.5f, 1f), (w * 0.7f, 0.75f) })
+        c.DrawOval(w / 2, h * 0.72f, w * 0.44f, h * 0.26f, glow);
+        // A row of flames along the sill, pointed at the top, a low one in the middle so a pizza shows.
+        foreach (var (x, s) in new[] { (0.14f, 0.6f), (0.32f, 0.95f), (0.5f, 0.7f), (0.68f, 0.9f), (0.86f, 0.6f) })
         {
-            using var flame = ArtKit.Drop(x, h * 0.5f, 40f * s, 70f * s);
+            var height = (h - 12f) * s;
+            var bottom = h - 8f;
+            using var flame = ArtKit.Drop(w * x, bottom - (height / 2f), 42f * MathF.Sqrt(s), height);
             ArtKit.Shape(c, flame, Palette.Flame, ArtKit.OutlineWidth * 0.6f, shade: false);
-            using var core = ArtKit.Drop(x, h * 0.42f, 20f * s, 36f * s);
+            using var core = ArtKit.Drop(w * x, bottom - (height * 0.3f) - 2f, 20f * MathF.Sqrt(s), height * 0.55f);
             ArtKit.Shape(c, core, Palette.Lemon, 0f, shade: false);
         }
-        c.Restore();
     }
 
     private static void Pot(SKCanvas c, float w, float h)

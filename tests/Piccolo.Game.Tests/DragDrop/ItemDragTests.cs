@@ -258,7 +258,7 @@ public sealed class ItemDragTests
         Assert.False(Indicator(1).ActiveSelf, "a finished target is not shown");
         f.Driver.Release();
         Assert.False(Indicator(0).ActiveSelf);
-        Assert.Contains("OnEndDrag called", f.Log);
+        Assert.Contains(DragLines.EndDrag, f.Log);
     }
 
     [Fact]
@@ -318,7 +318,7 @@ public sealed class ItemDragTests
         Assert.True(Vector2.Distance(left, f.ItemAt) < 0.01f, "the finger no longer carries it");
         f.Driver.Release();
         Assert.Equal(1, ended);
-        Assert.Equal(1, f.Count("OnEndDrag called"));
+        Assert.Equal(1, f.Count(DragLines.EndDrag));
     }
 
     [Fact]

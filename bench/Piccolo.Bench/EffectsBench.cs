@@ -43,7 +43,7 @@ internal static class EffectsBench
                 drag.progressBar = Ui.Image(canvas.Transform, $"Bar{i}", null, at.X, at.Y - 50, 80, 10);
             }
         });
-        using var host = new GameHost(new HostOptions { Scenes = list, Seed = 1, KeepLogInMemory = false });
+        using var host = new GameHost(new HostOptions { Canvas = Piccolo.Game.Flow.GameCanvas.Size, Scenes = list, Seed = 1, KeepLogInMemory = false });
         host.Start();
         host.Step();
         for (var i = 0; i < effects.Count; i++)

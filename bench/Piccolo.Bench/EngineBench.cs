@@ -54,7 +54,7 @@ internal static class EngineBench
     {
         var frames = args.Length > 0 && int.TryParse(args[0], out var f) ? f : 3000;
         var list = new SceneBuildList().Add("Bench", _ => Build());
-        using var host = new GameHost(new HostOptions { Scenes = list, Seed = 1, KeepLogInMemory = false });
+        using var host = new GameHost(new HostOptions { Canvas = Piccolo.Game.Flow.GameCanvas.Size, Scenes = list, Seed = 1, KeepLogInMemory = false });
         host.Start();
         host.DrawEveryFrame = true;
         for (var i = 0; i < 300; i++)

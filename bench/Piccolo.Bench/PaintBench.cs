@@ -22,7 +22,7 @@ internal static class PaintBench
         var moves = args.Length > 0 && int.TryParse(args[0], out var m) ? m : 20000;
         PaintingSurface? surface = null;
         var list = new SceneBuildList().Add("Bench", _ => surface = new GameObject("CanvasMachine").AddComponent<PaintingSurface>());
-        using var host = new GameHost(new HostOptions { Scenes = list, Seed = 1, KeepLogInMemory = false });
+        using var host = new GameHost(new HostOptions { Canvas = Piccolo.Game.Flow.GameCanvas.Size, Scenes = list, Seed = 1, KeepLogInMemory = false });
         host.Start();
         var s = surface!;
         s.SetDrawingTexture(new Texture2D(Size, Size));

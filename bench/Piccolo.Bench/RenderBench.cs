@@ -34,7 +34,7 @@ internal static class RenderBench
         RaylibPlatform platform;
         try
         {
-            platform = new RaylibPlatform(new WindowOptions { Size = (Width, Height), VSync = false }, withAudio: false);
+            platform = new RaylibPlatform(new WindowOptions { Canvas = Piccolo.Game.Flow.GameCanvas.Size, Size = (Width, Height), VSync = false }, withAudio: false);
         }
         catch (WindowUnavailableException e)
         {

@@ -72,10 +72,13 @@ public sealed class PictureBook : IDisposable
     /// <summary>Pictures somebody asked for that are not painted yet.</summary>
     public int Waiting => Volatile.Read(ref _waiting);
 
-    /// <summary>The density a game view of this many pixels needs: 1 up to 768 × 1024, then in quarter steps, at most 3.</summary>
-    public static float DensityFor(int viewWidth, int viewHeight)
+    /// <summary>
+    /// The density a game view of this many pixels needs: 1 up to the game's canvas
+    /// (<paramref name="canvas"/>, reference pixels), then in quarter steps, at most 3.
+    /// </summary>
+    public static float DensityFor(int viewWidth, int viewHeight, Vector2 canvas)
     {
-        var needed = Math.Max(viewWidth / 768f, viewHeight / 1024f);
+        var needed = Math.Max(viewWidth / canvas.X, viewHeight / canvas.Y);
         return Math.Clamp(MathF.Ceiling((needed * 4f) - 0.01f) / 4f, 1f, 3f);
     }
 

@@ -2,6 +2,7 @@ using Piccolo.Engine;
 using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Autoplay;
+using Piccolo.Game.Flow;
 
 namespace Piccolo;
 
@@ -17,7 +18,7 @@ internal static class HeadlessRun
         GameSession.PrepareContent(options);
         Piccolo.Game.Content.Sound.SoundBook.StartBuilding();
         GameSession.StartPainting(1f, Console.Error.WriteLine);
-        using var offscreen = new SkiaRenderer(768, 1024);
+        using var offscreen = new SkiaRenderer((int)GameCanvas.Width, (int)GameCanvas.Height);
         GameSession? session = null;
         var parts = new HostParts
         {

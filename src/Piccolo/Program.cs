@@ -29,7 +29,7 @@ try
     {
         return Sheets.WriteSounds(dir);
     }
-    var options = parsed.Run with { SettingsPath = parsed.Run.SettingsPath ?? SettingsStore.DefaultPath() };
+    var options = parsed.Run with { SettingsPath = parsed.Run.SettingsPath ?? SettingsStore.DefaultPath(AppNames.Folder) };
     return options.Headless ? HeadlessRun.Run(options) : WindowRun.Run(options);
 }
 catch (GameContentException ex)

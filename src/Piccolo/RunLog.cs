@@ -10,11 +10,11 @@ internal static class RunLog
         problem = null;
         try
         {
-            return [new FileLogSink(FileLogSink.DefaultPath())];
+            return [new FileLogSink(AppNames.LogPath)];
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            problem = $"Log: could not open {FileLogSink.DefaultPath()} ({ex.Message}); logging to the file is off";
+            problem = $"Log: could not open {AppNames.LogPath} ({ex.Message}); logging to the file is off";
             return [];
         }
     }

@@ -18,7 +18,7 @@ public static class StartupJit
     {
         try
         {
-            var dir = Path.GetDirectoryName(FileLogSink.DefaultPath());
+            var dir = Path.GetDirectoryName(AppNames.LogPath);
             if (string.IsNullOrEmpty(dir))
             {
                 return;

@@ -6,6 +6,7 @@ using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Autoplay;
 using Piccolo.Game.Content.Sound;
+using Piccolo.Game.Flow;
 
 namespace Piccolo;
 
@@ -62,7 +63,7 @@ public static class WindowRun
 
         // The intro card is painted while the window opens: at 1x, or what an asked-for size needs
         // (a window sized to a large screen has its pictures painted again once it is up).
-        var firstDensity = size is { } asked ? DensityFor(ViewLayout.Fit(asked.Item1, asked.Item2)) : 1f;
+        var firstDensity = size is { } asked ? DensityFor(ViewLayout.Fit(asked.Item1, asked.Item2, GameCanvas.Size)) : 1f;
         // Painters report from their own threads; the lines reach the log on the main thread.
         var painterLines = new System.Collections.Concurrent.ConcurrentQueue<string>();
         // The art book is set up and starts painting (few painters while the window opens: they
@@ -79,6 +80,8 @@ public static class WindowRun
             platform = new RaylibPlatform(
                 new WindowOptions
                 {
+                    Title = AppNames.Title,
+                    Canvas = GameCanvas.Size,
                     Size = size,
                     Fullscreen = options.Fullscreen,
                     VSync = watch?.VSync ?? true,
@@ -108,7 +111,7 @@ public static class WindowRun
             };
             using var session = GameSession.Create(options, parts);
             var host = session.Host;
-            using var offscreen = new SkiaRenderer(768, 1024);
+            using var offscreen = new SkiaRenderer((int)GameCanvas.Width, (int)GameCanvas.Height);
             session.EarlyScreenshot = path =>
             {
                 offscreen.Render(host.BuildDrawList());
@@ -250,5 +253,5 @@ public static class WindowRun
         return 0;
     }
 
-    private static float DensityFor(ViewLayout layout) => PictureBook.DensityFor(layout.Width, layout.Height);
+    private static float DensityFor(ViewLayout layout) => PictureBook.DensityFor(layout.Width, layout.Height, GameCanvas.Size);
 }

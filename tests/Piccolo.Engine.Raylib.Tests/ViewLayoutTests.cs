@@ -4,6 +4,8 @@ namespace Piccolo.Engine.Raylib.Tests;
 
 public class ViewLayoutTests
 {
+    private static readonly Vector2 Canvas = new(768, 1024);
+
     [Theory]
     [InlineData(600, 800, 0, 0, 600, 800)] // exactly 3:4
     [InlineData(1000, 800, 200, 0, 600, 800)] // wide: bars left and right
@@ -13,14 +15,14 @@ public class ViewLayoutTests
     [InlineData(0, 0, 0, 0, 1, 1)] // a minimised window still gives a usable view
     public void Fit_keeps_three_by_four_centred(int ww, int wh, int x, int y, int w, int h)
     {
-        var layout = ViewLayout.Fit(ww, wh);
+        var layout = ViewLayout.Fit(ww, wh, Canvas);
         Assert.Equal((x, y, w, h), (layout.X, layout.Y, layout.Width, layout.Height));
     }
 
     [Fact]
     public void Pointer_is_measured_from_the_views_top_left()
     {
-        var layout = ViewLayout.Fit(1000, 800);
+        var layout = ViewLayout.Fit(1000, 800, Canvas);
         Assert.Equal(new Vector2(0, 0), layout.ToView(new Vector2(200, 0)));
         Assert.Equal(new Vector2(0.5f, 0.25f), layout.ToView(new Vector2(500, 200)));
         Assert.True(layout.ToView(new Vector2(100, 400)).X < 0); // on the backdrop, outside the view
@@ -32,7 +34,7 @@ public class ViewLayoutTests
     [InlineData(800, 2000, 678, 904)] // a tall narrow screen: limited by its width
     public void Window_fits_the_screen(int sw, int sh, int w, int h)
     {
-        Assert.Equal((w, h), ViewLayout.WindowFor(sw, sh));
+        Assert.Equal((w, h), ViewLayout.WindowFor(sw, sh, Canvas));
     }
 
     [Theory]

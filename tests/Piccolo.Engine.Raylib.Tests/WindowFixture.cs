@@ -18,7 +18,7 @@ public sealed class WindowFixture : IDisposable
         }
         try
         {
-            Platform = new RaylibPlatform(new WindowOptions { Size = (Width, Height), VSync = false }, Log.Add, withAudio: false);
+            Platform = new RaylibPlatform(new WindowOptions { Canvas = new(768, 1024), Size = (Width, Height), VSync = false }, Log.Add, withAudio: false);
         }
         catch (WindowUnavailableException e)
         {

@@ -217,7 +217,7 @@ public class WindowTests(WindowFixture fixture)
         Assert.Equal(1, paintings);
 
         // Dropped from the GPU as well: a scene sending it ahead waits while it is painted on a worker.
-        using var cache = new GpuTextureCache { KeepFrames = 1 };
+        using var cache = new GpuTextureCache(new GlTextures()) { KeepFrames = 1 };
         cache.Get(texture);
         for (var i = 0; i < 120; i++)
         {
@@ -241,7 +241,7 @@ public class WindowTests(WindowFixture fixture)
         face.RepaintWith(_ => PixelBuffer.CopyOf(painted));
         var text = Pictures.Solid(new Color(0f, 0f, 0f));
 
-        using var cache = new GpuTextureCache { KeepFrames = 1 };
+        using var cache = new GpuTextureCache(new GlTextures()) { KeepFrames = 1 };
         cache.SceneOpened("Counter");
         cache.Get(face);
         cache.Get(text);

@@ -121,7 +121,7 @@ public class PictureBookByNeedTests
     [InlineData(1536, 2048, 2f)]
     [InlineData(3000, 4000, 3f)]
     public void Density_follows_the_view(int width, int height, float density) =>
-        Assert.Equal(density, PictureBook.DensityFor(width, height));
+        Assert.Equal(density, PictureBook.DensityFor(width, height, new(768, 1024)));
 
     [Fact]
     public void A_larger_window_gets_its_pictures_painted_again_swapped_in_on_the_drawing_thread()

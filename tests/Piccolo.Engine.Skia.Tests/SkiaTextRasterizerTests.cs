@@ -149,7 +149,7 @@ public class SkiaTextRasterizerTests
         Assert.True(s_builtIn.UsingStrokeFont);
 
         // The host says so once, in plain words, and the game goes on.
-        using var host = new GameHost(new HostOptions { Scenes = new SceneBuildList().Add("S", _ => { }), TextRasterizer = raster });
+        using var host = new GameHost(new HostOptions { Canvas = new(768, 1024), Scenes = new SceneBuildList().Add("S", _ => { }), TextRasterizer = raster });
         var line = Assert.Single(host.Memory.Lines, l => l.StartsWith("Text:", StringComparison.Ordinal));
         Assert.Contains("No Such Family At All", line);
         host.Step();

@@ -94,7 +94,7 @@ public class PlatformTests
         Skip.IfNot(File.Exists("/dev/full"), "no always-full device on this system");
         var file = new FileLogSink("/dev/full");
         var list = new SceneBuildList().Add("S", _ => { });
-        using var host = new GameHost(new HostOptions { Scenes = list, LogSinks = [file] });
+        using var host = new GameHost(new HostOptions { Canvas = TestHost.Canvas, Scenes = list, LogSinks = [file] });
         host.Start();
         for (var i = 0; i < 5; i++)
         {
@@ -147,7 +147,7 @@ public class PlatformTests
     public void Each_scene_that_opens_is_noted_in_the_log_before_its_own_lines()
     {
         var list = new SceneBuildList().Add("First", _ => Log.Write("built first")).Add("Second", _ => Log.Write("built second"));
-        using var host = new GameHost(new HostOptions { Scenes = list });
+        using var host = new GameHost(new HostOptions { Canvas = TestHost.Canvas, Scenes = list });
         host.Start();
         host.Scenes.Load("Second");
         host.Step();

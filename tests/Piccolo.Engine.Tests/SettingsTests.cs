@@ -228,7 +228,7 @@ public class SettingsTests
         var path = NewPath();
         var list = new SceneBuildList().Add("S", _ => new GameObject("W").AddComponent<Writer>());
         int last;
-        using (var host = new GameHost(new HostOptions { Scenes = list, SettingsPath = path }))
+        using (var host = new GameHost(new HostOptions { Canvas = TestHost.Canvas, Scenes = list, SettingsPath = path }))
         {
             host.Start();
             for (var i = 0; i < 30; i++)

@@ -5,6 +5,9 @@ namespace Piccolo.Engine.Tests;
 /// <summary>A headless host with one or more scenes built by the test.</summary>
 internal static class TestHost
 {
+    /// <summary>The canvas the tests lay their objects out on, in reference pixels.</summary>
+    public static readonly System.Numerics.Vector2 Canvas = new(768, 1024);
+
     public static GameHost Create(Action<Scene> build, int? seed = 1, params (string Name, Action<Scene> Build)[] more)
     {
         var list = new SceneBuildList().Add("First", build);
@@ -12,7 +15,7 @@ internal static class TestHost
         {
             list.Add(name, b);
         }
-        var host = new GameHost(new HostOptions { Scenes = list, Seed = seed });
+        var host = new GameHost(new HostOptions { Canvas = TestHost.Canvas, Scenes = list, Seed = seed });
         host.Start();
         return host;
     }

@@ -139,7 +139,7 @@ public class WidgetTests
         var raster = new CountingText();
         Text? text = null;
         var list = new SceneBuildList().Add("S", _ => text = Ui.Text(Ui.Canvas().Transform, "Count", "3", 0, 0, 200, 80, 40, Color.White));
-        using var host = new GameHost(new HostOptions { Scenes = list, TextRasterizer = raster });
+        using var host = new GameHost(new HostOptions { Canvas = TestHost.Canvas, Scenes = list, TextRasterizer = raster });
         host.Start();
         host.DrawEveryFrame = true;
         host.StepSeconds(0.5f);

@@ -74,6 +74,7 @@ internal static class SceneHost
         GameHost? made = null;
         var host = new GameHost(new HostOptions
         {
+            Canvas = Piccolo.Game.Flow.GameCanvas.Size,
             Scenes = start.Scenes ?? GameScenes.Create(),
             Seed = start.Seed,
             SettingsPath = start.SettingsPath,

@@ -12,8 +12,7 @@ namespace Piccolo.Engine.Raylib;
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
-    /// <summary>Reference pixels of the view's height: the pattern's logical pixels are these.</summary>
-    private const float ReferenceHeight = 1024f;
+    /// <summary>The shadow's width in reference pixels.</summary>
     private const float ShadowReference = 22f;
 
     private static readonly RlColor s_plain = new(226, 196, 160, 255);
@@ -22,7 +21,14 @@ internal sealed class Backdrop : IDisposable
     private RlTexture _gpu;
     private int _version = -1;
 
-    public Backdrop(Texture2D? pattern) => _pattern = pattern;
+    /// <summary>Reference pixels of the view's height (the game's canvas): the pattern's logical pixels are these.</summary>
+    private readonly float _referenceHeight;
+
+    public Backdrop(Texture2D? pattern, float referenceHeight)
+    {
+        _pattern = pattern;
+        _referenceHeight = referenceHeight;
+    }
 
     /// <summary>The pattern tiled beside the view (null: the plain colour); may arrive after the window opens.</summary>
     public Texture2D? Pattern
@@ -91,7 +97,7 @@ internal sealed class Backdrop : IDisposable
         {
             return;
         }
-        var scale = layout.Height / ReferenceHeight;
+        var scale = layout.Height / _referenceHeight;
         var tileW = pattern.Width / pattern.Density * scale;
         var tileH = pattern.Height / pattern.Density * scale;
         var cx = layout.X + (layout.Width / 2f);
@@ -118,9 +124,9 @@ internal sealed class Backdrop : IDisposable
     }
 
     /// <summary>A band darkening towards the view on each side that has a bar.</summary>
-    private static void DrawShadow(in ViewLayout layout)
+    private void DrawShadow(in ViewLayout layout)
     {
-        var size = MathF.Max(4f, ShadowReference * layout.Height / ReferenceHeight);
+        var size = MathF.Max(4f, ShadowReference * layout.Height / _referenceHeight);
         float x0 = layout.X;
         float y0 = layout.Y;
         float x1 = layout.X + layout.Width;

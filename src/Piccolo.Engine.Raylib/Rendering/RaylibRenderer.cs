@@ -33,9 +33,9 @@ public sealed class RaylibRenderer : IRenderer
     {
         _window = window ?? throw new ArgumentNullException(nameof(window));
         _log = log ?? (_ => { });
-        _textures = new GpuTextureCache(_log);
+        _textures = new GpuTextureCache(new GlTextures(), _log);
         _maskShader = new MaskShader();
-        _backdrop = new Backdrop(window.Options.Backdrop);
+        _backdrop = new Backdrop(window.Options.Backdrop, window.Options.Canvas.Y);
     }
 
     /// <summary>Textures held on the GPU now.</summary>

@@ -3,8 +3,9 @@ namespace Piccolo.Engine.Raylib;
 /// <summary>
 /// The pictures painted by code each scene drew. When a scene opens again, those whose pixels
 /// were let go and whose GPU copy went meanwhile are painted again on workers at once, while the
-/// card is up: also the ones the scene shows only later (a new face, the next stage of the
-/// dough), which would otherwise be painted on the drawing thread in the middle of the scene.
+/// scene change's cover is up: also the ones the scene shows only later (a new face, the next
+/// stage of something being made), which would otherwise be painted on the drawing thread in
+/// the middle of the scene.
 /// </summary>
 internal sealed class ScenePictures
 {

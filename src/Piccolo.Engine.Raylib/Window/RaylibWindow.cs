@@ -35,7 +35,7 @@ public sealed class RaylibWindow : IDisposable
     public WindowOptions Options { get; }
 
     /// <summary>Where the game view sits in the window now.</summary>
-    public ViewLayout Layout => ViewLayout.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+    public ViewLayout Layout => ViewLayout.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight(), Options.Canvas);
 
     public bool IsFullscreen => Rl.IsWindowState(ConfigFlags.BorderlessWindowMode) || Rl.IsWindowFullscreen();
 
@@ -71,7 +71,8 @@ public sealed class RaylibWindow : IDisposable
             throw new WindowUnavailableException(why);
         }
         Rl.SetTraceLogLevel(options.VerboseNative ? TraceLogLevel.Info : TraceLogLevel.None);
-        var (width, height) = options.Size ?? (600, 800);
+        // Hidden until it has its size: a first size of the view's shape.
+        var (width, height) = options.Size ?? ((int)MathF.Round(800f * options.Canvas.X / options.Canvas.Y), 800);
         if (!TryInit(options, width, height))
         {
             display.Dispose();
@@ -79,9 +80,10 @@ public sealed class RaylibWindow : IDisposable
         }
         if (options.Size is null)
         {
-            FitToScreen(options.ScreenShare);
+            FitToScreen(options);
         }
-        Rl.SetWindowMinSize(240, 320);
+        var (minWidth, minHeight) = ViewLayout.MinSize(options.Canvas);
+        Rl.SetWindowMinSize(minWidth, minHeight);
 
         // Escape is the game's back key, never a way out of the window.
         Rl.SetExitKey(KeyboardKey.Null);
@@ -108,7 +110,7 @@ public sealed class RaylibWindow : IDisposable
         return Rl.IsWindowReady();
     }
 
-    private static void FitToScreen(float share)
+    private static void FitToScreen(WindowOptions options)
     {
         var monitor = Rl.GetCurrentMonitor();
         var screenWidth = Rl.GetMonitorWidth(monitor);
@@ -117,7 +119,7 @@ public sealed class RaylibWindow : IDisposable
         {
             return;
         }
-        var (width, height) = ViewLayout.WindowFor(screenWidth, screenHeight, share);
+        var (width, height) = ViewLayout.WindowFor(screenWidth, screenHeight, options.Canvas, options.ScreenShare);
         var origin = Rl.GetMonitorPosition(monitor);
         Rl.SetWindowSize(width, height);
         Rl.SetWindowPosition((int)origin.X + ((screenWidth - width) / 2), (int)origin.Y + ((screenHeight - height) / 2));

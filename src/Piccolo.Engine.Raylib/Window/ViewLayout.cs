@@ -3,29 +3,30 @@ using System.Numerics;
 namespace Piccolo.Engine.Raylib;
 
 /// <summary>
-/// Where the 3:4 game view sits in a window of any shape: as large as fits, centred, on whole
-/// pixels. What is left beside it is the backdrop.
+/// Where the game view, the shape of the game's canvas (3:4 for 768 × 1024), sits in a window of
+/// any shape: as large as fits, centred, on whole pixels. What is left beside it is the backdrop.
 /// </summary>
 public readonly record struct ViewLayout(int WindowWidth, int WindowHeight, int X, int Y, int Width, int Height)
 {
-    /// <summary>Width over height of the game view.</summary>
-    public const float Aspect = 3f / 4f;
+    /// <summary>The smallest window side, the height for a view taller than wide.</summary>
+    private const int MinHeight = 320;
 
-    public static ViewLayout Fit(int windowWidth, int windowHeight)
+    public static ViewLayout Fit(int windowWidth, int windowHeight, Vector2 canvas)
     {
+        var aspect = canvas.X / canvas.Y;
         windowWidth = Math.Max(1, windowWidth);
         windowHeight = Math.Max(1, windowHeight);
         int width;
         int height;
-        if (windowWidth >= windowHeight * Aspect)
+        if (windowWidth >= windowHeight * aspect)
         {
             height = windowHeight;
-            width = Math.Max(1, (int)MathF.Round(height * Aspect));
+            width = Math.Max(1, (int)MathF.Round(height * aspect));
         }
         else
         {
             width = windowWidth;
-            height = Math.Max(1, (int)MathF.Round(width / Aspect));
+            height = Math.Max(1, (int)MathF.Round(width / aspect));
         }
         width = Math.Min(width, windowWidth);
         height = Math.Min(height, windowHeight);
@@ -41,13 +42,31 @@ public readonly record struct ViewLayout(int WindowWidth, int WindowHeight, int 
 
     /// <summary>
     /// The window size for a screen: the given share of its height, never wider than that share
-    /// of its width, on a multiple of 3 × 4 so the view fills it exactly.
+    /// of its width, on a multiple of the canvas's sides in lowest terms (3 × 4) so the view
+    /// fills it exactly.
     /// </summary>
-    public static (int Width, int Height) WindowFor(int screenWidth, int screenHeight, float share = 0.85f)
+    public static (int Width, int Height) WindowFor(int screenWidth, int screenHeight, Vector2 canvas, float share = 0.85f)
     {
-        var unit = (int)MathF.Floor(Math.Max(320, screenHeight) * share / 4f);
-        var maxUnit = (int)MathF.Floor(Math.Max(240, screenWidth) * share / 3f);
+        var (w, h) = Ratio(canvas);
+        var unit = (int)MathF.Floor(Math.Max(MinHeight, screenHeight) * share / h);
+        var maxUnit = (int)MathF.Floor(Math.Max(MinSize(canvas).Width, screenWidth) * share / w);
         unit = Math.Min(unit, maxUnit);
-        return (unit * 3, unit * 4);
+        return (unit * w, unit * h);
+    }
+
+    /// <summary>The smallest window that still shows the whole view at a size one can play.</summary>
+    public static (int Width, int Height) MinSize(Vector2 canvas) =>
+        ((int)MathF.Round(MinHeight * canvas.X / canvas.Y), MinHeight);
+
+    /// <summary>The canvas's sides in lowest terms (768 × 1024 is 3 × 4).</summary>
+    private static (int Width, int Height) Ratio(Vector2 canvas)
+    {
+        var (w, h) = ((int)MathF.Round(canvas.X), (int)MathF.Round(canvas.Y));
+        var (a, b) = (w, h);
+        while (b != 0)
+        {
+            (a, b) = (b, a % b);
+        }
+        return (w / a, h / a);
     }
 }

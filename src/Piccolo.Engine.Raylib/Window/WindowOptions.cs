@@ -1,11 +1,19 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Piccolo.Engine.Raylib;
 
 /// <summary>How the desktop window opens.</summary>
 public sealed record WindowOptions
 {
-    public string Title { get; init; } = "Piccolo Pizza";
+    /// <summary>The window's title, the app's name.</summary>
+    public string Title { get; init; } = "";
+
+    /// <summary>
+    /// The game's canvas in reference pixels: the view keeps its shape, and the backdrop's
+    /// logical pixels and its shadow are measured in them.
+    /// </summary>
+    public required Vector2 Canvas { get; init; }
 
     /// <summary>Window size in pixels; null sizes it to the screen.</summary>
     public (int Width, int Height)? Size { get; init; }

@@ -3,15 +3,20 @@ using System.Numerics;
 namespace Piccolo.Engine;
 
 /// <summary>
-/// The orthographic camera: centred on the origin, 10 world units high. The canvas (768 x 1024
-/// reference pixels) fills the view, so one world unit is 102.4 canvas units.
+/// The orthographic camera: centred on the origin, 10 world units high. The canvas (the game's
+/// reference pixels, <see cref="HostOptions.Canvas"/>) fills the view's height.
 /// </summary>
 public sealed class Camera : Behaviour
 {
-    public const float CanvasWidth = 768f;
-    public const float CanvasHeight = 1024f;
     public const float ViewHeight = 10f;
-    public const float CanvasUnitsPerWorldUnit = CanvasHeight / ViewHeight;
+
+    /// <summary>The current host's canvas width in reference pixels.</summary>
+    public static float CanvasWidth => GameHost.Current.Camera.Canvas.X;
+
+    /// <summary>The current host's canvas height in reference pixels.</summary>
+    public static float CanvasHeight => GameHost.Current.Camera.Canvas.Y;
+
+    public static float CanvasUnitsPerWorldUnit => GameHost.Current.Camera.CanvasUnitsPerWorldUnit;
 
     /// <summary>The camera of the active scene: the first live camera tagged "MainCamera".</summary>
     public static Camera? Main => GameHost.Current.Camera.FindMain();
@@ -28,13 +33,24 @@ public sealed class CameraService
     private readonly GameHost _host;
     private Camera? _cached;
 
-    internal CameraService(GameHost host)
+    internal CameraService(GameHost host, Vector2 canvas)
     {
+        if (!(canvas.X > 0f && canvas.Y > 0f))
+        {
+            throw new ArgumentOutOfRangeException(nameof(canvas), canvas, "a canvas needs a width and a height");
+        }
         _host = host;
+        Canvas = canvas;
+        Aspect = canvas.X / canvas.Y;
     }
 
-    /// <summary>Width over height of the game view; the desktop window keeps it at 3:4.</summary>
-    public float Aspect { get; set; } = 0.75f;
+    /// <summary>The canvas in reference pixels, as the game gave it; it fills the view's height.</summary>
+    public Vector2 Canvas { get; }
+
+    public float CanvasUnitsPerWorldUnit => Canvas.Y / Camera.ViewHeight;
+
+    /// <summary>Width over height of the game view; the canvas's own to begin with.</summary>
+    public float Aspect { get; set; }
 
     public float ViewWidth => Camera.ViewHeight * Aspect;
 

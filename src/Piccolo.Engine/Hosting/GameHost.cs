@@ -42,7 +42,7 @@ public sealed class GameHost : IDisposable
         Input = new InputService(this);
         Events = new EventSystem(this);
         Physics = new PhysicsWorld(this);
-        Camera = new CameraService(this);
+        Camera = new CameraService(this, options.Canvas);
         Audio = new AudioSystem(this);
         AudioOutput = options.AudioOutput ?? new NullAudioOutput();
         Audio.DeviceDriven = AudioOutput is not NullAudioOutput;

@@ -5,6 +5,12 @@ public sealed class HostOptions
 {
     public required SceneBuildList Scenes { get; init; }
 
+    /// <summary>
+    /// The game's canvas in reference pixels (its layout's units): it fills the view's height,
+    /// centred on the origin, and the UI root and canvas points are measured in it.
+    /// </summary>
+    public required System.Numerics.Vector2 Canvas { get; init; }
+
     /// <summary>The settings file; null keeps settings in memory (tests).</summary>
     public string? SettingsPath { get; init; }
 

@@ -27,8 +27,8 @@ public sealed class InputService
 
     public Vector2 PointerWorld => _host.Camera.ViewToWorld(PointerView);
 
-    /// <summary>Pointer in canvas reference pixels (0,0 at the bottom-left, 768 x 1024).</summary>
-    public Vector2 PointerCanvas => new(PointerView.X * Camera.CanvasWidth, (1f - PointerView.Y) * Camera.CanvasHeight);
+    /// <summary>Pointer in canvas reference pixels (0,0 at the bottom-left).</summary>
+    public Vector2 PointerCanvas => new(PointerView.X * _host.Camera.Canvas.X, (1f - PointerView.Y) * _host.Camera.Canvas.Y);
 
     public bool PointerMoved { get; private set; }
 

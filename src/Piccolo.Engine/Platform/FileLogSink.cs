@@ -26,14 +26,15 @@ public sealed class FileLogSink : ILogSink, IDisposable
     /// <summary>What goes before each line: the local time to the millisecond and a space.</summary>
     public static string Stamp(DateTimeOffset at) => at.ToString("yyyy-MM-dd HH:mm:ss.fff ", System.Globalization.CultureInfo.InvariantCulture);
 
-    public static string DefaultPath()
+    /// <summary><paramref name="file"/> in <paramref name="folder"/> (the app's own) under the user's state folder.</summary>
+    public static string DefaultPath(string folder, string file)
     {
         var baseDir = Environment.GetEnvironmentVariable("XDG_STATE_HOME");
         if (string.IsNullOrEmpty(baseDir))
         {
             baseDir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "state");
         }
-        return Path.Combine(baseDir, "piccolo-pizza", "piccolo.log");
+        return Path.Combine(baseDir, folder, file);
     }
 
     public void Write(string line)

@@ -56,14 +56,15 @@ public sealed class SettingsStore : IDisposable
 
     public string? Path { get; }
 
-    public static string DefaultPath()
+    /// <summary>"settings.json" in <paramref name="folder"/> (the app's own) under the user's config folder.</summary>
+    public static string DefaultPath(string folder)
     {
         var baseDir = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
         if (string.IsNullOrEmpty(baseDir))
         {
             baseDir = System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
         }
-        return System.IO.Path.Combine(baseDir, "piccolo-pizza", "settings.json");
+        return System.IO.Path.Combine(baseDir, folder, "settings.json");
     }
 
     /// <summary>Why a path cannot hold settings (a folder, a device, a pipe), or null when it can.</summary>

@@ -6,7 +6,7 @@ namespace Piccolo.Engine;
 public static class Ui
 {
     /// <summary>
-    /// The root UI object: 768 x 1024 reference pixels filling the view, origin at the centre
+    /// The root UI object: the host's canvas (reference pixels) filling the view, origin at the centre
     /// (canvas-local units are reference pixels).
     /// </summary>
     public static GameObject Canvas(string name = "Canvas")

@@ -62,8 +62,8 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Starts painting the art book in the background at <paramref name="density"/>: the first
-    /// pictures, then whatever a scene asks for, then the rest. A window shows frames through a
-    /// <see cref="FramePacer"/>, which waits for them.
+    /// pictures, then whatever a scene asks for, then the rest. A window shows frames through its
+    /// frame pacer, which waits for them.
     /// </summary>
     public static void StartPainting(float density, Action<string>? log = null, int threads = 0) =>
         ArtBook.Book.StartPainting(density, FirstPictures, log, threads);
@@ -106,6 +106,7 @@ public sealed class GameSession : IDisposable
         }
         var host = new GameHost(new HostOptions
         {
+            Canvas = Flow.GameCanvas.Size,
             Scenes = scenes,
             SettingsPath = options.SettingsPath,
             Seed = options.Seed,

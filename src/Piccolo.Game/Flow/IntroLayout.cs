@@ -16,7 +16,7 @@ public static class IntroLayout
     public static void Build(Scene scene)
     {
         var parts = SceneScaffold.Create(scene);
-        StartupObjects.EnsureAll();
+        StartupObjects.EnsureAll(titleRestoresUnlocks: true);
         parts.Camera.AddComponent<IntroLoading>();
 
         var card = Ui.Image(parts.Content, "Card", ArtBook.Get(ArtIds.IntroCard), 0, 0, 768, 1024);

@@ -11,7 +11,7 @@ public static class SplashLayout
     public static void Build(Scene scene)
     {
         var parts = SceneScaffold.Create(scene);
-        StartupObjects.EnsureAll();
+        StartupObjects.EnsureAll(titleRestoresUnlocks: true);
         parts.Camera.AddComponent<SplashScene>();
 
         Ui.Image(parts.Content, "Title", ArtBook.Get(ArtIds.SplashTitle), 0, 0, 768, 1024);

@@ -7,15 +7,24 @@ namespace Piccolo.Game.Flow;
 /// <summary>
 /// The objects that live for the whole run: the game manager, the run-wide flags, the sound
 /// manager and the advertising controller. The intro scene brings them; a scene opened first
-/// (a test, a developer run) brings the missing ones itself, so it never starts without them.
+/// (a test, a developer run, the playground) brings the missing ones itself, so it never starts
+/// without them, nor without the unlocks of earlier launches.
 /// </summary>
 public static class StartupObjects
 {
-    public static void EnsureAll()
+    /// <param name="titleRestoresUnlocks">
+    /// True for the intro and the title card: the title card restores the stored unlocks while it
+    /// shows. Any other scene that brings the game manager restores them at once.
+    /// </param>
+    public static void EnsureAll(bool titleRestoresUnlocks = false)
     {
         if (!GameMenager.instance.IsAlive() && GameObject.FindObjectOfType<GameMenager>(includeInactive: true) is null)
         {
-            new GameObject("GameMenager").AddComponent<GameMenager>();
+            var manager = new GameObject("GameMenager").AddComponent<GameMenager>();
+            if (!titleRestoresUnlocks)
+            {
+                manager.InitPrefsAndUnlockItems();
+            }
         }
         if (GameObject.FindObjectOfType<GlobalVariables>(includeInactive: true) is null)
         {

@@ -115,7 +115,8 @@ public sealed class OvenTests
         var raw = c.pizza!.GetComponent<RawImage>()!;
         Assert.Same(heart.Transform.GetChild(0).GetChild(0).GameObject, c.pizza);
         Assert.Same(painted, raw.Texture);
-        Assert.Equal(dough, raw.Color);
+        // The painted picture has the dough colour in its base: untinted, so the sauce stays red.
+        Assert.Equal(Color.White, raw.Color);
         Assert.Equal(dough, heart.GetComponent<Image>()!.Color);
 
         b.TapDial(9);
@@ -124,10 +125,11 @@ public sealed class OvenTests
         b.RunUntil(t0, 7.85);
         var light = c.pizza_shapesBaked[2];
         AssertInside(light, raw, painted, sauce);
-        Assert.Equal(dough * c.afterBake, raw.Color);
+        // The oven's tint goes over the painted picture; the plain baked picture takes the dough colour too.
+        Assert.Equal(sauce ? c.afterBake : dough * c.afterBake, raw.Color);
         b.RunUntil(t0, 11.75);
         AssertInside(light, raw, painted, sauce);
-        Assert.Equal(dough * c.MoreBaked, raw.Color);
+        Assert.Equal(sauce ? c.MoreBaked : dough * c.MoreBaked, raw.Color);
         Assert.Same(c.pizza_shapesMoreBaked[2], heart.GetComponent<Image>()!.Sprite);
     }
 

@@ -71,7 +71,40 @@ public sealed class CatalogueValidationTests : IDisposable
         { "no sauces", "sauces.json", n => n["sauces"] = new JsonArray(), ["sauces.json", "\"sauces\""] },
         { "dangling customer", "characters.json", n => n["chars"]![2] = "missing_nobody", ["characters.json", "\"chars[2]\"", "missing_nobody"] },
         { "list is not a list", "cheeses.json", n => n["cheeses"] = "mozzarella", ["cheeses.json", "\"cheeses\"", "list"] },
+        { "a seventh cheese", "cheeses.json", n => n["cheeses"]!.AsArray().Add(Renamed(n["cheeses"]![0]!, "brie")), ["cheeses.json", "\"cheeses\"", "7 cheeses", "places for 6"] },
+        { "a fourth topping category", "toppings.json", n => n["toppingsCatgegories"]!.AsArray().Add(new JsonObject { ["name"] = "sweets", ["toppings"] = new JsonArray() }), ["toppings.json", "\"toppingsCatgegories\"", "4 categories", "tabs for 3"] },
+        { "a seventh seasoning", "seasonings.json", n => n["seasonings"]!.AsArray().Add(Renamed(n["seasonings"]![0]!, "saffron")), ["seasonings.json", "\"seasonings\"", "7 seasonings", "places for 6"] },
+        { "cutting for ever", "sauces.json", n => n["sauces"]![0]!["ingridients"]![0]!["intCuttingTimes"] = int.MaxValue, ["sauces.json", "sauces[0] ingridients[0] \"tomato\"", "\"intCuttingTimes\"", "2147483647", "up to 10"] },
+        { "cutting less than nothing", "sauces.json", n => n["sauces"]![0]!["ingridients"]![1]!["intCuttingTimes"] = -1, ["sauces.json", "sauces[0] ingridients[1]", "\"intCuttingTimes\"", "-1"] },
     };
+
+    private static JsonNode Renamed(JsonNode entry, string name)
+    {
+        var copy = entry.DeepClone();
+        copy["name"] = name;
+        return copy;
+    }
+
+    [Fact]
+    public void Ten_cuts_in_a_row_and_six_of_a_kind_still_load()
+    {
+        Edit(Catalogues.SaucesFile, n => n["sauces"]![0]!["ingridients"]![0]!["intCuttingTimes"] = CatalogueReader.MaxCuttingTimes);
+        Assert.Equal(CatalogueReader.MaxCuttingTimes, Load().Sauces.sauces[0].ingridients[0].intCuttingTimes);
+        Assert.Equal(CatalogueReader.MaxCheeses, Load().Cheeses.cheeses.Count);
+        Assert.Equal(CatalogueReader.MaxSeasonings, Load().Seasonings.seasonings.Count);
+    }
+
+    [Fact]
+    public void The_seasoning_limit_is_the_number_of_places_on_the_baking_shelf() =>
+        Assert.Equal(Scenes.Baking.BakingLayout.ShelfPlaces, CatalogueReader.MaxSeasonings);
+
+    [Fact]
+    public void An_order_naming_one_item_again_and_again_is_refused()
+    {
+        // Pieces are judged by kind: sixty hams ask for no more than one, and only fill the cloud.
+        Edit(Catalogues.OrdersFile, n => n["orders"]![1]!["toppings"] = new JsonArray([.. Enumerable.Range(0, 60).Select(_ => (JsonNode?)"ham")]));
+        AssertRefused("sixty hams", ["orders.json", "orders[1]", "\"toppings\"", "\"ham\" is named twice"]);
+    }
 
     [Theory]
     [MemberData(nameof(BadFiles))]
@@ -127,6 +160,61 @@ public sealed class CatalogueValidationTests : IDisposable
         var e = Assert.Throws<CatalogueException>(Load);
         Assert.StartsWith("cheeses.json: not valid JSON at line ", e.Message);
         Assert.DoesNotContain('\n', e.Message);
+    }
+
+    public static TheoryData<string, byte[], string[]> BrokenText => new()
+    {
+        { "lone high surrogate", "{\"cheeses\": [{\"name\": \"egg\\ud800\"}]}"u8.ToArray(), ["cheeses.json", "cheeses[0].name", "broken character escape"] },
+        { "lone low surrogate in a field name", "{\"cheeses\": [{\"\\udc00\": 1}]}"u8.ToArray(), ["cheeses.json", "cheeses[0]: a field name", "broken character escape"] },
+        { "bytes FF FE in a name", [.. "{\"cheeses\": [\n{\"name\": \"egg"u8, 0xFF, 0xFE, .. "\"}]}"u8], ["cheeses.json", "line 2", "not UTF-8"] },
+        { "a UTF-16 file", [0xFF, 0xFE, .. System.Text.Encoding.Unicode.GetBytes("{\"cheeses\": []}")], ["cheeses.json", "line 1", "not UTF-8"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenText))]
+    public void Text_that_is_not_text_is_refused_where_it_is(string why, byte[] bytes, string[] expected)
+    {
+        File.WriteAllBytes(Path.Combine(_dir, Catalogues.CheesesFile), bytes);
+        AssertRefused(why, expected);
+    }
+
+    [Fact]
+    public void A_byte_order_mark_is_fine()
+    {
+        var path = Path.Combine(_dir, Catalogues.CheesesFile);
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(path)]);
+        Assert.Equal(6, Load().Cheeses.cheeses.Count);
+    }
+
+    [Fact]
+    public async Task A_folder_or_a_pipe_in_place_of_a_file_is_refused_without_reading_it()
+    {
+        var toppings = Path.Combine(_dir, Catalogues.ToppingsFile);
+        File.Delete(toppings);
+        Directory.CreateDirectory(toppings);
+        AssertRefused("folder", ["toppings.json", toppings, "is a folder, not a file"]);
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        Directory.Delete(toppings);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [toppings]))
+        {
+            mkfifo.WaitForExit();
+        }
+        // Opening a pipe nobody writes to would wait for ever.
+        var load = Task.Run(() => Assert.Throws<CatalogueException>(Load));
+        Assert.Same(load, await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(20))));
+        Assert.Equal($"toppings.json: {toppings} is not a regular file (a device or a pipe)", (await load).Message);
+    }
+
+    [Fact]
+    public void The_catalogue_folder_itself_must_be_a_folder()
+    {
+        var file = Path.Combine(_dir, Catalogues.DoughsFile);
+        Assert.Equal($"the catalogue folder {file} is a file, not a folder", Assert.Throws<CatalogueException>(() => Catalogues.Load(file, Known, Known)).Message);
+        var none = Path.Combine(_dir, "nowhere");
+        Assert.Equal($"the catalogue folder {none} does not exist", Assert.Throws<CatalogueException>(() => Catalogues.Load(none, Known, Known)).Message);
     }
 
     private void AssertRefused(string why, string[] expected)

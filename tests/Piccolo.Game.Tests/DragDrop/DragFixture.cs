@@ -71,7 +71,7 @@ internal sealed class DragFixture : IDisposable
             }
             f.Item = drag;
         });
-        var host = new GameHost(new HostOptions { Scenes = list, Seed = 1 });
+        var host = new GameHost(new HostOptions { Canvas = Piccolo.Game.Flow.GameCanvas.Size, Scenes = list, Seed = 1 });
         f = new DragFixture(host);
         host.Start();
         host.Step();

@@ -37,6 +37,37 @@ public sealed class StartupTests
         Assert.True(Locked("sausage"));
     }
 
+    [Theory]
+    [InlineData(SceneNames.Playground)]
+    [InlineData(SceneNames.Main)]
+    [InlineData(SceneNames.CheesesAndToppings)]
+    [InlineData(SceneNames.BakeAndSeasonings)]
+    public void A_run_started_past_the_title_card_has_the_stored_unlocks_too(string first)
+    {
+        using var host = FlowHost.Start(first, before: _ =>
+        {
+            Settings.SetString(GameMenager.ToppingsUnlockedKey, "#bacon");
+            Settings.SetString(GameMenager.CheesesUnlockedKey, "#gorgonzola");
+            Settings.SetString(GameMenager.SeasoningsUnlockedKey, "#rosemary");
+        });
+        host.StepSeconds(0.5f);
+
+        Assert.False(Locked("bacon"));
+        Assert.False(Catalogues.Shared!.Cheeses.cheeses.First(c => c.name == "gorgonzola").video_unlocked);
+        Assert.False(Catalogues.Shared!.Seasonings.seasonings.First(s => s.name == "rosemary").video_locked);
+        Assert.True(Locked("sausage"));
+        Assert.Single(host.Memory.Lines, l => l.StartsWith("AAAA: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_title_card_restores_the_unlocks_once_in_a_run()
+    {
+        using var host = FlowHost.Start();
+        host.StepUntil(() => host.Active() == SceneNames.Main, 15f);
+        host.StepSeconds(0.5f);
+        Assert.Single(host.Memory.Lines, l => l.StartsWith("AAAA: ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_run_wide_objects_come_with_the_intro_and_stay_single()
     {

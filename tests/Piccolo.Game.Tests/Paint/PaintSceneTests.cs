@@ -1,6 +1,8 @@
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
+using Piccolo.Game.Content.Autoplay;
+using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Paint;
 using Piccolo.Game.Shell;
 
@@ -21,7 +23,13 @@ public sealed class PaintSceneTests
         Assert.Equal(ArtIds.MaskStar, canvas.Transform.Parent.GameObject.GetComponent<Image>()!.Sprite!.Name);
         var raw = canvas.GetComponent<RawImage>()!;
         Assert.Same(c.tex2, raw.Texture);
-        Assert.Equal(colour, raw.Color);
+        // The dough colour is in the base's pixels, not over the canvas (it would colour the sauce).
+        Assert.Equal(Color.White, raw.Color);
+        var shape = ReadableCopy.Of(ArtBook.Get(ArtIds.ShapeStar));
+        var (mx, my) = (shape.Width / 2, shape.Height / 2);
+        var expected = shape.GetPixel(mx, my) * colour;
+        var actual = c.tex!.GetPixel(mx, my);
+        Assert.True(MathF.Abs(expected.R - actual.R) + MathF.Abs(expected.G - actual.G) + MathF.Abs(expected.B - actual.B) < 0.02f, $"{expected} vs {actual}");
         Assert.NotSame(c.tex, c.tex2);
         Assert.Equal(c.tex!.Pixels, c.tex2!.Pixels);
         Assert.NotNull(p.Manager.texturaIfBack);
@@ -41,6 +49,8 @@ public sealed class PaintSceneTests
 
         var to = PaintHost.Canvas(-100, 0);
         p.Driver.MoveTo(to);
+        // The pouring point eases onto the finger over a few frames.
+        p.Driver.Wait(bowlWithSaucePaint.EaseSeconds);
         Assert.True(Vector2.Distance(to, new Vector2(p.Bowl.Transform.Position.X, p.Bowl.Transform.Position.Y)) < 1e-4f);
         Assert.Equal(bowlWithSaucePaint.PourTilt, p.Bowl.Transform.Rotation, 3);
         p.Driver.MoveTo(PaintHost.Canvas(-100, 500));
@@ -50,6 +60,64 @@ public sealed class PaintSceneTests
         Assert.Equal(0f, p.Bowl.Transform.Rotation, 3);
         p.Driver.Wait(1.5f);
         Assert.True(Vector3.Distance(rest, p.Bowl.Transform.Position) < Vector3.Distance(rest, new(to.X, 500f / Camera.CanvasUnitsPerWorldUnit, 0)) * 0.75f);
+    }
+
+    [Fact]
+    public void Taken_up_the_bowl_stays_where_the_finger_holds_it_and_its_stream_eases_onto_the_finger_before_sauce_goes_on()
+    {
+        var p = PaintHost.Open();
+        var picture = p.Find(PaintScenePlayer.BowlPath)!;
+        p.TakeBowl();
+        // Straight over the pizza in one move: the bowl comes along from where it was grabbed (its
+        // middle), give or take the little shrink of a pressed button, instead of hopping ~200 units.
+        var finger = p.PizzaCentre;
+        p.Driver.MoveTo(finger);
+        Assert.True(Vector2.Distance(finger, InputDriver.WorldOf(picture)) * Camera.CanvasUnitsPerWorldUnit < 20f);
+        Assert.Equal(bowlWithSaucePaint.PourTilt, p.Bowl.Transform.Rotation, 3);
+
+        var plain = p.Controller.tex!.Pixels.ToArray();
+        var was = InputDriver.WorldOf(picture);
+        var frames = 0;
+        while (!p.Bowl.StreamOnFinger)
+        {
+            // Nothing lands until the stream falls where the finger is, a few frames on, however
+            // the finger wiggles over the pizza meanwhile.
+            Assert.Equal(plain, p.Surface.pixels);
+            Assert.True(++frames <= 12, "the stream never reached the finger");
+            p.Driver.MoveTo(finger + PaintHost.Canvas(frames % 2 == 0 ? 4 : -4, 0));
+            var now = InputDriver.WorldOf(picture);
+            Assert.True(Vector2.Distance(was, now) * Camera.CanvasUnitsPerWorldUnit < 50f, $"the bowl hopped in frame {frames}");
+            was = now;
+        }
+        Assert.True(frames >= 4, "the stream jumped onto the finger");
+        var pour = p.Bowl.Transform.Position;
+        Assert.True(Vector2.Distance(p.Driver.Pointer, new Vector2(pour.X, pour.Y)) < 1e-4f);
+        p.Driver.MoveTo(finger);
+        p.Driver.MoveTo(finger + PaintHost.Canvas(4, 0));
+        Assert.NotEqual(plain, p.Surface.pixels);
+        var (cx, cy) = (p.Surface.texWidth / 2, p.Surface.texHeight / 2);
+        Assert.NotEqual(p.Controller.tex.GetPixel(cx, cy), p.Surface.tex!.GetPixel(cx, cy));
+    }
+
+    [Fact]
+    public void Sauce_is_the_same_red_on_every_dough_and_the_dough_keeps_its_colour()
+    {
+        var sauce = new List<Color>();
+        var dough = new List<Color>();
+        foreach (var kind in Catalogues.Shared!.Doughs.testa)
+        {
+            var p = PaintHost.Open(gm => gm.pizza.dough = kind);
+            p.PourOverPizza();
+            p.Driver.Release();
+            var (cx, cy) = (p.Surface.texWidth / 2, p.Surface.texHeight / 2);
+            var tint = p.Controller.CanvasMachine!.GetComponent<RawImage>()!.Color;
+            // As the canvas shows them: the texel under its tint.
+            sauce.Add(p.Surface.tex!.GetPixel(cx, cy) * tint);
+            dough.Add(p.Controller.tex!.GetPixel(cx, cy) * tint);
+            Assert.NotEqual(dough[^1], sauce[^1]);
+        }
+        Assert.All(sauce, s => Assert.Equal(sauce[0], s));
+        Assert.Equal(dough.Count, dough.Distinct().Count());
     }
 
     [Theory]

@@ -204,7 +204,7 @@ public sealed class AdTests
     [InlineData(false, false, false)]
     public void The_frame_waits_for_advert_events_only_when_no_one_plays_live(bool window, bool? asked, bool waits)
     {
-        using var host = new GameHost(new HostOptions { Scenes = new SceneBuildList().Add("S", _ => { }), InputSource = window ? new LiveInput() : null });
+        using var host = new GameHost(new HostOptions { Canvas = Piccolo.Game.Flow.GameCanvas.Size, Scenes = new SceneBuildList().Add("S", _ => { }), InputSource = window ? new LiveInput() : null });
         Assert.Equal(waits, new DesktopAdSdk(new DesktopAdOptions { WaitForDelivery = asked }).WaitsForDelivery);
     }
 

@@ -1,13 +1,23 @@
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Core;
+using Piccolo.Game.Scenes.Toppings;
 
 namespace Piccolo.Game.Tests.ToppingsScene;
 
 [Collection(GameStaticsCollection.Name)]
 public sealed class PanelTests
 {
+    [Fact]
+    public void The_catalogue_takes_no_more_cheeses_and_categories_than_the_step_has_places_for()
+    {
+        using var t = ToppingsHost.Open();
+        Assert.Equal(CatalogueReader.MaxCheeses, t.Controller.cheesesOnTable.Count);
+        Assert.Equal(CatalogueReader.MaxToppingCategories, t.Controller.categoryBtnsToppings!.GetComponentsInChildren<Scenes.Toppings.ToppingCategoryBtn>().Count);
+    }
+
     [Fact]
     public void Coming_back_from_the_oven_opens_the_cheeses_with_the_toppings_redrawn_where_they_were_and_no_cheese()
     {
@@ -67,6 +77,24 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void A_quick_double_tap_on_the_toppings_arrow_opens_the_cheeses_and_goes_no_further()
+    {
+        using var t = ToppingsHost.Open();
+        var arrow = ToppingsHost.WorldOf(t.Find("Canvas/" + ToppingsLayout.ForwardName)!);
+        t.Driver.Tap(arrow);
+        t.Driver.Tap(arrow);
+        t.Host.StepSeconds(3f);
+        Assert.Equal(SceneNames.CheesesAndToppings, t.Host.Scenes.Active.Name);
+        Assert.True(t.Controller.cheesesPanel!.ActiveSelf);
+
+        // The cheese panel's arrow, lower down, goes on to the oven.
+        var onward = ToppingsHost.WorldOf(t.Find("Canvas/" + ToppingsLayout.ForwardName)!);
+        Assert.True(Vector2.Distance(arrow, onward) * Camera.CanvasUnitsPerWorldUnit > 130f);
+        t.Driver.Tap(onward);
+        Assert.True(t.Host.StepUntil(() => t.Host.Scenes.Active.Name == SceneNames.BakeAndSeasonings, 5f));
+    }
+
+    [Fact]
     public void The_pizza_shows_the_painted_picture_when_there_is_one_and_the_plain_base_otherwise()
     {
         using (var plain = ToppingsHost.Open(gm => gm.pizza.dough = new Dough { name = "Golden", color = new Color(1f, 0.8f, 0.5f, 1f) }))
@@ -82,6 +110,7 @@ public sealed class PanelTests
         using var t = ToppingsHost.Open(gm =>
         {
             gm.pizza.shape = Shapes.star;
+            gm.pizza.dough = new Dough { name = "Wholegrain", color = new Color(0.77f, 0.54f, 0.32f, 1f) };
             gm.textura = painted;
             gm.ShapeMask = ArtBook.Get(ArtIds.ShapeStar);
             gm.mask = ArtBook.Get(ArtIds.MaskStar);
@@ -89,6 +118,9 @@ public sealed class PanelTests
         var ctl = t.Controller;
         Assert.Equal("star", ctl.pizzaParent!.Name);
         Assert.Same(painted, ctl.pizza!.GetComponent<RawImage>()!.Texture);
+        // The dough colour is in the painted picture's base; a tint over it would colour the sauce.
+        Assert.Equal(Color.White, ctl.pizza.GetComponent<RawImage>()!.Color);
+        Assert.Equal(new Color(0.77f, 0.54f, 0.32f, 1f), ctl.pizzaParent.GetComponent<Image>()!.Color);
         Assert.Same(ArtBook.Get(ArtIds.MaskStar), ctl.pizza.Transform.Parent!.GameObject.GetComponent<Image>()!.Sprite);
         Assert.Single(t.Controller.shapes, s => s.ActiveSelf);
     }

@@ -47,8 +47,8 @@ public static class ArtSheet
                 canvas.DrawRect(cell, frame);
             }
             var e = entries[i];
-            ArtKit.Text(canvas, e.Id, x + (Cell / 2f), y + Cell + 18f, 15f, ArtKit.Outline, outlineWidth: 0f, maxWidth: Cell);
-            ArtKit.Text(canvas, $"{e.Width}×{e.Height}", x + (Cell / 2f), y + Cell + 36f, 13f, new SKColor(0x8A, 0x6A, 0x50), outlineWidth: 0f);
+            HouseStyle.Text(canvas, e.Id, x + (Cell / 2f), y + Cell + 18f, 15f, HouseStyle.Outline, outlineWidth: 0f, maxWidth: Cell);
+            HouseStyle.Text(canvas, $"{e.Width}×{e.Height}", x + (Cell / 2f), y + Cell + 36f, 13f, new SKColor(0x8A, 0x6A, 0x50), outlineWidth: 0f);
         }
 
         using var image = surface.Snapshot();

@@ -93,7 +93,7 @@ public static class FoodArt
         }
         book.Add(ArtIds.ToppingPiece(name), width, height, (c, w, h) => Design(c, w, h, false), detail: detail);
         book.Add(ArtIds.ToppingBaked(name), width, height,
-            (c, w, h) => ArtKit.Baked(c, w, h, () => Design(c, w, h, true), 0.3f), detail: detail);
+            (c, w, h) => HouseStyle.Baked(c, w, h, () => Design(c, w, h, true), 0.3f), detail: detail);
     }
 
     private static void RegisterCheeses(PictureBook book)

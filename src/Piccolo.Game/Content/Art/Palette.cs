@@ -5,14 +5,14 @@ namespace Piccolo.Game.Content.Art;
 
 /// <summary>
 /// The game's named colours. One basil is one basil: painters take their colours from here and
-/// shade them with <see cref="ArtKit.Darker"/>, <see cref="ArtKit.Lighter"/> and
+/// shade them with <see cref="HouseStyle.Darker"/>, <see cref="ArtKit.Lighter"/> and
 /// <see cref="ArtKit.Mix"/> rather than writing new hex values. Groups that belong to one scene
 /// live in their own partial file (<c>Palette.Oven.cs</c>, …).
 /// </summary>
 public static partial class Palette
 {
     // Lines and light. The outline is the engine's one brown, named here for the painters.
-    public static readonly SKColor Outline = ArtKit.Outline;
+    public static readonly SKColor Outline = HouseStyle.Outline;
     public static readonly SKColor White = ArtKit.Hex("#FFFFFF");
     public static readonly SKColor Cream = ArtKit.Hex("#FFF6E4");
     public static readonly SKColor Sunshine = ArtKit.Hex("#FFD23F");

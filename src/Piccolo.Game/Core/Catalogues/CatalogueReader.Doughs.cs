@@ -8,6 +8,12 @@ internal static partial class CatalogueReader
     /// </summary>
     public const int MaxDoughIngridients = 5;
 
+    /// <summary>
+    /// Objects a child cuts one after the other for one ingredient. Each is cut by hand, so more
+    /// than a few is a chore, and a huge number would keep the child at the board for ever.
+    /// </summary>
+    public const int MaxCuttingTimes = 10;
+
     private static readonly string[] s_ingridientFields =
     [
         "name", "tableObjectName", "index", "position", "tableSprite", "pizza_dough_sprite", "cuttedSprite",
@@ -112,6 +118,10 @@ internal static partial class CatalogueReader
             intCuttingTimes = e.Int("intCuttingTimes"),
             cutHorizontal = e.Bool("cutHorizontal"),
         };
+        if (ing.intCuttingTimes is < 0 or > MaxCuttingTimes)
+        {
+            throw e.Fail("intCuttingTimes", $"{ing.intCuttingTimes} objects to cut; write 0 (nothing to cut) up to {MaxCuttingTimes}");
+        }
         var cut = ing.intCuttingTimes > 0;
         ing.tableSprite = e.Picture("tableSprite", required: true);
         ing.pizza_dough_sprite = e.Picture("pizza_dough_sprite", required: false);

@@ -38,11 +38,20 @@ internal static partial class CatalogueReader
         return result;
     }
 
+    /// <summary>
+    /// The records an order names. Each at most once: pieces are judged by kind, so a repeat asks
+    /// for nothing more and only makes the customer's cloud longer, until it cannot be read.
+    /// </summary>
     private static IEnumerable<T> Named<T>(JsonEntry e, string field, List<T> catalogue, Func<T, string> name, string file)
         where T : class
     {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var n in e.Strings(field))
         {
+            if (!seen.Add(n))
+            {
+                throw e.Fail(field, $"\"{n}\" is named twice; name each once (pieces are judged by kind, not by count)");
+            }
             yield return catalogue.Find(x => name(x) == n) ?? throw e.Fail(field, $"no \"{n}\" in {file}");
         }
     }

@@ -2,6 +2,18 @@ namespace Piccolo.Game.Core;
 
 internal static partial class CatalogueReader
 {
+    /// <summary>
+    /// Places on the cheese shelf of the topping step. A cheese past them would never be shown,
+    /// and an order naming it could never be made.
+    /// </summary>
+    public const int MaxCheeses = 6;
+
+    /// <summary>Tabs of the topping step (meat, vegetables, seafood): a category past them could never be opened.</summary>
+    public const int MaxToppingCategories = 3;
+
+    /// <summary>Places on the baking step's shelf; a seasoning past them would never be shown.</summary>
+    public const int MaxSeasonings = 6;
+
     /// <summary>cheeses.json: the cheeses ("cheeses") in menu order.</summary>
     public static Cheeses ReadCheeses(JsonEntry root)
     {
@@ -19,6 +31,10 @@ internal static partial class CatalogueReader
             c.template = e.Template("template", required: true);
             c.posOnPizza = e.Vector3("posOnPizza");
             cheeses.cheeses.Add(c);
+        }
+        if (cheeses.cheeses.Count > MaxCheeses)
+        {
+            throw root.Fail("cheeses", $"{cheeses.cheeses.Count} cheeses, but the cheese shelf has places for {MaxCheeses}");
         }
         return cheeses;
     }
@@ -53,6 +69,10 @@ internal static partial class CatalogueReader
             }
             toppings.toppingsCatgegories.Add(category);
         }
+        if (toppings.toppingsCatgegories.Count > MaxToppingCategories)
+        {
+            throw root.Fail("toppingsCatgegories", $"{toppings.toppingsCatgegories.Count} categories, but the topping step has tabs for {MaxToppingCategories}");
+        }
         return toppings;
     }
 
@@ -73,6 +93,10 @@ internal static partial class CatalogueReader
             s.video_locked = e.Bool("video_locked");
             s.posOnPizza = e.Vector3("posOnPizza");
             seasonings.seasonings.Add(s);
+        }
+        if (seasonings.seasonings.Count > MaxSeasonings)
+        {
+            throw root.Fail("seasonings", $"{seasonings.seasonings.Count} seasonings, but the shelf has places for {MaxSeasonings}");
         }
         return seasonings;
     }

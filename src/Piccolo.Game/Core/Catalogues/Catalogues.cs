@@ -63,6 +63,10 @@ public static class Catalogues
 
     internal static CatalogueSet Load(string? contentDir, CatalogueLinks links)
     {
+        if (contentDir is not null)
+        {
+            CheckFolder(contentDir);
+        }
         var doughs = CatalogueReader.ReadDoughs(Root(contentDir, DoughsFile, links));
         var sauces = CatalogueReader.ReadSauces(Root(contentDir, SaucesFile, links));
         var cheeses = CatalogueReader.ReadCheeses(Root(contentDir, CheesesFile, links));
@@ -94,6 +98,7 @@ public static class Catalogues
         {
             throw new CatalogueException($"{file}: the file must hold one entry in braces at the top");
         }
+        CatalogueText.CheckStrings(file, doc.RootElement);
         return new JsonEntry(file, "", doc.RootElement, links);
     }
 
@@ -107,9 +112,17 @@ public static class Catalogues
             return reader.ReadToEnd();
         }
         var path = Path.Combine(contentDir, file);
+        // Opening a pipe or a device to read would wait for ever, or read for ever.
+        switch (FileProbe.KindOf(path))
+        {
+            case FileKind.Directory:
+                throw new CatalogueException($"{file}: {path} is a folder, not a file");
+            case FileKind.Special:
+                throw new CatalogueException($"{file}: {path} is not a regular file (a device or a pipe)");
+        }
         try
         {
-            return File.ReadAllText(path);
+            return CatalogueText.Decode(file, File.ReadAllBytes(path));
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -118,6 +131,21 @@ public static class Catalogues
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new CatalogueException($"{file}: cannot be read ({e.Message})", e);
+        }
+    }
+
+    private static void CheckFolder(string dir)
+    {
+        var problem = FileProbe.KindOf(dir) switch
+        {
+            FileKind.Missing => "does not exist",
+            FileKind.Regular => "is a file, not a folder",
+            FileKind.Special => "is a device or a pipe, not a folder",
+            _ => null,
+        };
+        if (problem is not null)
+        {
+            throw new CatalogueException($"the catalogue folder {dir} {problem}");
         }
     }
 

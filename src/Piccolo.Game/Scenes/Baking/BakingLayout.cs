@@ -54,8 +54,8 @@ public static partial class BakingLayout
         var parts = SceneScaffold.Create(scene);
         StartupObjects.EnsureAll();
         var c = parts.Camera.AddComponent<Baking_Seasoning_SceneController>();
-        c.afterBake = new Color(1f, 0.9f, 0.74f);
-        c.MoreBaked = new Color(0.9f, 0.72f, 0.55f);
+        c.afterBake = OvenLook.LightTint;
+        c.MoreBaked = OvenLook.HardTint;
         c.bakedEggSprite = ArtBook.Get(ArtIds.ToppingEggBaked);
         c.toppingTemplate = new Template("baking_piece", Piece);
         c.popUpVideo = parts.VideoPopUp;

@@ -162,11 +162,11 @@ public partial class Baking_Seasoning_SceneController
     /// <summary>
     /// Every shape takes its baked picture and tint; without sauce the inside shows the
     /// light-baked picture too (there is no painted sauce to keep). Eggs set; the degree is recorded.
+    /// The delivery shows the same (<see cref="OvenLook"/>).
     /// </summary>
     private void BakeStage(List<Sprite> pictures, Color tint, BakedOption degree)
     {
         var sauce = Manager.pizza.putSauceOnPizza;
-        // The oven's tint lies over the dough colour, so a wholegrain pizza stays brown.
         var dough = Manager.pizza.dough?.color ?? Color.White;
         for (var k = 0; k < pictures.Count && k < shapes.Count; k++)
         {
@@ -181,7 +181,7 @@ public partial class Baking_Seasoning_SceneController
                 {
                     raw.Texture = ReadableSprite.Copy(pizza_shapesBaked[k]);
                 }
-                raw.Color = dough * tint;
+                raw.Color = OvenLook.Inside(tint, dough, sauce);
             }
         }
         foreach (var egg in eggsForBaking)

@@ -39,7 +39,7 @@ public partial class Baking_Seasoning_SceneController
     }
 
     /// <summary>
-    /// Shows the pizza of the chosen shape, tinted with the dough colour, with the painted sauce
+    /// Shows the pizza of the chosen shape, its crust in the dough colour, with the painted sauce
     /// inside the shape's mask, and draws the pieces onto it. Without a painted picture (a scene
     /// opened on its own) the plain base of the shape shows.
     /// </summary>
@@ -64,7 +64,8 @@ public partial class Baking_Seasoning_SceneController
             pizza = maskObject.Transform.GetChild(0).GameObject;
             if (pizza.GetComponent<RawImage>() is { } inner)
             {
-                inner.Color = colour;
+                // The painted picture has the dough colour in its base's pixels: untinted, the sauce stays red.
+                inner.Color = Color.White;
             }
             if (shape.GetComponent<Image>() is { } outer)
             {

@@ -2,14 +2,15 @@ using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
+using Piccolo.Game.Scenes.Baking;
 
 namespace Piccolo.Game.Scenes.Delivery;
 
 /// <summary>
-/// The finished pizza as the child made it: the painted base from the sauce step (or, without
-/// one, a plain base in the chosen shape and dough colour, sauced when the pizza has sauce), then
-/// the toppings, cheeses and seasonings where they were put. Pieces lie in the pizza picture's
-/// own coordinates, as the topping and baking steps record them, on a picture of
+/// The finished pizza as the child made it: the painted base from the sauce step as the oven left
+/// it (or, without one, a plain base in the chosen shape and dough colour, sauced when the pizza
+/// has sauce), then the toppings, cheeses and seasonings where they were put. Pieces lie in the
+/// pizza picture's own coordinates, as the topping and baking steps record them, on a picture of
 /// <see cref="Size"/> canvas units; the caller scales the whole.
 /// </summary>
 public static class DeliveredPizza
@@ -25,17 +26,17 @@ public static class DeliveredPizza
 
         if (gm?.textura is { } painted)
         {
-            // As the sauce step showed it: the shape's dough picture, and inside its mask, a little
-            // smaller so the rim stays clean, the picture painted there. Both take the dough
-            // colour; the oven's toast goes on the rim only, so the sauce stays red.
-            var crust = Ui.Image(frame.Transform, "Base", gm.ShapeMask ?? ShapeOf(pizza.shape), 0, 0, Size, Size);
-            crust.Color = tint;
+            // As it came out of the oven (or, not baked, as the topping step showed it): the crust
+            // in the dough colour and, inside its mask, a little smaller so the rim stays clean,
+            // the painted picture under the oven's tint, or without sauce the oven's baked base.
+            var look = OvenFinish(pizza, painted, gm.ShapeMask ?? ShapeOf(pizza.shape));
+            Ui.Image(frame.Transform, "Base", look.Crust, 0, 0, Size, Size).Color = look.CrustColour;
             var inset = Size * LayoutKit.SauceInset;
             var mask = Ui.Image(frame.Transform, "Painted", gm.mask ?? MaskOf(pizza.shape), 0, 0, inset, inset);
             mask.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
             var image = Ui.Node(mask.Transform, "Texture", 0, 0, Size, Size).AddComponent<RawImage>();
-            image.Texture = painted;
-            image.Color = DoughTint(new Pizza { dough = pizza.dough });
+            image.Texture = look.Inside;
+            image.Color = look.InsideColour;
             image.RaycastTarget = false;
         }
         else
@@ -69,6 +70,22 @@ public static class DeliveredPizza
             Piece(frame.Transform, s.name, s.OnPizzaSprite, s.posOnPizza);
         }
         return frame;
+    }
+
+    /// <summary>
+    /// The crust and the inside as the oven left them (<see cref="OvenLook"/>); an unbaked pizza
+    /// shows its crust and painted picture plain, the dough colour being in the picture's pixels.
+    /// </summary>
+    public static (Sprite Crust, Color CrustColour, Texture2D? Inside, Color InsideColour) OvenFinish(Pizza pizza, Texture2D painted, Sprite unbakedCrust)
+    {
+        var dough = pizza.dough?.color ?? Color.White;
+        if (!OvenLook.IsBaked(pizza))
+        {
+            return (unbakedCrust, dough, painted, Color.White);
+        }
+        var sauce = pizza.putSauceOnPizza;
+        var inside = OvenLook.InsideTexture(painted, sauce, OvenLook.Crust(pizza.shape, BakedOption.light));
+        return (OvenLook.Crust(pizza.shape, pizza.bakedOption), dough, inside, OvenLook.Inside(OvenLook.Tint(pizza.bakedOption), dough, sauce));
     }
 
     /// <summary>The shape's name as the pictures use it; a pizza with no shape yet shows a round one.</summary>
@@ -131,18 +148,9 @@ public static class DeliveredPizza
         return image.GameObject;
     }
 
-    // Small pictures are drawn larger: sides up to 16 pixels three times, up to 32 twice.
-    private static void ToppingSize(GameObject piece)
-    {
-        var image = piece.GetComponent<Image>()!;
-        var px = image.Sprite!.Size;
-        if (px.X > 32 && px.Y > 32)
-        {
-            return;
-        }
-        static float Side(float s) => s <= 16 ? s * 3 : s <= 32 ? s * 2 : s;
-        piece.Transform.Size = new(Side(px.X), Side(px.Y));
-    }
+    // Small pictures are drawn larger, by the rule the topping step put them on with.
+    private static void ToppingSize(GameObject piece) =>
+        piece.Transform.Size = Toppings.PieceSize.For(piece.GetComponent<Image>()!.Sprite, piece.Transform.Size);
 
     private static void Scale(GameObject piece, float k) => piece.Transform.LocalScale = new(k, k, k);
 }

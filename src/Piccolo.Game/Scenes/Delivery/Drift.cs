@@ -7,15 +7,16 @@ namespace Piccolo.Game.Scenes.Delivery;
 public class Drift : Behaviour
 {
     private Vector3 _rest;
-    private float _time;
+    // A double: a float summing frame times stops moving after some days on one screen.
+    private double _time;
 
     protected override void Start() => _rest = Transform.LocalPosition;
 
     protected override void Update()
     {
         _time += Time.DeltaTime;
-        var rise = _time * 14f % 28f;
-        Transform.LocalPosition = _rest + new Vector3(MathF.Sin(_time * 2.4f) * 5f, rise, 0f);
+        var rise = (float)(_time * 14 % 28);
+        Transform.LocalPosition = _rest + new Vector3((float)Math.Sin(_time * 2.4) * 5f, rise, 0f);
         if (GetComponent<Image>() is { } image)
         {
             image.Color = image.Color.WithAlpha(0.55f + (0.45f * MathF.Cos(rise / 28f * MathF.PI * 0.5f)));

@@ -23,7 +23,7 @@ public static partial class DoughLayout
     public static readonly Vector2 PourPoint = new(-80f, 340f);
 
     /// <summary>How far a stream falls from a pouring ingredient's centre to the bowl content.</summary>
-    public const float PourDrop = 340f - Camera.CanvasUnitsPerWorldUnit - ContentY;
+    public const float PourDrop = 340f - GameCanvas.UnitsPerWorldUnit - ContentY;
 
     public const float TopY = 300f;
     public const float SlotY = -330f;

@@ -8,14 +8,15 @@ public class Pulse : Behaviour
 {
     public float amount = 0.07f;
     public float perSecond = 1.3f;
-    private float _time;
+    // A double: a float summing frame times stops moving after some days on one screen.
+    private double _time;
 
-    protected override void OnEnable() => _time = 0f;
+    protected override void OnEnable() => _time = 0;
 
     protected override void Update()
     {
         _time += Time.DeltaTime;
-        var s = 1f + (amount * MathF.Max(0f, MathF.Sin(_time * perSecond * MathF.PI * 2f)));
+        var s = 1f + (amount * MathF.Max(0f, (float)Math.Sin(_time * perSecond * Math.PI * 2)));
         Transform.LocalScale = new Vector3(s, s, 1f);
     }
 

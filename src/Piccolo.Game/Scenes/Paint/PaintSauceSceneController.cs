@@ -55,13 +55,17 @@ public class PaintSauceSceneController : Behaviour
         }
         else
         {
-            gm.texturaIfBack = ReadableCopy.Of(PaintShell.Shape, "plain pizza");
+            gm.texturaIfBack = DoughBase.Of(PaintShell.Shape, BowlShell.DoughColor, "plain pizza");
         }
         InitShapeAndDough();
         gm.TutorialEnabledOnPaintScene = false;
     }
 
-    /// <summary>The base in the chosen shape, two copies of it (the plain result and the one painted on), the dough colour.</summary>
+    /// <summary>
+    /// The base in the chosen shape, two copies of it (the plain result and the one painted on)
+    /// with the dough colour in their pixels, and the crust round it in the dough colour. The
+    /// canvas is not tinted: a tint would colour the sauce too (brown on wholegrain).
+    /// </summary>
     public void InitShapeAndDough()
     {
         var shape = PaintShell.Shape;
@@ -70,7 +74,7 @@ public class PaintSauceSceneController : Behaviour
         {
             picturePaint.Sprite = shape;
         }
-        tex = ReadableCopy.Of(shape, "plain pizza");
+        tex = DoughBase.Of(shape, color, "plain pizza");
         tex2 = tex.Clone("pizza to paint");
         if (paintController is not null)
         {
@@ -83,7 +87,7 @@ public class PaintSauceSceneController : Behaviour
         if (CanvasMachine.GetComponent<RawImage>() is { } raw)
         {
             raw.Texture = tex2;
-            raw.Color = color;
+            raw.Color = Color.White;
         }
         var parent = CanvasMachine.Transform.Parent;
         if (parent?.GameObject.GetComponent<Image>() is { } maskImage)

@@ -12,9 +12,12 @@ internal static class PaintShell
     public static PaintSauceSceneController? Controller =>
         GameObject.FindWithTag("MainCamera")?.GetComponent<PaintSauceSceneController>();
 
-    /// <summary>The sauce bowl is being dragged: the only time sauce goes on.</summary>
+    /// <summary>
+    /// The sauce bowl is being dragged, its stream falling where the finger is: the only time
+    /// sauce goes on (the surface paints under the finger).
+    /// </summary>
     public static bool BowlIsDragged() =>
-        Controller?.btnSauce?.GetComponent<bowlWithSaucePaint>() is { draging: true };
+        Controller?.btnSauce?.GetComponent<bowlWithSaucePaint>() is { draging: true, StreamOnFinger: true };
 
     /// <summary>The chosen shape's dough picture; a plain round one when the scene was opened on its own.</summary>
     public static Sprite Shape => BowlShell.Manager.ShapeMask ?? ArtBook.Get(ArtIds.ShapeCircle);

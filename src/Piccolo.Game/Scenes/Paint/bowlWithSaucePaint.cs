@@ -9,11 +9,19 @@ namespace Piccolo.Game.Scenes.Paint;
 /// The bowl of sauce. The first drag movement takes it up (and sets the sauce brush up); after
 /// that it tilts and follows the finger, never above "topy", pouring a three-frame stream with
 /// its sound while it is over the plate. Let go, it glides back to its place.
+/// The bowl's object is the pouring point, which sits below and left of the bowl picture the
+/// finger takes: when the bowl starts following, the picture stays under the finger where it was
+/// grabbed and the pouring point eases onto the finger over <see cref="EaseSeconds"/> (a jump
+/// there would make the bowl hop away from the finger). Sauce goes on only once the stream
+/// falls where the finger is (<see cref="StreamOnFinger"/>).
 /// </summary>
 public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     public const float PourTilt = 22f;
     public const float FrameSeconds = 0.2f;
+
+    /// <summary>How long the pouring point takes to ease from where the bowl was grabbed onto the finger.</summary>
+    public const float EaseSeconds = 0.15f;
 
     // State of the run (startPos and topy are taken at start).
     public Vector3 startPos;
@@ -31,6 +39,19 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
     public bool tutorialEnabled = true;
 
     private Routine? _goingBack;
+
+    // The grabbed point from the pouring point, in the bowl's own untilted frame; while following,
+    // the pouring point's offset from the finger when it started (in the parent's frame), and how
+    // far the ease has got.
+    private Vector2 _grip;
+    private bool _following;
+    private Vector2 _offset;
+    private float _eased;
+    private bool _onFinger;
+    private Vector2 _finger;
+
+    /// <summary>The bowl follows the finger and its stream falls where the finger is: sauce lands under the stream.</summary>
+    public bool StreamOnFinger => _following && _onFinger;
 
     private static PaintSauceSceneController? Controller => PaintShell.Controller;
 
@@ -64,6 +85,10 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
             StopRoutine(_goingBack);
             _goingBack = null;
         }
+        // In the parent's frame, where the bowl's own place and tilt are kept.
+        var at = Transform.LocalPosition;
+        _grip = Turn(ToLocal(e.PressPosition) - new Vector2(at.X, at.Y), -Transform.LocalRotation) / Scale;
+        _following = false;
     }
 
     public void OnDrag(PointerEventData e)
@@ -78,9 +103,53 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
             c.paintController?.SetSauceBrush();
             return;
         }
-        Transform.Rotation = PourTilt;
-        var y = topy is not null ? MathF.Min(e.Position.Y, topy.Transform.Position.Y) : e.Position.Y;
-        Transform.Position = new Vector3(e.Position.X, y, Transform.Position.Z);
+        _finger = e.Position;
+        if (!_following)
+        {
+            // Tilted, the grabbed point of the bowl stays under the finger; from there the
+            // pouring point eases onto the finger.
+            _following = true;
+            _eased = 0f;
+            _onFinger = false;
+            Transform.Rotation = PourTilt;
+            _offset = -Turn(_grip, Transform.LocalRotation);
+        }
+        Follow();
+    }
+
+    protected override void Update()
+    {
+        if (!_following || !draging || _onFinger)
+        {
+            return;
+        }
+        // Shown this frame as far as the ease has got; the next frame goes further.
+        Follow();
+        _onFinger = _eased >= EaseSeconds;
+        _eased = MathF.Min(EaseSeconds, _eased + Time.DeltaTime);
+    }
+
+    /// <summary>The pouring point at the finger, less what is left of the ease; never above "topy".</summary>
+    private void Follow()
+    {
+        var t = _eased / EaseSeconds;
+        var left = 1f - (t * t * (3f - (2f * t)));
+        var local = ToLocal(_finger) + (_offset * Scale * left);
+        var to = Transform.Parent is { } parent ? parent.TransformPoint(local) : local;
+        var y = topy is not null ? MathF.Min(to.Y, topy.Transform.Position.Y) : to.Y;
+        Transform.Position = new Vector3(to.X, y, Transform.Position.Z);
+    }
+
+    // The bowl shrinks a little while pressed, as buttons do.
+    private Vector2 Scale => new(Transform.LocalScale.X, Transform.LocalScale.Y);
+
+    private Vector2 ToLocal(Vector2 world) => Transform.Parent is { } parent ? parent.InverseTransformPoint(world) : world;
+
+    private static Vector2 Turn(Vector2 v, float degrees)
+    {
+        var a = degrees * MathF.PI / 180f;
+        var (sin, cos) = MathF.SinCos(a);
+        return new Vector2((v.X * cos) - (v.Y * sin), (v.X * sin) + (v.Y * cos));
     }
 
     public void OnEndDrag(PointerEventData e)
@@ -98,6 +167,7 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
         }
         sauceImage?.SetActive(false);
         draging = false;
+        _following = false;
     }
 
     /// <summary>Straightens up and eases back towards its place for a second.</summary>
@@ -156,6 +226,7 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
         }
         sauceImage?.SetActive(false);
         draging = false;
+        _following = false;
     }
 
     private void SetPouringSound(bool on)

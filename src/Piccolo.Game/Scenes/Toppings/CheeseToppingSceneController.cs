@@ -113,7 +113,7 @@ public partial class CheeseToppingSceneController : Behaviour
     }
 
     /// <summary>
-    /// Shows the holder of the pizza's shape, in the dough's colour, with the painted pizza. Until
+    /// Shows the holder of the pizza's shape, its crust in the dough's colour, with the painted pizza. Until
     /// a pizza has been painted (or a shape chosen) the plain base of the shape shows, so the step
     /// always has a pizza to put things on; a pizza with no shape yet is round.
     /// </summary>
@@ -139,7 +139,9 @@ public partial class CheeseToppingSceneController : Behaviour
             }
             if (pizza.GetComponent<RawImage>() is { } raw)
             {
-                raw.Color = colour;
+                // The painted picture carries the dough colour in its base's pixels; a tint
+                // here would colour the sauce as well.
+                raw.Color = Color.White;
                 raw.Texture = gm.textura;
             }
             if (gm.mask is not null && pizza.Transform.Parent!.GameObject.GetComponent<Image>() is { } maskImage)

@@ -36,6 +36,8 @@ public static partial class ToppingsLayout
     public const float LabelY = -458f;
 
     public static readonly Vector2 ForwardPosition = new(300f, 430f);
+    /// <summary>The forward arrow on the cheese panel: below the order book, clear of the toppings' arrow.</summary>
+    public static readonly Vector2 CheeseForwardPosition = new(300f, 150f);
     public static readonly Vector2 BackPosition = new(-300f, 290f);
 
     // Object names, for the autoplayer and tests.
@@ -83,6 +85,10 @@ public static partial class ToppingsLayout
             }
             c.forward();
         });
+        var place = forward.GameObject.AddComponent<ForwardPlace>();
+        place.cheesesPanel = c.cheesesPanel;
+        place.onToppings = ForwardPosition;
+        place.onCheeses = CheeseForwardPosition;
         var back = Ui.Button(parts.Canvas.Transform, BackName, ArtBook.Get(ArtIds.ButtonBack), BackPosition.X, BackPosition.Y, SceneScaffold.ButtonSize, SceneScaffold.ButtonSize);
         back.OnClick.AddListener(c.back);
         parts.OnTop.Insert(0, back.Transform);

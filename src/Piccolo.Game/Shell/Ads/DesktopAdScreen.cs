@@ -14,13 +14,15 @@ public sealed class DesktopAdScreen : Behaviour
     /// <summary>How long each frame of the dancing-slice clip stays up.</summary>
     private const float ClipFrameSeconds = 0.22f;
 
-    private readonly List<(float Due, Action Work)> _timers = [];
-    private readonly List<(float Due, Action Work)> _due = [];
+    private readonly List<(double Due, Action Work)> _timers = [];
+    private readonly List<(double Due, Action Work)> _due = [];
     private DesktopAdSdk _sdk = null!;
-    private float _now;
+    // Game seconds since this screen was made. A double: a float summing 1/60 stops moving after
+    // six days of play (sooner at higher frame rates), and no countdown would ever end.
+    private double _now;
     private DesktopFullScreenAd? _showing;
     private GameObject? _view;
-    private float _shownAt;
+    private double _shownAt;
     private Text? _countdown;
     private GameObject? _close;
     private GameObject? _skip;
@@ -50,7 +52,7 @@ public sealed class DesktopAdScreen : Behaviour
             _due.Clear();
             for (var i = 0; i < _timers.Count; i++)
             {
-                if (_timers[i].Due <= _now + 1e-5f)
+                if (_timers[i].Due <= _now + 1e-5)
                 {
                     _due.Add(_timers[i]);
                     _timers.RemoveAt(i--);
@@ -63,7 +65,7 @@ public sealed class DesktopAdScreen : Behaviour
         }
         if (_showing is not null)
         {
-            Advance(_now - _shownAt);
+            Advance((float)(_now - _shownAt));
             // The back key closes the advert as its close button does, once that is there.
             if (Input.BackPressed && _close is { ActiveSelf: true })
             {

@@ -28,10 +28,10 @@ internal static class DeliveryPizzaPainter
     public static Engine.Skia.Painter Base(string shape) => (c, w, _) =>
     {
         using var rim = Outline(shape, w);
-        ArtKit.GroundShadow(c, w / 2f, w * 0.9f, w * 0.36f, w * 0.05f, 0.18f);
-        ArtKit.Shape(c, rim, Palette.BaseRim, 7f);
+        HouseStyle.GroundShadow(c, w / 2f, w * 0.9f, w * 0.36f, w * 0.05f, 0.18f);
+        HouseStyle.Shape(c, rim, Palette.BaseRim, 7f);
         // Toasted bubbles along the rim.
-        using (var bubbles = ArtKit.Fill(ArtKit.Darker(Palette.BaseRim, 0.12f)))
+        using (var bubbles = ArtKit.Fill(HouseStyle.Darker(Palette.BaseRim, 0.12f)))
         {
             c.Save();
             c.ClipPath(rim, SKClipOperation.Intersect, true);
@@ -45,19 +45,19 @@ internal static class DeliveryPizzaPainter
             c.Restore();
         }
         using var inside = Scaled(shape, w, Inside);
-        ArtKit.Shape(c, inside, Palette.BaseInside, 0f, shade: false);
-        using (var seam = ArtKit.Stroke(ArtKit.Darker(Palette.BaseRim, 0.1f), 4f))
+        HouseStyle.Shape(c, inside, Palette.BaseInside, 0f, shade: false);
+        using (var seam = ArtKit.Stroke(HouseStyle.Darker(Palette.BaseRim, 0.1f), 4f))
         {
             c.DrawPath(inside, seam);
         }
-        ArtKit.Highlight(c, w * 0.32f, w * 0.24f, w * 0.08f, w * 0.035f, 0.5f);
+        HouseStyle.Highlight(c, w * 0.32f, w * 0.24f, w * 0.08f, w * 0.035f, 0.5f);
     };
 
     public static Engine.Skia.Painter Sauce(string shape) => (c, w, _) =>
     {
         using var sauce = Scaled(shape, w, Inside * 0.97f);
-        ArtKit.Shape(c, sauce, Palette.Sauce, 0f);
-        using (var edge = ArtKit.Stroke(ArtKit.Darker(Palette.Sauce, 0.15f), 5f))
+        HouseStyle.Shape(c, sauce, Palette.Sauce, 0f);
+        using (var edge = ArtKit.Stroke(HouseStyle.Darker(Palette.Sauce, 0.15f), 5f))
         {
             c.DrawPath(sauce, edge);
         }

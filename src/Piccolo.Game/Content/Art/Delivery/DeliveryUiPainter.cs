@@ -13,9 +13,9 @@ internal static class DeliveryUiPainter
         using var puff = ArtKit.Cloud(new SKRect(10, 10, w - 10, h - 54));
         using var tail = ArtKit.Closed([new(w * 0.66f, h - 90), new(w * 0.84f, h - 80), new(w * 0.9f, h - 6)], 10f);
         using var cloud = ArtKit.Union(puff, tail);
-        ArtKit.DropShadow(c, cloud);
-        ArtKit.Shape(c, cloud, Palette.SpeechCloud, 6f);
-        ArtKit.Highlight(c, w * 0.3f, h * 0.2f, w * 0.1f, h * 0.04f, 0.6f);
+        HouseStyle.DropShadow(c, cloud);
+        HouseStyle.Shape(c, cloud, Palette.SpeechCloud, 6f);
+        HouseStyle.Highlight(c, w * 0.3f, h * 0.2f, w * 0.1f, h * 0.04f, 0.6f);
     }
 
     /// <summary>A big sunny button with a phone handset: "ring up the next customer".</summary>

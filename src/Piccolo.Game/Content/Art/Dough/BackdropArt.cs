@@ -1,6 +1,7 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
 using static Piccolo.Engine.Skia.ArtKit;
+using static Piccolo.Game.Content.Art.HouseStyle;
 
 namespace Piccolo.Game.Content.Art.Dough;
 
@@ -21,7 +22,7 @@ internal static class BackdropArt
     {
         const float edge = 58f;
         var top = new SKRect(0, 0, w, h - edge);
-        ArtKit.WoodGrain(c, top, Hex(0xE8B070), 90f, 12);
+        HouseStyle.WoodGrain(c, top, Hex(0xE8B070), 90f, 12);
         // Boards differ a little in tone and end in staggered joints.
         for (var i = 0; i * 90f < top.Bottom; i++)
         {
@@ -49,7 +50,7 @@ internal static class BackdropArt
 
         // The front edge of the table top, in shade.
         var front = new SKRect(0, h - edge, w, h);
-        ArtKit.WoodGrain(c, front, Hex(0xC88646), 0f, 5);
+        HouseStyle.WoodGrain(c, front, Hex(0xC88646), 0f, 5);
         using var frontPath = new SKPath();
         frontPath.AddRect(front);
         FillVertical(c, frontPath, WithAlpha(Hex(0x6E4322), 0.05f), WithAlpha(Hex(0x6E4322), 0.3f), front.Top, front.Bottom);
@@ -59,7 +60,7 @@ internal static class BackdropArt
 
     private static void Wall(SKCanvas c, float w, float h)
     {
-        ArtKit.Tiles(c, new SKRect(0, 0, w, h), 64f, Palette.Cream, Hex(0xE9D8BD), Hex(0xE3F1EE));
+        HouseStyle.Tiles(c, new SKRect(0, 0, w, h), 64f, Palette.Cream, Hex(0xE9D8BD), Hex(0xE3F1EE));
         // A cheerful border of tiles at counter height.
         var border = new SKRect(0, 560, w, 600);
         using var band = new SKPath();

@@ -36,12 +36,12 @@ public static class AdArt
         Confetti(canvas, w, h, 33);
 
         PanelArt.RibbonBanner(canvas, w / 2f, 150f, w - 40f, 120f);
-        ArtKit.TextCentered(canvas, HouseAdTitle, w / 2f, 146f, 66f, SKColors.White, ArtKit.Outline, 12f, maxWidth: w - 260f);
+        HouseStyle.TextCentered(canvas, HouseAdTitle, w / 2f, 146f, 66f, SKColors.White, HouseStyle.Outline, 12f, maxWidth: w - 260f);
 
         // A family of happy pizzas: a big one and two dancing slices.
         var cx = w / 2f;
         var cy = h * 0.53f;
-        ArtKit.GroundShadow(canvas, cx, cy + 205f, 260f, 30f, 0.25f);
+        HouseStyle.GroundShadow(canvas, cx, cy + 205f, 260f, 30f, 0.25f);
         canvas.Save();
         canvas.RotateDegrees(-16f, 150f, cy + 60f);
         FoodDrawing.Slice(canvas, 150f, cy + 60f, 250f, face: true, seed: 2);
@@ -51,12 +51,12 @@ public static class AdArt
         FoodDrawing.Slice(canvas, w - 150f, cy + 60f, 250f, face: true, seed: 8);
         canvas.Restore();
         FoodDrawing.Pizza(canvas, cx, cy, 200f, face: true, seed: 5);
-        ArtKit.Twinkle(canvas, cx - 170f, cy - 200f, 34f, SKColors.White, 4.5f);
-        ArtKit.Twinkle(canvas, cx + 190f, cy - 170f, 26f, ArtKit.Hex("#FFF59A"), 4f);
+        HouseStyle.Twinkle(canvas, cx - 170f, cy - 200f, 34f, SKColors.White, 4.5f);
+        HouseStyle.Twinkle(canvas, cx + 190f, cy - 170f, 26f, ArtKit.Hex("#FFF59A"), 4f);
 
         // The game's name on a ribbon: a sign, not a button, since tapping the card does nothing.
         PanelArt.RibbonBanner(canvas, cx, h - 165f, w - 180f, 110f);
-        ArtKit.TextCentered(canvas, "Piccolo Pizza", cx, h - 169f, 60f, SKColors.White, ArtKit.Outline, 11f, maxWidth: w - 340f);
+        HouseStyle.TextCentered(canvas, "Piccolo Pizza", cx, h - 169f, 60f, SKColors.White, HouseStyle.Outline, 11f, maxWidth: w - 340f);
     }
 
     private static void Confetti(SKCanvas canvas, float w, float h, int seed)
@@ -91,10 +91,10 @@ public static class AdArt
         }
         // The stage floor and its glowing spot.
         var floor = h * 0.78f;
-        ArtKit.WoodGrain(canvas, new SKRect(0, floor, w, h), ArtKit.Hex("#B06E3C"), 0f, 9);
+        HouseStyle.WoodGrain(canvas, new SKRect(0, floor, w, h), ArtKit.Hex("#B06E3C"), 0f, 9);
         using (var edge = ArtKit.RoundRect(new SKRect(-10f, floor - 12f, w + 10f, floor + 14f), 8f))
         {
-            ArtKit.Shape(canvas, edge, ArtKit.Hex("#8C4F2A"), 6f);
+            HouseStyle.Shape(canvas, edge, ArtKit.Hex("#8C4F2A"), 6f);
         }
         using (var spot = ArtKit.Fill(ArtKit.WithAlpha(ArtKit.Hex("#FFF4C0"), 0.45f)))
         {
@@ -112,7 +112,7 @@ public static class AdArt
         var lift = frame == 1 ? 50f : 0f;
         var tilt = frame switch { 0 => -14f, 2 => 14f, _ => 0f };
         var mirror = frame == 2 ? -1f : 1f;
-        ArtKit.GroundShadow(canvas, cx, feetY + 6f, frame == 1 ? 120f : 150f, 22f, frame == 1 ? 0.18f : 0.3f);
+        HouseStyle.GroundShadow(canvas, cx, feetY + 6f, frame == 1 ? 120f : 150f, 22f, frame == 1 ? 0.18f : 0.3f);
 
         var bodyCy = feetY - lift - 120f - (Height / 2f);
         canvas.Save();
@@ -148,7 +148,7 @@ public static class AdArt
     private static void Limb(SKCanvas canvas, float x0, float y0, float xm, float ym, float x1, float y1, Action<SKCanvas, float, float, float> end)
     {
         using var path = ArtKit.Bend(new(x0, y0), new(xm, ym), new(x1, y1));
-        using (var outline = ArtKit.Stroke(ArtKit.Outline, 20f))
+        using (var outline = ArtKit.Stroke(HouseStyle.Outline, 20f))
         {
             canvas.DrawPath(path, outline);
         }
@@ -163,17 +163,17 @@ public static class AdArt
     private static void Glove(SKCanvas canvas, float x, float y, float angle)
     {
         using var hand = ArtKit.Circle(x, y, 26f);
-        ArtKit.Shape(canvas, hand, SKColors.White, 6f, shade: false);
-        ArtKit.Shade(canvas, hand, ArtKit.Hex("#DCDDF0"));
-        ArtKit.OutlinePath(canvas, hand, 6f);
-        ArtKit.Highlight(canvas, x - 8f, y - 9f, 7f, 4f, 0.9f, angle);
+        HouseStyle.Shape(canvas, hand, SKColors.White, 6f, shade: false);
+        HouseStyle.Shade(canvas, hand, ArtKit.Hex("#DCDDF0"));
+        HouseStyle.OutlinePath(canvas, hand, 6f);
+        HouseStyle.Highlight(canvas, x - 8f, y - 9f, 7f, 4f, 0.9f, angle);
     }
 
     private static void Shoe(SKCanvas canvas, float x, float y, float angle)
     {
         _ = angle;
         using var shoe = ArtKit.Oval(x, y + 8f, 40f, 22f);
-        ArtKit.Shape(canvas, shoe, ArtKit.Hex("#E8473B"), 6f, gloss: true);
+        HouseStyle.Shape(canvas, shoe, ArtKit.Hex("#E8473B"), 6f, gloss: true);
     }
 
     private static void Notes(SKCanvas canvas, float w, int frame)
@@ -216,7 +216,7 @@ public static class AdArt
         {
             canvas.Save();
             canvas.RotateDegrees(-12f, x, y);
-            ArtKit.Shape(canvas, shape, colour, 5f);
+            HouseStyle.Shape(canvas, shape, colour, 5f);
             canvas.Restore();
         }
     }
@@ -229,10 +229,10 @@ public static class AdArt
         var r = (w / 2f) - 8f;
         using (var outer = ArtKit.Circle(cx, cy, r))
         {
-            ArtKit.ShapeShaded(canvas, outer, ArtKit.Radial(cx - 20f, cy - 20f, r * 1.4f, ArtKit.Hex("#FFE77A"), ArtKit.Hex("#FFC531")),
+            HouseStyle.ShapeShaded(canvas, outer, ArtKit.Radial(cx - 20f, cy - 20f, r * 1.4f, ArtKit.Hex("#FFE77A"), ArtKit.Hex("#FFC531")),
                 ArtKit.Hex("#F0A418"), 6f, shadow: true);
         }
-        using (var tick = ArtKit.Fill(ArtKit.Outline))
+        using (var tick = ArtKit.Fill(HouseStyle.Outline))
         {
             for (var i = 0; i < 12; i++)
             {
@@ -242,9 +242,9 @@ public static class AdArt
         }
         using (var face = ArtKit.Circle(cx, cy, r * 0.68f))
         {
-            ArtKit.Shape(canvas, face, ArtKit.Hex("#FFFDF4"), 5f, shade: false);
-            ArtKit.Shade(canvas, face, ArtKit.Hex("#F3E8D2"), 0.1f);
-            ArtKit.OutlinePath(canvas, face, 5f);
+            HouseStyle.Shape(canvas, face, ArtKit.Hex("#FFFDF4"), 5f, shade: false);
+            HouseStyle.Shade(canvas, face, ArtKit.Hex("#F3E8D2"), 0.1f);
+            HouseStyle.OutlinePath(canvas, face, 5f);
         }
     }
 }

@@ -46,8 +46,8 @@ public static class IntroArt
         // A round emblem behind the hat.
         using (var emblem = ArtKit.Circle(cx, cy, 250f))
         {
-            ArtKit.DropShadow(canvas, emblem, 0f, 12f, 10f, 0.25f);
-            ArtKit.ShapeShaded(canvas, emblem, ArtKit.Radial(cx - 60f, cy - 80f, 320f, ArtKit.Hex("#FFF8E6"), ArtKit.Hex("#FFE2A8")), ArtKit.Hex("#FFD08A"), 8f);
+            HouseStyle.DropShadow(canvas, emblem, 0f, 12f, 10f, 0.25f);
+            HouseStyle.ShapeShaded(canvas, emblem, ArtKit.Radial(cx - 60f, cy - 80f, 320f, ArtKit.Hex("#FFF8E6"), ArtKit.Hex("#FFE2A8")), ArtKit.Hex("#FFD08A"), 8f);
             using var ring = ArtKit.Stroke(ArtKit.Hex("#F2A65A"), 6f);
             using var dash = SKPathEffect.CreateDash([18f, 14f], 0f);
             ring.PathEffect = dash;
@@ -55,19 +55,19 @@ public static class IntroArt
         }
         FoodDrawing.ChefHat(canvas, cx, cy + 10f, 330f);
 
-        ArtKit.Twinkle(canvas, cx - 250f, cy - 210f, 40f, ArtKit.Hex("#FFF7B0"), 5f);
-        ArtKit.Twinkle(canvas, cx + 255f, cy - 120f, 30f, ArtKit.Hex("#FFF7B0"), 4.5f);
-        ArtKit.Twinkle(canvas, cx + 190f, cy - 270f, 20f, SKColors.White, 3.5f);
-        ArtKit.Twinkle(canvas, cx - 240f, cy + 160f, 22f, SKColors.White, 3.5f);
-        ArtKit.Twinkle(canvas, cx + 240f, cy + 190f, 26f, ArtKit.Hex("#FFF7B0"), 4f);
+        HouseStyle.Twinkle(canvas, cx - 250f, cy - 210f, 40f, ArtKit.Hex("#FFF7B0"), 5f);
+        HouseStyle.Twinkle(canvas, cx + 255f, cy - 120f, 30f, ArtKit.Hex("#FFF7B0"), 4.5f);
+        HouseStyle.Twinkle(canvas, cx + 190f, cy - 270f, 20f, SKColors.White, 3.5f);
+        HouseStyle.Twinkle(canvas, cx - 240f, cy + 160f, 22f, SKColors.White, 3.5f);
+        HouseStyle.Twinkle(canvas, cx + 240f, cy + 190f, 26f, ArtKit.Hex("#FFF7B0"), 4f);
 
-        ArtKit.Text(canvas, StudioName, cx + 4f, (h * 0.74f) + 6f, 78f, ArtKit.WithAlpha(ArtKit.Outline, 0.35f), ArtKit.WithAlpha(ArtKit.Outline, 0.35f), 16f, maxWidth: w - 80f);
-        ArtKit.Text(canvas, StudioName, cx, h * 0.74f, 78f, SKColors.White, ArtKit.Outline, 16f, maxWidth: w - 80f);
+        HouseStyle.Text(canvas, StudioName, cx + 4f, (h * 0.74f) + 6f, 78f, ArtKit.WithAlpha(HouseStyle.Outline, 0.35f), ArtKit.WithAlpha(HouseStyle.Outline, 0.35f), 16f, maxWidth: w - 80f);
+        HouseStyle.Text(canvas, StudioName, cx, h * 0.74f, 78f, SKColors.White, HouseStyle.Outline, 16f, maxWidth: w - 80f);
         // Three little dots, a gentle "loading".
         for (var i = -1; i <= 1; i++)
         {
             using var dot = ArtKit.Circle(cx + (i * 40f), h * 0.84f, 11f);
-            ArtKit.Shape(canvas, dot, i == 0 ? Palette.Lemon : SKColors.White, 5f, shade: false);
+            HouseStyle.Shape(canvas, dot, i == 0 ? Palette.Lemon : SKColors.White, 5f, shade: false);
         }
     }
 }

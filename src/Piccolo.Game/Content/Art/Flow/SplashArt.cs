@@ -30,7 +30,7 @@ public static class SplashArt
         book.Add(ArtIds.SplashSteam, 120, 160, PaintSteam, new System.Numerics.Vector2(0.5f, 0f));
         book.Add(ArtIds.SplashTomato, 150, 150, (c, w, h) =>
         {
-            ArtKit.GroundShadow(c, w / 2f, h - 12f, w * 0.3f, 7f, 0.25f);
+            HouseStyle.GroundShadow(c, w / 2f, h - 12f, w * 0.3f, 7f, 0.25f);
             FoodDrawing.Tomato(c, w / 2f, (h / 2f) + 4f, w * 0.38f);
         }, new System.Numerics.Vector2(0.5f, 0.05f));
     }
@@ -38,19 +38,19 @@ public static class SplashArt
     private static void Paint(SKCanvas canvas, float w, float h)
     {
         var counterTop = h * 0.58f;
-        ArtKit.Tiles(canvas, new SKRect(0, 0, w, counterTop), 64f, ArtKit.Hex("#DDF2FF"), ArtKit.Hex("#B3DBEF"), ArtKit.Hex("#CBEAFB"));
+        HouseStyle.Tiles(canvas, new SKRect(0, 0, w, counterTop), 64f, ArtKit.Hex("#DDF2FF"), ArtKit.Hex("#B3DBEF"), ArtKit.Hex("#CBEAFB"));
         ArtKit.FillRect(canvas, new SKRect(0, 0, w, counterTop), ArtKit.Radial(w / 2f, h * 0.26f, w * 0.75f, ArtKit.WithAlpha(SKColors.White, 0.75f), ArtKit.WithAlpha(SKColors.White, 0f)));
         // Bunting across the top of the wall.
         Bunting(canvas, w, 24f);
 
         // The counter: its top seen from above, a rounded front edge, the wooden front below.
-        ArtKit.WoodGrain(canvas, new SKRect(0, counterTop, w, h * 0.9f), ArtKit.Hex("#E3A25C"), 0f, 5);
-        ArtKit.FillRect(canvas, new SKRect(0, counterTop, w, counterTop + 40f), ArtKit.Vertical(counterTop, counterTop + 40f, ArtKit.WithAlpha(ArtKit.Outline, 0.25f), ArtKit.WithAlpha(ArtKit.Outline, 0f)));
-        ArtKit.Line(canvas, -10f, counterTop, w + 10f, counterTop, 6f);
-        ArtKit.WoodGrain(canvas, new SKRect(0, h * 0.9f, w, h), ArtKit.Hex("#B9743A"), 0f, 8);
+        HouseStyle.WoodGrain(canvas, new SKRect(0, counterTop, w, h * 0.9f), ArtKit.Hex("#E3A25C"), 0f, 5);
+        ArtKit.FillRect(canvas, new SKRect(0, counterTop, w, counterTop + 40f), ArtKit.Vertical(counterTop, counterTop + 40f, ArtKit.WithAlpha(HouseStyle.Outline, 0.25f), ArtKit.WithAlpha(HouseStyle.Outline, 0f)));
+        HouseStyle.Line(canvas, -10f, counterTop, w + 10f, counterTop, 6f);
+        HouseStyle.WoodGrain(canvas, new SKRect(0, h * 0.9f, w, h), ArtKit.Hex("#B9743A"), 0f, 8);
         using (var lip = ArtKit.RoundRect(new SKRect(-10f, (h * 0.9f) - 12f, w + 10f, (h * 0.9f) + 14f), 12f))
         {
-            ArtKit.Shape(canvas, lip, ArtKit.Hex("#C98748"), 6f);
+            HouseStyle.Shape(canvas, lip, ArtKit.Hex("#C98748"), 6f);
         }
 
         // The pizza on its wooden peel, both squashed a little as if lying on the counter.
@@ -61,8 +61,8 @@ public static class SplashArt
         using (var handle = ArtKit.RoundRect(new SKRect(c.X + PizzaRadius, c.Y - 26f, c.X + PizzaRadius + 150f, c.Y + 46f), 30f))
         using (var board = ArtKit.Union(peel, handle))
         {
-            ArtKit.DropShadow(canvas, board, 0f, 18f, 12f, 0.3f);
-            ArtKit.Shape(canvas, board, ArtKit.Hex("#C98748"), 7f);
+            HouseStyle.DropShadow(canvas, board, 0f, 18f, 12f, 0.3f);
+            HouseStyle.Shape(canvas, board, ArtKit.Hex("#C98748"), 7f);
             using var ring = ArtKit.Stroke(ArtKit.WithAlpha(ArtKit.Hex("#8C5A2E"), 0.5f), 4f);
             canvas.DrawCircle(c.X, c.Y + 10f, PizzaRadius + 18f, ring);
         }
@@ -72,7 +72,7 @@ public static class SplashArt
         canvas.Scale(1f, 0.9f, c.X, c.Y);
         using (var under = ArtKit.Circle(c.X, c.Y, PizzaRadius))
         {
-            ArtKit.DropShadow(canvas, under, 0f, 10f, 6f, 0.3f);
+            HouseStyle.DropShadow(canvas, under, 0f, 10f, 6f, 0.3f);
         }
         FoodDrawing.Pizza(canvas, c.X, c.Y, PizzaRadius, face: true, seed: 11);
         canvas.Restore();
@@ -85,19 +85,19 @@ public static class SplashArt
         // The title, arched, with a cream cloud behind it so it always reads.
         using (var cloud = ArtKit.Cloud(new SKRect(40f, 70f, w - 40f, 330f)))
         {
-            ArtKit.DropShadow(canvas, cloud, 0f, 10f, 8f, 0.2f);
-            ArtKit.Shape(canvas, cloud, ArtKit.Hex("#FFFDF6"), 7f);
+            HouseStyle.DropShadow(canvas, cloud, 0f, 10f, 8f, 0.2f);
+            HouseStyle.Shape(canvas, cloud, ArtKit.Hex("#FFFDF6"), 7f);
         }
-        ArtKit.TextOnArc(canvas, "Piccolo", w / 2f, 205f, 700f, 118f, s_letters, ArtKit.Outline, 20f, 8f);
-        ArtKit.TextOnArc(canvas, "Pizza", w / 2f, 305f, 900f, 104f, [Palette.Coral], ArtKit.Outline, 20f, 8f);
-        ArtKit.Twinkle(canvas, 90f, 110f, 26f, Palette.Lemon, 4f);
-        ArtKit.Twinkle(canvas, w - 80f, 130f, 34f, Palette.Lemon, 4.5f);
-        ArtKit.Twinkle(canvas, w - 140f, 300f, 18f, SKColors.White, 3.5f);
+        HouseStyle.TextOnArc(canvas, "Piccolo", w / 2f, 205f, 700f, 118f, s_letters, HouseStyle.Outline, 20f, 8f);
+        HouseStyle.TextOnArc(canvas, "Pizza", w / 2f, 305f, 900f, 104f, [Palette.Coral], HouseStyle.Outline, 20f, 8f);
+        HouseStyle.Twinkle(canvas, 90f, 110f, 26f, Palette.Lemon, 4f);
+        HouseStyle.Twinkle(canvas, w - 80f, 130f, 34f, Palette.Lemon, 4.5f);
+        HouseStyle.Twinkle(canvas, w - 140f, 300f, 18f, SKColors.White, 3.5f);
     }
 
     private static void Bunting(SKCanvas canvas, float w, float y)
     {
-        using (var rope = ArtKit.Stroke(ArtKit.Outline, 4f))
+        using (var rope = ArtKit.Stroke(HouseStyle.Outline, 4f))
         {
             using var sag = ArtKit.Bend(new(0, y), new(w / 2f, y + 60f), new(w, y));
             canvas.DrawPath(sag, rope);
@@ -109,7 +109,7 @@ public static class SplashArt
             var x = t * w;
             var yy = y + (4f * 30f * t * (1f - t));
             using var flag = ArtKit.Closed([new SKPoint(x - 26f, yy), new SKPoint(x + 26f, yy), new SKPoint(x, yy + 48f)], 5f);
-            ArtKit.Shape(canvas, flag, flags[i % flags.Length], 4f);
+            HouseStyle.Shape(canvas, flag, flags[i % flags.Length], 4f);
         }
     }
 
@@ -133,9 +133,9 @@ public static class SplashArt
             }
             using var fill = ArtKit.Fill(ArtKit.WithAlpha(SKColors.White, 0.92f));
             canvas.DrawPath(puffs, fill);
-            ArtKit.Shade(canvas, puffs, ArtKit.WithAlpha(ArtKit.Hex("#D6E6F2"), 0.95f), 0.1f);
-            ArtKit.OutlinePath(canvas, puffs, 4.5f, ArtKit.WithAlpha(ArtKit.Hex("#9FB7C9"), 0.9f));
-            ArtKit.Highlight(canvas, (w / 2f) - (w * 0.1f), h - (w * 0.42f), w * 0.07f, w * 0.04f, 0.9f);
+            HouseStyle.Shade(canvas, puffs, ArtKit.WithAlpha(ArtKit.Hex("#D6E6F2"), 0.95f), 0.1f);
+            HouseStyle.OutlinePath(canvas, puffs, 4.5f, ArtKit.WithAlpha(ArtKit.Hex("#9FB7C9"), 0.9f));
+            HouseStyle.Highlight(canvas, (w / 2f) - (w * 0.1f), h - (w * 0.42f), w * 0.07f, w * 0.04f, 0.9f);
         }
         finally
         {

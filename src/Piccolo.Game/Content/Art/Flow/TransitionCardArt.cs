@@ -22,11 +22,11 @@ public static class TransitionCardArt
             using var glow = ArtKit.Fill(ArtKit.WithAlpha(ArtKit.Hex("#FFF3A0"), 0.6f));
             glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 30f);
             canvas.DrawCircle(w - 90f, 110f, 130f, glow);
-            ArtKit.ShapeShaded(canvas, sun, ArtKit.Radial(w - 110f, 90f, 110f, ArtKit.Hex("#FFF59A"), Palette.Sunshine), ArtKit.Hex("#FFB830"), 7f);
-            ArtKit.HappyEye(canvas, w - 125f, 100f, 30f);
-            ArtKit.HappyEye(canvas, w - 65f, 100f, 30f);
-            ArtKit.Cheeks(canvas, w - 148f, w - 42f, 128f, 12f);
-            ArtKit.SmileLine(canvas, w - 95f, 135f, 44f, 6f);
+            HouseStyle.ShapeShaded(canvas, sun, ArtKit.Radial(w - 110f, 90f, 110f, ArtKit.Hex("#FFF59A"), Palette.Sunshine), ArtKit.Hex("#FFB830"), 7f);
+            HouseStyle.HappyEye(canvas, w - 125f, 100f, 30f);
+            HouseStyle.HappyEye(canvas, w - 65f, 100f, 30f);
+            HouseStyle.Cheeks(canvas, w - 148f, w - 42f, 128f, 12f);
+            HouseStyle.SmileLine(canvas, w - 95f, 135f, 44f, 6f);
         }
         Cloud(canvas, new SKRect(40f, 120f, 300f, 240f));
         Cloud(canvas, new SKRect(440f, 330f, 700f, 440f));
@@ -43,7 +43,7 @@ public static class TransitionCardArt
             var x = 40f + (i * 85f) + ((float)rng.NextDouble() * 30f);
             var y = h - 60f - ((float)rng.NextDouble() * 50f);
             using var petal = ArtKit.Fill(petals[i % petals.Length]);
-            using var edge = ArtKit.Stroke(ArtKit.Outline, 3f);
+            using var edge = ArtKit.Stroke(HouseStyle.Outline, 3f);
             for (var k = 0; k < 5; k++)
             {
                 var a = k * 2f * MathF.PI / 5f;
@@ -72,9 +72,9 @@ public static class TransitionCardArt
         canvas.RotateDegrees(18f, cx, cy);
         FoodDrawing.Slice(canvas, cx, cy, 380f, face: true, seed: 6);
         canvas.Restore();
-        ArtKit.Twinkle(canvas, cx + 170f, cy - 200f, 30f, SKColors.White, 4f);
-        ArtKit.Twinkle(canvas, cx - 200f, cy + 190f, 22f, SKColors.White, 3.5f);
-        ArtKit.Twinkle(canvas, cx + 200f, cy + 150f, 26f, Palette.Lemon, 4f);
+        HouseStyle.Twinkle(canvas, cx + 170f, cy - 200f, 30f, SKColors.White, 4f);
+        HouseStyle.Twinkle(canvas, cx - 200f, cy + 190f, 22f, SKColors.White, 3.5f);
+        HouseStyle.Twinkle(canvas, cx + 200f, cy + 150f, 26f, Palette.Lemon, 4f);
 
         // Little tomatoes hopping along the hills.
         FoodDrawing.Tomato(canvas, 130f, h - 250f, 40f);
@@ -90,14 +90,14 @@ public static class TransitionCardArt
         hill.CubicTo(w * (0.3f + shift), peak, w * (0.6f + shift), right + 90f, w + 10f, right);
         hill.LineTo(w + 10f, h + 10f);
         hill.Close();
-        ArtKit.Shape(canvas, hill, colour, 7f);
+        HouseStyle.Shape(canvas, hill, colour, 7f);
     }
 
     private static void Cloud(SKCanvas canvas, SKRect r)
     {
         using var cloud = ArtKit.Cloud(r);
-        ArtKit.Shape(canvas, cloud, SKColors.White, 0f, shade: false);
-        ArtKit.Shade(canvas, cloud, ArtKit.Hex("#D8ECFA"));
-        ArtKit.OutlinePath(canvas, cloud, 6f, ArtKit.Hex("#5A8FB5"));
+        HouseStyle.Shape(canvas, cloud, SKColors.White, 0f, shade: false);
+        HouseStyle.Shade(canvas, cloud, ArtKit.Hex("#D8ECFA"));
+        HouseStyle.OutlinePath(canvas, cloud, 6f, ArtKit.Hex("#5A8FB5"));
     }
 }

@@ -1,6 +1,7 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
 using static Piccolo.Engine.Skia.ArtKit;
+using static Piccolo.Game.Content.Art.HouseStyle;
 
 namespace Piccolo.Game.Content.Art.Food;
 
@@ -66,7 +67,7 @@ internal static class MillPainter
                 c.Restore();
             }
         });
-        ArtKit.TextCentered(c, "S", cx, 167, 46, Hex(0x3D8BD9), Outline, 6f);
+        HouseStyle.TextCentered(c, "S", cx, 167, 46, Hex(0x3D8BD9), Outline, 6f);
         // Round knob on top.
         using var knob = Circle(cx, 30, 16);
         LitShape(c, knob, Lighter(s_beech, 0.1f), LineWidth, 0.2f);
@@ -124,7 +125,7 @@ internal static class MillPainter
                 FillCircle(c, cx + (MathF.Cos(a) * 20), h - 64 + (MathF.Sin(a) * 20), 2.6f, Hex(0x2A1E18));
             }
         });
-        ArtKit.TextCentered(c, "P", cx, h - 64, 36, Hex(0x2A1E18), Hex(0xF6E6C8), 0f);
+        HouseStyle.TextCentered(c, "P", cx, h - 64, 36, Hex(0x2A1E18), Hex(0xF6E6C8), 0f);
         // Pointed finial.
         using var finial = new SKPath();
         finial.MoveTo(cx, 6);

@@ -1,6 +1,7 @@
 using Piccolo.Game.Content.Art.Dough;
 using SkiaSharp;
 using static Piccolo.Engine.Skia.ArtKit;
+using static Piccolo.Game.Content.Art.HouseStyle;
 
 namespace Piccolo.Game.Content.Art.Food;
 

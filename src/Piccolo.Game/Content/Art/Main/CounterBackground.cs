@@ -1,6 +1,7 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
 using static Piccolo.Engine.Skia.ArtKit;
+using static Piccolo.Game.Content.Art.HouseStyle;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -123,7 +124,7 @@ internal static class CounterBackground
         {
             c.DrawPath(board, p);
         }
-        ArtKit.TextCentered(c, "PIZZERIA", cx, cy, 30, Hex(0xC8553D, 220), maxWidth: 180);
+        HouseStyle.TextCentered(c, "PIZZERIA", cx, cy, 30, Hex(0xC8553D, 220), maxWidth: 180);
     }
 
     private static void Breadsticks(SKCanvas c, float cx, float bottom)

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using static Piccolo.Engine.Skia.ArtKit;
+using static Piccolo.Game.Content.Art.HouseStyle;
 
 namespace Piccolo.Game.Content.Art.Main;
 

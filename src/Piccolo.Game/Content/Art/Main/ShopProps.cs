@@ -1,6 +1,7 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
 using static Piccolo.Engine.Skia.ArtKit;
+using static Piccolo.Game.Content.Art.HouseStyle;
 
 namespace Piccolo.Game.Content.Art.Main;
 
@@ -141,7 +142,7 @@ internal static class ShopProps
     public static void Counter(SKCanvas c, float w, float top, float bottom, SKColor front, SKColor slab)
     {
         var bodyRect = new SKRect(-10, top + 40, w + 10, bottom + 10);
-        ArtKit.WoodGrain(c, bodyRect, front, 0f, 11);
+        HouseStyle.WoodGrain(c, bodyRect, front, 0f, 11);
         using (var edge = Stroke(Outline, 7f))
         {
             c.DrawRect(bodyRect, edge);
@@ -159,7 +160,7 @@ internal static class ShopProps
             using var inner = RoundRect(30 + (i * (pw + 10)) + 8, top + 98, pw - 16, bottom - top - 146, 14);
             c.Save();
             c.ClipPath(inner, SKClipOperation.Intersect, true);
-            ArtKit.WoodGrain(c, inner.Bounds, Lighter(front, 0.06f), 0f, 5 + i);
+            HouseStyle.WoodGrain(c, inner.Bounds, Lighter(front, 0.06f), 0f, 5 + i);
             c.Restore();
             OutlinePath(c, panel, 5f, Outline);
         }

@@ -16,9 +16,9 @@ internal static class DialPainter
     {
         var (cx, cy) = (w / 2f, h / 2f);
         using var bezel = ArtKit.Circle(cx, cy, 86f);
-        ArtKit.Shape(c, bezel, Palette.Chrome, 5f, gloss: true);
+        HouseStyle.Shape(c, bezel, Palette.Chrome, 5f, gloss: true);
         using var face = ArtKit.Circle(cx, cy, 74f);
-        ArtKit.ShapeShaded(c, face, ArtKit.Radial(cx - 20f, cy - 24f, 100f, SKColors.White, Palette.Cream), ArtKit.Darker(Palette.Cream, 0.06f), 4f);
+        HouseStyle.ShapeShaded(c, face, ArtKit.Radial(cx - 20f, cy - 24f, 100f, SKColors.White, Palette.Cream), HouseStyle.Darker(Palette.Cream, 0.06f), 4f);
         // The bands: steps 6-8 light, 9-11 hard (each step is 30 degrees, centred on its mark).
         Band(c, cx, cy, 165f, 90f, Palette.LightBaked);
         Band(c, cx, cy, 255f, 90f, Palette.HardBaked);
@@ -26,12 +26,12 @@ internal static class DialPainter
         {
             var outer = At(cx, cy, 68f, i * 30f);
             var inner = At(cx, cy, i % 3 == 0 ? 52f : 58f, i * 30f);
-            ArtKit.Line(c, inner.X, inner.Y, outer.X, outer.Y, i % 3 == 0 ? 5f : 3.5f);
+            HouseStyle.Line(c, inner.X, inner.Y, outer.X, outer.Y, i % 3 == 0 ? 5f : 3.5f);
         }
         // The start: a little dot at the top.
         var top = At(cx, cy, 44f, 0f);
         using var dot = ArtKit.Circle(top.X, top.Y, 5f);
-        ArtKit.Shape(c, dot, Palette.Basil, 2f, shade: false);
+        HouseStyle.Shape(c, dot, Palette.Basil, 2f, shade: false);
     }
 
     private static void Band(SKCanvas c, float cx, float cy, float fromStep, float sweep, SKColor colour)
@@ -45,22 +45,22 @@ internal static class DialPainter
     {
         var (cx, cy) = (w / 2f, h / 2f);
         using var pointer = ArtKit.Closed([new(cx - 11f, cy), new(cx - 4f, cy - 44f), new(cx, cy - 60f), new(cx + 4f, cy - 44f), new(cx + 11f, cy)], 4f);
-        ArtKit.Shape(c, pointer, Palette.Coral, 4f, shade: false);
+        HouseStyle.Shape(c, pointer, Palette.Coral, 4f, shade: false);
         using var bulb = ArtKit.Circle(cx, cy, 18f);
-        ArtKit.Shape(c, bulb, Palette.Coral, 4f, gloss: true);
+        HouseStyle.Shape(c, bulb, Palette.Coral, 4f, gloss: true);
     }
 
     public static void RunHand(SKCanvas c, float w, float h)
     {
         var (cx, cy) = (w / 2f, h / 2f);
-        ArtKit.Line(c, cx, cy + 10f, cx, cy - 66f, 5f);
+        HouseStyle.Line(c, cx, cy + 10f, cx, cy - 66f, 5f);
         using var cap = ArtKit.Circle(cx, cy, 9f);
-        ArtKit.Shape(c, cap, Palette.Chrome, 3.5f, shade: false);
+        HouseStyle.Shape(c, cap, Palette.Chrome, 3.5f, shade: false);
     }
 
     public static void Plate(SKCanvas c, float w, float h)
     {
         using var plate = ArtKit.RoundRect(3f, 3f, w - 6f, h - 6f, (h - 6f) / 2f);
-        ArtKit.Shape(c, plate, SKColors.White, 4f);
+        HouseStyle.Shape(c, plate, SKColors.White, 4f);
     }
 }

@@ -19,20 +19,20 @@ internal static class KnobPainter
     {
         var (cx, cy) = (w / 2f, h / 2f);
         using var skirt = ArtKit.Circle(cx, cy, 50f);
-        ArtKit.Shape(c, skirt, ArtKit.Darker(colour, 0.25f), 5f, shade: false);
+        HouseStyle.Shape(c, skirt, HouseStyle.Darker(colour, 0.25f), 5f, shade: false);
         using var cap = ArtKit.Circle(cx, cy, 40f);
-        ArtKit.ShapeShaded(c, cap, ArtKit.Radial(cx - 12f, cy - 14f, 60f, ArtKit.Lighter(colour, 0.35f), colour), ArtKit.Darker(colour, 0.15f), 4f, gloss: true);
+        HouseStyle.ShapeShaded(c, cap, ArtKit.Radial(cx - 12f, cy - 14f, 60f, ArtKit.Lighter(colour, 0.35f), colour), HouseStyle.Darker(colour, 0.15f), 4f, gloss: true);
         // A grip that narrows to a white arrow: the arrow is where the knob points.
         using var grip = ArtKit.Closed([new(cx - 9f, cy + 26f), new(cx - 12f, cy - 14f), new(cx, cy - 38f), new(cx + 12f, cy - 14f), new(cx + 9f, cy + 26f)], 6f);
-        ArtKit.Shape(c, grip, ArtKit.Lighter(colour, 0.25f), 4f, shade: false);
+        HouseStyle.Shape(c, grip, ArtKit.Lighter(colour, 0.25f), 4f, shade: false);
         using var pointer = ArtKit.Closed([new(cx - 13f, cy - 30f), new(cx, cy - 50f), new(cx + 13f, cy - 30f)], 3f);
-        ArtKit.Shape(c, pointer, SKColors.White, 3.5f, shade: false);
+        HouseStyle.Shape(c, pointer, SKColors.White, 3.5f, shade: false);
     }
 
     public static void HeaterIcon(SKCanvas c, float w, float h, HeaterMode mode)
     {
         using var tile = ArtKit.RoundRect(3f, 3f, w - 6f, h - 6f, 10f);
-        ArtKit.Shape(c, tile, SKColors.White, 3f, shade: false);
+        HouseStyle.Shape(c, tile, SKColors.White, 3f, shade: false);
         if (mode == HeaterMode.Fan)
         {
             for (var i = 0; i < 3; i++)
@@ -41,15 +41,15 @@ internal static class KnobPainter
                 c.Translate(w / 2f, h / 2f);
                 c.RotateDegrees(i * 120f);
                 using var blade = ArtKit.Oval(0f, -8f, 5.5f, 9f);
-                ArtKit.Shape(c, blade, Palette.Orange, 2f, shade: false);
+                HouseStyle.Shape(c, blade, Palette.Orange, 2f, shade: false);
                 c.Restore();
             }
             using var hub = ArtKit.Circle(w / 2f, h / 2f, 3.5f);
-            ArtKit.Shape(c, hub, Palette.Outline, 0f, shade: false);
+            HouseStyle.Shape(c, hub, Palette.Outline, 0f, shade: false);
             return;
         }
         var barY = mode == HeaterMode.Top ? 12f : h - 12f;
-        ArtKit.Line(c, 11f, barY, w - 11f, barY, 5f, Palette.Orange);
+        HouseStyle.Line(c, 11f, barY, w - 11f, barY, 5f, Palette.Orange);
         for (var i = 0; i < 3; i++)
         {
             var x = 14f + (i * 9f);
@@ -72,13 +72,13 @@ internal static class KnobPainter
             c.DrawCircle(cx, cy, w / 2f, halo);
         }
         using var rim = ArtKit.Circle(cx, cy, 25f);
-        ArtKit.Shape(c, rim, Palette.Chrome, 4f, shade: false);
+        HouseStyle.Shape(c, rim, Palette.Chrome, 4f, shade: false);
         using var bulb = ArtKit.Circle(cx, cy, 17f);
         var glass = lit ? Palette.Lemon : ArtKit.Mix(Palette.Steel, Palette.Outline, 0.35f);
-        ArtKit.Shape(c, bulb, glass, 3f, gloss: true);
+        HouseStyle.Shape(c, bulb, glass, 3f, gloss: true);
         if (lit)
         {
-            ArtKit.Twinkle(c, cx + 8f, cy - 8f, 5f, SKColors.White);
+            HouseStyle.Twinkle(c, cx + 8f, cy - 8f, 5f, SKColors.White);
         }
     }
 

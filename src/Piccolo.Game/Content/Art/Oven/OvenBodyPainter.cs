@@ -12,18 +12,18 @@ internal static class OvenBodyPainter
 {
     public static void Body(SKCanvas c, float w, float h)
     {
-        ArtKit.GroundShadow(c, w / 2f, h - 10f, w * 0.46f, 12f, 0.28f);
+        HouseStyle.GroundShadow(c, w / 2f, h - 10f, w * 0.46f, 12f, 0.28f);
         // Little round feet.
         foreach (var x in new[] { 80f, w - 80f })
         {
             using var foot = ArtKit.RoundRect(x - 34f, h - 40f, 68f, 34f, 14f);
-            ArtKit.Shape(c, foot, ArtKit.Darker(Palette.OvenEnamel, 0.45f), 5f);
+            HouseStyle.Shape(c, foot, HouseStyle.Darker(Palette.OvenEnamel, 0.45f), 5f);
         }
         using var body = ArtKit.RoundRect(10f, 10f, w - 20f, h - 40f, 50f);
-        ArtKit.ShapeShaded(c, body, ArtKit.Linear(new SKPoint(0, 0), new SKPoint(w, h), ArtKit.Lighter(Palette.OvenEnamel, 0.12f), Palette.OvenEnamel),
-            ArtKit.Darker(Palette.OvenEnamel, 0.18f), 0f);
-        ArtKit.Highlight(c, 70f, 60f, 26f, 10f, 0.5f, -35f);
-        ArtKit.OutlinePath(c, body, 7f);
+        HouseStyle.ShapeShaded(c, body, ArtKit.Linear(new SKPoint(0, 0), new SKPoint(w, h), ArtKit.Lighter(Palette.OvenEnamel, 0.12f), Palette.OvenEnamel),
+            HouseStyle.Darker(Palette.OvenEnamel, 0.18f), 0f);
+        HouseStyle.Highlight(c, 70f, 60f, 26f, 10f, 0.5f, -35f);
+        HouseStyle.OutlinePath(c, body, 7f);
 
         Panel(c, w);
         Cavity(c, w);
@@ -33,13 +33,13 @@ internal static class OvenBodyPainter
     private static void Panel(SKCanvas c, float w)
     {
         using var panel = ArtKit.RoundRect(34f, 30f, w - 68f, 200f, 30f);
-        ArtKit.Shape(c, panel, Palette.OvenPanel, 5f);
+        HouseStyle.Shape(c, panel, Palette.OvenPanel, 5f);
         // Chrome rings behind the dial and the knobs.
-        ArtKit.Shape(c, ArtKit.Circle(w / 2f, 100f, 98f), Palette.Chrome, 5f);
+        HouseStyle.Shape(c, ArtKit.Circle(w / 2f, 100f, 98f), Palette.Chrome, 5f);
         foreach (var x in new[] { 115f, w - 115f })
         {
             using var ring = ArtKit.Circle(x, 105f, 62f);
-            ArtKit.Shape(c, ring, ArtKit.Lighter(Palette.Chrome, 0.2f), 4f);
+            HouseStyle.Shape(c, ring, ArtKit.Lighter(Palette.Chrome, 0.2f), 4f);
         }
         // Five flames round the temperature knob, bigger as it gets hotter (clockwise from the top).
         for (var i = 0; i < 5; i++)
@@ -49,7 +49,7 @@ internal static class OvenBodyPainter
             var y = 105f - (MathF.Cos(a) * 80f);
             var s = 10f + (i * 2.2f);
             using var flame = ArtKit.Drop(x, y, s, s * 1.5f);
-            ArtKit.Shape(c, flame, ArtKit.Mix(Palette.Sunshine, Palette.Coral, i / 4f), 2.5f, shade: false);
+            HouseStyle.Shape(c, flame, ArtKit.Mix(Palette.Sunshine, Palette.Coral, i / 4f), 2.5f, shade: false);
         }
     }
 
@@ -57,7 +57,7 @@ internal static class OvenBodyPainter
     {
         // The door's frame sits on this inset.
         using var inset = ArtKit.RoundRect(30f, 248f, w - 60f, 414f, 38f);
-        ArtKit.Shape(c, inset, ArtKit.Darker(Palette.OvenEnamel, 0.3f), 5f, shade: false);
+        HouseStyle.Shape(c, inset, HouseStyle.Darker(Palette.OvenEnamel, 0.3f), 5f, shade: false);
         using var cavity = ArtKit.RoundRect(60f, 280f, w - 120f, 350f, 24f);
         ArtKit.FillPath(c, cavity, Palette.OvenCavity);
         c.Save();
@@ -69,7 +69,7 @@ internal static class OvenBodyPainter
         // The fan behind its round grille.
         using (var grille = ArtKit.Circle(w / 2f, 455f, 76f))
         {
-            ArtKit.Shape(c, grille, ArtKit.Lighter(Palette.OvenCavity, 0.12f), 4f, shade: false);
+            HouseStyle.Shape(c, grille, ArtKit.Lighter(Palette.OvenCavity, 0.12f), 4f, shade: false);
         }
         for (var i = 0; i < 3; i++)
         {
@@ -78,10 +78,10 @@ internal static class OvenBodyPainter
             c.Save();
             c.Translate(w / 2f, 455f);
             c.RotateDegrees(a + 90f);
-            ArtKit.Shape(c, blade, ArtKit.Lighter(Palette.HeaterRod, 0.15f), 3f, shade: false);
+            HouseStyle.Shape(c, blade, ArtKit.Lighter(Palette.HeaterRod, 0.15f), 3f, shade: false);
             c.Restore();
         }
-        ArtKit.Shape(c, ArtKit.Circle(w / 2f, 455f, 12f), Palette.Chrome, 3f, shade: false);
+        HouseStyle.Shape(c, ArtKit.Circle(w / 2f, 455f, 12f), Palette.Chrome, 3f, shade: false);
         using (var rings = ArtKit.Stroke(ArtKit.WithAlpha(Palette.Chrome, 0.35f), 3f))
         {
             c.DrawCircle(w / 2f, 455f, 60f, rings);
@@ -100,7 +100,7 @@ internal static class OvenBodyPainter
             }
         }
         c.Restore();
-        ArtKit.OutlinePath(c, cavity, 5f);
+        HouseStyle.OutlinePath(c, cavity, 5f);
     }
 
     private static void Rod(SKCanvas c, float x0, float x1, float y)
@@ -113,7 +113,7 @@ internal static class OvenBodyPainter
             var x = x0 + ((x1 - x0) * i / n);
             rod.LineTo(x, y + (i % 2 == 0 ? 0f : 10f));
         }
-        using var dark = ArtKit.Stroke(ArtKit.Darker(Palette.HeaterRod, 0.4f), 11f);
+        using var dark = ArtKit.Stroke(HouseStyle.Darker(Palette.HeaterRod, 0.4f), 11f);
         c.DrawPath(rod, dark);
         using var face = ArtKit.Stroke(Palette.HeaterRod, 6f);
         c.DrawPath(rod, face);
@@ -122,10 +122,10 @@ internal static class OvenBodyPainter
     private static void Drawer(SKCanvas c, float w)
     {
         using var drawer = ArtKit.RoundRect(34f, 672f, w - 68f, 136f, 30f);
-        ArtKit.Shape(c, drawer, Palette.OvenPanel, 5f);
+        HouseStyle.Shape(c, drawer, Palette.OvenPanel, 5f);
         // A cosy little flame badge between the lamp and the bar.
         using var badge = ArtKit.Drop(w / 2f, 712f, 22f, 30f);
-        ArtKit.Shape(c, badge, Palette.Orange, 3f, shade: false);
+        HouseStyle.Shape(c, badge, Palette.Orange, 3f, shade: false);
     }
 
     /// <summary>The door: an enamel frame with a handle, and see-through glass with two glints.</summary>
@@ -134,8 +134,8 @@ internal static class OvenBodyPainter
         using var frame = ArtKit.RoundRect(4f, 4f, w - 8f, h - 8f, 36f);
         using var glass = ArtKit.RoundRect(40f, 62f, w - 80f, h - 100f, 26f);
         using var ring = ArtKit.Cut(frame, glass);
-        ArtKit.Shape(c, ring, Palette.OvenEnamel, 0f);
-        ArtKit.OutlinePath(c, frame, 6f);
+        HouseStyle.Shape(c, ring, Palette.OvenEnamel, 0f);
+        HouseStyle.OutlinePath(c, frame, 6f);
         // Glass: a faint blue sheen, lighter at the top.
         using (var sheen = new SKPaint { Shader = ArtKit.Vertical(62f, h - 38f, ArtKit.WithAlpha(Palette.Glass, 0.16f), ArtKit.WithAlpha(Palette.Glass, 0.04f)), IsAntialias = true })
         {
@@ -151,14 +151,14 @@ internal static class OvenBodyPainter
             c.DrawPath(thin, glint);
         }
         c.Restore();
-        ArtKit.OutlinePath(c, glass, 5f);
+        HouseStyle.OutlinePath(c, glass, 5f);
         // Chrome handle on two posts.
         foreach (var x in new[] { 130f, w - 130f })
         {
             using var post = ArtKit.RoundRect(x - 11f, 20f, 22f, 30f, 8f);
-            ArtKit.Shape(c, post, ArtKit.Darker(Palette.Chrome, 0.15f), 4f, shade: false);
+            HouseStyle.Shape(c, post, HouseStyle.Darker(Palette.Chrome, 0.15f), 4f, shade: false);
         }
         using var handle = ArtKit.RoundRect(110f, 12f, w - 220f, 24f, 12f);
-        ArtKit.Shape(c, handle, Palette.Chrome, 5f, gloss: true);
+        HouseStyle.Shape(c, handle, Palette.Chrome, 5f, gloss: true);
     }
 }

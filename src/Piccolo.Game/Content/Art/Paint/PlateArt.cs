@@ -12,13 +12,13 @@ internal static class PlateArt
         var cx = w / 2f;
         var cy = h / 2f;
         var r = (w / 2f) - 14;
-        ArtKit.GroundShadow(c, cx + 6, cy + 14, r, r * 0.96f, 0.28f);
+        HouseStyle.GroundShadow(c, cx + 6, cy + 14, r, r * 0.96f, 0.28f);
         using var plate = ArtKit.Circle(cx, cy, r);
-        ArtKit.Shape(c, plate, Palette.PlateRim);
+        HouseStyle.Shape(c, plate, Palette.PlateRim);
         using var band = ArtKit.Circle(cx, cy, r - 26);
-        ArtKit.OutlinePath(c, band, 12f, Palette.PlateBand);
+        HouseStyle.OutlinePath(c, band, 12f, Palette.PlateBand);
         using var well = ArtKit.Circle(cx, cy, r - 46);
-        ArtKit.Shape(c, well, Palette.White, 3f, shade: true);
-        ArtKit.Highlight(c, cx - (r * 0.55f), cy - (r * 0.6f), 60, 16, 0.7f, -40f);
+        HouseStyle.Shape(c, well, Palette.White, 3f, shade: true);
+        HouseStyle.Highlight(c, cx - (r * 0.55f), cy - (r * 0.6f), 60, 16, 0.7f, -40f);
     }
 }

@@ -19,12 +19,12 @@ internal static class SauceBowlArt
     {
         var cx = w / 2f;
         const float rimY = 62f;
-        ArtKit.GroundShadow(c, cx, h - 12, 100, 12, 0.25f);
+        HouseStyle.GroundShadow(c, cx, h - 12, 100, 12, 0.25f);
         using var body = ArtKit.Smooth([
             new(12, rimY), new(28, 118), new(70, 162), new(cx, 176),
             new(w - 70, 162), new(w - 28, 118), new(w - 12, rimY), new(cx, rimY + 30),
         ]);
-        ArtKit.ShapeShaded(c, body, ArtKit.Vertical(rimY, 176, ArtKit.Lighter(Palette.BowlGlaze, 0.15f), Palette.BowlGlaze), ArtKit.Darker(Palette.BowlGlaze, 0.25f), 0f);
+        HouseStyle.ShapeShaded(c, body, ArtKit.Vertical(rimY, 176, ArtKit.Lighter(Palette.BowlGlaze, 0.15f), Palette.BowlGlaze), HouseStyle.Darker(Palette.BowlGlaze, 0.25f), 0f);
         c.Save();
         c.ClipPath(body, SKClipOperation.Intersect, true);
         using (var dot = ArtKit.Fill(ArtKit.WithAlpha(Palette.White, 0.85f)))
@@ -39,12 +39,12 @@ internal static class SauceBowlArt
         c.Restore();
         // A foot under the bowl.
         using var foot = ArtKit.RoundRect(cx - 44, 166, 88, 18, 8);
-        ArtKit.Shape(c, foot, ArtKit.Darker(Palette.BowlGlaze, 0.1f));
-        ArtKit.OutlinePath(c, body);
+        HouseStyle.Shape(c, foot, HouseStyle.Darker(Palette.BowlGlaze, 0.1f));
+        HouseStyle.OutlinePath(c, body);
 
         // The rim and the sauce, full to the brim.
         using var rim = ArtKit.Oval(cx, rimY, (w / 2f) - 12, 34);
-        ArtKit.Shape(c, rim, Palette.Cream, ArtKit.OutlineWidth, shade: false);
+        HouseStyle.Shape(c, rim, Palette.Cream, HouseStyle.OutlineWidth, shade: false);
         using var sauce = ArtKit.Oval(cx, rimY + 3, (w / 2f) - 26, 25);
         using (var red = new SKPaint { IsAntialias = true, Shader = ArtKit.Radial(cx - 30, rimY - 6, 120, Palette.SauceBright, Palette.SauceDeep) })
         {
@@ -65,13 +65,13 @@ internal static class SauceBowlArt
             c.DrawPath(speck, fill);
             c.Restore();
         }
-        ArtKit.Highlight(c, cx - 48, rimY - 8, 34, 7, 0.55f, -6f);
+        HouseStyle.Highlight(c, cx - 48, rimY - 8, 34, 7, 0.55f, -6f);
         c.Restore();
-        ArtKit.OutlinePath(c, sauce, 3.5f, ArtKit.Darker(Palette.SauceDeep, 0.3f));
+        HouseStyle.OutlinePath(c, sauce, 3.5f, HouseStyle.Darker(Palette.SauceDeep, 0.3f));
 
         // A drip over the left lip.
         using var drip = ArtKit.Smooth([new(Lip.X + 6, rimY - 8), new(Lip.X + 20, rimY + 2), new(Lip.X + 10, rimY + 30), new(Lip.X + 2, rimY + 34), new(Lip.X - 2, rimY + 10)]);
-        ArtKit.Shape(c, drip, Palette.Sauce, 3.5f, shade: false);
-        ArtKit.Highlight(c, Lip.X + 6, rimY + 12, 2.5f, 6, 0.6f, 10f);
+        HouseStyle.Shape(c, drip, Palette.Sauce, 3.5f, shade: false);
+        HouseStyle.Highlight(c, Lip.X + 6, rimY + 12, 2.5f, 6, 0.6f, 10f);
     }
 }

@@ -41,9 +41,9 @@ internal static class SaucePatternArt
             Wrapped(c, w, h, x, y, r * 2, (dx, dy) =>
             {
                 using var lump = ArtKit.Blob(x + dx, y + dy, r, 0.25f, 6, seed);
-                using var fill = ArtKit.Fill(ArtKit.Darker(Palette.Sauce, 0.28f));
+                using var fill = ArtKit.Fill(HouseStyle.Darker(Palette.Sauce, 0.28f));
                 c.DrawPath(lump, fill);
-                ArtKit.Highlight(c, x + dx - (r * 0.3f), y + dy - (r * 0.35f), r * 0.45f, r * 0.25f, 0.45f);
+                HouseStyle.Highlight(c, x + dx - (r * 0.3f), y + dy - (r * 0.35f), r * 0.45f, r * 0.25f, 0.45f);
             });
         }
         // Basil leaves and oregano flakes.
@@ -64,7 +64,7 @@ internal static class SaucePatternArt
                 c.DrawPath(leaf, fill);
                 if (len > 8)
                 {
-                    ArtKit.Line(c, x + dx - (len * 0.7f), y + dy, x + dx + (len * 0.7f), y + dy, 1.4f, ArtKit.Lighter(colour, 0.35f));
+                    HouseStyle.Line(c, x + dx - (len * 0.7f), y + dy, x + dx + (len * 0.7f), y + dy, 1.4f, ArtKit.Lighter(colour, 0.35f));
                 }
                 c.Restore();
             });
@@ -74,7 +74,7 @@ internal static class SaucePatternArt
         {
             var x = Next(rng, 0, w);
             var y = Next(rng, 0, h);
-            Wrapped(c, w, h, x, y, 10, (dx, dy) => ArtKit.Highlight(c, x + dx, y + dy, Next(new Random(i + 90), 3, 6), 1.6f, 0.35f));
+            Wrapped(c, w, h, x, y, 10, (dx, dy) => HouseStyle.Highlight(c, x + dx, y + dy, Next(new Random(i + 90), 3, 6), 1.6f, 0.35f));
         }
     }
 

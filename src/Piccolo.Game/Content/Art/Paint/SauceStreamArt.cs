@@ -43,8 +43,8 @@ internal static class SauceStreamArt
         // The splash where it lands.
         using var splash = ArtKit.Blob(cx, h - 22, 26, 0.22f, 7, 3 + frame);
         using var all = ArtKit.Union(stream, splash);
-        ArtKit.ShapeShaded(c, all, ArtKit.Linear(new SKPoint(cx - 12, 0), new SKPoint(cx + 12, 0), Palette.SauceBright, Palette.Sauce), Palette.SauceDeep, 4f);
-        ArtKit.Line(c, cx - 6 + MathF.Sin(phase), 14, cx - 5 + MathF.Sin(phase + 3f), h - 50, 3f, ArtKit.WithAlpha(Palette.White, 0.55f));
+        HouseStyle.ShapeShaded(c, all, ArtKit.Linear(new SKPoint(cx - 12, 0), new SKPoint(cx + 12, 0), Palette.SauceBright, Palette.Sauce), Palette.SauceDeep, 4f);
+        HouseStyle.Line(c, cx - 6 + MathF.Sin(phase), 14, cx - 5 + MathF.Sin(phase + 3f), h - 50, 3f, ArtKit.WithAlpha(Palette.White, 0.55f));
         // Drops flying off the splash.
         var rng = new Random(20 + frame);
         for (var i = 0; i < 3; i++)
@@ -52,7 +52,7 @@ internal static class SauceStreamArt
             var x = cx + (((float)rng.NextDouble() - 0.5f) * 60f);
             var y = h - 34 - (float)(rng.NextDouble() * 20);
             using var drop = ArtKit.Circle(x, y, 3.5f + (float)(rng.NextDouble() * 2));
-            ArtKit.Shape(c, drop, Palette.Sauce, 2.5f, shade: false);
+            HouseStyle.Shape(c, drop, Palette.Sauce, 2.5f, shade: false);
         }
     }
 }

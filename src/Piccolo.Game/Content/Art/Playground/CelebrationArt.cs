@@ -47,15 +47,15 @@ public static class CelebrationArt
                 new SKPoint(cx + (side * 96f), h - 14f), new SKPoint(cx + (side * 66f), h - 38f),
                 new SKPoint(cx + (side * 40f), h - 20f),
             ], 6f);
-            ArtKit.Shape(c, tail, side < 0 ? ButtonArt.Red : ButtonArt.Blue);
+            HouseStyle.Shape(c, tail, side < 0 ? ButtonArt.Red : ButtonArt.Blue);
         }
         using var scallops = ArtKit.Star(cx, cy, w * 0.47f, w * 0.41f, 16, 0f, w * 0.035f);
-        ArtKit.ShapeShaded(c, scallops, ArtKit.Radial(cx - 30f, cy - 40f, w * 0.6f, ArtKit.Hex("#FFF08A"), Palette.Sunshine),
-            ArtKit.Hex("#F0A418"), ArtKit.OutlineWidth, shadow: true);
+        HouseStyle.ShapeShaded(c, scallops, ArtKit.Radial(cx - 30f, cy - 40f, w * 0.6f, ArtKit.Hex("#FFF08A"), Palette.Sunshine),
+            ArtKit.Hex("#F0A418"), HouseStyle.OutlineWidth, shadow: true);
         using var ring = ArtKit.Circle(cx, cy, w * 0.34f);
-        ArtKit.Shape(c, ring, Palette.Cream, shade: false);
+        HouseStyle.Shape(c, ring, Palette.Cream, shade: false);
         FoodDrawing.Pizza(c, cx, cy, w * 0.28f, face: true, seed: 5);
-        ArtKit.Twinkle(c, cx + (w * 0.36f), cy - (w * 0.36f), 18f, Palette.White, 3f);
+        HouseStyle.Twinkle(c, cx + (w * 0.36f), cy - (w * 0.36f), 18f, Palette.White, 3f);
     }
 
     private static void Rays(SKCanvas c, float w, float h)

@@ -2,6 +2,7 @@ using Piccolo.Game.Content.Art.Food;
 using Piccolo.Engine.Skia;
 using SkiaSharp;
 using static Piccolo.Engine.Skia.ArtKit;
+using static Piccolo.Game.Content.Art.HouseStyle;
 
 namespace Piccolo.Game.Content.Art.Sauce;
 

@@ -1,6 +1,7 @@
 using Piccolo.Engine.Skia;
 using SkiaSharp;
 using static Piccolo.Engine.Skia.ArtKit;
+using static Piccolo.Game.Content.Art.HouseStyle;
 
 namespace Piccolo.Game.Content.Art.Sauce;
 

@@ -62,12 +62,12 @@ public static class BackdropArt
             {
                 continue;
             }
-            ArtKit.Twinkle(canvas, x, y, 12f + ((float)rng.NextDouble() * 10f), SKColors.White, 3f);
+            HouseStyle.Twinkle(canvas, x, y, 12f + ((float)rng.NextDouble() * 10f), SKColors.White, 3f);
         }
-        ArtKit.GroundShadow(canvas, cx + 10f, cy + 245f, 230f, 34f, 0.28f);
+        HouseStyle.GroundShadow(canvas, cx + 10f, cy + 245f, 230f, 34f, 0.28f);
         FoodDrawing.Pizza(canvas, cx, cy, 250f, face: true, seed: 3);
-        ArtKit.Twinkle(canvas, cx - 190f, cy - 200f, 34f, SKColors.White, 4f);
-        ArtKit.Twinkle(canvas, cx + 215f, cy - 150f, 24f, SKColors.White, 4f);
+        HouseStyle.Twinkle(canvas, cx - 190f, cy - 200f, 34f, SKColors.White, 4f);
+        HouseStyle.Twinkle(canvas, cx + 215f, cy - 150f, 24f, SKColors.White, 4f);
     }
 
     /// <summary>A checked border, like a tablecloth hem, around the whole picture.</summary>
@@ -85,7 +85,7 @@ public static class BackdropArt
         }
         ArtKit.Checker(canvas, new SKRect(0, 0, w, h), cell, cream, red);
         canvas.Restore();
-        using var edge = ArtKit.Stroke(ArtKit.Outline, 6f);
+        using var edge = ArtKit.Stroke(HouseStyle.Outline, 6f);
         canvas.DrawRoundRect(new SKRect(band, band, w - band, h - band), 10f, 10f, edge);
     }
 
@@ -93,7 +93,7 @@ public static class BackdropArt
     private static void PaintKitchen(SKCanvas canvas, float w, float h)
     {
         var tile = w / 4f;
-        ArtKit.Tiles(canvas, new SKRect(0, 0, w, h), tile, ArtKit.Hex("#FFF1DC"), ArtKit.Hex("#EFD2AE"), ArtKit.Hex("#FBE2C6"));
+        HouseStyle.Tiles(canvas, new SKRect(0, 0, w, h), tile, ArtKit.Hex("#FFF1DC"), ArtKit.Hex("#EFD2AE"), ArtKit.Hex("#FBE2C6"));
         using var petal = ArtKit.Fill(ArtKit.WithAlpha(ArtKit.Hex("#F4A261"), 0.55f));
         using var heart = ArtKit.Fill(ArtKit.WithAlpha(ArtKit.Hex("#E76F51"), 0.6f));
         for (var row = 0; row < 4; row++)

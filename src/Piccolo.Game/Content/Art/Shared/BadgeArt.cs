@@ -21,8 +21,8 @@ public static class BadgeArt
         centre.LineTo(w * 0.42f, h * 0.74f);
         centre.LineTo(w * 0.82f, h * 0.26f);
         using var tick = ButtonArt.Thick(centre, w * 0.2f);
-        ArtKit.DropShadow(canvas, tick, 0f, 4f, 3f);
-        ArtKit.Shape(canvas, tick, ButtonArt.Green, 6f);
+        HouseStyle.DropShadow(canvas, tick, 0f, 4f, 3f);
+        HouseStyle.Shape(canvas, tick, ButtonArt.Green, 6f);
         using var shine = ArtKit.Stroke(ArtKit.WithAlpha(SKColors.White, 0.6f), w * 0.04f);
         canvas.DrawLine(w * 0.47f, h * 0.6f, w * 0.76f, h * 0.25f, shine);
     }
@@ -40,23 +40,23 @@ public static class BadgeArt
             arch.ArcTo(new SKRect(w * 0.28f, h * 0.1f, w * 0.72f, h * 0.58f), 180f, 180f, false);
             arch.LineTo(w * 0.72f, h * 0.52f);
             using var shackle = ButtonArt.Thick(arch, w * 0.15f);
-            ArtKit.Shape(canvas, shackle, steel, line);
+            HouseStyle.Shape(canvas, shackle, steel, line);
         }
         using var body = ArtKit.RoundRect(new SKRect(w * 0.1f, h * 0.42f, w * 0.9f, h * 0.94f), w * 0.14f);
-        ArtKit.ShapeShaded(canvas, body, ArtKit.Vertical(h * 0.42f, h * 0.94f, ArtKit.Lighter(gold, 0.3f), gold),
-            ArtKit.Darker(gold, 0.22f), line, gloss: true, shadow: true);
+        HouseStyle.ShapeShaded(canvas, body, ArtKit.Vertical(h * 0.42f, h * 0.94f, ArtKit.Lighter(gold, 0.3f), gold),
+            HouseStyle.Darker(gold, 0.22f), line, gloss: true, shadow: true);
         using var hole = ArtKit.Circle(w * 0.5f, h * 0.62f, w * 0.08f);
         using var slot = ArtKit.RoundRect(new SKRect(w * 0.46f, h * 0.63f, w * 0.54f, h * 0.8f), w * 0.03f);
         using var keyhole = ArtKit.Union(hole, slot);
-        ArtKit.FillPath(canvas, keyhole, ArtKit.Outline);
+        ArtKit.FillPath(canvas, keyhole, HouseStyle.Outline);
     }
 
     private static void PaintStar(SKCanvas canvas, float w, float h)
     {
         using var star = ArtKit.Star(w / 2f, (h / 2f) + 4f, w * 0.46f, w * 0.21f, 5, 0f, w * 0.05f);
-        ArtKit.ShapeShaded(canvas, star, ArtKit.Radial(w * 0.42f, h * 0.38f, w * 0.6f, ArtKit.Hex("#FFF08A"), ArtKit.Hex("#FFC928")),
+        HouseStyle.ShapeShaded(canvas, star, ArtKit.Radial(w * 0.42f, h * 0.38f, w * 0.6f, ArtKit.Hex("#FFF08A"), ArtKit.Hex("#FFC928")),
             ArtKit.Hex("#F0A418"), 6f, shadow: true);
-        ArtKit.Highlight(canvas, w * 0.4f, h * 0.4f, w * 0.08f, w * 0.045f, 0.85f);
+        HouseStyle.Highlight(canvas, w * 0.4f, h * 0.4f, w * 0.08f, w * 0.045f, 0.85f);
     }
 
     private static void PaintSparkle(SKCanvas canvas, float w, float h)
@@ -64,7 +64,7 @@ public static class BadgeArt
         using var glow = ArtKit.Fill(ArtKit.WithAlpha(ArtKit.Hex("#FFF3B0"), 0.7f));
         glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, w * 0.1f);
         canvas.DrawCircle(w / 2f, h / 2f, w * 0.2f, glow);
-        ArtKit.Twinkle(canvas, w / 2f, h / 2f, w * 0.46f, Palette.Lemon, 4f);
-        ArtKit.Twinkle(canvas, w / 2f, h / 2f, w * 0.22f, SKColors.White);
+        HouseStyle.Twinkle(canvas, w / 2f, h / 2f, w * 0.46f, Palette.Lemon, 4f);
+        HouseStyle.Twinkle(canvas, w / 2f, h / 2f, w * 0.22f, SKColors.White);
     }
 }

@@ -45,18 +45,18 @@ public static class ButtonArt
         var cy = ((h - lip) / 2f) + 1f;
         var line = Math.Clamp(r * 0.09f, 3f, 8f);
 
-        ArtKit.GroundShadow(canvas, cx, cy + r + lip - 2f, r * 0.8f, r * 0.1f, 0.25f);
+        HouseStyle.GroundShadow(canvas, cx, cy + r + lip - 2f, r * 0.8f, r * 0.1f, 0.25f);
         using (var baseCircle = ArtKit.Circle(cx, cy + lip, r))
         {
-            ArtKit.Shape(canvas, baseCircle, ArtKit.Darker(color, 0.35f), line, shade: false);
+            HouseStyle.Shape(canvas, baseCircle, HouseStyle.Darker(color, 0.35f), line, shade: false);
         }
         using (var face = ArtKit.Circle(cx, cy, r))
         {
-            ArtKit.ShapeShaded(canvas, face, ArtKit.Radial(cx - (r * 0.3f), cy - (r * 0.4f), r * 1.5f, ArtKit.Lighter(color, 0.3f), color),
-                ArtKit.Darker(color, 0.15f), 0f, gloss: true);
+            HouseStyle.ShapeShaded(canvas, face, ArtKit.Radial(cx - (r * 0.3f), cy - (r * 0.4f), r * 1.5f, ArtKit.Lighter(color, 0.3f), color),
+                HouseStyle.Darker(color, 0.15f), 0f, gloss: true);
             using var rim = ArtKit.Stroke(ArtKit.WithAlpha(ArtKit.Lighter(color, 0.55f), 0.7f), r * 0.06f);
             canvas.DrawArc(new SKRect(cx - (r * 0.86f), cy - (r * 0.86f), cx + (r * 0.86f), cy + (r * 0.86f)), 160f, 110f, false, rim);
-            ArtKit.OutlinePath(canvas, face, line);
+            HouseStyle.OutlinePath(canvas, face, line);
         }
         using var iconPath = icon(cx, cy, r * 0.5f);
         Icon(canvas, iconPath, iconColor ?? SKColors.White, line * 0.85f);
@@ -65,7 +65,7 @@ public static class ButtonArt
     /// <summary>Draws an icon path: a soft shadow, the fill, the outline.</summary>
     public static void Icon(SKCanvas canvas, SKPath path, SKColor fill, float line)
     {
-        using (var shadow = ArtKit.Fill(ArtKit.WithAlpha(ArtKit.Outline, 0.3f)))
+        using (var shadow = ArtKit.Fill(ArtKit.WithAlpha(HouseStyle.Outline, 0.3f)))
         {
             canvas.Save();
             canvas.Translate(0f, line * 0.8f);
@@ -73,7 +73,7 @@ public static class ButtonArt
             canvas.Restore();
         }
         ArtKit.FillPath(canvas, path, fill);
-        ArtKit.OutlinePath(canvas, path, line);
+        HouseStyle.OutlinePath(canvas, path, line);
     }
 
     /// <summary>A thick rounded stroke turned into a fill path, so it can be outlined like a shape.</summary>
@@ -178,7 +178,7 @@ public static class ButtonArt
         using var edge = Thick(centre, r * 0.34f);
         using var bar = Thick(centre, r * 0.2f);
         ArtKit.FillPath(canvas, edge, SKColors.White);
-        ArtKit.OutlinePath(canvas, edge, Math.Clamp(r * 0.07f, 3f, 6f));
+        HouseStyle.OutlinePath(canvas, edge, Math.Clamp(r * 0.07f, 3f, 6f));
         ArtKit.FillPath(canvas, bar, ArtKit.Hex("#E23A2E"));
     }
 }

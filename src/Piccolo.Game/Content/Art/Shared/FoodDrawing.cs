@@ -19,9 +19,9 @@ public static class FoodDrawing
         var line = Line(r);
         using (var crust = ArtKit.Circle(cx, cy, r))
         {
-            ArtKit.ShapeShaded(canvas, crust, ArtKit.Radial(cx - (r * 0.2f), cy - (r * 0.2f), r * 1.1f, ArtKit.Lighter(Palette.Crust, 0.15f), Palette.Crust),
-                ArtKit.Darker(Palette.Crust, 0.2f), line);
-            ArtKit.Speckles(canvas, crust, (int)(r * 0.5f), r * 0.008f, r * 0.02f, ArtKit.WithAlpha(ArtKit.Darker(Palette.Crust, 0.4f), 0.5f), seed);
+            HouseStyle.ShapeShaded(canvas, crust, ArtKit.Radial(cx - (r * 0.2f), cy - (r * 0.2f), r * 1.1f, ArtKit.Lighter(Palette.Crust, 0.15f), Palette.Crust),
+                HouseStyle.Darker(Palette.Crust, 0.2f), line);
+            ArtKit.Speckles(canvas, crust, (int)(r * 0.5f), r * 0.008f, r * 0.02f, ArtKit.WithAlpha(HouseStyle.Darker(Palette.Crust, 0.4f), 0.5f), seed);
             // The puffed rim catches the light on its upper left.
             using var shine = ArtKit.Stroke(ArtKit.WithAlpha(SKColors.White, 0.45f), r * 0.035f);
             var rim = r * 0.92f;
@@ -29,16 +29,16 @@ public static class FoodDrawing
         }
         using (var sauce = ArtKit.Blob(cx, cy, r * 0.84f, 0.02f, 16, seed))
         {
-            ArtKit.Shape(canvas, sauce, Palette.Sauce, line * 0.6f, shade: false);
+            HouseStyle.Shape(canvas, sauce, Palette.Sauce, line * 0.6f, shade: false);
         }
         using (var cheese = ArtKit.Blob(cx, cy, r * 0.77f, 0.045f, 18, seed + 5))
         {
-            ArtKit.ShapeShaded(canvas, cheese, ArtKit.Radial(cx - (r * 0.25f), cy - (r * 0.3f), r * 0.9f, ArtKit.Lighter(Palette.Cheese, 0.35f), Palette.Cheese),
-                ArtKit.Darker(Palette.Cheese, 0.12f), 0f);
+            HouseStyle.ShapeShaded(canvas, cheese, ArtKit.Radial(cx - (r * 0.25f), cy - (r * 0.3f), r * 0.9f, ArtKit.Lighter(Palette.Cheese, 0.35f), Palette.Cheese),
+                HouseStyle.Darker(Palette.Cheese, 0.12f), 0f);
             // Melted bubbles.
             ArtKit.Speckles(canvas, cheese, 12, r * 0.025f, r * 0.05f, ArtKit.WithAlpha(ArtKit.Hex("#F5B83C"), 0.5f), seed + 2);
             ArtKit.Speckles(canvas, cheese, 8, r * 0.02f, r * 0.04f, ArtKit.WithAlpha(SKColors.White, 0.55f), seed + 3);
-            ArtKit.OutlinePath(canvas, cheese, line * 0.5f, ArtKit.Darker(Palette.Cheese, 0.3f));
+            HouseStyle.OutlinePath(canvas, cheese, line * 0.5f, HouseStyle.Darker(Palette.Cheese, 0.3f));
         }
         // Toppings on a ring; with a face the middle stays clear for it.
         var ring = face ? 0.6f : 0.5f;
@@ -89,7 +89,7 @@ public static class FoodDrawing
         cap.LineTo(cx - (size * 0.35f), cy);
         cap.Close();
         using var rounded = ArtKit.Rounded(cap, size * 0.15f);
-        ArtKit.Shape(canvas, rounded, Palette.Mushroom, Math.Clamp(size * 0.14f, 1.5f, 5f));
+        HouseStyle.Shape(canvas, rounded, Palette.Mushroom, Math.Clamp(size * 0.14f, 1.5f, 5f));
         using var gill = ArtKit.Stroke(ArtKit.Hex("#B98A66"), Math.Max(1f, size * 0.1f));
         canvas.DrawArc(new SKRect(cx - (size * 0.72f), cy - (size * 0.7f), cx + (size * 0.72f), cy + (size * 0.5f)), 200f, 140f, false, gill);
         canvas.Restore();
@@ -98,19 +98,19 @@ public static class FoodDrawing
     /// <summary>A big cheerful face centred on (cx, cy), about 2·size across.</summary>
     public static void Face(SKCanvas canvas, float cx, float cy, float size)
     {
-        ArtKit.Eye(canvas, cx - (size * 0.36f), cy - (size * 0.2f), size * 0.13f);
-        ArtKit.Eye(canvas, cx + (size * 0.36f), cy - (size * 0.2f), size * 0.13f);
-        ArtKit.Cheeks(canvas, cx - (size * 0.6f), cx + (size * 0.6f), cy + (size * 0.12f), size * 0.13f);
-        ArtKit.Smile(canvas, cx, cy + (size * 0.2f), size * 0.7f, Math.Clamp(size * 0.05f, 2.5f, 6f));
+        HouseStyle.Eye(canvas, cx - (size * 0.36f), cy - (size * 0.2f), size * 0.13f);
+        HouseStyle.Eye(canvas, cx + (size * 0.36f), cy - (size * 0.2f), size * 0.13f);
+        HouseStyle.Cheeks(canvas, cx - (size * 0.6f), cx + (size * 0.6f), cy + (size * 0.12f), size * 0.13f);
+        HouseStyle.Smile(canvas, cx, cy + (size * 0.2f), size * 0.7f, Math.Clamp(size * 0.05f, 2.5f, 6f));
     }
 
     public static void SalamiDisc(SKCanvas canvas, float cx, float cy, float r, int seed = 1)
     {
         using var disc = ArtKit.Circle(cx, cy, r);
-        ArtKit.Shape(canvas, disc, Palette.Salami, Math.Clamp(r * 0.12f, 1.5f, 5f));
+        HouseStyle.Shape(canvas, disc, Palette.Salami, Math.Clamp(r * 0.12f, 1.5f, 5f));
         using var inner = ArtKit.Circle(cx, cy, r * 0.82f);
         ArtKit.Speckles(canvas, inner, 6, r * 0.08f, r * 0.15f, ArtKit.Hex("#F7B9AC"), seed);
-        ArtKit.Highlight(canvas, cx - (r * 0.35f), cy - (r * 0.4f), r * 0.28f, r * 0.14f, 0.45f);
+        HouseStyle.Highlight(canvas, cx - (r * 0.35f), cy - (r * 0.4f), r * 0.28f, r * 0.14f, 0.45f);
     }
 
     public static void OliveRing(SKCanvas canvas, float cx, float cy, float r)
@@ -130,8 +130,8 @@ public static class FoodDrawing
         leaf.QuadTo(cx, cy - (size * 0.75f), cx + size, cy);
         leaf.QuadTo(cx, cy + (size * 0.75f), cx - size, cy);
         leaf.Close();
-        ArtKit.Shape(canvas, leaf, Palette.Basil, Math.Clamp(size * 0.12f, 1.5f, 4f));
-        using var vein = ArtKit.Stroke(ArtKit.Darker(Palette.Basil, 0.35f), Math.Max(1f, size * 0.08f));
+        HouseStyle.Shape(canvas, leaf, Palette.Basil, Math.Clamp(size * 0.12f, 1.5f, 4f));
+        using var vein = ArtKit.Stroke(HouseStyle.Darker(Palette.Basil, 0.35f), Math.Max(1f, size * 0.08f));
         canvas.DrawLine(cx - (size * 0.7f), cy, cx + (size * 0.7f), cy, vein);
         canvas.Restore();
     }
@@ -145,8 +145,8 @@ public static class FoodDrawing
         var line = Line(height * 0.5f);
         using var wedge = ArtKit.Wedge(cx, tipY, radius, -90f - Half, Half * 2f);
         using var body = ArtKit.Rounded(wedge, height * 0.05f);
-        ArtKit.ShapeShaded(canvas, body, ArtKit.Radial(cx - (height * 0.1f), tipY - (height * 0.6f), height * 0.7f, ArtKit.Lighter(Palette.Cheese, 0.3f), Palette.Cheese),
-            ArtKit.Darker(Palette.Cheese, 0.12f), 0f);
+        HouseStyle.ShapeShaded(canvas, body, ArtKit.Radial(cx - (height * 0.1f), tipY - (height * 0.6f), height * 0.7f, ArtKit.Lighter(Palette.Cheese, 0.3f), Palette.Cheese),
+            HouseStyle.Darker(Palette.Cheese, 0.12f), 0f);
         // A line of sauce peeking out under the cheese along both sides.
         canvas.Save();
         canvas.ClipPath(body, SKClipOperation.Intersect, true);
@@ -156,7 +156,7 @@ public static class FoodDrawing
         }
         ArtKit.Speckles(canvas, body, 6, height * 0.015f, height * 0.03f, ArtKit.WithAlpha(ArtKit.Hex("#F5B83C"), 0.6f), seed);
         canvas.Restore();
-        ArtKit.OutlinePath(canvas, body, line);
+        HouseStyle.OutlinePath(canvas, body, line);
 
         var tops = face
             ? new[] { (-0.16f, 0.72f), (0.16f, 0.72f) }
@@ -175,9 +175,9 @@ public static class FoodDrawing
             var rr = radius * 0.98f;
             arc.AddArc(new SKRect(cx - rr, tipY - rr, cx + rr, tipY + rr), -90f - Half - 2f, (Half * 2f) + 4f);
             using var crust = ButtonArt.Thick(arc, height * 0.15f);
-            ArtKit.ShapeShaded(canvas, crust, ArtKit.Vertical(tipY - radius - (height * 0.08f), tipY - radius + (height * 0.08f), ArtKit.Lighter(Palette.Crust, 0.2f), Palette.Crust),
-                ArtKit.Darker(Palette.Crust, 0.22f), line);
-            ArtKit.Speckles(canvas, crust, 8, height * 0.008f, height * 0.016f, ArtKit.WithAlpha(ArtKit.Darker(Palette.Crust, 0.45f), 0.6f), seed);
+            HouseStyle.ShapeShaded(canvas, crust, ArtKit.Vertical(tipY - radius - (height * 0.08f), tipY - radius + (height * 0.08f), ArtKit.Lighter(Palette.Crust, 0.2f), Palette.Crust),
+                HouseStyle.Darker(Palette.Crust, 0.22f), line);
+            ArtKit.Speckles(canvas, crust, 8, height * 0.008f, height * 0.016f, ArtKit.WithAlpha(HouseStyle.Darker(Palette.Crust, 0.45f), 0.6f), seed);
         }
         if (face)
         {
@@ -197,18 +197,18 @@ public static class FoodDrawing
             body.CubicTo(cx - (r * 0.5f), cy + r, cx - (r * 0.95f), cy + (r * 0.75f), cx - r, cy + (r * 0.1f));
             body.CubicTo(cx - (r * 1.05f), cy - (r * 0.35f), cx - (r * 0.7f), cy - (r * 1.02f), cx, cy - (r * 0.82f));
             body.Close();
-            ArtKit.ShapeShaded(canvas, body, ArtKit.Radial(cx - (r * 0.3f), cy - (r * 0.35f), r * 1.4f, ArtKit.Hex("#FF7A5C"), Palette.Tomato),
+            HouseStyle.ShapeShaded(canvas, body, ArtKit.Radial(cx - (r * 0.3f), cy - (r * 0.35f), r * 1.4f, ArtKit.Hex("#FF7A5C"), Palette.Tomato),
                 ArtKit.Hex("#C42A22"), line);
         }
-        ArtKit.Highlight(canvas, cx - (r * 0.42f), cy - (r * 0.35f), r * 0.22f, r * 0.13f, 0.65f);
+        HouseStyle.Highlight(canvas, cx - (r * 0.42f), cy - (r * 0.35f), r * 0.22f, r * 0.13f, 0.65f);
         using (var calyx = ArtKit.Star(cx, cy - (r * 0.78f), r * 0.45f, r * 0.16f, 5, 0f, r * 0.06f))
         {
             canvas.Save();
             canvas.Scale(1f, 0.55f, cx, cy - (r * 0.78f));
-            ArtKit.Shape(canvas, calyx, Palette.Basil, line * 0.8f, shade: false);
+            HouseStyle.Shape(canvas, calyx, Palette.Basil, line * 0.8f, shade: false);
             canvas.Restore();
         }
-        ArtKit.Line(canvas, cx, cy - (r * 0.8f), cx + (r * 0.08f), cy - (r * 1.08f), line * 1.1f);
+        HouseStyle.Line(canvas, cx, cy - (r * 0.8f), cx + (r * 0.08f), cy - (r * 1.08f), line * 1.1f);
     }
 
     /// <summary>A tall puffy white chef's hat, <paramref name="width"/> wide, centred on (cx, cy).</summary>
@@ -235,9 +235,9 @@ public static class FoodDrawing
         puffs.AddCircle(cx + (w * 0.5f), cy - (w * 0.32f), w * 0.4f);
         using var puffsMerged = puffs.Simplify() ?? new SKPath(puffs);
         using var top = ArtKit.Union(puffsMerged, body);
-        ArtKit.DropShadow(canvas, top, 0f, line * 1.5f, line, 0.25f);
-        ArtKit.Shape(canvas, top, white, 0f, shade: false);
-        ArtKit.Shade(canvas, top, shade, 0.12f);
+        HouseStyle.DropShadow(canvas, top, 0f, line * 1.5f, line, 0.25f);
+        HouseStyle.Shape(canvas, top, white, 0f, shade: false);
+        HouseStyle.Shade(canvas, top, shade, 0.12f);
         using (var pleat = ArtKit.Stroke(shade, line * 0.9f))
         {
             for (var i = -2; i <= 2; i++)
@@ -247,7 +247,7 @@ public static class FoodDrawing
             }
         }
         // Creases where the puffs meet.
-        using (var crease = ArtKit.Stroke(ArtKit.WithAlpha(ArtKit.Outline, 0.6f), line * 0.7f))
+        using (var crease = ArtKit.Stroke(ArtKit.WithAlpha(HouseStyle.Outline, 0.6f), line * 0.7f))
         {
             foreach (var dir in new[] { -1f, 1f })
             {
@@ -255,16 +255,16 @@ public static class FoodDrawing
                 canvas.DrawPath(c, crease);
             }
         }
-        ArtKit.OutlinePath(canvas, top, line);
-        ArtKit.Highlight(canvas, cx - (w * 0.18f), cy - (w * 0.78f), w * 0.16f, w * 0.08f, 0.9f);
+        HouseStyle.OutlinePath(canvas, top, line);
+        HouseStyle.Highlight(canvas, cx - (w * 0.18f), cy - (w * 0.78f), w * 0.16f, w * 0.08f, 0.9f);
 
         using var band = ArtKit.RoundRect(new SKRect(cx - (w * 0.66f), bandTop, cx + (w * 0.66f), bandBottom), w * 0.1f);
-        ArtKit.Shape(canvas, band, white, line);
+        HouseStyle.Shape(canvas, band, white, line);
         using (var stripe = ArtKit.Stroke(ArtKit.Hex("#E9503C"), w * 0.08f))
         {
             stripe.StrokeCap = SKStrokeCap.Butt;
             canvas.DrawLine(cx - (w * 0.62f), (bandTop + bandBottom) / 2f, cx + (w * 0.62f), (bandTop + bandBottom) / 2f, stripe);
         }
-        ArtKit.OutlinePath(canvas, band, line);
+        HouseStyle.OutlinePath(canvas, band, line);
     }
 }

@@ -55,17 +55,17 @@ public static class HandArt
         using var hand = ArtKit.Union(palm, thumb);
         using var cuff = ArtKit.RoundRect(new SKRect(-20f, 146f, 74f, 184f), 13f);
 
-        ArtKit.DropShadow(canvas, hand, 6f, 9f, 5f, 0.2f);
-        ArtKit.DropShadow(canvas, finger, 6f, 9f, 5f, 0.2f);
+        HouseStyle.DropShadow(canvas, hand, 6f, 9f, 5f, 0.2f);
+        HouseStyle.DropShadow(canvas, finger, 6f, 9f, 5f, 0.2f);
 
         // Cuff first, the hand overlaps it.
-        ArtKit.Shape(canvas, cuff, shade, line, shade: true);
-        using (var rib = ArtKit.Stroke(ArtKit.Darker(shade, 0.12f), 3.5f))
+        HouseStyle.Shape(canvas, cuff, shade, line, shade: true);
+        using (var rib = ArtKit.Stroke(HouseStyle.Darker(shade, 0.12f), 3.5f))
         {
             canvas.DrawLine(-4f, 166f, 58f, 166f, rib);
         }
         Glove(canvas, hand, white, shade, line);
-        using (var crease = ArtKit.Stroke(ArtKit.Outline, 4f))
+        using (var crease = ArtKit.Stroke(HouseStyle.Outline, 4f))
         {
             canvas.DrawArc(new SKRect(-30f, 100f, 0f, 124f), 100f, 70f, false, crease);
         }
@@ -82,8 +82,8 @@ public static class HandArt
             Glove(canvas, knuckle, white, shade, line * 0.85f);
         }
         Glove(canvas, finger, white, shade, line);
-        ArtKit.Highlight(canvas, -7f, 26f + shorten, 4f, 12f, 0.95f, 0f);
-        using (var nail = ArtKit.Stroke(ArtKit.WithAlpha(ArtKit.Outline, 0.55f), 3.5f))
+        HouseStyle.Highlight(canvas, -7f, 26f + shorten, 4f, 12f, 0.95f, 0f);
+        using (var nail = ArtKit.Stroke(ArtKit.WithAlpha(HouseStyle.Outline, 0.55f), 3.5f))
         {
             canvas.DrawLine(-6f, 66f, 6f, 66f, nail);
         }
@@ -92,15 +92,15 @@ public static class HandArt
     private static void Glove(SKCanvas canvas, SKPath part, SKColor white, SKColor shade, float line)
     {
         ArtKit.FillPath(canvas, part, white);
-        ArtKit.Shade(canvas, part, shade, 0.16f);
-        ArtKit.OutlinePath(canvas, part, line);
+        HouseStyle.Shade(canvas, part, shade, 0.16f);
+        HouseStyle.OutlinePath(canvas, part, line);
     }
 
     /// <summary>Two short arcs around the fingertip: the tap.</summary>
     private static void Ripple(SKCanvas canvas)
     {
         using var ring = ArtKit.Stroke(ArtKit.Hex("#FFC93C"), 5f);
-        using var edge = ArtKit.Stroke(ArtKit.Outline, 9f);
+        using var edge = ArtKit.Stroke(HouseStyle.Outline, 9f);
         foreach (var r in new[] { 14f, 24f })
         {
             var rect = new SKRect(Tip.X - r, Tip.Y - r, Tip.X + r, Tip.Y + r);

@@ -27,18 +27,18 @@ public static class PanelArt
         var panel = new SKRect(24f, 70f, w - 24f, h - 20f);
         using (var lip = ArtKit.RoundRect(new SKRect(panel.Left, panel.Top + 12f, panel.Right, panel.Bottom + 12f), 46f))
         {
-            ArtKit.DropShadow(canvas, lip, 0f, 8f, 8f, 0.3f);
-            ArtKit.Shape(canvas, lip, ArtKit.Hex("#E9A866"), line, shade: false);
+            HouseStyle.DropShadow(canvas, lip, 0f, 8f, 8f, 0.3f);
+            HouseStyle.Shape(canvas, lip, ArtKit.Hex("#E9A866"), line, shade: false);
         }
         using (var body = ArtKit.RoundRect(panel, 46f))
         {
-            ArtKit.ShapeShaded(canvas, body, ArtKit.Vertical(panel.Top, panel.Bottom, ArtKit.Hex("#FFFBF2"), Cream),
+            HouseStyle.ShapeShaded(canvas, body, ArtKit.Vertical(panel.Top, panel.Bottom, ArtKit.Hex("#FFFBF2"), Cream),
                 ArtKit.Hex("#F6E6C8"), 0f);
             canvas.Save();
             canvas.ClipPath(body, SKClipOperation.Intersect, true);
             ArtKit.Dots(canvas, panel, 44f, 5f, ArtKit.WithAlpha(ArtKit.Hex("#F4D9AE"), 0.55f));
             canvas.Restore();
-            ArtKit.OutlinePath(canvas, body, line);
+            HouseStyle.OutlinePath(canvas, body, line);
         }
         // A stitched inner border.
         using (var stitch = ArtKit.Stroke(ArtKit.Hex("#F2B872"), 5f))
@@ -56,7 +56,7 @@ public static class PanelArt
     {
         var line = 6f;
         var half = width / 2f;
-        var tail = ArtKit.Darker(Ribbon, 0.28f);
+        var tail = HouseStyle.Darker(Ribbon, 0.28f);
         var top = cy - (height / 2f);
         var bottom = cy + (height / 2f);
         foreach (var dir in new[] { -1f, 1f })
@@ -69,13 +69,13 @@ public static class PanelArt
                 new SKPoint(outer - (dir * height * 0.35f), bottom + (height * 0.12f) - (height * 0.2f)),
                 new SKPoint(outer, bottom + (height * 0.25f)), new SKPoint(inner, bottom + (height * 0.25f)),
             ], 5f);
-            ArtKit.Shape(canvas, t, tail, line, shade: false);
+            HouseStyle.Shape(canvas, t, tail, line, shade: false);
             using var fold = ArtKit.Closed(
             [
                 new SKPoint(inner, bottom), new SKPoint(inner + (dir * height * 0.4f), bottom + (height * 0.25f)),
                 new SKPoint(inner, bottom + (height * 0.25f)),
             ]);
-            ArtKit.Shape(canvas, fold, ArtKit.Darker(Ribbon, 0.5f), line * 0.6f, shade: false);
+            HouseStyle.Shape(canvas, fold, HouseStyle.Darker(Ribbon, 0.5f), line * 0.6f, shade: false);
         }
         var mid = half - (height * 0.75f);
         using var band = new SKPath();
@@ -84,7 +84,7 @@ public static class PanelArt
         band.LineTo(cx + mid, bottom);
         band.QuadTo(cx, bottom - (height * 0.12f), cx - mid, bottom);
         band.Close();
-        ArtKit.ShapeShaded(canvas, band, ArtKit.Vertical(top, bottom, ArtKit.Lighter(Ribbon, 0.2f), Ribbon), ArtKit.Darker(Ribbon, 0.12f), line, gloss: true);
+        HouseStyle.ShapeShaded(canvas, band, ArtKit.Vertical(top, bottom, ArtKit.Lighter(Ribbon, 0.2f), Ribbon), HouseStyle.Darker(Ribbon, 0.12f), line, gloss: true);
         using var edge = ArtKit.Stroke(ArtKit.WithAlpha(ArtKit.Hex("#FFE0C8"), 0.8f), 3f);
         using var dash = SKPathEffect.CreateDash([10f, 8f], 0f);
         edge.PathEffect = dash;
@@ -106,14 +106,14 @@ public static class PanelArt
             canvas.DrawRoundRect(new SKRect(r.Left, r.Top + 4f, r.Right, r.Bottom + 12f), r.Height / 2f, r.Height / 2f, inner);
         }
         canvas.Restore();
-        ArtKit.OutlinePath(canvas, track, 6f);
+        HouseStyle.OutlinePath(canvas, track, 6f);
     }
 
     private static void PaintFill(SKCanvas canvas, float w, float h)
     {
         var r = new SKRect(6f, 6f, w - 6f, h - 6f);
         using var fill = ArtKit.RoundRect(r, r.Height / 2f);
-        ArtKit.ShapeShaded(canvas, fill, ArtKit.Linear(new SKPoint(r.Left, 0), new SKPoint(r.Right, 0), Palette.Sunshine, ArtKit.Hex("#FF9A2E"), ArtKit.Hex("#F26B3A")),
+        HouseStyle.ShapeShaded(canvas, fill, ArtKit.Linear(new SKPoint(r.Left, 0), new SKPoint(r.Right, 0), Palette.Sunshine, ArtKit.Hex("#FF9A2E"), ArtKit.Hex("#F26B3A")),
             ArtKit.WithAlpha(ArtKit.Hex("#D9582A"), 0.55f), 0f, gloss: true);
         canvas.Save();
         canvas.ClipPath(fill, SKClipOperation.Intersect, true);
@@ -126,12 +126,12 @@ public static class PanelArt
             }
         }
         canvas.Restore();
-        ArtKit.OutlinePath(canvas, fill, 6f);
+        HouseStyle.OutlinePath(canvas, fill, 6f);
     }
 
     private static void PaintHandle(SKCanvas canvas, float w, float h)
     {
-        ArtKit.GroundShadow(canvas, w / 2f, h * 0.88f, w * 0.34f, h * 0.06f, 0.3f);
+        HouseStyle.GroundShadow(canvas, w / 2f, h * 0.88f, w * 0.34f, h * 0.06f, 0.3f);
         FoodDrawing.Pizza(canvas, w / 2f, h / 2f - 2f, w * 0.42f, face: true, seed: 9);
     }
 }

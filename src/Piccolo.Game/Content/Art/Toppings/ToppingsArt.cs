@@ -30,7 +30,7 @@ public static class ToppingsArt
     {
         var r = (w / 2f) - 6f;
         using var disc = ArtKit.Circle(w / 2f, h / 2f, r);
-        ArtKit.ShapeShaded(c, disc, ArtKit.Vertical(6f, h - 6f, ArtKit.Lighter(colour, 0.35f), colour), ArtKit.Darker(colour, 0.2f), 6f, gloss: true, shadow: true);
+        HouseStyle.ShapeShaded(c, disc, ArtKit.Vertical(6f, h - 6f, ArtKit.Lighter(colour, 0.35f), colour), HouseStyle.Darker(colour, 0.2f), 6f, gloss: true, shadow: true);
         using var ring = ArtKit.Stroke(ArtKit.WithAlpha(Palette.White, 0.55f), 4f);
         c.DrawCircle(w / 2f, h / 2f, r - 9f, ring);
         Food(c, back, w * 0.38f, h * 0.42f, w * 0.56f);
@@ -66,19 +66,19 @@ public static class ToppingsArt
     {
         var outer = new SKRect(6f, 10f, w - 6f, h - 6f);
         using var rim = ArtKit.RoundRect(outer, 40f);
-        ArtKit.DropShadow(c, rim, 0f, 6f, 6f, 0.25f);
-        ArtKit.Shape(c, rim, Palette.Board, 6f);
+        HouseStyle.DropShadow(c, rim, 0f, 6f, 6f, 0.25f);
+        HouseStyle.Shape(c, rim, Palette.Board, 6f);
         c.Save();
         c.ClipPath(rim, SKClipOperation.Intersect, true);
-        ArtKit.WoodGrain(c, outer, Palette.Board, 0f, 11);
+        HouseStyle.WoodGrain(c, outer, Palette.Board, 0f, 11);
         c.Restore();
-        ArtKit.OutlinePath(c, rim, 6f);
+        HouseStyle.OutlinePath(c, rim, 6f);
         var inner = new SKRect(outer.Left + 16f, outer.Top + 16f, outer.Right - 16f, outer.Bottom - 16f);
         using var face = ArtKit.RoundRect(inner, 28f);
-        ArtKit.ShapeShaded(c, face, ArtKit.Vertical(inner.Top, inner.Bottom, Palette.White, Palette.Cream), ArtKit.Darker(Palette.Cream, 0.08f), 4f);
+        HouseStyle.ShapeShaded(c, face, ArtKit.Vertical(inner.Top, inner.Bottom, Palette.White, Palette.Cream), HouseStyle.Darker(Palette.Cream, 0.08f), 4f);
         c.Save();
         c.ClipPath(face, SKClipOperation.Intersect, true);
-        ArtKit.Dots(c, inner, 34f, 4f, ArtKit.WithAlpha(ArtKit.Darker(Palette.Cream, 0.12f), 0.6f));
+        ArtKit.Dots(c, inner, 34f, 4f, ArtKit.WithAlpha(HouseStyle.Darker(Palette.Cream, 0.12f), 0.6f));
         c.Restore();
     }
 
@@ -87,15 +87,15 @@ public static class ToppingsArt
     {
         var body = new SKRect(14f, 24f, w - 14f, h - 18f);
         using var board = ArtKit.RoundRect(body, 46f);
-        ArtKit.DropShadow(c, board, 0f, 8f, 8f, 0.3f);
-        ArtKit.Shape(c, board, Palette.Board, 0f);
+        HouseStyle.DropShadow(c, board, 0f, 8f, 8f, 0.3f);
+        HouseStyle.Shape(c, board, Palette.Board, 0f);
         c.Save();
         c.ClipPath(board, SKClipOperation.Intersect, true);
-        ArtKit.WoodGrain(c, body, ArtKit.Lighter(Palette.Board, 0.12f), 0f, 5);
+        HouseStyle.WoodGrain(c, body, ArtKit.Lighter(Palette.Board, 0.12f), 0f, 5);
         // The board's edge: a darker band along the bottom, like its thickness.
-        ArtKit.FillRect(c, new SKRect(body.Left, body.Bottom - 22f, body.Right, body.Bottom), ArtKit.Darker(Palette.Board, 0.25f));
+        ArtKit.FillRect(c, new SKRect(body.Left, body.Bottom - 22f, body.Right, body.Bottom), HouseStyle.Darker(Palette.Board, 0.25f));
         c.Restore();
-        ArtKit.OutlinePath(c, board, 7f);
+        HouseStyle.OutlinePath(c, board, 7f);
     }
 
     /// <summary>A round wooden pizza board with its handle at the bottom.</summary>
@@ -106,16 +106,16 @@ public static class ToppingsArt
         using var handle = ArtKit.RoundRect(new SKRect(cx - 44f, r * 1.6f, cx + 44f, h - 8f), 30f);
         using var disc = ArtKit.Circle(cx, r + 8f, r);
         using var all = ArtKit.Union(disc, handle);
-        ArtKit.DropShadow(c, all, 0f, 10f, 12f, 0.3f);
-        ArtKit.Shape(c, all, Palette.Board, 0f);
+        HouseStyle.DropShadow(c, all, 0f, 10f, 12f, 0.3f);
+        HouseStyle.Shape(c, all, Palette.Board, 0f);
         c.Save();
         c.ClipPath(all, SKClipOperation.Intersect, true);
-        ArtKit.WoodGrain(c, new SKRect(0, 0, w, h), ArtKit.Lighter(Palette.Board, 0.1f), 0f, 3);
+        HouseStyle.WoodGrain(c, new SKRect(0, 0, w, h), ArtKit.Lighter(Palette.Board, 0.1f), 0f, 3);
         c.Restore();
-        ArtKit.Shade(c, all, ArtKit.Darker(Palette.Board, 0.22f), 0.05f);
-        ArtKit.OutlinePath(c, all, 8f);
+        HouseStyle.Shade(c, all, HouseStyle.Darker(Palette.Board, 0.22f), 0.05f);
+        HouseStyle.OutlinePath(c, all, 8f);
         using var hang = ArtKit.Circle(cx, h - 46f, 12f);
-        ArtKit.Shape(c, hang, ArtKit.Darker(Palette.Board, 0.45f), 5f, shade: false);
+        HouseStyle.Shape(c, hang, HouseStyle.Darker(Palette.Board, 0.45f), 5f, shade: false);
     }
 
     /// <summary>Where the hand taps: a soft bright ring.</summary>

@@ -1,7 +1,6 @@
-using Piccolo.Engine;
 using Piccolo.Engine.Skia;
 
-namespace Piccolo.Game.Boot;
+namespace Piccolo.Engine.Raylib;
 
 /// <summary>
 /// What a window shows, frame by frame, so that no picture is ever seen unpainted. A scene that

@@ -1,9 +1,7 @@
-using Piccolo.Engine;
 using Piccolo.Engine.Skia;
-using Piccolo.Game.Boot;
 using SkiaSharp;
 
-namespace Piccolo.Game.Tests.SceneFlow;
+namespace Piccolo.Engine.Raylib.Tests;
 
 public class FramePacerTests
 {
@@ -25,7 +23,7 @@ public class FramePacerTests
         var scenes = new SceneBuildList()
             .Add("Card", _ => Ui.Image(Ui.Canvas().Transform, "Card", book.Get("card"), 0, 0, 768, 1024))
             .Add("Oven", _ => Ui.Image(Ui.Canvas().Transform, "Oven", book.Get("oven"), 0, 0, 200, 200).GameObject.AddComponent<PizzaOnSecondFrame>().Book = book);
-        using var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 1 });
+        using var host = new GameHost(new HostOptions { Canvas = new(768, 1024), Scenes = scenes, Seed = 1 });
         host.DrawEveryFrame = true;
 
         var shown = new List<(bool Held, string[] Pictures)>();
@@ -94,7 +92,7 @@ public class FramePacerTests
         var scenes = new SceneBuildList()
             .Add("Card", _ => Ui.Image(Ui.Canvas().Transform, "Card", book.Get("card"), 0, 0, 768, 1024))
             .Add("Shop", _ => Ui.Canvas().AddComponent<SignOnStart>().Book = book);
-        using var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 1 });
+        using var host = new GameHost(new HostOptions { Canvas = new(768, 1024), Scenes = scenes, Seed = 1 });
         host.DrawEveryFrame = true;
 
         var shown = new List<(bool Held, string Scene, bool Sign)>();
@@ -152,7 +150,7 @@ public class FramePacerTests
                     (clerk.Book, clerk.Events, clerk.Frames, clerk.Sign) = (book, events, frames, i == 2);
                 }
             });
-        using var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 1 });
+        using var host = new GameHost(new HostOptions { Canvas = new(768, 1024), Scenes = scenes, Seed = 1 });
         host.DrawEveryFrame = true;
         host.DeferSceneLoads = true;
 

@@ -1,6 +1,8 @@
 using SkiaSharp;
+using static Piccolo.Engine.Skia.ArtKit;
+using static Piccolo.Game.Content.Art.HouseStyle;
 
-namespace Piccolo.Engine.Skia;
+namespace Piccolo.Game.Content.Art;
 
 /// <summary>
 /// The other shading looks of the house style. <see cref="Shape(SKCanvas, SKPath, SKColor, float, bool, bool, bool)"/>
@@ -9,7 +11,7 @@ namespace Piccolo.Engine.Skia;
 /// food from the upper left (<see cref="LitShape"/>), or build the step from a few crisp layers
 /// without a blur (<see cref="StepShape"/>), for the big counter pictures.
 /// </summary>
-public static partial class ArtKit
+public static partial class HouseStyle
 {
     private static readonly SKColor s_toast = new(0x9A, 0x55, 0x22);
 

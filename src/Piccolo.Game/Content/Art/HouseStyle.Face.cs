@@ -1,9 +1,11 @@
 using SkiaSharp;
+using static Piccolo.Engine.Skia.ArtKit;
+using static Piccolo.Game.Content.Art.HouseStyle;
 
-namespace Piccolo.Engine.Skia;
+namespace Piccolo.Game.Content.Art;
 
 /// <summary>Cartoon face parts, so every smiling thing in the game smiles the same way.</summary>
-public static partial class ArtKit
+public static partial class HouseStyle
 {
     private static readonly SKColor s_ink = new(0x2E, 0x1C, 0x12);
     private static readonly SKColor s_blush = new(0xFF, 0x8A, 0x8A, 0xB0);

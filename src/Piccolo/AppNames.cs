@@ -1,0 +1,16 @@
+using Piccolo.Engine;
+
+namespace Piccolo;
+
+/// <summary>The names the app is known by on this computer: its window, its folders, its log.</summary>
+internal static class AppNames
+{
+    public const string Title = "Piccolo Pizza";
+
+    /// <summary>The folder of its own under the user's config and state folders.</summary>
+    public const string Folder = "piccolo-pizza";
+
+    public const string LogFile = "piccolo.log";
+
+    public static string LogPath => FileLogSink.DefaultPath(Folder, LogFile);
+}

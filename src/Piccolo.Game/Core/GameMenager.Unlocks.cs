@@ -1,4 +1,5 @@
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Core;
 
@@ -89,9 +90,9 @@ public partial class GameMenager
             // On disk before the child sees it unlocked: a kill right after must not take it back.
             Settings.Flush();
         }
-        if (toUnlockIfCheeseOrSeasoning.IsAlive() && toUnlockIfCheeseOrSeasoning!.Transform.ChildCount > 0)
+        if (toUnlockIfCheeseOrSeasoning.IsAlive())
         {
-            toUnlockIfCheeseOrSeasoning.Transform.GetChild(0).GameObject.SetActive(false);
+            toUnlockIfCheeseOrSeasoning!.Transform.Find(NodeNames.Lock)?.GameObject.SetActive(false);
         }
     }
 

@@ -37,7 +37,7 @@ public static class SceneScaffold
             var action = home.GameObject.AddComponent<HomeBtn>();
             home.OnClick.AddListener(() =>
             {
-                SoundManager.Instance?.Play_ButtonClick();
+                StepFlow.Click();
                 action.GoToMainScene();
             });
             parts.HomeButton = home;

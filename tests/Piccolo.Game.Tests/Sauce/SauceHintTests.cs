@@ -1,5 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 using Piccolo.Game.Scenes.Sauce;
 using Piccolo.Game.Shell;
@@ -40,22 +41,33 @@ public sealed class SauceHintTests
     public void The_cutting_hand_slides_down_the_first_line_after_7_seconds_without_a_cut()
     {
         var s = SauceHost.Open();
+        var waitsBefore = s.Count(HandLines.WaitFor7Sec);
         s.Tap(0);
         s.WaitForKnife();
+        var ready = Now(s);
         var hand = s.Controller.CutTutorial!;
         var image = hand.GetComponent<Image>()!;
         s.Host.StepSeconds(6f);
         Assert.False(image.Enabled);
         Assert.True(s.Host.StepUntil(() => image.Enabled, 2.5f), "no cutting hint");
+        var shown = Now(s);
+        Assert.InRange(shown - ready, 6.95, 7.1);
         var line = s.Line;
         s.Host.StepSeconds(1f);
         // Half way down the line after one second of its two.
         var mid = (line.p1!.Transform.Position.Y + line.p2!.Transform.Position.Y) / 2;
         Assert.Equal(line.p1.Transform.Position.X, hand.Transform.Position.X, 3);
         Assert.InRange(hand.Transform.Position.Y, mid - 0.1f, mid + 0.1f);
-        s.Host.StepSeconds(1.1f);
-        Assert.False(image.Enabled);
+        Assert.True(s.Host.StepUntil(() => !image.Enabled, 1.1f), "the slide did not end");
+        var hidden = Now(s);
+        Assert.InRange(hidden - shown, 1.95, 2.1);
+        Assert.True(s.Host.StepUntil(() => image.Enabled, 9f), "no second cutting hint");
+        Assert.InRange(Now(s) - hidden, 6.95, 7.1);
+        // One wait from the knife's readiness, one after the slide: each logged once.
+        Assert.Equal(2, s.Count(HandLines.WaitFor7Sec) - waitsBefore);
     }
+
+    private static double Now(SauceHost s) => s.Host.Time.TimeAsDouble;
 
     [Fact]
     public void On_a_second_visit_no_hand_shows_anywhere()

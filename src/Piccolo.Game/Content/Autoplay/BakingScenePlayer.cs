@@ -36,10 +36,12 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
         }
         // The hand may show the oven first; the dial turns once it is done.
         context.Wait(2f);
-        if (context.Find(BakingLayout.BakingPanelName + "/" + BakingLayout.BakingHandName)?.GetComponent<BakingTutorial>() is { tutorialPlaying: true }
-            && context.Find(AdvertView) is null)
+        var hand = context.Find(BakingLayout.BakingPanelName + "/" + BakingLayout.BakingHandName)?.GetComponent<BakingTutorial>();
+        var handSeen = false;
+        if (hand is { tutorialPlaying: true } && context.Find(AdvertView) is null)
         {
             context.Snapshot("hand");
+            handSeen = true;
         }
         context.WaitUntil(() => !Here() || context.Find(BakingLayout.BakingPanelName + "/" + BakingLayout.HeatersName) is not null, 8f);
         // An advert between the steps covers the oven until it can be closed (the wait closes it).
@@ -47,6 +49,22 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
         if (!Here())
         {
             return;
+        }
+        if (!handSeen && hand is { Waiting: true })
+        {
+            // The hand held back under the advert: it shows the oven a second after it closed. Watch it.
+            context.WaitUntil(() => !Here() || hand.tutorialPlaying || !hand.Waiting, 3f);
+            if (hand.tutorialPlaying)
+            {
+                context.Wait(1f);
+                context.Snapshot("hand");
+            }
+            context.WaitUntil(() => !Here() || !hand.tutorialPlaying, 10f);
+            context.WaitUntil(() => !Here() || context.Find(BakingLayout.BakingPanelName + "/" + BakingLayout.HeatersName) is not null, 2f);
+            if (!Here())
+            {
+                return;
+            }
         }
         var baked = order?.Baked ?? "light";
         if (context.Spoils(OrderPart.Baking))

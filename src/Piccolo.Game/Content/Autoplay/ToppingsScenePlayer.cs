@@ -1,6 +1,7 @@
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Toppings;
 using Piccolo.Game.Shell;
 
@@ -193,7 +194,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
     private static bool TakeItem(AutoplayContext context, GameObject item, Func<GameObject?> again, Func<bool> here)
     {
         ScrollIntoView(context, item);
-        GameObject? Badge() => item.Transform.ChildCount > 0 ? item.Transform.GetChild(0).GameObject : null;
+        GameObject? Badge() => item.Transform.Find(NodeNames.Lock)?.GameObject;
         if (Badge() is { ActiveSelf: true })
         {
             context.Tap(InputDriver.WorldOf(item));

@@ -17,4 +17,7 @@ public class Pizza
     public Shapes shape;
     public bool putSauceOnPizza;
     public BakedOption bakedOption;
+
+    /// <summary>The chosen dough's colour; white while no dough is chosen.</summary>
+    public Color DoughColor => dough?.color ?? Color.White;
 }

@@ -36,15 +36,15 @@ internal static class BakingAnimations
         var up = ArtBook.Get(ArtIds.Hand);
         var down = ArtBook.Get(ArtIds.HandPressed);
         Vector2[] spots = [pizza + new Vector2(-70f, 40f), pizza + new Vector2(60f, 70f), pizza + new Vector2(10f, -60f)];
-        var action = new AnimationClip(Toppings.CheeseTutorial.Action, End)
+        var action = new AnimationClip(SeasoningTutorial.Action, End)
             .Track("", AnimProperty.Alpha, K(0, 0), K(0.3f, 1), K(End - 0.4f, 1), K(End, 0))
             .Track("", AnimProperty.PositionX, K(0, jar.X), K(0.8f, jar.X), K(1.8f, spots[0].X), K(2.5f, spots[1].X), K(3.2f, spots[2].X), K(End, spots[2].X))
             .Track("", AnimProperty.PositionY, K(0, jar.Y), K(0.8f, jar.Y), K(1.8f, spots[0].Y), K(2.5f, spots[1].Y), K(3.2f, spots[2].Y), K(End, spots[2].Y))
             .SpriteTrack("", (0f, up), (0.45f, down), (0.7f, up), (1.85f, down), (2.05f, up), (2.55f, down), (2.75f, up), (3.25f, down), (3.5f, up))
-            .Event(End, nameof(Toppings.CheeseTutorial.startCourAgain));
+            .Event(End, nameof(SeasoningTutorial.startCourAgain));
         return new AnimatorController()
-            .State(Toppings.CheeseTutorial.Rest, Rest(jar))
-            .State(Toppings.CheeseTutorial.Action, action);
+            .State(SeasoningTutorial.Rest, Rest(jar))
+            .State(SeasoningTutorial.Action, action);
     }
 
     /// <summary>The sparkles pop one after another, twinkle and fade: the pizza is ready.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Dough;
 using static Piccolo.Game.Flow.LayoutKit;
 
@@ -33,14 +34,14 @@ public static partial class BakingLayout
             var x = (k - ((ShelfPlaces - 1) / 2f)) * JarSpacing;
             var place = Ui.Image(content.Transform, $"Place{k}", null, x, 0, JarSize.X, JarSize.Y, raycast: true);
             place.PreserveAspect = true;
-            var lockMark = Picture(place.Transform, "Lock", ArtIds.LockBadge, 34f, 50f, 55f, 60f);
+            var lockMark = Picture(place.Transform, NodeNames.Lock, ArtIds.LockBadge, 34f, 50f, 55f, 60f);
             lockMark.RaycastTarget = false;
             lockMark.GameObject.SetActive(false);
             var sc = place.GameObject.AddComponent<SeasoningsController>();
             place.GameObject.AddComponent<Button>().OnClick.AddListener(sc.setCurrentSeasoning);
 
             var label = Picture(labels.Transform, $"Label{k}", ArtIds.ShelfLabel, x, 0, 116f, 40f);
-            var text = Ui.Text(label.Transform, "Text", "", 0, 1f, 110f, 34f, 19f, new Color(0.35f, 0.22f, 0.13f, 1f));
+            var text = Ui.Text(label.Transform, NodeNames.LabelText, "", 0, 1f, 110f, 34f, 19f, new Color(0.35f, 0.22f, 0.13f, 1f));
             text.Wrap = false;
             c.labelsNames.Add(label.GameObject);
         }
@@ -58,7 +59,7 @@ public static partial class BakingLayout
         var hand = Hand(panel, SeasoningHandName, firstJar.X + 20f, firstJar.Y - 30f);
         // Out of sight until it demonstrates.
         hand.Color = Color.White.WithAlpha(0f);
-        hand.GameObject.AddComponent<Toppings.CheeseTutorial>();
+        hand.GameObject.AddComponent<SeasoningTutorial>();
         hand.GameObject.AddComponent<Animator>().Controller = BakingAnimations.ShelfHand(firstJar + new Vector2(10f, -20f), PizzaOnTable);
         c.seassoningTutorial = hand.GameObject;
     }

@@ -82,9 +82,9 @@ public static partial class BakingLayout
             var holder = Ui.Image(place, shape.ToString(), ArtBook.Get(ShapePicture(shape)), 0, 0, PizzaSize, PizzaSize);
             // As on the painting step, the mask lies inside the rolled edge: the crust shows round the sauce.
             var inset = PizzaSize * SauceInset;
-            var mask = Ui.Image(holder.Transform, "Mask", ArtBook.Get(MaskPicture(shape)), 0, 0, inset, inset);
+            var mask = Ui.Image(holder.Transform, NodeNames.Mask, ArtBook.Get(MaskPicture(shape)), 0, 0, inset, inset);
             mask.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
-            var inner = Ui.Node(mask.Transform, "Pizza", 0, 0, PizzaSize, PizzaSize).AddComponent<RawImage>();
+            var inner = Ui.Node(mask.Transform, NodeNames.Pizza, 0, 0, PizzaSize, PizzaSize).AddComponent<RawImage>();
             inner.RaycastTarget = false;
             holder.GameObject.SetActive(false);
             c.shapes.Add(holder.GameObject);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Baking;
 
@@ -10,7 +11,7 @@ namespace Piccolo.Game.Scenes.Baking;
 /// <see cref="ShowElements"/> as it ends). Meanwhile five controls are out of the way and the
 /// dial does not turn, so the child watches the hand.
 /// </summary>
-public class BakingTutorial : Behaviour
+public class BakingTutorial : PointingHand
 {
     public const string ActionState = "action";
     public const string RestState = "def";
@@ -20,11 +21,12 @@ public class BakingTutorial : Behaviour
     public GameObject? obj3;
     public GameObject? obj4;
     public GameObject? obj5;
-    public int counter;
     public bool bakingStartedStopTutorial;
     public bool tutorialPlaying;
     public bool alreadyPlayed;
-    public bool tuorialInThisSceneEnabled = true;
+
+    /// <summary>State: counting toward its one showing (which an advert over the game holds back).</summary>
+    public bool Waiting { get; private set; }
     public GameObject? buttonClock;
 
     private Vector3 _rest;
@@ -96,16 +98,19 @@ public class BakingTutorial : Behaviour
         }
         alreadyPlayed = true;
         counter = 0;
+        Waiting = true;
         while (counter < seconds)
         {
             if (bakingStartedStopTutorial)
             {
+                Waiting = false;
                 StopAllRoutines();
                 yield break;
             }
-            yield return Wait.Seconds(1f);
+            yield return OneSecond();
             counter++;
         }
+        Waiting = false;
         if (tuorialInThisSceneEnabled)
         {
             Animator?.Play(ActionState);

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Baking;
 
@@ -30,7 +31,7 @@ public partial class Baking_Seasoning_SceneController
     /// <summary>The temperature knob: one position clockwise; from the last, on round to the first.</summary>
     public void ChangeTemperature()
     {
-        Click();
+        StepFlow.Click();
         temperature = temperature < TemperatureMax ? temperature + TemperatureStep : TemperatureStep;
         // The angle comes from the value, so the knob lands on its marks however often it goes round.
         if (temperatureBtn is not null)
@@ -42,7 +43,7 @@ public partial class Baking_Seasoning_SceneController
     /// <summary>The timer dial: one step further; a full turn comes back to "not baked".</summary>
     public void changeTime()
     {
-        Click();
+        StepFlow.Click();
         Log.Write(BakingLines.Timer(timerSet));
         timerSet++;
         if (timerArrowForChange is not null)
@@ -67,7 +68,7 @@ public partial class Baking_Seasoning_SceneController
         {
             return;
         }
-        Click();
+        StepFlow.Click();
         lamp?.SetActive(false);
         if (indexOfPoss < heatersImages.Count)
         {
@@ -89,7 +90,7 @@ public partial class Baking_Seasoning_SceneController
         }
         bakingTutorial?.SetActive(false);
         var ticking = clockText?.Transform.Parent?.GameObject.GetComponent<AudioSource>();
-        if (EffectsOn && ticking is not null)
+        if (StepFlow.EffectsOn && ticking is not null)
         {
             ticking.Enabled = true;
         }
@@ -149,7 +150,7 @@ public partial class Baking_Seasoning_SceneController
             readySparkles.SetActive(true);
             readySparkles.GetComponent<Animator>()?.Play("pop");
         }
-        if (EffectsOn && GameObject.Find(DownSideName)?.GetComponent<AudioSource>() is { } ding)
+        if (StepFlow.EffectsOn && GameObject.Find(DownSideName)?.GetComponent<AudioSource>() is { } ding)
         {
             ding.Play();
         }
@@ -195,9 +196,7 @@ public partial class Baking_Seasoning_SceneController
     }
 
     private static RawImage? Inside(GameObject shape) =>
-        shape.Transform.ChildCount > 0 && shape.Transform.GetChild(0).ChildCount > 0
-            ? shape.Transform.GetChild(0).GetChild(0).GameObject.GetComponent<RawImage>()
-            : null;
+        shape.Transform.Find(NodeNames.Mask + "/" + NodeNames.Pizza)?.GameObject.GetComponent<RawImage>();
 
     /// <summary>The heaters knob: the next heater; before baking it blinks, while baking it glows instead of the last.</summary>
     public void Heaters()
@@ -207,7 +206,7 @@ public partial class Baking_Seasoning_SceneController
             return;
         }
         indexOfPoss++;
-        Click();
+        StepFlow.Click();
         if (indexOfPoss >= posOfHeaters.Count)
         {
             indexOfPoss = 0;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Baking;
 
@@ -51,17 +52,18 @@ public partial class Baking_Seasoning_SceneController
         var name = (record.shape == 0 ? Shapes.circle : record.shape).ToString();
         foreach (var shape in shapes)
         {
-            if (shape.Name != name || shape.Transform.ChildCount == 0 || shape.Transform.GetChild(0).ChildCount == 0)
+            if (shape.Name != name || shape.Transform.Find(NodeNames.Mask) is not { } maskPlace
+                || maskPlace.Find(NodeNames.Pizza) is not { } pizzaPlace)
             {
                 continue;
             }
             pizzaParent = shape;
-            var maskObject = shape.Transform.GetChild(0).GameObject;
+            var maskObject = maskPlace.GameObject;
             if (gm.mask is not null && maskObject.GetComponent<Image>() is { } maskImage)
             {
                 maskImage.Sprite = gm.mask;
             }
-            pizza = maskObject.Transform.GetChild(0).GameObject;
+            pizza = pizzaPlace.GameObject;
             if (pizza.GetComponent<RawImage>() is { } inner)
             {
                 // The painted picture has the dough colour in its base's pixels: untinted, the sauce stays red.

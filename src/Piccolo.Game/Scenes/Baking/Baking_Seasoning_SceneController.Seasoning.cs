@@ -2,6 +2,7 @@ using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Baking;
 
@@ -13,7 +14,7 @@ public partial class Baking_Seasoning_SceneController
     /// <summary>The baking panel's forward button: the shelf opens with the pizza on the table.</summary>
     public void ChangeToSeasonsPanel()
     {
-        Click();
+        StepFlow.Click();
         panelBaking?.SetActive(false);
         panelSeasoning?.SetActive(true);
         if (pizzaParent is not null && panelSeasoning is not null)
@@ -40,12 +41,11 @@ public partial class Baking_Seasoning_SceneController
                 {
                     img.Sprite = s.tableSprite;
                 }
-                if (s.video_locked && place.ChildCount > 0)
+                if (s.video_locked)
                 {
-                    place.GetChild(0).GameObject.SetActive(true);
+                    place.Find(NodeNames.Lock)?.GameObject.SetActive(true);
                 }
-                if (k < labelsNames.Count && labelsNames[k].Transform.ChildCount > 0
-                    && labelsNames[k].Transform.GetChild(0).GameObject.GetComponent<Text>() is { } label)
+                if (k < labelsNames.Count && labelsNames[k].Transform.Find(NodeNames.LabelText)?.GameObject.GetComponent<Text>() is { } label)
                 {
                     label.Content = s.name;
                 }
@@ -77,7 +77,7 @@ public partial class Baking_Seasoning_SceneController
         if (s.name.Length > 0 && panelSeasoning is { ActiveInHierarchy: true } && pizza is not null && OnPizza(pos)
             && !Manager.checkIfMaxNumberOfSeasoning(s.name) && s.template is not null)
         {
-            Click();
+            StepFlow.Click();
             StopSeasoningHand();
             var copy = Instantiate(s.template, pizza.Transform);
             if (copy.GetComponent<Image>() is { } img)
@@ -133,7 +133,6 @@ public partial class Baking_Seasoning_SceneController
     /// <summary>From the oven back to the toppings; from the shelf back to a fresh oven.</summary>
     public void Back()
     {
-        Click();
-        SceneManager.LoadScene(panelBaking is { ActiveSelf: true } ? SceneNames.CheesesAndToppings : SceneNames.BakeAndSeasonings);
+        StepFlow.Back(panelBaking is { ActiveSelf: true } ? SceneNames.CheesesAndToppings : SceneNames.BakeAndSeasonings);
     }
 }

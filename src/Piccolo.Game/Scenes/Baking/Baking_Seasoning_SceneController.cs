@@ -1,7 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
-using Piccolo.Game.Shell;
 
 namespace Piccolo.Game.Scenes.Baking;
 
@@ -67,49 +66,17 @@ public partial class Baking_Seasoning_SceneController : Behaviour
     /// <summary>Where the pizza group sits in the oven, between the heaters' glow and the glass door.</summary>
     public Transform? pizzaPlaceInOven;
 
-    internal static GameMenager Manager
-    {
-        get
-        {
-            if (GameMenager.instance.IsAlive())
-            {
-                return GameMenager.instance!;
-            }
-            StartupObjects.EnsureAll();
-            return GameMenager.instance!;
-        }
-    }
+    private static GameMenager Manager => StepFlow.Manager;
 
-    /// <summary>Effect sounds of scene objects play only while both switches are on.</summary>
-    internal static bool EffectsOn => SoundManager.musicOn == 1 && SoundManager.soundOn == 1;
-
-    internal static void Click() => SoundManager.Instance?.Play_ButtonClick();
 
     private BakingTutorial? BakingHand => bakingTutorial?.GetComponent<BakingTutorial>();
 
-    private Toppings.CheeseTutorial? SeasoningHandOf => seassoningTutorial?.GetComponent<Toppings.CheeseTutorial>();
+    private SeasoningTutorial? SeasoningHandOf => seassoningTutorial?.GetComponent<SeasoningTutorial>();
 
     protected override void Start()
     {
         var gm = Manager;
-        if (!gm.TutorialEnabledOnBakingScene)
-        {
-            tutorialsEnabled = false;
-            if (BakingHand is { } b)
-            {
-                b.tuorialInThisSceneEnabled = false;
-            }
-            if (SeasoningHandOf is { } s)
-            {
-                s.tuorialInThisSceneEnabled = false;
-            }
-        }
-        var own = SceneManager.ActiveScene.BuildIndex;
-        if (gm.indexOfScene < own)
-        {
-            SceneArrival.PlayOverlay(TransitionOverlay.Hide);
-        }
-        gm.indexOfScene = own;
+        tutorialsEnabled &= SceneArrival.Arrive(ref gm.TutorialEnabledOnBakingScene, BakingHand, SeasoningHandOf).FirstVisit;
         if (pizza?.GetComponent<Image>() is { } preview)
         {
             preview.Sprite = gm.sprite;
@@ -121,7 +88,6 @@ public partial class Baking_Seasoning_SceneController : Behaviour
         // Coming back from the shelf reloads the scene: what the customer will judge is drawn too.
         RedrawRecordedSeasonings();
         temperature = 50;
-        gm.TutorialEnabledOnBakingScene = false;
     }
 
     protected override void Update()

@@ -1,5 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Shell;
 
 namespace Piccolo.Game.Scenes.Baking;
@@ -11,7 +12,7 @@ public class SeasoningsController : Behaviour
 
     public void setCurrentSeasoning()
     {
-        Baking_Seasoning_SceneController.Click();
+        StepFlow.Click();
         var controller = GameObject.FindWithTag("MainCamera")?.GetComponent<Baking_Seasoning_SceneController>();
         if (controller is null || seasoning.name.Length == 0)
         {
@@ -19,7 +20,7 @@ public class SeasoningsController : Behaviour
         }
         if (seasoning.video_locked)
         {
-            var gm = Baking_Seasoning_SceneController.Manager;
+            var gm = StepFlow.Manager;
             gm.currentSeasoningToUnlock = seasoning;
             gm.type = UnlockType.seasoning;
             gm.toUnlockIfCheeseOrSeasoning = GameObject;
@@ -35,15 +36,15 @@ public class SeasoningsController : Behaviour
         {
             handImage.Enabled = false;
         }
-        if (controller.checkedImage is { } tick && Transform.ChildCount > 0)
+        if (controller.checkedImage is { } tick && Transform.Find(NodeNames.Lock) is { } badge)
         {
             tick.Transform.SetParent(Transform, true);
-            tick.Transform.Position = Transform.GetChild(0).Position;
+            tick.Transform.Position = badge.Position;
             tick.SetActive(true);
         }
-        if (hand is { ActiveSelf: true } && hand.GetComponent<Toppings.CheeseTutorial>() is { } h)
+        if (hand is { ActiveSelf: true } && hand.GetComponent<SeasoningTutorial>() is { } h)
         {
-            h.counter = 0;
+            h.ResetCount();
         }
     }
 }

@@ -43,7 +43,7 @@ public static class BowlLayout
         var rest = Marker(panel.Transform, "LadleHandRest", ladlePlace.X, ladlePlace.Y + 150);
         var over = Marker(panel.Transform, "LadleHandBowl", overBowl.X, overBowl.Y);
         var hand = Hand(panel.Transform, "LadleTutorial", rest.Transform.LocalPosition.X, rest.Transform.LocalPosition.Y);
-        var ghost = Picture(hand.Transform, "GhostLadle", ArtIds.Ladle, 0, -150, 96, 288);
+        var ghost = Picture(hand.Transform, LadleTutorial.GhostName, ArtIds.Ladle, 0, -150, 96, 288);
         ghost.Color = Color.White.WithAlpha(GhostAlpha);
         ghost.RaycastTarget = false;
         ghost.GameObject.SetActive(false);

@@ -5,12 +5,8 @@ namespace Piccolo.Game.Scenes.Bowl;
 /// <summary>The dough scene: the next ingredient after one is in.</summary>
 public partial class IngridientDragController
 {
-    private void PrepareNextDough()
+    internal void PrepareNextDough(Dough.DoughSceneController dough)
     {
-        if (BowlShell.Dough is not { } dough)
-        {
-            return;
-        }
         Log.Write(BowlLines.DoughFilled);
         dough.indexOfIngridient++;
         var slots = dough.ingridientsOnTable;
@@ -35,7 +31,7 @@ public partial class IngridientDragController
         }
         if (tut is not null)
         {
-            tut.counter = 0;
+            tut.ResetCount();
         }
     }
 }

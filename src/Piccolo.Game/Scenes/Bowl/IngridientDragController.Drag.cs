@@ -1,5 +1,6 @@
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Scenes.Sauce;
 
 namespace Piccolo.Game.Scenes.Bowl;
 
@@ -10,37 +11,42 @@ public partial class IngridientDragController
     {
         returnStreightToStart = false;
         siblingsIndex = Transform.GetSiblingIndex();
-        if (BowlShell.InDough && BowlShell.Dough is { } dough)
+        BowlScene.Current?.BeginDrag(this);
+    }
+
+    /// <summary>The dough: on top of the table, its label too, and the hand stops while it is dragged.</summary>
+    internal void BeginDoughDrag(IBowlScene dough)
+    {
+        MoveToTop();
+        if (dough.BowlPanelShown && Tutorial is { } tut)
+        {
+            tut.tutorialEnabled = false;
+            tut.stopTutorial = true;
+            MoveToTop();
+            if (labelName is not null && Transform.Parent is { } p)
+            {
+                labelName.Transform.SetSiblingIndex(p.ChildCount - 1);
+            }
+        }
+    }
+
+    /// <summary>The sauce: only the current ingredient comes on top; one that still needs cutting opens the board.</summary>
+    internal void BeginSauceDrag(SauceSceneCotroller sauce)
+    {
+        if (sauce.indexOfIngridient == index && sauce.MakeSauce.IsAlive() && sauce.MakeSauce!.ActiveSelf)
         {
             MoveToTop();
-            if (dough.doughMaking.IsAlive() && dough.doughMaking!.ActiveSelf && Tutorial is { } tut)
+            if (Tutorial is { } tut)
             {
                 tut.tutorialEnabled = false;
                 tut.stopTutorial = true;
-                MoveToTop();
-                if (labelName is not null && Transform.Parent is { } p)
-                {
-                    labelName.Transform.SetSiblingIndex(p.ChildCount - 1);
-                }
             }
         }
-        else if (BowlShell.InSauce && BowlShell.Sauce is { } sauce)
+        if (RemainingCutts > 0 && index == sauce.indexOfIngridient)
         {
-            if (sauce.indexOfIngridient == index && sauce.MakeSauce.IsAlive() && sauce.MakeSauce!.ActiveSelf)
-            {
-                MoveToTop();
-                if (Tutorial is { } tut)
-                {
-                    tut.tutorialEnabled = false;
-                    tut.stopTutorial = true;
-                }
-            }
-            if (RemainingCutts > 0 && index == sauce.indexOfIngridient)
-            {
-                MoveToTop();
-                sauce.indexForCut = 0;
-                sauce.GoToCutting();
-            }
+            MoveToTop();
+            sauce.indexForCut = 0;
+            sauce.GoToCutting();
         }
     }
 
@@ -61,11 +67,7 @@ public partial class IngridientDragController
         {
             StartRoutine(MoveBackIngridientOnStartPlace2());
         }
-        if (BowlShell.InDough && BowlShell.Dough is { } dough && dough.doughMaking.IsAlive() && dough.doughMaking!.ActiveSelf)
-        {
-            RestartHint(5);
-        }
-        else if (BowlShell.InSauce && BowlShell.Sauce is { } sauce && sauce.MakeSauce.IsAlive() && sauce.MakeSauce!.ActiveSelf)
+        if (BowlScene.Current is { BowlPanelShown: true })
         {
             RestartHint(5);
         }
@@ -76,14 +78,17 @@ public partial class IngridientDragController
         if (Tutorial is { } tut)
         {
             tut.tutorialEnabled = true;
-            tut.counter = counter;
+            tut.Shorten(counter);
         }
         returnStreightToStart = true;
     }
 
-    public void OnPointerClick(PointerEventData e)
+    public void OnPointerClick(PointerEventData e) => BowlScene.Current?.Tap(this);
+
+    /// <summary>A tap in the sauce: the current mill goes to the bowl, something to cut opens the board.</summary>
+    internal void TapInSauce(SauceSceneCotroller sauce)
     {
-        if (!BowlShell.InSauce || BowlShell.Sauce is not { } sauce || sauce.indexOfIngridient != index)
+        if (sauce.indexOfIngridient != index)
         {
             return;
         }
@@ -94,7 +99,7 @@ public partial class IngridientDragController
             // bowl arrives at once, and its arrival (counter 6) must be what stays.
             if (Tutorial is { } tut)
             {
-                tut.counter = 5;
+                tut.Shorten(5);
                 tut.salt_pepper = false;
             }
             StartRoutine(MoveSaltOrPepperToBowlPos());

@@ -1,5 +1,6 @@
 using System.Collections;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Bowl;
 
@@ -9,33 +10,29 @@ namespace Piccolo.Game.Scenes.Bowl;
 /// </summary>
 public partial class IngridientDragController
 {
-    public void fillBowl()
+    public void fillBowl() => BowlScene.Current?.Poured(this);
+
+    /// <summary>The dough: the bowl's picture shows what is in so far (tinted with the dough after the first); the hand hides.</summary>
+    internal void PouredInDough(Dough.DoughSceneController dough)
     {
-        if (BowlShell.InDough && BowlShell.Dough is { } dough)
+        if (index + 1 < dough.ingridientsOnTable.Count && dough.imageAfterIngridientsInBowl is { } img)
         {
-            if (index + 1 < dough.ingridientsOnTable.Count && dough.imageAfterIngridientsInBowl is { } img)
+            var s = dough.choosenDough?.ingridients[index].WhenInBowl;
+            if (img.Sprite?.Name == s?.Name)
             {
-                var s = dough.choosenDough?.ingridients[index].WhenInBowl;
-                if (img.Sprite?.Name == s?.Name)
-                {
-                    Log.Write(BowlLines.SamePictures);
-                }
-                else
-                {
-                    img.Sprite = s;
-                    if (index > 0)
-                    {
-                        img.Color = BowlShell.DoughColor;
-                    }
-                }
-                img.Enabled = true;
+                Log.Write(BowlLines.SamePictures);
             }
-            dough.Tutorial?.SetActive(false);
+            else
+            {
+                img.Sprite = s;
+                if (index > 0)
+                {
+                    img.Color = StepFlow.Manager.pizza.DoughColor;
+                }
+            }
+            img.Enabled = true;
         }
-        else if (BowlShell.Sauce is { } sauce)
-        {
-            sauce.Tutorial?.SetActive(false);
-        }
+        dough.Tutorial?.SetActive(false);
     }
 
     public void fillBowlWithTomatosOrGarlic()
@@ -60,12 +57,10 @@ public partial class IngridientDragController
 
     private static IEnumerator FillPieces(string holderName, float step)
     {
-        var holder = GameObject.Find(holderName);
-        if (holder is null || holder.Transform.ChildCount == 0)
+        if (GameObject.Find(holderName)?.Transform.Find(Sauce.SauceLayout.PiecesName) is not { } first)
         {
             yield break;
         }
-        var first = holder.Transform.GetChild(0);
         first.GameObject.SetActive(true);
         for (var i = 0; i < first.ChildCount; i++)
         {
@@ -76,17 +71,15 @@ public partial class IngridientDragController
 
     public void fillWithOregano()
     {
-        if (BowlShell.InSauce)
-        {
-            GameObject.Find("OreganoInBowl")?.GetComponent<Animator>()?.Play("bowl");
-        }
+        // Only the sauce's bowl has oregano in it.
+        GameObject.Find("OreganoInBowl")?.GetComponent<Animator>()?.Play("bowl");
     }
 
     public void fillWithOil() => GameObject.Find("OilInBowl")?.GetComponent<Animator>()?.Play("bowl");
 
     public void startSound()
     {
-        if (BowlShell.EffectsOn && Sound is { } s)
+        if (StepFlow.EffectsOn && Sound is { } s)
         {
             s.Loop = true;
             s.Play();
@@ -97,14 +90,7 @@ public partial class IngridientDragController
 
     public void goBack()
     {
-        if (BowlShell.InDough)
-        {
-            BowlShell.Dough?.Tutorial?.SetActive(true);
-        }
-        else
-        {
-            BowlShell.Sauce?.Tutorial?.SetActive(true);
-        }
+        BowlScene.Current?.IngredientHand?.SetActive(true);
         if (animator is not null)
         {
             animator.Enabled = false;

@@ -1,18 +1,15 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Scenes.Sauce;
 
 namespace Piccolo.Game.Scenes.Bowl;
 
 /// <summary>The sauce scene: the next ingredient after one is in, and the salt and pepper mills.</summary>
 public partial class IngridientDragController
 {
-    private void PrepareNextSauce()
+    internal void PrepareNextSauce(SauceSceneCotroller sauce)
     {
-        if (BowlShell.Sauce is not { } sauce)
-        {
-            return;
-        }
         var tut = Tutorial;
         if (tut is not null)
         {
@@ -27,10 +24,7 @@ public partial class IngridientDragController
                 "garlic" => GameObject.Find("GarlicsInBowl"),
                 _ => null,
             };
-            if (holder is not null && holder.Transform.ChildCount > 0)
-            {
-                holder.Transform.GetChild(0).GameObject.SetActive(true);
-            }
+            holder?.Transform.Find(SauceLayout.PiecesName)?.GameObject.SetActive(true);
         }
         sauce.indexOfIngridient++;
         if (index + 1 < sauce.ingridientsOnTable.Count && sauce.ingridientsOnTable[index + 1].GetComponent<IngridientDragController>() is { } next)
@@ -42,7 +36,7 @@ public partial class IngridientDragController
         enabledForDrag = false;
         if (salt_or_pepper && tut is not null)
         {
-            tut.counter = 0;
+            tut.ResetCount();
         }
         sauce.CheckIfAllIngridientsAreInBowl();
     }
@@ -53,7 +47,7 @@ public partial class IngridientDragController
         {
             enabledForDrag = false;
             var from = startPos;
-            var to = bowl is not null && bowl.Transform.ChildCount > 1 ? bowl.Transform.GetChild(1).Position : from;
+            var to = bowl?.Transform.Find(SauceLayout.MillPlaceName)?.Position ?? from;
             var t = Time.DeltaTime;
             while (true)
             {
@@ -79,7 +73,7 @@ public partial class IngridientDragController
         }
         if (Tutorial is { } tut)
         {
-            tut.counter = 6;
+            tut.Shorten(6);
         }
     }
 
@@ -93,29 +87,33 @@ public partial class IngridientDragController
         }
         if (Tutorial is { } tut)
         {
-            tut.counter = 5;
+            tut.Shorten(5);
         }
-        if (BowlShell.InSauce && BowlShell.Sauce is { } sauce)
-        {
-            if (index + 1 < sauce.ingridientsOnTable.Count && sauce.ingridientsOnTable[index + 1].GetComponent<IngridientDragController>() is { } next)
-            {
-                next.enabledForDrag = true;
-                sauce.currentIngridient = next.ingridient;
-            }
-            if (mill is not null)
-            {
-                mill.onRightPlaceForUse = false;
-            }
-            enabledForDrag = false;
-            if (sauce.Tutorial is { } hand)
-            {
-                if (hand.GetComponent<Image>() is { } img)
-                {
-                    img.Enabled = false;
-                }
-                hand.SetActive(true);
-            }
-        }
+        BowlScene.Current?.MillDone(this);
         StartRoutine(MoveBackIngridientOnStartPlace());
+    }
+
+    /// <summary>In the sauce, a finished mill hands over to the next ingredient and the hand comes back.</summary>
+    internal void MillDoneInSauce(SauceSceneCotroller sauce)
+    {
+        var mill = Mill;
+        if (index + 1 < sauce.ingridientsOnTable.Count && sauce.ingridientsOnTable[index + 1].GetComponent<IngridientDragController>() is { } next)
+        {
+            next.enabledForDrag = true;
+            sauce.currentIngridient = next.ingridient;
+        }
+        if (mill is not null)
+        {
+            mill.onRightPlaceForUse = false;
+        }
+        enabledForDrag = false;
+        if (sauce.Tutorial is { } hand)
+        {
+            if (hand.GetComponent<Image>() is { } img)
+            {
+                img.Enabled = false;
+            }
+            hand.SetActive(true);
+        }
     }
 }

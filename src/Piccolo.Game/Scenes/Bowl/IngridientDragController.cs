@@ -62,18 +62,16 @@ public partial class IngridientDragController : Behaviour, IBeginDragHandler, ID
         FindTopy();
         animator = GetComponent<Animator>();
         startPos = Transform.Position;
-        if (!BowlShell.InDough && BowlShell.Sauce is { } sauce)
+        if (BowlScene.Current?.TableBowl is { } b)
         {
-            bowl = sauce.bowl;
+            bowl = b;
         }
     }
 
     /// <summary>The ceiling marker: oil bottles stand taller and use the second one.</summary>
     public void FindTopy() => topy = GameObject.Find(Name.Contains("Oil", StringComparison.Ordinal) ? "topy2" : "topy");
 
-    private static IngridientTutorial? Tutorial =>
-        BowlShell.InDough ? BowlShell.Dough?.Tutorial?.GetComponent<IngridientTutorial>()
-        : BowlShell.Sauce?.Tutorial?.GetComponent<IngridientTutorial>();
+    private static IngridientTutorial? Tutorial => BowlScene.Current?.IngredientHand?.GetComponent<IngridientTutorial>();
 
     private void MoveToTop()
     {
@@ -111,18 +109,11 @@ public partial class IngridientDragController : Behaviour, IBeginDragHandler, ID
 
     private Vector3 FillPoint()
     {
-        Vector3 target;
-        if (BowlShell.InDough)
+        var scene = BowlScene.Current;
+        var target = scene?.PourPoint?.Transform.Position ?? Transform.Position;
+        if (water && scene is { WaterPoursBeside: true })
         {
-            target = BowlShell.Dough?.fillPointAnimations?.Transform.Position ?? Transform.Position;
-        }
-        else
-        {
-            target = BowlShell.Sauce?.fillPointAnimations?.Transform.Position ?? Transform.Position;
-            if (water)
-            {
-                target.X += 1.5f;
-            }
+            target.X += 1.5f;
         }
         if (!water)
         {
@@ -174,17 +165,7 @@ public partial class IngridientDragController : Behaviour, IBeginDragHandler, ID
         yield return Wait.Seconds(1f);
     }
 
-    public void fillBowlAndPrepareNextIng()
-    {
-        if (BowlShell.InDough)
-        {
-            PrepareNextDough();
-        }
-        else
-        {
-            PrepareNextSauce();
-        }
-    }
+    public void fillBowlAndPrepareNextIng() => BowlScene.Current?.PrepareNext(this);
 
     protected override void OnApplicationPause(bool paused)
     {
@@ -196,11 +177,7 @@ public partial class IngridientDragController : Behaviour, IBeginDragHandler, ID
         {
             Transform.Position = startPos;
         }
-        if (BowlShell.InDough && BowlShell.Dough is { } dough && dough.doughMaking.IsAlive() && dough.doughMaking!.ActiveSelf)
-        {
-            RestartHint(0);
-        }
-        else if (BowlShell.InSauce && BowlShell.Sauce is { } sauce && sauce.MakeSauce.IsAlive() && sauce.MakeSauce!.ActiveSelf)
+        if (BowlScene.Current is { BowlPanelShown: true })
         {
             RestartHint(0);
         }

@@ -11,18 +11,15 @@ namespace Piccolo.Game.Scenes.Bowl;
 /// nothing and at 7 shows a gesture for the current ingredient: a drag to the bowl, a pulsing tap
 /// (something to cut, or a mill to tap) or a circle around the mill.
 /// </summary>
-public class IngridientTutorial : Behaviour
+public class IngridientTutorial : PointingHand
 {
     public Vector3 startPoint;
     public GameObject? endPoint;
-    public int counter;
     public Image? image;
-    public bool tutorialEnabled = true;
     public bool stopTutorial;
     public bool cuttingFinished;
     public bool salt_pepper;
     public bool salt_pepperOnStart;
-    public bool tuorialInThisSceneEnabled = true;
 
     protected override void Awake()
     {
@@ -38,18 +35,7 @@ public class IngridientTutorial : Behaviour
     }
 
     /// <summary>Hands are allowed unless the scene's controller has switched them off for this visit.</summary>
-    public bool CheckIfTutorialsEnabled()
-    {
-        if (BowlShell.InDough)
-        {
-            return BowlShell.Dough?.tutorialsEnabled ?? true;
-        }
-        if (BowlShell.InSauce)
-        {
-            return BowlShell.Sauce?.tutorialsEnabled ?? true;
-        }
-        return true;
-    }
+    public bool CheckIfTutorialsEnabled() => BowlScene.Current?.HandsOn ?? true;
 
     protected override void Update()
     {
@@ -85,24 +71,30 @@ public class IngridientTutorial : Behaviour
         }
         Transform.Position = start;
         startPoint = start;
-        if (BowlShell.InDough)
+        BowlScene.Current?.PointHand(this, sceneEntered);
+    }
+
+    /// <summary>The dough: on the opening the drag is shown at once; later the count starts over.</summary>
+    internal void PointTowardBowl(IBowlScene dough, bool sceneEntered)
+    {
+        endPoint = dough.HandTarget;
+        if (sceneEntered)
         {
-            endPoint = BowlShell.Dough?.fillPoint;
-            if (sceneEntered)
-            {
-                ShowImage(true);
-                StartRoutine(ShowTutorial());
-            }
-            else
-            {
-                counter = 0;
-            }
-            return;
+            ShowImage(true);
+            StartRoutine(ShowTutorial());
         }
-        if (BowlShell.Sauce is not { } sauce)
+        else
         {
-            return;
+            ResetCount();
         }
+    }
+
+    /// <summary>
+    /// The sauce: the hand stands on the current ingredient and its next showing comes soon (a
+    /// second after a mill); something already cut sends the cutting board away.
+    /// </summary>
+    internal void PointAtCurrent(Sauce.SauceSceneCotroller sauce, bool sceneEntered)
+    {
         endPoint = sauce.fillPoint;
         counter = 6;
         var i = sauce.indexOfIngridient;
@@ -167,14 +159,7 @@ public class IngridientTutorial : Behaviour
         }
         ShowImage(false);
         Log.Write(line);
-        while (counter < hintAt)
-        {
-            yield return Engine.Wait.Seconds(1f);
-            if (tutorialEnabled)
-            {
-                counter++;
-            }
-        }
+        yield return CountTo(hintAt);
         if (counter == hintAt && !stopTutorial)
         {
             ShowHint();
@@ -194,7 +179,7 @@ public class IngridientTutorial : Behaviour
                 startSalt_pepper_tutorial();
             }
         }
-        else if (salt_pepper || (!cuttingFinished && BowlShell.InSauce))
+        else if (salt_pepper || (!cuttingFinished && BowlScene.Current is { PreparesFirst: true }))
         {
             StartRoutine(ClickTutorial());
         }
@@ -276,9 +261,9 @@ public class IngridientTutorial : Behaviour
     public void startSalt_pepper_tutorial()
     {
         Log.Write(BowlLines.StartDragSaltPepperAgain);
-        var sauce = BowlShell.Sauce;
-        var i = sauce?.indexOfIngridient ?? -1;
-        var current = sauce is not null && i >= 0 && i < sauce.ingridientsOnTable.Count ? sauce.ingridientsOnTable[i] : null;
+        var scene = BowlScene.Current;
+        var i = scene?.CurrentIndex ?? -1;
+        var current = scene is not null && i >= 0 && i < scene.Table.Count ? scene.Table[i] : null;
         if (current?.GetComponent<IBowlMill>() is not { } mill)
         {
             return;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Bowl;
 
@@ -31,18 +32,12 @@ public class Ladle : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
     {
         topy = GameObject.Find("topy");
         startPos = Transform.Position;
-        imageForChangeIngWhenMixing = BowlShell.InDough
-            ? BowlShell.Dough?.imageAfterIngridientsInBowl
-            : BowlShell.Sauce?.imageAfterIngridientsInBowl;
+        imageForChangeIngWhenMixing = BowlScene.Current?.MixedPicture;
     }
 
-    private static LadleTutorial? Hand =>
-        BowlShell.InDough ? BowlShell.Dough?.LadleTutorial?.GetComponent<LadleTutorial>()
-        : BowlShell.Sauce?.ladleTutorial?.GetComponent<LadleTutorial>();
+    private static LadleTutorial? Hand => BowlScene.Current?.LadleHand;
 
-    private static bool MakingPanelShown =>
-        BowlShell.InDough ? BowlShell.Dough?.doughMaking is { ActiveSelf: true }
-        : BowlShell.InSauce;
+    private static bool MakingPanelShown => BowlScene.Current is { BowlPanelShown: true };
 
     public void OnBeginDrag(PointerEventData e)
     {
@@ -71,16 +66,9 @@ public class Ladle : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
         {
             return;
         }
-        if (BowlShell.InSauce)
-        {
-            BowlShell.Sauce?.Mix();
-        }
-        else
-        {
-            BowlShell.Dough?.Mix();
-        }
+        BowlScene.Current?.Mix();
         mixing = true;
-        if (BowlShell.EffectsOn && Sound is { } s)
+        if (StepFlow.EffectsOn && Sound is { } s)
         {
             s.Enabled = true;
         }
@@ -98,7 +86,7 @@ public class Ladle : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
         if (MakingPanelShown && Hand is { } hand)
         {
             hand.tutorialEnabled = true;
-            hand.counter = 0;
+            hand.ResetCount();
             hand.Transform.Parent?.GameObject.SetActive(false);
             changeIngStarted = false;
         }
@@ -163,19 +151,7 @@ public class Ladle : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
         }
         if (img is not null)
         {
-            var c = img.Color;
-            if (BowlShell.InSauce)
-            {
-                img.Color = c.WithAlpha(c.A + 0.07f);
-            }
-            else
-            {
-                if (BowlShell.Dough?.DoughShapeInBowl?.GetComponent<Image>() is { } ball)
-                {
-                    ball.Color = ball.Color.WithAlpha(ball.Color.A + 0.3f);
-                }
-                img.Color = c.WithAlpha(c.A - 0.035f);
-            }
+            BowlScene.Current?.MixingShade(img);
         }
         indexForIngridientsWhenMixing++;
         StartRoutine(waitForSecAndChangeSpriteInBowlWhenMixing());
@@ -217,7 +193,7 @@ public class Ladle : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
         if (MakingPanelShown && Hand is { } hand)
         {
             hand.tutorialEnabled = true;
-            hand.counter = 0;
+            hand.ResetCount();
             hand.Transform.Parent?.GameObject.SetActive(false);
             changeIngStarted = false;
         }

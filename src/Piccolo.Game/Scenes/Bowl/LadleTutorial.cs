@@ -10,33 +10,22 @@ namespace Piccolo.Game.Scenes.Bowl;
 /// stirring gesture ("ladleMixing", whose end calls <see cref="goBackAndWait7Sec"/>), then waits
 /// 7 seconds and shows it again while the child does not take the ladle.
 /// </summary>
-public class LadleTutorial : Behaviour
+public class LadleTutorial : PointingHand
 {
     public Image? image;
     public List<GameObject> points = [];
-    public int counter;
-    public bool tutorialEnabled = true;
     public int index;
-    public bool tuorialInThisSceneEnabled = true;
 
     private Animator? Animator => GetComponent<Animator>();
 
-    private GameObject? FirstChild => Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
+    /// <summary>The see-through ladle the hand holds while it shows the stirring.</summary>
+    public const string GhostName = "GhostLadle";
+
+    private GameObject? FirstChild => Transform.Find(GhostName)?.GameObject;
 
     protected override void Awake() => tuorialInThisSceneEnabled = CheckIfTutorialsEnabled();
 
-    public bool CheckIfTutorialsEnabled()
-    {
-        if (BowlShell.InDough)
-        {
-            return BowlShell.Dough?.tutorialsEnabled ?? true;
-        }
-        if (BowlShell.InSauce)
-        {
-            return BowlShell.Sauce?.tutorialsEnabled ?? true;
-        }
-        return true;
-    }
+    public bool CheckIfTutorialsEnabled() => BowlScene.Current?.HandsOn ?? true;
 
     protected override void Update()
     {
@@ -55,36 +44,21 @@ public class LadleTutorial : Behaviour
 
     public void startTutorialImidiatly()
     {
-        if (BowlShell.Dough is { tutorialsEnabled: true })
+        if (BowlScene.Current is { HandsOn: true })
         {
             StartRoutine(ShowTutorial2());
         }
     }
 
-    private IEnumerator waitFor7sec()
+    private IEnumerator waitFor7sec() => WaitThenShow(Hide, () => StartRoutine(ShowTutorial2()));
+
+    private void Hide()
     {
-        if (!tuorialInThisSceneEnabled)
-        {
-            yield break;
-        }
         if (image is not null)
         {
             image.Enabled = false;
         }
         FirstChild?.SetActive(false);
-        Log.Write(HandLines.WaitFor7Sec);
-        while (counter < 7)
-        {
-            yield return Wait.Seconds(1f);
-            if (tutorialEnabled)
-            {
-                counter++;
-            }
-        }
-        if (counter == 7)
-        {
-            StartRoutine(ShowTutorial2());
-        }
     }
 
     public IEnumerator ShowTutorial2()

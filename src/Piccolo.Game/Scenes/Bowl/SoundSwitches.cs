@@ -2,14 +2,12 @@ using Piccolo.Game.Shell;
 
 namespace Piccolo.Game.Scenes.Bowl;
 
-/// <summary>The sound manager's switches and click, as the bowl scenes use them.</summary>
+/// <summary>The sound manager's switches and the kitchen music, as the bowl scenes use them.</summary>
 internal static class SoundSwitches
 {
     public static int MusicOn => SoundManager.musicOn;
 
     public static int SoundOn => SoundManager.soundOn;
-
-    public static void Click() => SoundManager.Instance?.Play_ButtonClick();
 
     /// <summary>The menu music stops and the kitchen music plays, looping (no switch asked).</summary>
     public static void KitchenMusic()

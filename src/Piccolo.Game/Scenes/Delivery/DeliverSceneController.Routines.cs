@@ -26,9 +26,9 @@ public partial class DeliverSceneController
             // The hands are looked up every frame: they are where the cook stands now.
             Lerp(deliveryPizza, startPosDelPizza, PositionOf(deliveryCharPizzaPos), 1.2f * t);
             t += Time.DeltaTime;
-            if (t > 1.8f && deliveryPizza is { Transform.ChildCount: > 0 })
+            if (t > 1.8f)
             {
-                deliveryPizza.Transform.GetChild(0).GameObject.SetActive(false);
+                deliveryPizza?.Transform.Find(SteamName)?.GameObject.SetActive(false);
             }
             yield return null;
         }
@@ -124,7 +124,7 @@ public partial class DeliverSceneController
             t += Time.DeltaTime;
             yield return null;
         }
-        SoundManager.Instance?.Play_ButtonClick();
+        StepFlow.Click();
         SceneArrival.PlayOverlay(TransitionOverlay.Show);
         GlobalVariables.takeAnotherOrder = true;
         yield return Wait.Seconds(0.5f);
@@ -137,12 +137,12 @@ public partial class DeliverSceneController
     /// <summary>The cloud shows a reaction picture and the sentence drawn with it.</summary>
     private void ShowAnswer()
     {
-        if (Customer is not { } customer || dialogCloud is not { } cloud || cloud.Transform.ChildCount < 2)
+        if (Customer is not { } customer || dialogCloud is not { } cloud)
         {
             return;
         }
-        var picture = cloud.Transform.GetChild(0).GameObject.GetComponent<Image>();
-        var text = cloud.Transform.GetChild(1).GameObject.GetComponent<Text>();
+        var picture = cloud.Transform.Find(ReactionName)?.GameObject.GetComponent<Image>();
+        var text = cloud.Transform.Find(ReactionTextName)?.GameObject.GetComponent<Text>();
         if (happyWithPizza)
         {
             SetPicture(picture, customer.randomFromHappyList());

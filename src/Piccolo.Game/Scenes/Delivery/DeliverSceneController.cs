@@ -15,6 +15,11 @@ namespace Piccolo.Game.Scenes.Delivery;
 /// </summary>
 public partial class DeliverSceneController : Behaviour
 {
+    /// <summary>The delivered pizza's steam; the customer's cloud's reaction picture and sentence.</summary>
+    public const string SteamName = "Steam";
+    public const string ReactionName = "Reaction";
+    public const string ReactionTextName = "ReactionText";
+
     // Set by the layout.
     public Characters chars = Catalogues.Shared?.Characters ?? new();
     public GameObject? deliveryChar;
@@ -43,8 +48,7 @@ public partial class DeliverSceneController : Behaviour
 
     protected override void Start()
     {
-        SceneArrival.Record();
-        SceneArrival.PlayOverlay(TransitionOverlay.Hide);
+        SceneArrival.Arrive();
         if (deliveryPizza is not null)
         {
             startPosDelPizza = deliveryPizza.Transform.Position;

@@ -85,8 +85,8 @@ public static class DeliveryLayout
     private static GameObject Pizza(Transform content)
     {
         var holder = Ui.Node(content, PizzaName, PizzaStart.X, PizzaStart.Y, 10, 10);
-        // Child 0 goes when the pizza reaches the hands: the steam of a pizza fresh from the oven.
-        var steam = Ui.Image(holder.Transform, "Steam", ArtBook.Get(ArtIds.DeliverySteam), 0, 150, 160, 130);
+        // Goes when the pizza reaches the hands: the steam of a pizza fresh from the oven.
+        var steam = Ui.Image(holder.Transform, DeliverSceneController.SteamName, ArtBook.Get(ArtIds.DeliverySteam), 0, 150, 160, 130);
         steam.GameObject.AddComponent<Drift>();
         var gm = GameMenager.instance.IsAlive() ? GameMenager.instance : null;
         var picture = DeliveredPizza.Build(holder.Transform, "Picture", gm?.pizza ?? new Pizza(), gm);
@@ -97,10 +97,9 @@ public static class DeliveryLayout
     private static void Cloud(Transform content, DeliverSceneController c)
     {
         var cloud = Ui.Image(content, "DialogCloud", ArtBook.Get(ArtIds.DeliverySpeechCloud), -40, 350, 480, 293);
-        // Child 0: the reaction picture; child 1: the sentence.
-        var face = Ui.Image(cloud.Transform, "Reaction", null, -128, 28, 150, 200);
+        var face = Ui.Image(cloud.Transform, DeliverSceneController.ReactionName, null, -128, 28, 150, 200);
         face.PreserveAspect = true;
-        Ui.Text(cloud.Transform, "ReactionText", "", 84, 30, 230, 150, 25, new Color(0.35f, 0.22f, 0.13f, 1f));
+        Ui.Text(cloud.Transform, DeliverSceneController.ReactionTextName, "", 84, 30, 230, 150, 25, new Color(0.35f, 0.22f, 0.13f, 1f));
         cloud.GameObject.AddComponent<PopIn>();
         var happy = cloud.GameObject.AddComponent<AudioSource>();
         happy.Clip = SoundBook.Get(SoundIds.Happy);

@@ -1,5 +1,5 @@
 using Piccolo.Engine;
-using Piccolo.Game.Scenes.Bowl;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Dough;
 
@@ -10,14 +10,14 @@ public class DoughChooseBtn : Behaviour
 
     public void ChooseDoughType()
     {
-        if (BowlShell.Dough is not { } controller)
+        if (StepFlow.Controller<DoughSceneController>() is not { } controller)
         {
             return;
         }
         controller.choosenDough = dough;
         controller.chooseDough(dough);
-        BowlShell.Manager.pizza.dough = dough;
+        StepFlow.Manager.pizza.dough = dough;
     }
 
-    public void playSound() => SoundSwitches.Click();
+    public void playSound() => StepFlow.Click();
 }

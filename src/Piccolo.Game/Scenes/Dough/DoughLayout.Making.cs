@@ -2,6 +2,7 @@ using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Sound;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 using static Piccolo.Game.Flow.LayoutKit;
 using static Piccolo.Game.Scenes.Bowl.BowlLayout;
@@ -19,7 +20,7 @@ public static partial class DoughLayout
         // Shown when the child comes back from the stretching panel: the mixing is done and its
         // arrow is gone, so this one leads back to the rolling.
         var scroll = Ui.Node(p, "Scroll", 0, 0, 10, 10);
-        var again = RoundButton(scroll.Transform, "ForwardAgain", ArtIds.ButtonForward, 300, 430, () => DoughShell.BackToStretching(c));
+        var again = RoundButton(scroll.Transform, "ForwardAgain", ArtIds.ButtonForward, 300, 430, c.BackToStretching);
         again.GameObject.AddComponent<Pulse>();
         scroll.SetActive(false);
         c.Scroll = scroll;
@@ -32,7 +33,7 @@ public static partial class DoughLayout
         {
             var x = (i - ((SlotCount - 1) / 2f)) * SlotSpacing;
             var label = Ui.Node(labels.Transform, $"Label{i}", x, SlotY - 118, 150, 46);
-            var text = Ui.Text(label.Transform, "Text", "", 0, 0, 150, 46, 26, Color.White);
+            var text = Ui.Text(label.Transform, NodeNames.LabelText, "", 0, 0, 150, 46, 26, Color.White);
             text.OutlineColor = new Color(0.35f, 0.23f, 0.13f, 1f);
             text.OutlineWidth = 5f;
             label.SetActive(false);

@@ -52,7 +52,7 @@ public static partial class DoughLayout
         shapes.SetActive(false);
         stretch.ScrollShapes = shapes;
 
-        var forward = RoundButton(p, "ForwardBtn", ArtIds.ButtonForward, 300, 430, DoughShell.GoForward);
+        var forward = RoundButton(p, "ForwardBtn", ArtIds.ButtonForward, 300, 430, StepFlow.Forward);
         forward.GameObject.AddComponent<Pulse>();
         forward.GameObject.SetActive(false);
         stretch.forwardBtn = forward.GameObject;

@@ -1,5 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Dough;
@@ -9,7 +10,7 @@ namespace Piccolo.Game.Scenes.Dough;
 /// ingredients, the bowl and the ladle, and the stretching panel. It notices when everything is
 /// in the bowl, counts the stirring and switches between the panels.
 /// </summary>
-public class DoughSceneController : Behaviour
+public partial class DoughSceneController : Behaviour
 {
     public Doughs doughs = Catalogues.Shared?.Doughs ?? new();
     public Core.Dough? choosenDough;
@@ -38,11 +39,9 @@ public class DoughSceneController : Behaviour
     public GameObject? DoughShapeInBowl;
     public bool tutorialsEnabled = true;
 
-    private static GameMenager Manager => BowlShell.Manager;
+    private static GameMenager Manager => StepFlow.Manager;
 
-    private StretchDought? Stretch => doughStretching is { Transform.ChildCount: > 0 } s
-        ? s.Transform.GetChild(0).GameObject.GetComponent<StretchDought>()
-        : null;
+    private StretchDought? Stretch => doughStretching?.Transform.Find(DoughLayout.StretchPanel)?.GameObject.GetComponent<StretchDought>();
 
     private IngridientTutorial? IngridientHand => Tutorial?.GetComponent<IngridientTutorial>();
 
@@ -52,22 +51,9 @@ public class DoughSceneController : Behaviour
     {
         SoundSwitches.KitchenMusic();
         var gm = Manager;
-        if (!gm.TutorialEnabledOnDoughScene)
-        {
-            tutorialsEnabled = false;
-            if (IngridientHand is { } a)
-            {
-                a.tuorialInThisSceneEnabled = false;
-            }
-            if (LadleTutorial?.GetComponent<LadleTutorial>() is { } b)
-            {
-                b.tuorialInThisSceneEnabled = false;
-            }
-            if (TutorialStretch?.GetComponent<DoughStretchTutorial>() is { } c)
-            {
-                c.tuorialInThisSceneEnabled = false;
-            }
-        }
+        var arrival = SceneArrival.Arrive(ref gm.TutorialEnabledOnDoughScene,
+            IngridientHand, LadleTutorial?.GetComponent<LadleTutorial>(), TutorialStretch?.GetComponent<DoughStretchTutorial>());
+        tutorialsEnabled &= arrival.FirstVisit;
         // The view's float aspect as written (0.73f is 0.73, not 0.7300000190...), then compared in double.
         var aspect = (double)(decimal)(Camera.Main?.Aspect ?? 0.75f);
         if (aspect > 0.73 && aspect < 0.77 && pointForSliderIfAscpect3_4 is not null)
@@ -77,11 +63,6 @@ public class DoughSceneController : Behaviour
             {
                 slider.Transform.Position = pointForSliderIfAscpect3_4.Transform.Position;
             }
-        }
-        var own = SceneManager.ActiveScene.BuildIndex;
-        if (gm.indexOfScene != own)
-        {
-            BowlShell.Overlay("TransitionHide");
         }
         doughMaking?.SetActive(false);
         doughStretching?.SetActive(false);
@@ -94,7 +75,7 @@ public class DoughSceneController : Behaviour
         {
             slot.SetActive(false);
         }
-        if (own < gm.indexOfScene && gm.pizza.dough is { } made)
+        if (SceneManager.ActiveScene.BuildIndex < arrival.Previous && gm.pizza.dough is { } made)
         {
             chooseDough(made);
             GoToStretchScreen();
@@ -103,8 +84,6 @@ public class DoughSceneController : Behaviour
         {
             ChooseDoughsInit();
         }
-        gm.indexOfScene = own;
-        gm.TutorialEnabledOnDoughScene = false;
     }
 
     /// <summary>One button per dough of the catalogue, in catalogue order.</summary>
@@ -118,11 +97,7 @@ public class DoughSceneController : Behaviour
         {
             var card = Instantiate(DoughPrefBtn, DoughTypes.Transform);
             var t = card.Transform;
-            if (t.ChildCount < 4)
-            {
-                continue;
-            }
-            if (t.GetChild(3).GameObject.GetComponent<DoughChooseBtn>() is { } btn)
+            if (t.Find(DoughLayout.Card.TouchArea)?.GameObject.GetComponent<DoughChooseBtn>() is { } btn)
             {
                 btn.dough.name = d.name;
                 btn.dough.DoughPicture = d.DoughPicture;
@@ -131,12 +106,12 @@ public class DoughSceneController : Behaviour
                 btn.dough.StetchDough = d.StetchDough;
                 btn.dough.color = d.color;
             }
-            if (t.GetChild(1).GameObject.GetComponent<Image>() is { } picture)
+            if (t.Find(DoughLayout.Card.Picture)?.GameObject.GetComponent<Image>() is { } picture)
             {
                 picture.Sprite = d.DoughPicture;
                 picture.Color = d.color;
             }
-            if (t.GetChild(2).GameObject.GetComponent<Image>() is { } name)
+            if (t.Find(DoughLayout.Card.Name)?.GameObject.GetComponent<Image>() is { } name)
             {
                 name.Sprite = d.DoughText;
             }
@@ -175,7 +150,7 @@ public class DoughSceneController : Behaviour
             if (i < labelsNamesOnTable.Count)
             {
                 var label = labelsNamesOnTable[i];
-                if (label.Transform.ChildCount > 0 && label.Transform.GetChild(0).GameObject.GetComponent<Text>() is { } text)
+                if (label.Transform.Find(NodeNames.LabelText)?.GameObject.GetComponent<Text>() is { } text)
                 {
                     text.Content = ing.name;
                 }
@@ -289,7 +264,7 @@ public class DoughSceneController : Behaviour
         TutorialStretch?.SetActive(true);
         if (Stretch is { } s)
         {
-            var color = BowlShell.DoughColor;
+            var color = Manager.pizza.DoughColor;
             if (s.DoughBeforeStretch?.GetComponent<Image>() is { } ball)
             {
                 ball.Color = color;
@@ -302,7 +277,7 @@ public class DoughSceneController : Behaviour
         if (TutorialStretch?.GetComponent<DoughStretchTutorial>() is { } hand)
         {
             hand.StopAllRoutines();
-            hand.counter = 5;
+            hand.Shorten(5);
             hand.StartRoutine(hand.waitFor7sec());
         }
     }
@@ -325,11 +300,11 @@ public class DoughSceneController : Behaviour
     {
         if (activePanelIndex == 1)
         {
-            SoundSwitches.Click();
+            StepFlow.Click();
         }
         else if (activePanelIndex == 0)
         {
-            SoundSwitches.Click();
+            StepFlow.Click();
             GoToStretchScreen();
         }
     }
@@ -347,7 +322,6 @@ public class DoughSceneController : Behaviour
     /// <summary>A fresh start at the dough choice.</summary>
     public void GoToFirstPanel()
     {
-        SoundSwitches.Click();
-        SceneManager.LoadScene(SceneManager.ActiveScene.Name);
+        StepFlow.Back(SceneManager.ActiveScene.Name);
     }
 }

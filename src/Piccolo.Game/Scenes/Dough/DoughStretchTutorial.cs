@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
-using Piccolo.Game.Scenes.Bowl;
 using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Dough;
@@ -10,15 +9,12 @@ namespace Piccolo.Game.Scenes.Dough;
 /// The hand of the stretching panel: after a pause it travels along its path over the dough,
 /// segment by segment, then hides and waits again.
 /// </summary>
-public class DoughStretchTutorial : Behaviour
+public class DoughStretchTutorial : PointingHand
 {
     public GameObject? startPoint;
-    public int counter;
-    public bool tutorialEnabled = true;
     public Image? image;
     private int index;
     public List<GameObject> points = [];
-    public bool tuorialInThisSceneEnabled = true;
 
     private Vector3 Rest => startPoint?.Transform.Position ?? Transform.Position;
 
@@ -32,7 +28,7 @@ public class DoughStretchTutorial : Behaviour
         tuorialInThisSceneEnabled = CheckIfTutorialsEnabled();
     }
 
-    public bool CheckIfTutorialsEnabled() => !BowlShell.InDough || (BowlShell.Dough?.tutorialsEnabled ?? true);
+    public bool CheckIfTutorialsEnabled() => StepFlow.Controller<DoughSceneController>()?.tutorialsEnabled ?? true;
 
     protected override void Update()
     {
@@ -44,30 +40,15 @@ public class DoughStretchTutorial : Behaviour
         }
     }
 
-    public IEnumerator waitFor7sec()
+    public IEnumerator waitFor7sec() => WaitThenShow(HideAtRest, () => StartRoutine(ShowTutorial()));
+
+    private void HideAtRest()
     {
-        if (!tuorialInThisSceneEnabled)
-        {
-            yield break;
-        }
         image ??= GetComponent<Image>();
         Transform.Position = Rest;
         if (image is not null)
         {
             image.Enabled = false;
-        }
-        Log.Write(HandLines.WaitFor7Sec);
-        while (counter < 7)
-        {
-            yield return Wait.Seconds(1f);
-            if (tutorialEnabled)
-            {
-                counter++;
-            }
-        }
-        if (counter == 7)
-        {
-            StartRoutine(ShowTutorial());
         }
     }
 

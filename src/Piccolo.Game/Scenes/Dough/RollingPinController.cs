@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Core;
-using Piccolo.Game.Scenes.Bowl;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Dough;
 
@@ -20,7 +20,7 @@ public class RollingPinController : Behaviour, IBeginDragHandler, IDragHandler, 
 
     private StretchDought? Panel => stretchPanel?.GetComponent<StretchDought>();
 
-    private static DoughStretchTutorial? Hand => BowlShell.Dough?.TutorialStretch?.GetComponent<DoughStretchTutorial>();
+    private static DoughStretchTutorial? Hand => StepFlow.Controller<DoughSceneController>()?.TutorialStretch?.GetComponent<DoughStretchTutorial>();
 
     private AudioSource? Sound => GetComponent<AudioSource>();
 
@@ -55,7 +55,7 @@ public class RollingPinController : Behaviour, IBeginDragHandler, IDragHandler, 
         if (stretchingDough)
         {
             Panel?.Stretch();
-            if (BowlShell.EffectsOn && Sound is { } s)
+            if (StepFlow.EffectsOn && Sound is { } s)
             {
                 s.Enabled = true;
             }
@@ -67,7 +67,7 @@ public class RollingPinController : Behaviour, IBeginDragHandler, IDragHandler, 
         StartRoutine(setRollOnStartPos());
         if (Hand is { } hand)
         {
-            hand.counter = 0;
+            hand.ResetCount();
             hand.tutorialEnabled = true;
         }
     }
@@ -116,7 +116,7 @@ public class RollingPinController : Behaviour, IBeginDragHandler, IDragHandler, 
         Transform.Position = startPos;
         if (Hand is { } hand)
         {
-            hand.counter = 0;
+            hand.ResetCount();
             hand.tutorialEnabled = true;
         }
         learping = false;

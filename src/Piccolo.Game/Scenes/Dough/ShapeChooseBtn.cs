@@ -1,6 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Core;
-using Piccolo.Game.Scenes.Bowl;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Dough;
 
@@ -22,11 +22,10 @@ public class ShapeChooseBtn : Behaviour
 
     public void SetShape()
     {
-        var panel = BowlShell.Dough?.doughStretching is { Transform.ChildCount: > 0 } s
-            ? s.Transform.GetChild(0).GameObject.GetComponent<StretchDought>()
-            : null;
+        var panel = StepFlow.Controller<DoughSceneController>()?.doughStretching?.Transform
+            .Find(DoughLayout.StretchPanel)?.GameObject.GetComponent<StretchDought>();
         panel?.ChooseShape(shapeDough, shape, shapeMask);
     }
 
-    public void playSound() => SoundSwitches.Click();
+    public void playSound() => StepFlow.Click();
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Dough;
@@ -50,7 +51,7 @@ public class StretchDought : Behaviour
                 {
                     ball.Color = ball.Color.WithAlpha(ball.Color.A - 0.02f);
                 }
-                if (flat is not null && BowlShell.Dough?.choosenDough is { } d)
+                if (flat is not null && StepFlow.Controller<DoughSceneController>()?.choosenDough is { } d)
                 {
                     flat.Sprite = d.StetchDough;
                 }
@@ -72,12 +73,12 @@ public class StretchDought : Behaviour
         if (maskForShape is not null)
         {
             maskForShape.Sprite = s;
-            if (maskForShape.Transform.ChildCount > 0 && maskForShape.Transform.GetChild(0).GameObject.GetComponent<Image>() is { } inner)
+            if (Dough?.GetComponent<Image>() is { } inner)
             {
                 inner.Sprite = s;
             }
         }
-        var color = BowlShell.DoughColor;
+        var color = StepFlow.Manager.pizza.DoughColor;
         if (DoughBeforeStretch?.GetComponent<Image>() is { } ball)
         {
             ball.Color = color;
@@ -86,7 +87,7 @@ public class StretchDought : Behaviour
         {
             flat.Color = color;
         }
-        var gm = BowlShell.Manager;
+        var gm = StepFlow.Manager;
         gm.pizza.shape = Shape;
         gm.ShapeMask = s;
         gm.mask = mask;

@@ -82,7 +82,7 @@ public static class MainLayout
         SoundSettings? settings = null;
         var sound = TitleButton(menu.Transform, points, "Sound", ArtIds.ButtonSound, 120, new(290, -700), new(290, -420), () =>
         {
-            MainShell.Click();
+            StepFlow.Click();
             settings?.SoundAndMusicOff();
         });
         settings = sound.AddComponent<SoundSettings>();
@@ -146,13 +146,13 @@ public static class MainLayout
         Ui.Node(cloud.Transform, "InScene", -560, 0, 10, 10);
         // The words are for the grown-ups; the pictures under them are the order for a child
         // who cannot read, so they are the big part of the cloud.
-        var text = Ui.Text(cloud.Transform, "OrderText", "", 0, 112, 360, 100, 14, new Color(0.35f, 0.22f, 0.13f, 1f), TextAlign.Left);
+        var text = Ui.Text(cloud.Transform, MainSceneController.OrderTextName, "", 0, 112, 360, 100, 14, new Color(0.35f, 0.22f, 0.13f, 1f), TextAlign.Left);
         text.Wrap = false;
         var pictures = Ui.Node(cloud.Transform, "OrderPictures", 0, -34, 376, 188).AddComponent<OrderPictures>();
         pictures.size = 90f;
         pictures.gap = 0.04f;
         // Under the cloud, over the street in the window: clear of the shelves and the phone.
-        var accept = Ui.Button(cloud.Transform, "Accept", ArtBook.Get(ArtIds.OrderAccept), 30, -292, 120, 120, c.TakeOrder);
+        var accept = Ui.Button(cloud.Transform, OnMainSceneScriptForMoveObjects.AcceptName, ArtBook.Get(ArtIds.OrderAccept), 30, -292, 120, 120, c.TakeOrder);
         accept.GameObject.AddComponent<Animator>().Controller = MainAnimations.Pulse(0.1f, 1f);
         var m = cloud.GameObject.AddComponent<OnMainSceneScriptForMoveObjects>();
         m.character_or_order = true;

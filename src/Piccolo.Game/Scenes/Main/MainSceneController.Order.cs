@@ -1,6 +1,7 @@
 using System.Collections;
 using Piccolo.Engine;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Main;
 
@@ -17,8 +18,7 @@ public partial class MainSceneController
             return;
         }
         pizza = orders.returnRandomPizza();
-        if (orderDialogCloud is { } cloud && cloud.Transform.ChildCount > 1
-            && cloud.Transform.GetChild(1).GameObject.GetComponent<Text>() is { } text)
+        if (orderDialogCloud?.Transform.Find(OrderTextName)?.GameObject.GetComponent<Text>() is { } text)
         {
             text.Content = OrderText.Build(pizza);
         }
@@ -33,7 +33,7 @@ public partial class MainSceneController
             return;
         }
         _orderTaken = true;
-        MainShell.Click();
+        StepFlow.Click();
         var gm = Gm;
         if (gm is not null)
         {
@@ -62,13 +62,13 @@ public partial class MainSceneController
     private static IEnumerator waitForOneSecThenLoadNext()
     {
         yield return Wait.Seconds(1f);
-        MainShell.Overlay("TransitionShow");
+        SceneArrival.PlayOverlay(TransitionOverlay.Show);
     }
 
     private static IEnumerator waitFor2SecAndTakeOrders()
     {
         Log.Write(MainLines.WaitAndLoadNext);
         yield return Wait.Seconds(2f);
-        MainShell.LoadNextScene();
+        StepFlow.Menus?.LoadNextScene();
     }
 }

@@ -2,6 +2,8 @@ using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
+using Piccolo.Game.Flow;
+using Piccolo.Game.Shell;
 
 namespace Piccolo.Game.Scenes.Main;
 
@@ -29,7 +31,7 @@ public partial class MainSceneController
         }
         else
         {
-            if (MainShell.SoundOn == 1)
+            if (SoundManager.soundOn == 1)
             {
                 RingSound(true);
             }
@@ -41,7 +43,7 @@ public partial class MainSceneController
 
     public void startRingingPhone()
     {
-        if (playClicked && MainShell.SoundOn == 1)
+        if (playClicked && SoundManager.soundOn == 1)
         {
             RingSound(true);
         }
@@ -103,7 +105,7 @@ public partial class MainSceneController
 
     public void PhoneTap()
     {
-        MainShell.Click();
+        StepFlow.Click();
         tutorialDisabled = true;
         tutorialForPhone?.SetActive(false);
         PhoneButton(false);

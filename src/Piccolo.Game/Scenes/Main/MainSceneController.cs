@@ -15,6 +15,9 @@ namespace Piccolo.Game.Scenes.Main;
 /// </summary>
 public partial class MainSceneController : Behaviour
 {
+    /// <summary>The order cloud's child with the order in words.</summary>
+    public const string OrderTextName = "OrderText";
+
     public GameObject? menuWithBtns;
     public GameObject? logo;
     public GameObject? orderDialogCloud;
@@ -49,11 +52,11 @@ public partial class MainSceneController : Behaviour
         {
             rateBtn?.SetActive(false);
         }
-        if (MainShell.SoundOn == 0)
+        if (SoundManager.soundOn == 0)
         {
             SoundOffMark(true);
         }
-        MainShell.MenuMusic();
+        MenuMusic();
         Input.MultiTouchEnabled = false;
         if (tutorialForPhone is not null)
         {
@@ -66,7 +69,7 @@ public partial class MainSceneController : Behaviour
         if (GlobalVariables.mainsceneloaded)
         {
             Log.Write(MainLines.BackOnMainAgain);
-            MainShell.Overlay("TransitionHide");
+            SceneArrival.PlayOverlay(TransitionOverlay.Hide);
             if (GlobalVariables.takeAnotherOrder)
             {
                 ShineLogo?.SetActive(false);
@@ -144,7 +147,7 @@ public partial class MainSceneController : Behaviour
             return;
         }
         playClicked = true;
-        MainShell.Click();
+        StepFlow.Click();
         ShineLogo?.SetActive(false);
         if (logo is { ActiveSelf: true } && logo.GetComponent<OnMainSceneScriptForMoveObjects>() is { } lm)
         {
@@ -160,15 +163,15 @@ public partial class MainSceneController : Behaviour
     /// <summary>The privacy button: what the game does with the player's data (nothing).</summary>
     public void BtnPrivacy()
     {
-        MainShell.Click();
-        MainShell.ShowMessage("Privacy", PrivacyNote);
+        StepFlow.Click();
+        StepFlow.Menus?.ShowPopUpMessage("Privacy", PrivacyNote);
     }
 
     /// <summary>The rate button: there is no store on a desktop, so the game just says thank you.</summary>
     public void BtnRate()
     {
-        MainShell.Click();
-        MainShell.ShowMessage("Thank you!", "Thank you for playing Piccolo Pizza! We hope you have lots of fun making pizzas.");
+        StepFlow.Click();
+        StepFlow.Menus?.ShowPopUpMessage("Thank you!", "Thank you for playing Piccolo Pizza! We hope you have lots of fun making pizzas.");
     }
 
     public const string PrivacyNote =
@@ -202,4 +205,19 @@ public partial class MainSceneController : Behaviour
     }
 
     private void SoundOffMark(bool on) => soundBtn?.GetComponent<SoundSettings>()?.soundOff?.SetActive(on);
+
+    /// <summary>The kitchen music stops at once and the menu music loops (it carries on if it already plays).</summary>
+    private static void MenuMusic()
+    {
+        var sound = SoundManager.Instance;
+        sound?.gameplayMusic?.Stop();
+        if (sound?.menuMusic is { } menu)
+        {
+            menu.Loop = true;
+            if (!menu.IsPlaying)
+            {
+                menu.Play();
+            }
+        }
+    }
 }

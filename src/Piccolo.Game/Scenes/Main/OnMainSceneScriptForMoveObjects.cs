@@ -12,6 +12,9 @@ namespace Piccolo.Game.Scenes.Main;
 /// </summary>
 public class OnMainSceneScriptForMoveObjects : Behaviour
 {
+    /// <summary>The order cloud's accept button, live only once the cloud is in.</summary>
+    public const string AcceptName = "Accept";
+
     /// <summary>How long a movement runs; the object arrives at 1 / <see cref="Speed"/> seconds.</summary>
     public const float Duration = 2f;
 
@@ -65,7 +68,7 @@ public class OnMainSceneScriptForMoveObjects : Behaviour
         if (forward)
         {
             forward = false;
-            if (Name == "order" && Transform.ChildCount > 2 && Transform.GetChild(2).GameObject.GetComponent<Button>() is { } accept)
+            if (Name == "order" && Transform.Find(AcceptName)?.GameObject.GetComponent<Button>() is { } accept)
             {
                 accept.Interactable = true;
             }

@@ -12,12 +12,15 @@ namespace Piccolo.Game.Scenes.Main;
 /// </summary>
 public class OrderBook : Behaviour
 {
+    /// <summary>The pad's child with the order in words.</summary>
+    public const string TextName = "Text";
+
     public Text? bookText;
     public Transform? point;
 
     protected override void Start()
     {
-        bookText = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject.GetComponent<Text>() : null;
+        bookText = Transform.Find(TextName)?.GameObject.GetComponent<Text>();
         var order = GameMenager.instance.IsAlive() ? GameMenager.instance!.orderedPizza : null;
         if (bookText is not null && order is not null)
         {
@@ -77,7 +80,7 @@ public class OrderBook : Behaviour
         var button = Ui.Button(holder.Transform, ButtonName, ArtBook.Get(ArtIds.OrderBookButton), x, y, 120, 120);
         button.OnClick.AddListener(() =>
         {
-            MainShell.Click();
+            StepFlow.Click();
             book?.Show();
         });
         var pulse = button.GameObject.AddComponent<Animator>();
@@ -90,7 +93,7 @@ public class OrderBook : Behaviour
         var pitch = OrderArt.BookRulePitch;
         // Room under the last rule for the letters that hang below it.
         var lines = (OrderLines * pitch) + 16f;
-        var text = Ui.Text(panel.Transform, "Text", "", 14, firstRule + pitch + 2f - (lines / 2), 470, lines, 30,
+        var text = Ui.Text(panel.Transform, TextName, "", 14, firstRule + pitch + 2f - (lines / 2), 470, lines, 30,
             new Color(0.35f, 0.22f, 0.13f, 1f), TextAlign.TopLeft);
         text.Wrap = false;
         text.LineHeight = pitch;
@@ -100,7 +103,7 @@ public class OrderBook : Behaviour
         var close = Ui.Button(panel.Transform, "Close", ArtBook.Get(ArtIds.ButtonClose), 262, 338, 100, 100);
         close.OnClick.AddListener(() =>
         {
-            MainShell.Click();
+            StepFlow.Click();
             book.Hide();
         });
         panel.SetActive(false);

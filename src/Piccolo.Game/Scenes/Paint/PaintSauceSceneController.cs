@@ -1,7 +1,7 @@
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
+using Piccolo.Game.Content.Art;
 using Piccolo.Game.Flow;
-using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Paint;
 
@@ -32,33 +32,39 @@ public class PaintSauceSceneController : Behaviour
 
     private PaintTutorial? Hand => tutorial?.GetComponent<PaintTutorial>();
 
+    /// <summary>
+    /// The sauce bowl is being dragged, its stream falling where the finger is: the only time
+    /// sauce goes on (the surface paints under the finger).
+    /// </summary>
+    public static bool BowlIsDragged() =>
+        StepFlow.Controller<PaintSauceSceneController>()?.btnSauce?.GetComponent<bowlWithSaucePaint>() is { draging: true, StreamOnFinger: true };
+
+    /// <summary>The chosen shape's dough picture; a plain round one when the scene was opened on its own.</summary>
+    public static Sprite Shape => StepFlow.Manager.ShapeMask ?? ArtBook.Get(ArtIds.ShapeCircle);
+
+    public static Sprite Mask => StepFlow.Manager.mask ?? ArtBook.Get(ArtIds.MaskCircle);
+
     protected override void Awake()
     {
         // Start copies the base's pixels: painted again on a worker while the scene's pictures
         // go up, rather than on the drawing thread then.
-        PaintShell.Shape.Texture.RestoreSoon();
+        Shape.Texture.RestoreSoon();
     }
 
     protected override void Start()
     {
-        var gm = BowlShell.Manager;
-        if (!gm.TutorialEnabledOnPaintScene && Hand is { } hand)
-        {
-            hand.tuorialInThisSceneEnabled = false;
-        }
+        var gm = StepFlow.Manager;
+        SceneArrival.Arrive(ref gm.TutorialEnabledOnPaintScene, Hand);
         gm.pizza.putSauceOnPizza = false;
-        SceneArrival.Record();
-        SceneArrival.PlayOverlay(TransitionOverlay.Hide);
         if (gm.PaintSceneBack)
         {
             alreadyLoaded = true;
         }
         else
         {
-            gm.texturaIfBack = DoughBase.Of(PaintShell.Shape, BowlShell.DoughColor, "plain pizza");
+            gm.texturaIfBack = DoughBase.Of(Shape, gm.pizza.DoughColor, "plain pizza");
         }
         InitShapeAndDough();
-        gm.TutorialEnabledOnPaintScene = false;
     }
 
     /// <summary>
@@ -68,8 +74,8 @@ public class PaintSauceSceneController : Behaviour
     /// </summary>
     public void InitShapeAndDough()
     {
-        var shape = PaintShell.Shape;
-        var color = BowlShell.DoughColor;
+        var shape = Shape;
+        var color = StepFlow.Manager.pizza.DoughColor;
         if (picturePaint is not null)
         {
             picturePaint.Sprite = shape;
@@ -92,7 +98,7 @@ public class PaintSauceSceneController : Behaviour
         var parent = CanvasMachine.Transform.Parent;
         if (parent?.GameObject.GetComponent<Image>() is { } maskImage)
         {
-            maskImage.Sprite = PaintShell.Mask;
+            maskImage.Sprite = Mask;
         }
         if (parent?.Parent?.GameObject.GetComponent<Image>() is { } baseImage)
         {
@@ -102,7 +108,7 @@ public class PaintSauceSceneController : Behaviour
 
     protected override void Update()
     {
-        if (forwardPulse is { Enabled: false } && BowlShell.Manager.pizza.putSauceOnPizza)
+        if (forwardPulse is { Enabled: false } && StepFlow.Manager.pizza.putSauceOnPizza)
         {
             forwardPulse.Enabled = true;
         }
@@ -110,7 +116,7 @@ public class PaintSauceSceneController : Behaviour
         {
             if (Hand is { } hand)
             {
-                hand.counter = 0;
+                hand.ResetCount();
                 if (hand.GetComponent<Image>() is { } img)
                 {
                     img.Enabled = false;
@@ -122,7 +128,7 @@ public class PaintSauceSceneController : Behaviour
     /// <summary>Hands the pizza on: the painted picture when sauce went on, else the plain base.</summary>
     public void tempFunc2()
     {
-        var gm = BowlShell.Manager;
+        var gm = StepFlow.Manager;
         var surface = CanvasMachine?.GetComponent<PaintingSurface>();
         Texture2D? result;
         if (gm.pizza.putSauceOnPizza)
@@ -161,14 +167,13 @@ public class PaintSauceSceneController : Behaviour
 
     public void GoBack()
     {
-        SoundSwitches.Click();
-        SceneManager.LoadScene(SceneNames.MakeSauce);
+        StepFlow.Back(SceneNames.MakeSauce);
     }
 
     /// <summary>The forward arrow: hand the pizza over, then on through the transition.</summary>
     public void GoForward()
     {
         tempFunc2();
-        PaintShell.GoForward();
+        StepFlow.Forward();
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Paint;
 
@@ -7,14 +8,12 @@ namespace Piccolo.Game.Scenes.Paint;
 /// The pointing hand of the painting step: after seven quiet seconds it carries a see-through
 /// bowl over the pizza and back ("PaintTutorial"); a touch meanwhile resets its count.
 /// </summary>
-public class PaintTutorial : Behaviour
+public class PaintTutorial : PointingHand
 {
     public const string AnimationState = "PaintTutorial";
 
-    public int counter;
     public bool enabledTutorial = true;
     public bool firstTimePlayed;
-    public bool tuorialInThisSceneEnabled = true;
 
     private Image? Picture => GetComponent<Image>();
 
@@ -60,13 +59,13 @@ public class PaintTutorial : Behaviour
             ticks = 0;
             counter = 0;
         }
-        while (ticks < 7)
+        while (ticks < HintAt)
         {
-            yield return Wait.Seconds(1f);
+            yield return OneSecond();
             counter++;
             ticks++;
         }
-        if (enabledTutorial && counter == 7)
+        if (enabledTutorial && counter == HintAt)
         {
             GetComponent<Animator>()?.Play(AnimationState);
         }

@@ -1,5 +1,5 @@
 using Piccolo.Engine;
-using Piccolo.Game.Scenes.Bowl;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Paint;
 
@@ -33,7 +33,7 @@ public class PaintUndoManager : Behaviour
             return;
         }
         Log.Write(PaintLines.SaucePut);
-        BowlShell.Manager.pizza.putSauceOnPizza = true;
+        StepFlow.Manager.pizza.putSauceOnPizza = true;
         if (steps.Count < stackDepth)
         {
             steps.Add(step);

@@ -55,7 +55,7 @@ public partial class PaintingSurface : Behaviour
     public bool textureNeedsUpdate;
 
     /// <summary>Where the pointer ray comes from; the scene reads the sauce bowl through it. Tests may swap it.</summary>
-    public Func<bool> BowlIsDragged { get; set; } = PaintShell.BowlIsDragged;
+    public Func<bool> BowlIsDragged { get; set; } = PaintSauceSceneController.BowlIsDragged;
 
     /// <summary>Makes <paramref name="texture"/> the drawing surface: a copy of its pixels is painted and shown.</summary>
     public void SetDrawingTexture(Texture2D texture)

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
-using Piccolo.Game.Scenes.Bowl;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Paint;
 
@@ -53,7 +53,7 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
     /// <summary>The bowl follows the finger and its stream falls where the finger is: sauce lands under the stream.</summary>
     public bool StreamOnFinger => _following && _onFinger;
 
-    private static PaintSauceSceneController? Controller => PaintShell.Controller;
+    private static PaintSauceSceneController? Controller => StepFlow.Controller<PaintSauceSceneController>();
 
     protected override void Start()
     {
@@ -195,7 +195,7 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
             return;
         }
         sauceImage?.SetActive(true);
-        if (BowlShell.EffectsOn)
+        if (StepFlow.EffectsOn)
         {
             SetPouringSound(true);
         }

@@ -9,15 +9,15 @@ namespace Piccolo.Game.Scenes.Sauce;
 /// The hand of the cutting board: after 7 s without a cut it slides down the first line of the
 /// object on the board in 2 s, vanishes, and shows it again after a further 7 s.
 /// </summary>
-public class CuttingTutorial : Behaviour
+public class CuttingTutorial : PointingHand
 {
     public GameObject? startPoint;
     public GameObject? point1;
     public GameObject? point2;
-    public int counter;
-    public bool tutorialEnabled = true;
     public Image? image;
-    public bool tuorialInThisSceneEnabled = true;
+
+    /// <summary>The one wait running; a new one replaces it, or two would count the same seconds.</summary>
+    private Routine? _wait;
 
     protected override void Start() => image = GetComponent<Image>();
 
@@ -34,8 +34,18 @@ public class CuttingTutorial : Behaviour
         }
     }
 
-    /// <summary>Sets the demonstrated line and restarts the wait.</summary>
+    /// <summary>Sets the demonstrated line and restarts the wait (the knife is ready at the line).</summary>
     public void ChangePoints(GameObject? p1, GameObject? p2)
+    {
+        SetLine(p1, p2);
+        if (GameObject.ActiveInHierarchy)
+        {
+            RestartWait();
+        }
+    }
+
+    /// <summary>Sets the demonstrated line only: the wait starts once the knife is ready there.</summary>
+    public void SetLine(GameObject? p1, GameObject? p2)
     {
         point1 = p1;
         point2 = p2;
@@ -44,37 +54,17 @@ public class CuttingTutorial : Behaviour
             Transform.Position = p1.Transform.Position;
         }
         Transform.SetAsLastSibling();
-        if (GameObject.ActiveInHierarchy)
-        {
-            StartRoutine(waitFor7sec());
-        }
     }
 
-    public IEnumerator waitFor7sec()
+    /// <summary>The 7 s start over from now, in place of any wait still running.</summary>
+    private void RestartWait()
     {
-        if (!tuorialInThisSceneEnabled)
-        {
-            yield break;
-        }
-        Transform.SetAsLastSibling();
-        Log.Write(HandLines.WaitFor7Sec);
-        while (true)
-        {
-            if (counter >= 7)
-            {
-                if (counter == 7)
-                {
-                    StartRoutine(ShowTutorial());
-                }
-                yield break;
-            }
-            yield return Wait.Seconds(1f);
-            if (tutorialEnabled)
-            {
-                counter++;
-            }
-        }
+        StopRoutine(_wait);
+        ResetCount();
+        _wait = StartRoutine(waitFor7sec());
     }
+
+    public IEnumerator waitFor7sec() => WaitThenShow(Transform.SetAsLastSibling, () => StartRoutine(ShowTutorial()));
 
     public IEnumerator ShowTutorial()
     {
@@ -102,8 +92,7 @@ public class CuttingTutorial : Behaviour
                 break;
             }
         }
-        counter = 0;
-        StartRoutine(waitFor7sec());
+        RestartWait();
         if (image is not null)
         {
             image.Enabled = false;

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Core;
-using Piccolo.Game.Scenes.Bowl;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Sauce;
 
@@ -38,7 +38,7 @@ public class Knife : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
 
     public const float GlideSpeed = 1.8f;
 
-    private static SauceSceneCotroller? Controller => BowlShell.Sauce;
+    private static SauceSceneCotroller? Controller => StepFlow.Controller<SauceSceneCotroller>();
 
     private Transform? Holder => knifeStartPos?.Transform.Parent;
 
@@ -148,7 +148,7 @@ public class Knife : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
             }
             StartRoutine(waitForSecThenTakeNextObjForCut());
         }
-        if (BowlShell.EffectsOn && GetComponent<AudioSource>() is { } chop)
+        if (StepFlow.EffectsOn && GetComponent<AudioSource>() is { } chop)
         {
             chop.Loop = false;
             chop.Play();

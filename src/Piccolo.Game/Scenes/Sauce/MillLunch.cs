@@ -1,5 +1,6 @@
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Sauce;
@@ -33,7 +34,7 @@ public class MillLunch : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHan
 
     public void OnBeginDrag(PointerEventData e)
     {
-        BowlShell.Sauce?.Tutorial?.SetActive(false);
+        StepFlow.Controller<SauceSceneCotroller>()?.Tutorial?.SetActive(false);
         MillEnabled = true;
         if (AtBowl)
         {
@@ -67,7 +68,7 @@ public class MillLunch : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHan
             return;
         }
         forAnimation.Show(true);
-        if (BowlShell.EffectsOn && forAnimation.Sound is { } s)
+        if (StepFlow.EffectsOn && forAnimation.Sound is { } s)
         {
             s.Enabled = true;
         }
@@ -79,7 +80,7 @@ public class MillLunch : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHan
         {
             s.Enabled = false;
         }
-        if (BowlShell.Sauce?.Tutorial is { } hand)
+        if (StepFlow.Controller<SauceSceneCotroller>()?.Tutorial is { } hand)
         {
             hand.SetActive(true);
             if (hand.GetComponent<IngridientTutorial>() is { } tut)

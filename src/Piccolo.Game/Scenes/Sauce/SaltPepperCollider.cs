@@ -1,4 +1,5 @@
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 
 namespace Piccolo.Game.Scenes.Sauce;
@@ -20,7 +21,7 @@ public class SaltPepperCollider : Behaviour
     public void PassedColl()
     {
         var drag = sapc?.GetComponent<IngridientDragController>();
-        if (!collBehindPassed || sapc is null || drag is null || BowlShell.Sauce is not { } sauce
+        if (!collBehindPassed || sapc is null || drag is null || StepFlow.Controller<SauceSceneCotroller>() is not { } sauce
             || drag.index != sauce.indexOfIngridient || !sapc.onRightPlaceForUse)
         {
             return;

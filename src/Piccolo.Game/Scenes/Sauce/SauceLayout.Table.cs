@@ -3,6 +3,7 @@ using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Sound;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 using Piccolo.Game.Scenes.Dough;
 using static Piccolo.Game.Flow.LayoutKit;
@@ -69,7 +70,7 @@ public static partial class SauceLayout
     private static GameObject Label(Transform parent, int i, float x, float y)
     {
         var label = Ui.Node(parent, $"Label{i}", x, y, 170, 40);
-        var text = Ui.Text(label.Transform, "Text", "", 0, 0, 170, 40, 25, Color.White);
+        var text = Ui.Text(label.Transform, NodeNames.LabelText, "", 0, 0, 170, 40, 25, Color.White);
         text.OutlineColor = new Color(0.35f, 0.23f, 0.13f, 1f);
         text.OutlineWidth = 5f;
         return label;
@@ -90,8 +91,7 @@ public static partial class SauceLayout
         var pour = Ui.Image(go.Transform, PourAnimations.PourChild, null, 0, 0, 90, 300);
         pour.RaycastTarget = false;
         pour.GameObject.SetActive(false);
-        // Child 1: shown on the table item once all of it is cut.
-        var done = Picture(go.Transform, "CutDone", ArtIds.Tick, kind.Size.X * 0.42f, kind.Size.Y * 0.4f, 56, 56);
+        var done = Picture(go.Transform, SauceLayout.CutDoneName, ArtIds.Tick, kind.Size.X * 0.42f, kind.Size.Y * 0.4f, 56, 56);
         done.GameObject.SetActive(false);
         Sound(go, SoundIds.Pour, whileEnabled: false);
         go.AddComponent<Animator>().Enabled = false;

@@ -30,6 +30,15 @@ public static partial class SauceLayout
     /// <summary>Where a mill stands while it is turned, relative to the bowl's centre.</summary>
     public static readonly Vector2 MillPlace = new(0f, 196f);
 
+    /// <summary>The bowl's child where a mill stands while it is turned.</summary>
+    public const string MillPlaceName = "MillPlace";
+
+    /// <summary>A bowl holder's child that holds the poured pieces.</summary>
+    public const string PiecesName = "Pieces";
+
+    /// <summary>The table item's tick, shown once all of it is cut.</summary>
+    public const string CutDoneName = "CutDone";
+
     /// <summary>Where ingredients pour from: one unit below it, water 1.5 units to its right.</summary>
     public static readonly Vector2 PourPoint = new(-70f, 330f);
 
@@ -73,7 +82,7 @@ public static partial class SauceLayout
         c.slider = Bar(p, "MixSlider", BarPlace.X, BarPlace.Y - SauceSceneCotroller.LayoutLift);
         c.slider.GameObject.SetActive(false);
 
-        var forward = RoundButton(p, "ForwardBtn", ArtIds.ButtonForward, 300, 430, DoughShell.GoForward);
+        var forward = RoundButton(p, "ForwardBtn", ArtIds.ButtonForward, 300, 430, StepFlow.Forward);
         forward.GameObject.AddComponent<Pulse>();
         forward.GameObject.SetActive(false);
         c.forwardBtnFinishedSauce = forward.GameObject;
@@ -93,8 +102,7 @@ public static partial class SauceLayout
         var b = bowl.Transform;
         c.bowl = bowl;
         Picture(b, "BowlBack", ArtIds.BowlBack, 0, 0, w, h);
-        // Child 1: where a mill stands while it is turned.
-        Marker(b, "MillPlace", MillPlace.X, MillPlace.Y);
+        Marker(b, MillPlaceName, MillPlace.X, MillPlace.Y);
         Layer(b, "WaterInBowl", ArtIds.SauceWaterBowl, w, h);
         Pieces(b, "TomatosInBowl", ArtIds.SauceTomatoPiece, 14, 44f, 11);
         Pieces(b, "GarlicsInBowl", ArtIds.SauceGarlicPiece, 10, 32f, 23);
@@ -119,7 +127,7 @@ public static partial class SauceLayout
     private static void Pieces(Transform bowl, string name, string picture, int count, float size, int seed)
     {
         var holder = Ui.Node(bowl, name, 0, 0, 10, 10);
-        var pieces = Ui.Node(holder.Transform, "Pieces", 0, 0, 10, 10);
+        var pieces = Ui.Node(holder.Transform, PiecesName, 0, 0, 10, 10);
         var rnd = new Random(seed);
         for (var i = 0; i < count; i++)
         {

@@ -38,7 +38,8 @@ public partial class SauceSceneCotroller
         Log.Write(SauceLines.Rotate);
         if (copy?.GetComponent<ObjForCutting>() is { points.Count: > 0 } cut && CutTutorial?.GetComponent<CuttingTutorial>() is { } hand)
         {
-            hand.ChangePoints(cut.points[0].p1, cut.points[0].p2);
+            // The object still glides onto the board: the knife's arrival starts the hand's wait.
+            hand.SetLine(cut.points[0].p1, cut.points[0].p2);
         }
         if (CutTutorial?.GetComponent<Image>() is { } img)
         {
@@ -117,10 +118,7 @@ public partial class SauceSceneCotroller
             if (item is not null)
             {
                 item.RemainingCutts = 0;
-                if (item.Transform.ChildCount >= 2)
-                {
-                    item.Transform.GetChild(1).GameObject.SetActive(true);
-                }
+                item.Transform.Find(SauceLayout.CutDoneName)?.GameObject.SetActive(true);
                 if (IngridientHand is { } hand)
                 {
                     hand.setNewIngridientForTutorial(item.Transform.Position, fillPoint, true);
@@ -153,7 +151,7 @@ public partial class SauceSceneCotroller
         }
         if (IngridientHand is { } hand)
         {
-            hand.counter = 6;
+            hand.Shorten(6);
         }
         GoToMakeSauce();
     }

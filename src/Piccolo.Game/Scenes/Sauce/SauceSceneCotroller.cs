@@ -55,7 +55,7 @@ public partial class SauceSceneCotroller : Behaviour
 
     public const float LayoutLift = 120f;
 
-    private static GameMenager Manager => BowlShell.Manager;
+    private static GameMenager Manager => StepFlow.Manager;
 
     private IngridientTutorial? IngridientHand => Tutorial?.GetComponent<IngridientTutorial>();
 
@@ -65,29 +65,14 @@ public partial class SauceSceneCotroller : Behaviour
     {
         SoundSwitches.KitchenMusic();
         var gm = Manager;
-        if (!gm.TutorialEnabledOnMakeSauceScene)
-        {
-            tutorialsEnabled = false;
-            if (IngridientHand is { } a)
-            {
-                a.tuorialInThisSceneEnabled = false;
-            }
-            if (ladleTutorial?.GetComponent<LadleTutorial>() is { } b)
-            {
-                b.tuorialInThisSceneEnabled = false;
-            }
-            if (CutTutorial?.GetComponent<CuttingTutorial>() is { } c)
-            {
-                c.tuorialInThisSceneEnabled = false;
-            }
-        }
+        var arrival = SceneArrival.Arrive(ref gm.TutorialEnabledOnMakeSauceScene,
+            IngridientHand, ladleTutorial?.GetComponent<LadleTutorial>(), CutTutorial?.GetComponent<CuttingTutorial>());
+        tutorialsEnabled &= arrival.FirstVisit;
         IngridientHand?.startTutorial();
         if (NeedsLayoutLift(Camera.Main?.Aspect ?? 0.75f))
         {
             LiftForThreeByFour();
         }
-        gm.indexOfScene = SceneManager.ActiveScene.BuildIndex;
-        BowlShell.Overlay(TransitionOverlay.Hide);
         indexForCut = 0;
         MakeSauce?.SetActive(true);
         cuttingPanel?.SetActive(false);
@@ -107,7 +92,6 @@ public partial class SauceSceneCotroller : Behaviour
         {
             IngridientHand?.setNewIngridientForTutorial(ingridientsOnTable[0].Transform.Position, fillPoint, true);
         }
-        gm.TutorialEnabledOnMakeSauceScene = false;
     }
 
     /// <summary>
@@ -167,8 +151,7 @@ public partial class SauceSceneCotroller : Behaviour
             {
                 img.Sprite = ing.tableSprite;
             }
-            if (i < labelNames.Count && labelNames[i].Transform.ChildCount > 0
-                && labelNames[i].Transform.GetChild(0).GameObject.GetComponent<Text>() is { } text)
+            if (i < labelNames.Count && labelNames[i].Transform.Find(NodeNames.LabelText)?.GameObject.GetComponent<Text>() is { } text)
             {
                 text.Content = ing.name;
             }
@@ -248,8 +231,6 @@ public partial class SauceSceneCotroller : Behaviour
     /// <summary>Back to the dough's stretching panel (the dough scene opens there when it comes from a later step).</summary>
     public void GoBackOnDoughStretchScene()
     {
-        SoundSwitches.Click();
-        Manager.indexOfScene = SceneManager.ActiveScene.BuildIndex;
-        SceneManager.LoadScene(SceneNames.MakeDough);
+        StepFlow.Back(SceneNames.MakeDough);
     }
 }

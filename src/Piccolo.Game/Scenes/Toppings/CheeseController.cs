@@ -1,5 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Toppings;
 
@@ -10,20 +11,20 @@ public class CheeseController : Behaviour
 
     public void SetCurrentCheese()
     {
-        ToppingsShell.Click();
-        if (ToppingsShell.Controller is not { } c)
+        StepFlow.Click();
+        if (StepFlow.Controller<CheeseToppingSceneController>() is not { } c)
         {
             return;
         }
         if (cheese.video_unlocked)
         {
-            var gm = ToppingsShell.Manager;
+            var gm = StepFlow.Manager;
             gm.currentCheeseToUnlock = cheese;
             gm.type = UnlockType.cheese;
             gm.toUnlockIfCheeseOrSeasoning = GameObject;
             if (c.PopUpVideo is not null)
             {
-                ToppingsShell.Menus?.ShowPopUpMenu(c.PopUpVideo);
+                StepFlow.Menus?.ShowPopUpMenu(c.PopUpVideo);
             }
             return;
         }
@@ -37,7 +38,7 @@ public class CheeseController : Behaviour
             }
             if (hand.ActiveSelf && c.CheeseHand is { } tutorial)
             {
-                tutorial.counter = 0;
+                tutorial.ResetCount();
             }
         }
     }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Toppings;
 
@@ -51,7 +52,7 @@ public partial class CheeseToppingSceneController
         {
             return;
         }
-        ToppingsShell.Click2();
+        StepFlow.Click2();
         if (ToppingHand is { } hand)
         {
             hand.stopTutorial = true;
@@ -72,7 +73,7 @@ public partial class CheeseToppingSceneController
         DressTopping(copy, chosen.name, chosen.OnPizzaSprite);
         if (TutorialTopping is { ActiveSelf: true } && ToppingHand is { } h)
         {
-            h.counter = 0;
+            h.ResetCount();
         }
     }
 
@@ -87,7 +88,7 @@ public partial class CheeseToppingSceneController
         {
             return;
         }
-        ToppingsShell.Click2();
+        StepFlow.Click2();
         if (CheeseHand is { } hand)
         {
             hand.stopTutorial = true;
@@ -163,7 +164,7 @@ public partial class CheeseToppingSceneController
     /// <summary>On the toppings, on to the cheeses; on the cheeses, on to the oven.</summary>
     public void forward()
     {
-        ToppingsShell.Click();
+        StepFlow.Click();
         if (toppingsPanel is { ActiveSelf: true })
         {
             toppingsPanel.SetActive(false);
@@ -182,7 +183,7 @@ public partial class CheeseToppingSceneController
     /// </summary>
     public void back()
     {
-        ToppingsShell.Click();
+        StepFlow.Click();
         if (toppingsPanel is { ActiveSelf: true })
         {
             SceneManager.LoadScene(SceneNames.PaintWithSauce);

@@ -48,7 +48,7 @@ public partial class CheeseToppingSceneController : Behaviour
     /// <summary>Where a menu's content goes when its category opens; the view then keeps it in range.</summary>
     public const float MenuStartX = 345f;
 
-    private static GameMenager Manager => ToppingsShell.Manager;
+    private static GameMenager Manager => StepFlow.Manager;
 
     public ToppingTutorial? ToppingHand => TutorialTopping?.GetComponent<ToppingTutorial>();
 
@@ -59,28 +59,15 @@ public partial class CheeseToppingSceneController : Behaviour
     protected override void Start()
     {
         var gm = Manager;
-        if (!gm.TutorialEnabledOnCheeseAndToppingsScene)
-        {
-            if (ToppingHand is { } t)
-            {
-                t.tuorialInThisSceneEnabled = false;
-            }
-            if (CheeseHand is { } c)
-            {
-                c.tuorialInThisSceneEnabled = false;
-            }
-        }
+        var arrival = SceneArrival.Arrive(ref gm.TutorialEnabledOnCheeseAndToppingsScene, ToppingHand, CheeseHand);
         gm.pizza.seasoning = [];
-        SceneArrival.PlayOverlay(TransitionOverlay.Hide);
         if (gm.textura is not null && pizza?.GetComponent<RawImage>() is { } raw)
         {
             raw.Texture = gm.textura;
         }
         FillCategoryButtons();
         ShowPizzaShape(gm);
-        gm.TutorialEnabledOnCheeseAndToppingsScene = false;
-        var own = SceneManager.ActiveScene.BuildIndex;
-        if (gm.indexOfScene > own)
+        if (arrival.Previous > SceneManager.ActiveScene.BuildIndex)
         {
             ChangeToCheesePanel();
             gm.pizza.cheeses = [];
@@ -91,7 +78,6 @@ public partial class CheeseToppingSceneController : Behaviour
             gm.pizza.toppings = [];
             gm.pizza.cheeses = [];
         }
-        gm.indexOfScene = own;
     }
 
     private void FillCategoryButtons()
@@ -123,12 +109,12 @@ public partial class CheeseToppingSceneController : Behaviour
         var colour = gm.pizza.dough?.color ?? Color.White;
         foreach (var holder in shapes)
         {
-            if (holder.Name != wanted || holder.Transform.ChildCount == 0 || holder.Transform.GetChild(0).ChildCount == 0)
+            if (holder.Name != wanted || holder.Transform.Find(NodeNames.Mask + "/" + NodeNames.Pizza) is not { } inner)
             {
                 continue;
             }
             pizzaParent = holder;
-            pizza = holder.Transform.GetChild(0).GetChild(0).GameObject;
+            pizza = inner.GameObject;
             if (holder.GetComponent<Image>() is { } shapeImage)
             {
                 shapeImage.Color = colour;
@@ -155,7 +141,7 @@ public partial class CheeseToppingSceneController : Behaviour
     /// <summary>Opens the menu of a category; no topping is chosen until one is tapped in it.</summary>
     public void ChangeCategory(Topping_Category tc)
     {
-        ToppingsShell.Click2();
+        StepFlow.Click2();
         currentTopping = null;
         var (content, loaded) = tc.name switch
         {
@@ -207,7 +193,7 @@ public partial class CheeseToppingSceneController : Behaviour
             {
                 choose.topping = t;
             }
-            var badge = btn.Transform.ChildCount > 0 ? btn.Transform.GetChild(0).GameObject : null;
+            var badge = btn.Transform.Find(NodeNames.Lock)?.GameObject;
             if (t.video_unlocked)
             {
                 badge?.SetActive(true);
@@ -237,10 +223,7 @@ public partial class CheeseToppingSceneController : Behaviour
                 continue;
             }
             var button = cheesesHolder.Transform.GetChild(i);
-            if (button.ChildCount > 0)
-            {
-                button.GetChild(0).GameObject.SetActive(true);
-            }
+            button.Find(NodeNames.Lock)?.GameObject.SetActive(true);
             if (button.GameObject.GetComponent<CheeseController>() is { } cc)
             {
                 cc.cheese.video_unlocked = true;
@@ -265,7 +248,7 @@ public partial class CheeseToppingSceneController : Behaviour
             {
                 var label = cheesesLabelsNames[i];
                 label.SetActive(true);
-                if (label.Transform.ChildCount > 0 && label.Transform.GetChild(0).GameObject.GetComponent<Text>() is { } text)
+                if (label.Transform.Find(NodeNames.LabelText)?.GameObject.GetComponent<Text>() is { } text)
                 {
                     text.Content = list[i].name;
                 }

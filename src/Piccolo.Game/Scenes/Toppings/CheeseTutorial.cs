@@ -8,14 +8,12 @@ namespace Piccolo.Game.Scenes.Toppings;
 /// The cheese hand: each time the cheese panel opens it counts 7 s, then shows how to put a
 /// cheese on the pizza ("action"), rests ("df") and counts again; putting a cheese on stops it.
 /// </summary>
-public class CheeseTutorial : Behaviour
+public class CheeseTutorial : PointingHand
 {
     public const string Action = "action";
     public const string Rest = "df";
 
     public bool stopTutorial;
-    public int counter;
-    public bool tuorialInThisSceneEnabled = true;
 
     private Animator? Animator => GetComponent<Animator>();
 
@@ -34,23 +32,15 @@ public class CheeseTutorial : Behaviour
             yield break;
         }
         Log.Write(HandLines.WaitFor7Sec);
-        while (true)
+        yield return CountTo(HintAt);
+        if (counter == HintAt)
         {
-            if (counter >= 7)
-            {
-                if (counter == 7)
-                {
-                    startTutorial();
-                }
-                yield break;
-            }
-            yield return Wait.Seconds(1f);
-            if (!stopTutorial)
-            {
-                counter++;
-            }
+            startTutorial();
         }
     }
+
+    /// <summary>Putting a cheese on stops the count for good.</summary>
+    protected override bool Counts => !stopTutorial;
 
     public void startTutorial()
     {

@@ -1,4 +1,5 @@
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Toppings;
 
@@ -13,9 +14,9 @@ internal static class Tick
         }
         tick.Transform.SetParent(button, true);
         tick.Transform.SetAsLastSibling();
-        if (button.ChildCount > 0)
+        if (button.Find(NodeNames.Lock) is { } badge)
         {
-            tick.Transform.Position = button.GetChild(0).Position;
+            tick.Transform.Position = badge.Position;
         }
     }
 }

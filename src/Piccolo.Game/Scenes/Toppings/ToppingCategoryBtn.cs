@@ -1,5 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Toppings;
 
@@ -9,17 +10,17 @@ public class ToppingCategoryBtn : Behaviour, IPointerDownHandler
     /// <summary>Filled from the catalogue when the scene starts (its name and its very list of toppings).</summary>
     public Topping_Category topping_category = new();
 
-    public void ChangeCategory() => ToppingsShell.Controller?.ChangeCategory(topping_category);
+    public void ChangeCategory() => StepFlow.Controller<CheeseToppingSceneController>()?.ChangeCategory(topping_category);
 
     /// <summary>The child has found the categories: the topping hand stops counting.</summary>
     public void OnPointerDown(PointerEventData e)
     {
-        if (ToppingsShell.Controller?.ToppingHand is { } hand)
+        if (StepFlow.Controller<CheeseToppingSceneController>()?.ToppingHand is { } hand)
         {
             hand.StopAllRoutines();
-            hand.counter = 0;
+            hand.ResetCount();
         }
     }
 
-    public void stopTutorial() => ToppingsShell.Controller?.ToppingHand?.stopAll();
+    public void stopTutorial() => StepFlow.Controller<CheeseToppingSceneController>()?.ToppingHand?.stopAll();
 }

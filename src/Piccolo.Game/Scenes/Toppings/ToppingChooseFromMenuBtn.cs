@@ -1,5 +1,7 @@
 using Piccolo.Engine;
+using Piccolo.Game.Boot;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Toppings;
 
@@ -11,10 +13,12 @@ public class ToppingChooseFromMenuBtn : Behaviour
 {
     public Topping topping = new();
 
+    /// <summary>The tile's child that holds its label.</summary>
+    public const string NameChild = "Name";
+
     protected override void Start()
     {
-        if (Transform.ChildCount > 1 && Transform.GetChild(1).ChildCount > 0
-            && Transform.GetChild(1).GetChild(0).GameObject.GetComponent<Text>() is { } label)
+        if (Transform.Find(NameChild + "/" + NodeNames.LabelText)?.GameObject.GetComponent<Text>() is { } label)
         {
             label.Content = topping.name;
         }
@@ -22,22 +26,22 @@ public class ToppingChooseFromMenuBtn : Behaviour
 
     public void TakeThisTopping()
     {
-        var c = ToppingsShell.InScene ? ToppingsShell.Controller : null;
+        var c = (SceneManager.ActiveScene.Name == SceneNames.CheesesAndToppings) ? StepFlow.Controller<CheeseToppingSceneController>() : null;
         c?.ToppingHand?.stopAll();
-        ToppingsShell.Click();
+        StepFlow.Click();
         if (c is null)
         {
             return;
         }
         if (topping.video_unlocked)
         {
-            var gm = ToppingsShell.Manager;
+            var gm = StepFlow.Manager;
             gm.currentToppingToUnlock = topping;
             gm.type = UnlockType.topping;
             gm.toUnlockIfCheeseOrSeasoning = GameObject;
             if (c.PopUpVideo is not null)
             {
-                ToppingsShell.Menus?.ShowPopUpMenu(c.PopUpVideo);
+                StepFlow.Menus?.ShowPopUpMenu(c.PopUpVideo);
             }
             return;
         }

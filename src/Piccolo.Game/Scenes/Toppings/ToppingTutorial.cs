@@ -7,17 +7,18 @@ namespace Piccolo.Game.Scenes.Toppings;
 /// <summary>
 /// The topping hand: after 7 s without a topping put on, it shows how to take one from the
 /// menu and put it on the pizza (opening the meat menu at its first showing), then waits again.
-/// Choosing a topping stops it for good. Children 0 and 1 are parts of its picture (the piece it
-/// carries, the ring where it taps) that its animation shows.
+/// Choosing a topping stops it for good. Its children <see cref="PieceName"/> and
+/// <see cref="RingName"/> are parts of its picture (the piece it carries, the ring where it taps)
+/// that its animation shows.
 /// </summary>
-public class ToppingTutorial : Behaviour
+public class ToppingTutorial : PointingHand
 {
     public const string Action = "action";
+    public const string PieceName = "Piece";
+    public const string RingName = "Ring";
 
     public bool stopTutorial;
-    public int counter;
     public bool firstTime = true;
-    public bool tuorialInThisSceneEnabled = true;
 
     private Animator? Animator => GetComponent<Animator>();
 
@@ -30,15 +31,8 @@ public class ToppingTutorial : Behaviour
             yield break;
         }
         Log.Write(HandLines.WaitFor7Sec);
-        while (counter < 7)
-        {
-            yield return Wait.Seconds(1f);
-            if (!stopTutorial)
-            {
-                counter++;
-            }
-        }
-        if (counter == 7)
+        yield return CountTo(HintAt);
+        if (counter == HintAt)
         {
             if (Animator is { } a)
             {
@@ -48,6 +42,9 @@ public class ToppingTutorial : Behaviour
         }
     }
 
+    /// <summary>Choosing a topping stops the count for good.</summary>
+    protected override bool Counts => !stopTutorial;
+
     public void startTutorial()
     {
         if (!tuorialInThisSceneEnabled)
@@ -56,7 +53,7 @@ public class ToppingTutorial : Behaviour
         }
         if (firstTime)
         {
-            var c = ToppingsShell.Controller;
+            var c = StepFlow.Controller<CheeseToppingSceneController>();
             if (c?.meatBtnCat?.GetComponent<ToppingCategoryBtn>() is { } meat)
             {
                 c.ChangeCategory(meat.topping_category);
@@ -76,10 +73,8 @@ public class ToppingTutorial : Behaviour
             a.Enabled = false;
         }
         counter = 0;
-        for (var i = 0; i < 2 && i < Transform.ChildCount; i++)
-        {
-            Transform.GetChild(i).GameObject.SetActive(false);
-        }
+        Transform.Find(PieceName)?.GameObject.SetActive(false);
+        Transform.Find(RingName)?.GameObject.SetActive(false);
         if (GameObject.ActiveInHierarchy)
         {
             StartRoutine(waitFor7sec());

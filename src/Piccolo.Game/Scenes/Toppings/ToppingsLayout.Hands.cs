@@ -49,8 +49,8 @@ public static partial class ToppingsLayout
         var animator = hand.GameObject.AddComponent<Animator>();
         var rest = new AnimationClip(CheeseTutorial.Rest, 0.01f)
             .Track("", AnimProperty.Alpha, new Keyframe(0, 0f, Ease.Step))
-            .Track("Piece", AnimProperty.Active, new Keyframe(0, 0f, Ease.Step))
-            .Track("Ring", AnimProperty.Active, new Keyframe(0, 0f, Ease.Step));
+            .Track(ToppingTutorial.PieceName, AnimProperty.Active, new Keyframe(0, 0f, Ease.Step))
+            .Track(ToppingTutorial.RingName, AnimProperty.Active, new Keyframe(0, 0f, Ease.Step));
         animator.Controller = new AnimatorController()
             .State(CheeseTutorial.Rest, rest)
             .State(CheeseTutorial.Action, Showing(from, nameof(CheeseTutorial.startCourAgain)));
@@ -67,7 +67,7 @@ public static partial class ToppingsLayout
 
     private static void Carried(Transform hand, Sprite? piece, float size)
     {
-        var img = Ui.Image(hand, "Piece", piece, -8f, 8f, size, size);
+        var img = Ui.Image(hand, ToppingTutorial.PieceName, piece, -8f, 8f, size, size);
         img.PreserveAspect = true;
         img.RaycastTarget = false;
         img.Color = Color.White.WithAlpha(0.75f);
@@ -76,7 +76,7 @@ public static partial class ToppingsLayout
 
     private static void Ring(Transform hand)
     {
-        var ring = Ui.Image(hand, "Ring", ArtBook.Get(ArtIds.TapRing), 0, 0, 120, 120);
+        var ring = Ui.Image(hand, ToppingTutorial.RingName, ArtBook.Get(ArtIds.TapRing), 0, 0, 120, 120);
         ring.RaycastTarget = false;
         ring.GameObject.SetActive(false);
     }
@@ -96,10 +96,10 @@ public static partial class ToppingsLayout
             .Track("", AnimProperty.Alpha, new Keyframe(0, 0f), new Keyframe(0.25f, 1f), new Keyframe(2.9f, 1f), new Keyframe(3.3f, 0f))
             .Track("", AnimProperty.Scale, new Keyframe(0, 1f), new Keyframe(0.5f, 1f), new Keyframe(0.62f, 0.86f), new Keyframe(0.78f, 1f),
                 new Keyframe(2.1f, 1f), new Keyframe(2.22f, 0.86f), new Keyframe(2.38f, 1f))
-            .Track("Piece", AnimProperty.Active, new Keyframe(0, 0f, Ease.Step), new Keyframe(0.7f, 1f, Ease.Step), new Keyframe(2.25f, 0f, Ease.Step))
-            .Track("Ring", AnimProperty.Active, new Keyframe(0, 0f, Ease.Step), new Keyframe(2.22f, 1f, Ease.Step), new Keyframe(3.1f, 0f, Ease.Step))
-            .Track("Ring", AnimProperty.Scale, new Keyframe(2.22f, 0.4f), new Keyframe(2.8f, 1.3f))
-            .Track("Ring", AnimProperty.Alpha, new Keyframe(2.22f, 1f), new Keyframe(3f, 0f))
+            .Track(ToppingTutorial.PieceName, AnimProperty.Active, new Keyframe(0, 0f, Ease.Step), new Keyframe(0.7f, 1f, Ease.Step), new Keyframe(2.25f, 0f, Ease.Step))
+            .Track(ToppingTutorial.RingName, AnimProperty.Active, new Keyframe(0, 0f, Ease.Step), new Keyframe(2.22f, 1f, Ease.Step), new Keyframe(3.1f, 0f, Ease.Step))
+            .Track(ToppingTutorial.RingName, AnimProperty.Scale, new Keyframe(2.22f, 0.4f), new Keyframe(2.8f, 1.3f))
+            .Track(ToppingTutorial.RingName, AnimProperty.Alpha, new Keyframe(2.22f, 1f), new Keyframe(3f, 0f))
             .Event(length, atEnd);
     }
 }

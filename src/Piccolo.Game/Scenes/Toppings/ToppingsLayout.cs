@@ -78,9 +78,9 @@ public static partial class ToppingsLayout
         forward.OnClick.AddListener(() =>
         {
             // The oven is reached through the transition (and its advert), like every step.
-            if (c.cheesesPanel is { ActiveSelf: true } && ToppingsShell.Menus is { } menus)
+            if (c.cheesesPanel is { ActiveSelf: true })
             {
-                menus.GoToNext();
+                StepFlow.Forward();
                 return;
             }
             c.forward();
@@ -116,9 +116,9 @@ public static partial class ToppingsLayout
             // As on the painting step: the painted picture is as big as the base, and the mask
             // inside the rolled edge keeps the sauce (and so the pieces) off the crust.
             var inner = PizzaSize * SauceInset;
-            var mask = Picture(holder.Transform, "Mask", maskId, 0, 0, inner, inner);
+            var mask = Picture(holder.Transform, NodeNames.Mask, maskId, 0, 0, inner, inner);
             mask.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
-            var pizza = Ui.Node(mask.Transform, "Pizza", 0, 0, PizzaSize, PizzaSize).AddComponent<RawImage>();
+            var pizza = Ui.Node(mask.Transform, NodeNames.Pizza, 0, 0, PizzaSize, PizzaSize).AddComponent<RawImage>();
             pizza.RaycastTarget = false;
             var drop = Ui.Node(holder.Transform, DropAreaName, 0, 0, inner, inner);
             drop.AddComponent<CircleCollider2D>().Radius = inner / 2f;
@@ -183,9 +183,9 @@ public static partial class ToppingsLayout
         image.PreserveAspect = true;
         var choose = go.AddComponent<ToppingChooseFromMenuBtn>();
         go.AddComponent<Button>().OnClick.AddListener(choose.TakeThisTopping);
-        var badge = Picture(go.Transform, "Lock", ArtIds.LockBadge, 42, 32, 50, 55);
+        var badge = Picture(go.Transform, NodeNames.Lock, ArtIds.LockBadge, 42, 32, 50, 55);
         badge.GameObject.SetActive(false);
-        var name = Ui.Node(go.Transform, "Name", 0, -54, MenuTile, 30);
+        var name = Ui.Node(go.Transform, ToppingChooseFromMenuBtn.NameChild, 0, -54, MenuTile, 30);
         Label(name.Transform, 23f);
         return go;
     }
@@ -203,7 +203,7 @@ public static partial class ToppingsLayout
 
     private static Text Label(Transform parent, float size)
     {
-        var t = Ui.Text(parent, "Text", "", 0, 0, parent.Size.X, parent.Size.Y, size, Color.White);
+        var t = Ui.Text(parent, NodeNames.LabelText, "", 0, 0, parent.Size.X, parent.Size.Y, size, Color.White);
         t.OutlineColor = new Color(0.35f, 0.23f, 0.13f, 1f);
         t.OutlineWidth = 5f;
         t.Wrap = false;
@@ -223,7 +223,7 @@ public static partial class ToppingsLayout
             b.GetComponent<Image>()!.PreserveAspect = true;
             var cheese = b.GameObject.AddComponent<CheeseController>();
             b.OnClick.AddListener(cheese.SetCurrentCheese);
-            Picture(b.Transform, "Lock", ArtIds.LockBadge, 40, 34, 48, 53).GameObject.SetActive(false);
+            Picture(b.Transform, NodeNames.Lock, ArtIds.LockBadge, 40, 34, 48, 53).GameObject.SetActive(false);
             c.cheesesOnTable.Add(b.GameObject);
             var label = Ui.Node(labels.Transform, "Label" + i, x, 0, CheeseSpacing, 34);
             Label(label.Transform, 19f);

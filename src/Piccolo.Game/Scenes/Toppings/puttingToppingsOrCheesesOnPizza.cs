@@ -1,6 +1,7 @@
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Baking;
 
 namespace Piccolo.Game.Scenes.Toppings;
@@ -46,7 +47,7 @@ public class puttingToppingsOrCheesesOnPizza : Behaviour, IPointerEnterHandler, 
         {
             return;
         }
-        ctsc ??= ToppingsShell.Controller;
+        ctsc ??= StepFlow.Controller<CheeseToppingSceneController>();
         if (ctsc is null)
         {
             return;

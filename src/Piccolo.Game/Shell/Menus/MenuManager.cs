@@ -12,7 +12,6 @@ namespace Piccolo.Game.Shell;
 /// </summary>
 public partial class MenuManager : Behaviour
 {
-    public const string OverlayPath = "TransitionScreenHolder/AnimationHolder";
     public const string MessagePopUpPath = "PopUps/PopUpMessage";
     public const string MessageTitlePath = "PopUps/PopUpMessage/AnimationHolder/Body/HeaderHolder/TextHeader";
     public const string MessageTextPath = "PopUps/PopUpMessage/AnimationHolder/Body/ContentHolder/TextBG/TextMessage";
@@ -127,7 +126,7 @@ public partial class MenuManager : Behaviour
     {
         SoundManager.Instance?.Play_ButtonClick();
         GlobalVariables.mainSceneToBeLoaded = false;
-        PlayOverlay("TransitionShow");
+        SceneArrival.PlayOverlay(TransitionOverlay.Show);
         if (SceneManager.ActiveScene.Name is SceneNames.MakeSauce or SceneNames.CheesesAndToppings)
         {
             StartRoutine(waitForHalfSecThenInterstitial());
@@ -145,11 +144,8 @@ public partial class MenuManager : Behaviour
     {
         SoundManager.Instance?.Play_ButtonClick();
         GlobalVariables.mainSceneToBeLoaded = true;
-        PlayOverlay("TransitionShow");
+        SceneArrival.PlayOverlay(TransitionOverlay.Show);
     }
-
-    private static void PlayOverlay(string state) =>
-        GameObject.Find(OverlayPath)?.GetComponent<Animator>()?.Play(state);
 
     public void NextBtnWin()
     {

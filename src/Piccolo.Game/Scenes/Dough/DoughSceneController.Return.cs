@@ -1,27 +1,22 @@
 using Piccolo.Engine;
-using Piccolo.Game.Scenes.Bowl;
-using Piccolo.Game.Shell;
 
 namespace Piccolo.Game.Scenes.Dough;
 
-/// <summary>How the dough scene leaves: forward through the transition overlay.</summary>
-internal static class DoughShell
+public partial class DoughSceneController
 {
     /// <summary>
     /// Back to the stretching panel from the ingredients, to what the child left there: the ball
     /// and the sheet as far as they were rolled, the cut shape, its forward arrow. A rolled dough
     /// gets no rolling hint.
     /// </summary>
-    public static void BackToStretching(DoughSceneController c)
+    public void BackToStretching()
     {
-        var stretch = c.doughStretching is { Transform.ChildCount: > 0 } panel
-            ? panel.Transform.GetChild(0).GameObject.GetComponent<StretchDought>()
-            : null;
+        var stretch = Stretch;
         var ball = stretch?.DoughBeforeStretch?.GetComponent<Image>();
         var sheet = stretch?.Dough?.GetComponent<Image>();
         var (ballColor, sheetColor) = (ball?.Color, sheet?.Color);
         // Opening the panel colours it as for a fresh dough; put back what was already rolled.
-        c.Foward();
+        Foward();
         if (stretch is null)
         {
             return;
@@ -36,23 +31,11 @@ internal static class DoughShell
         }
         if (stretch.ScrollShapes is { ActiveSelf: true })
         {
-            c.TutorialStretch?.SetActive(false);
+            TutorialStretch?.SetActive(false);
         }
         if (stretch.maskForShape is { Sprite: not null })
         {
-            c.DoughStretched();
+            DoughStretched();
         }
-    }
-
-    public static void GoForward()
-    {
-        if (GameObject.Find("Canvas")?.GetComponent<MenuManager>() is { } menus)
-        {
-            menus.GoToNext();
-            return;
-        }
-        // A scene built without the shell: straight on to the next step.
-        SoundSwitches.Click();
-        SceneManager.LoadScene(SceneManager.ActiveScene.BuildIndex + 1);
     }
 }

@@ -60,7 +60,7 @@ public abstract class PointingHand : Behaviour
             yield break;
         }
         beforeWait();
-        Log.Write("waitFor7sec");
+        Log.Write(HandLines.WaitFor7Sec);
         yield return CountTo(HintAt);
         if (counter == HintAt)
         {

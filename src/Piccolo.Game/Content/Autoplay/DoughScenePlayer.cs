@@ -59,7 +59,7 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         Roll(context, Here);
         if (!context.WaitFor(ShapesPath, 5f) || !Here())
         {
-            Log.Write("Autoplay: the shapes did not show");
+            Log.Write(AutoplayLines.ShapesMissing);
             return;
         }
         context.Wait(0.5f);

@@ -67,7 +67,7 @@ public class LadleTutorial : PointingHand
         {
             yield break;
         }
-        Log.Write("Pocinje");
+        Log.Write(BowlLines.LadleBegins);
         image ??= GetComponent<Image>();
         if (image is not null)
         {
@@ -129,7 +129,7 @@ public class LadleTutorial : PointingHand
     /// <summary>A walk along all the points, one segment after another.</summary>
     public IEnumerator ShowTutorial()
     {
-        Log.Write("Pocinje");
+        Log.Write(BowlLines.LadleBegins);
         image ??= GetComponent<Image>();
         if (image is not null)
         {

@@ -3,6 +3,7 @@ using Piccolo.Engine.Skia;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Autoplay;
 using Piccolo.Game.Content.Sound;
+using Piccolo.Game.Shell;
 
 namespace Piccolo.Game.Boot;
 
@@ -218,12 +219,12 @@ public sealed class GameSession : IDisposable
             {
                 return;
             }
-            Host.Log.Write($"Screenshot: could not save {file}");
+            Host.Log.Write(ShellLines.ScreenshotFailed(file));
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             // A full disk or a folder gone mid-run costs the picture, not the game.
-            Host.Log.Write($"Screenshot: could not save {file} ({ex.Message})");
+            Host.Log.Write(ShellLines.ScreenshotFailed(file, ex.Message));
         }
     }
 

@@ -18,31 +18,31 @@ public partial class GameMenager
         }
         if (orderedPizza.dough?.name != pizza.dough?.name)
         {
-            Log.Write("Ne valja testo");
+            Log.Write(CoreLines.DoughWrong);
             return false;
         }
-        Log.Write("Valja testo");
+        Log.Write(CoreLines.DoughRight);
         if (pizza.shape == orderedPizza.shape)
         {
-            Log.Write("Dobar okvir");
+            Log.Write(CoreLines.ShapeRight);
         }
         else
         {
-            Log.Write("Ne valja okvir tj oblik");
+            Log.Write(CoreLines.ShapeWrong);
             return false;
         }
-        if (!SameKinds(orderedPizza.toppings, pizza.toppings, t => t.name, "valja toping", "Ne valja topping 1", "Ne valja topping 2")
-            || !SameKinds(orderedPizza.cheeses, pizza.cheeses, c => c.name, "valja sir", "Ne valja cheeses 1", "Ne valja cheeses 2")
-            || !SameKinds(orderedPizza.seasoning, pizza.seasoning, s => s.name, "valja seasoning", "Ne valja seasoning 1", "Ne valja seasoning 2"))
+        if (!SameKinds(orderedPizza.toppings, pizza.toppings, t => t.name, CoreLines.ToppingRight, CoreLines.ToppingMissing, CoreLines.ToppingUnwanted)
+            || !SameKinds(orderedPizza.cheeses, pizza.cheeses, c => c.name, CoreLines.CheeseRight, CoreLines.CheeseMissing, CoreLines.CheeseUnwanted)
+            || !SameKinds(orderedPizza.seasoning, pizza.seasoning, s => s.name, CoreLines.SeasoningRight, CoreLines.SeasoningMissing, CoreLines.SeasoningUnwanted))
         {
             return false;
         }
         if (pizza.putSauceOnPizza == orderedPizza.putSauceOnPizza)
         {
-            Log.Write("valja sauce");
+            Log.Write(CoreLines.SauceRight);
             return true;
         }
-        Log.Write("Ne valja sauce");
+        Log.Write(CoreLines.SauceWrong);
         return false;
     }
 

@@ -28,7 +28,7 @@ public partial class GameMenager
                 }
             }
         }
-        Log.Write("AAAA: " + Stored(ToppingsUnlockedKey));
+        Log.Write(CoreLines.ToppingsUnlocked(Stored(ToppingsUnlockedKey)));
         foreach (var c in cheeses.cheeses)
         {
             if (Stored(CheesesUnlockedKey).Contains(c.name, StringComparison.Ordinal))

@@ -198,7 +198,7 @@ public class BasicEffects_Other : Behaviour
 
     public IEnumerator CSoftDissapear()
     {
-        Log.Write(GameObject.Name + "CSoftDissapear");
+        Log.Write(DragLines.SoftDisappear(GameObject.Name));
         yield return waitForEndOfFrame;
         while (tmpImage is not null && tmpImage.Color.A > 0f)
         {

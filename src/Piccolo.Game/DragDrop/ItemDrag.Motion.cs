@@ -13,7 +13,7 @@ public partial class ItemDrag
     /// <summary>Back under its start parent, in its start scale, size and rotation, gliding to its start place.</summary>
     public void BackToStartPosition()
     {
-        Log.Write("uso u BackToStartPosition: ");
+        Log.Write(DragLines.BackToStart);
         if (startParent is not null && startParent.IsAlive())
         {
             Transform.SetParent(startParent, keepWorld: true);

@@ -39,7 +39,7 @@ public partial class ItemDrag
                 lastRoutine = StartRoutine(CRub(target));
                 break;
             default:
-                Log.Write("EffectTriggerEnum type not handeled");
+                Log.Write(DragLines.EffectNotHandled);
                 break;
         }
     }
@@ -102,7 +102,7 @@ public partial class ItemDrag
         currentTarget = other.GetComponent<TargetConditionBase>();
         if (currentTarget is null)
         {
-            Log.Write("You are missing a TargetCondition component");
+            Log.Write(DragLines.NoTargetCondition);
             return false;
         }
         currentTarget.event_TargetDone.AddListener(TargetDone);
@@ -111,7 +111,7 @@ public partial class ItemDrag
 
     private void TargetDone()
     {
-        Log.Write("Target done");
+        Log.Write(DragLines.TargetDone);
         Effects?.StopSound();
         if (targetsToBeDone == 1)
         {
@@ -136,7 +136,7 @@ public partial class ItemDrag
     {
         CancelInvoke(nameof(BackToStartPosition));
         itemDoneCalled = true;
-        Log.Write("Item is done: " + GameObject.Name);
+        Log.Write(DragLines.ItemDone(GameObject.Name));
         endDragEvent.Invoke();
         SetBody(false);
         isDraggable = false;
@@ -194,7 +194,7 @@ public partial class ItemDrag
         }
         else
         {
-            Log.Write("This target has no child named 'Indicator'... ");
+            Log.Write(DragLines.NoIndicator);
         }
     }
 }

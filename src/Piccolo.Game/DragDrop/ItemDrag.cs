@@ -122,7 +122,7 @@ public partial class ItemDrag : Behaviour, IBeginDragHandler, IDragHandler, IEnd
 
     public void OnDrag(PointerEventData e)
     {
-        Log.Write("On drag");
+        Log.Write(DragLines.OnDrag);
         if (!isDraggable || itemFinished)
         {
             return;
@@ -146,7 +146,7 @@ public partial class ItemDrag : Behaviour, IBeginDragHandler, IDragHandler, IEnd
     public void OnEndDrag(PointerEventData e)
     {
         isDragging = false;
-        Log.Write("OnEndDrag called");
+        Log.Write(DragLines.EndDrag);
         if (itemFinished)
         {
             return;
@@ -185,7 +185,7 @@ public partial class ItemDrag : Behaviour, IBeginDragHandler, IDragHandler, IEnd
 
     public TargetConditionBase? GetCurrentTarget()
     {
-        Log.Write("current target " + (currentTarget?.GameObject.Name ?? ""));
+        Log.Write(DragLines.CurrentTarget(currentTarget?.GameObject.Name ?? ""));
         return currentTarget;
     }
 
@@ -243,7 +243,7 @@ public partial class ItemDrag : Behaviour, IBeginDragHandler, IDragHandler, IEnd
         {
             if (warnIfMissing)
             {
-                Log.Write("There is no 'TopLimit' game object on the scene!");
+                Log.Write(DragLines.NoTopLimit);
             }
             return null;
         }

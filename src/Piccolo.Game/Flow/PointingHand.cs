@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Shell.Ads;
 
@@ -60,12 +61,35 @@ public abstract class PointingHand : Behaviour
             yield break;
         }
         beforeWait();
-        Log.Write("waitFor7sec");
+        Log.Write(HandLines.WaitFor7Sec);
         yield return CountTo(HintAt);
         if (counter == HintAt)
         {
             show();
         }
+    }
+
+    /// <summary>
+    /// The end of one slide along a path of <paramref name="pointCount"/> points: on to the next
+    /// point (<paramref name="slide"/> reads the new index), or, after the last, the wait again,
+    /// the picture hidden and the hand back at <paramref name="rest"/>.
+    /// </summary>
+    protected void AfterSlide(ref int index, int pointCount, Func<IEnumerator> slide, Func<IEnumerator> wait, Image? picture, Vector3 rest)
+    {
+        counter = 0;
+        if (index + 2 < pointCount)
+        {
+            index++;
+            StartRoutine(slide());
+            return;
+        }
+        StartRoutine(wait());
+        if (picture is not null)
+        {
+            picture.Enabled = false;
+        }
+        index = 0;
+        Transform.Position = rest;
     }
 
     /// <summary>

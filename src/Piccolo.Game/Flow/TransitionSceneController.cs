@@ -40,7 +40,7 @@ public class TransitionSceneController : Behaviour
             catch (SceneNotFoundException ex)
             {
                 // No step after this one: home is the only safe place to go.
-                Log.Write("Can't load scene: " + ex.Message);
+                Log.Write(FlowLines.CantLoadScene(ex.Message));
                 SceneManager.LoadScene(SceneNames.Main);
             }
         }

@@ -3,6 +3,7 @@ using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Autoplay;
 using Piccolo.Game.Core;
 using Piccolo.Game.Shell.Ads;
+using Piccolo.Game.Scenes.Baking;
 
 namespace Piccolo.Game.Tests.Baking;
 
@@ -26,7 +27,7 @@ public sealed class BakingAutoplayTests
         var gm = GameMenager.instance!;
         Assert.Equal(gm.orderedPizza.bakedOption, gm.pizza.bakedOption);
         Assert.Equal(gm.orderedPizza.seasoning.Select(s => s.name).Distinct().Order(), gm.pizza.seasoning.Select(s => s.name).Distinct().Order());
-        Assert.Contains("Start time", host.Memory.Lines);
+        Assert.Contains(BakingLines.StartTime, host.Memory.Lines);
         Assert.Empty(host.Exceptions);
     }
 
@@ -55,8 +56,8 @@ public sealed class BakingAutoplayTests
         new Autoplayer(host, driver) { ShouldStop = () => deliveries >= 2 || frames > 60 * 900 }.Run();
 
         Assert.Equal(2, deliveries);
-        Assert.Equal(2, host.Memory.Lines.Count(l => l == "Start time"));
-        Assert.DoesNotContain("Autoplay: the oven did not finish", host.Memory.Lines);
+        Assert.Equal(2, host.Memory.Lines.Count(l => l == BakingLines.StartTime));
+        Assert.DoesNotContain(AutoplayLines.OvenUnfinished, host.Memory.Lines);
         Assert.Empty(host.Exceptions);
     }
 }

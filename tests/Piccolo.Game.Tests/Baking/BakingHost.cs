@@ -12,17 +12,8 @@ namespace Piccolo.Game.Tests.Baking;
 /// The real "BakeAndSeasonings", headless on the manual clock, played through the input driver.
 /// The pizza record is filled by the test, as the topping step would have left it.
 /// </summary>
-internal sealed class BakingHost
+internal sealed class BakingHost(GameHost host) : SceneHostBase<Baking_Seasoning_SceneController>(host, SceneNames.BakeAndSeasonings)
 {
-    private BakingHost(GameHost host)
-    {
-        Host = host;
-    }
-
-    public GameHost Host { get; }
-
-    public InputDriver Driver => Host.Driver;
-
     /// <summary>
     /// Opens the scene as a forward arrival from the toppings, with fresh catalogues (unlocking
     /// changes them) and the pizza record set up by <paramref name="setup"/>; the hands are off
@@ -55,31 +46,7 @@ internal sealed class BakingHost
     }
 
     /// <summary>Opens the scene again (a second visit in the run, or the shelf's back).</summary>
-    public void Reenter()
-    {
-        Host.MakeCurrent();
-        SceneManager.LoadScene(SceneNames.BakeAndSeasonings);
-        Host.StepSeconds(0.8f);
-    }
-
-    public GameMenager Manager
-    {
-        get
-        {
-            Host.MakeCurrent();
-            return GameMenager.instance!;
-        }
-    }
-
-    public Baking_Seasoning_SceneController Controller => Find("Main Camera")!.GetComponent<Baking_Seasoning_SceneController>()!;
-
-    public GameObject? Find(string path)
-    {
-        Host.MakeCurrent();
-        return GameObject.Find(path);
-    }
-
-    public IReadOnlyList<string> Log => Host.Memory.Lines;
+    public void Reenter() => OpenScene(0.8f);
 
     public void Tap(GameObject go) => Driver.Tap(InputDriver.WorldOf(go));
 

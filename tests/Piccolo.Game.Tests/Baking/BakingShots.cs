@@ -9,13 +9,10 @@ namespace Piccolo.Game.Tests.Baking;
 [Collection(GameStaticsCollection.Name)]
 public sealed class BakingShots
 {
-    [Fact]
+    [SkippableFact]
     public void Oven_hand_bake_and_shelf()
     {
-        if (ShotsFolder.Asked() is not { } dir)
-        {
-            return;
-        }
+        var dir = ShotsFolder.Required();
         using var renderer = new SkiaRenderer(768, 1024);
         var b = BakingHost.Open(gm =>
         {

@@ -37,7 +37,7 @@ public sealed class ControlsTests
         b.Tap(c.heatersBtn);
         var t0 = b.Host.Time.TimeAsDouble;
         Assert.Equal(1, c.indexOfPoss);
-        Assert.Contains("Blinking started", b.Log);
+        Assert.Contains(BakingLines.BlinkingStarted, b.Log);
         PointsAt(c.heatersBtn, c.posOfHeaters[1]);
         var glow = c.heatersImages[1];
         var seen = new List<bool> { glow.Enabled };
@@ -124,6 +124,6 @@ public sealed class ControlsTests
         Assert.False(c.bakingTutorial!.ActiveSelf);
         Assert.True(c.temperatureBtn!.ActiveSelf && c.heatersBtn!.ActiveSelf);
         Assert.True(b.Find("panelBaking/BackBtn") is not null);
-        Assert.Contains("Start time", b.Log);
+        Assert.Contains(BakingLines.StartTime, b.Log);
     }
 }

@@ -26,13 +26,13 @@ public sealed class OvenTests
         string[] expected = ["not baked", "not baked", "not baked", "not baked", "not baked", "light baked", "light baked", "light baked", "hard baked", "hard baked", "hard baked", "not baked"];
         Assert.Equal(expected, texts);
         Assert.Equal(0, c.timerSet);
-        Assert.Equal(Enumerable.Range(0, 12).Select(i => "Timer: " + i), b.Log.Where(l => l.StartsWith("Timer: ", StringComparison.Ordinal)));
+        Assert.Equal(Enumerable.Range(0, 12).Select(BakingLines.Timer), b.Log.Where(l => l.StartsWith("Timer: ", StringComparison.Ordinal)));
 
         b.TapStart();
         b.TapDial(5);
         b.TapStart();
         b.Host.StepSeconds(3f);
-        Assert.DoesNotContain("Start time", b.Log);
+        Assert.DoesNotContain(BakingLines.StartTime, b.Log);
         Assert.False(c.timeStarted);
         Assert.True(c.lamp!.ActiveSelf);
         Assert.Equal(0f, c.startTimeBtn!.Transform.LocalRotation);
@@ -52,7 +52,7 @@ public sealed class OvenTests
         b.TapDial(steps);
         b.TapStart();
         var t0 = b.Host.Time.TimeAsDouble;
-        Assert.Contains("Start time", b.Log);
+        Assert.Contains(BakingLines.StartTime, b.Log);
         Assert.False(c.lamp!.ActiveSelf);
         Assert.Equal(-15f, c.startTimeBtn!.Transform.LocalRotation);
         var ticking = Assert.IsType<AudioSource>(c.clockText!.Transform.Parent!.GameObject.GetComponent<AudioSource>());
@@ -66,7 +66,7 @@ public sealed class OvenTests
         Assert.Equal(steps, c.timerSet);
         Assert.Equal(50, c.temperature);
         Assert.Equal(0, c.indexOfPoss);
-        Assert.Single(b.Log, "Start time");
+        Assert.Single(b.Log, BakingLines.StartTime);
 
         b.RunUntil(t0, 7.75);
         Assert.Equal((BakedOption)0, gm.pizza.bakedOption);

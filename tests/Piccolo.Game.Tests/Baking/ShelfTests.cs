@@ -4,6 +4,7 @@ using Piccolo.Game.Boot;
 using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Baking;
 using Piccolo.Game.Shell;
+using Piccolo.Game.Scenes.Toppings;
 
 namespace Piccolo.Game.Tests.Baking;
 
@@ -93,7 +94,7 @@ public sealed class ShelfTests
 
         b.Host.StepSeconds(1f);
         b.Driver.Tap("Canvas/PopUps/PopUpVideo/AnimationHolder/Body/Yes");
-        Assert.True(b.Host.StepUntil(() => b.Log.Contains("REWARDED "), 10f));
+        Assert.True(b.Host.StepUntil(() => b.Log.Contains(ShellLines.Rewarded), 10f));
         b.Host.StepSeconds(0.2f);
         Assert.False(rosemary.seasoning.video_locked);
         Assert.Equal("#rosemary", b.Host.Settings.GetString(GameMenager.SeasoningsUnlockedKey));
@@ -156,9 +157,9 @@ public sealed class ShelfTests
         var hand = b.Controller.seassoningTutorial!;
         var animator = hand.GetComponent<Animator>()!;
         b.Host.StepSeconds(6.5f);
-        Assert.DoesNotContain("Tutorial start", b.Log);
+        Assert.DoesNotContain(ToppingsLines.TutorialStart, b.Log);
         b.Host.StepSeconds(1f);
-        Assert.Contains("Tutorial start", b.Log);
+        Assert.Contains(ToppingsLines.TutorialStart, b.Log);
         Assert.Equal(Scenes.Toppings.CheeseTutorial.Action, animator.CurrentState);
         Assert.True(b.Host.StepUntil(() => animator.CurrentState == Scenes.Toppings.CheeseTutorial.Rest, 6f));
 
@@ -166,8 +167,8 @@ public sealed class ShelfTests
         Assert.False(hand.GetComponent<Image>()!.Enabled);
         b.Driver.Tap(b.PizzaCentre);
         Assert.True(hand.GetComponent<Scenes.Toppings.CheeseTutorial>()!.stopTutorial);
-        var starts = b.Log.Count(l => l == "Tutorial start");
+        var starts = b.Log.Count(l => l == ToppingsLines.TutorialStart);
         b.Host.StepSeconds(15f);
-        Assert.Equal(starts, b.Log.Count(l => l == "Tutorial start"));
+        Assert.Equal(starts, b.Log.Count(l => l == ToppingsLines.TutorialStart));
     }
 }

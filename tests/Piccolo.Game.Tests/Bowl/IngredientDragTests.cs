@@ -2,6 +2,8 @@ using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Tests.DoughScene;
+using Piccolo.Game.Scenes.Bowl;
+using Piccolo.Game.Scenes.Dough;
 
 namespace Piccolo.Game.Tests.BowlWork;
 
@@ -42,7 +44,7 @@ public sealed class IngredientDragTests
         var flour = d.Slot(0);
         d.Driver.Drag(d.WorldOf(flour.GameObject), d.Bowl, 20, release: false);
         d.Driver.Wait(0.05f);
-        Assert.Contains("ENTERED IN BOWL", d.Log);
+        Assert.Contains(BowlLines.EnteredBowl, d.Log);
         Assert.False(flour.enabledForDrag);
         Assert.True(flour.learping);
 
@@ -78,18 +80,18 @@ public sealed class IngredientDragTests
         {
             d.Driver.MoveTo(Vector2.Lerp(corner, far, i / 15f));
         }
-        Assert.DoesNotContain("ENTERED IN BOWL", d.Log);
+        Assert.DoesNotContain(BowlLines.EnteredBowl, d.Log);
         d.Driver.Release();
         d.Host.StepSeconds(0.5f);
         Assert.NotEqual(home, flour.Transform.Position);
         d.Host.StepSeconds(0.55f);
         Assert.True(Vector3.Distance(home, flour.Transform.Position) < 1e-4f);
-        Assert.DoesNotContain("ENTERED IN BOWL", d.Log);
+        Assert.DoesNotContain(BowlLines.EnteredBowl, d.Log);
         Assert.True(flour.enabledForDrag);
 
         // A new try counts again.
         d.DragIntoBowl(0);
-        Assert.Contains("ENTERED IN BOWL", d.Log);
+        Assert.Contains(BowlLines.EnteredBowl, d.Log);
     }
 
     [Fact]
@@ -117,7 +119,7 @@ public sealed class IngredientDragTests
         }
         // The olive oil is in the last of the five slots: the salt picture stays.
         Assert.Equal(ArtIds.IngSaltBowl, bowl.Sprite!.Name);
-        Assert.Contains("Napravljeno testo", d.Log);
+        Assert.Contains(DoughLines.DoughMade, d.Log);
     }
 
     [Fact]
@@ -128,7 +130,7 @@ public sealed class IngredientDragTests
         var bowl = d.Controller.imageAfterIngridientsInBowl!;
         d.PourAll();
         Assert.Equal(ArtIds.IngSaltBowl, bowl.Sprite!.Name);
-        Assert.DoesNotContain("ISTE SLIKE", d.Log);
+        Assert.DoesNotContain(BowlLines.SamePictures, d.Log);
 
         var again = DoughHost.Open();
         again.Choose("Classic");
@@ -138,7 +140,7 @@ public sealed class IngredientDragTests
         image.Sprite = again.Controller.choosenDough!.ingridients[1].WhenInBowl;
         image.Color = Color.White;
         again.DragIntoBowl(1);
-        Assert.True(again.Host.StepUntil(() => again.Log.Contains("ISTE SLIKE"), 6f));
+        Assert.True(again.Host.StepUntil(() => again.Log.Contains(BowlLines.SamePictures), 6f));
         Assert.Equal(Color.White, image.Color);
     }
 
@@ -157,7 +159,7 @@ public sealed class IngredientDragTests
         d.Host.StepSeconds(0.15f);
         Assert.True(d.Slot(1).enabledForDrag);
         Assert.False(flour.enabledForDrag);
-        Assert.Contains("FILLBOWLANDPREPARENEXT DOUGH", d.Log);
+        Assert.Contains(BowlLines.DoughFilled, d.Log);
     }
 
     [Fact]

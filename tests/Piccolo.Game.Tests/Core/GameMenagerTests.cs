@@ -100,7 +100,7 @@ public sealed class GameMenagerTests : IDisposable
         var gm = Launch();
         gm.InitPrefsAndUnlockItems();
 
-        Assert.Equal(["AAAA: "], _host!.Memory.Lines);
+        Assert.Equal([CoreLines.ToppingsUnlocked("")], _host!.Memory.Lines);
         Assert.All(gm.cheeses.cheeses.Take(3), c => Assert.True(c.video_unlocked));
         Assert.False(gm.cheeses.cheeses[3].video_unlocked);
         Assert.All(gm.seasonings.seasonings, s => Assert.True(s.video_locked));

@@ -54,7 +54,7 @@ public sealed class JudgingTests : IDisposable
         { "Classic circle light sauce | T | C | S", "Classic circle hard sauce | T | C | S", false, "" },
         { "Classic circle 0 sauce", "Classic circle light sauce", false, "" },
         { "Classic circle 0 sauce", "Classic circle 0 sauce", true, "Valja testo / Dobar okvir / valja sauce" },
-        { "Classic circle light sauce | T", "Golden star light nosauce", false, "Ne valja testo" },
+        { "Classic circle light sauce | T", "Golden star light nosauce", false, CoreLines.DoughWrong },
         { "Classic heart light nosauce", "Classic heart light nosauce", true, "Valja testo / Dobar okvir / valja sauce" },
         { "Classic heart light sauce", "Classic heptagram light sauce", false, "Valja testo / Ne valja okvir tj oblik" },
         { "Classic 0 light sauce", "Classic circle light sauce", false, "Valja testo / Ne valja okvir tj oblik" },
@@ -101,7 +101,7 @@ public sealed class JudgingTests : IDisposable
         _gm.pizza.dough = s_golden;
         _gm.check();
 
-        Assert.Equal(["Valja testo", "Dobar okvir", "valja sauce", "True", "Ne valja testo", "False"], _host.Memory.Lines);
+        Assert.Equal([CoreLines.DoughRight, CoreLines.ShapeRight, CoreLines.SauceRight, "True", CoreLines.DoughWrong, "False"], _host.Memory.Lines);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Delivery;
 using Piccolo.Game.Scenes.Main;
 using Piccolo.Game.Tests.Main;
+using Piccolo.Game.Core;
 
 namespace Piccolo.Game.Tests.Delivery;
 
@@ -12,12 +13,12 @@ namespace Piccolo.Game.Tests.Delivery;
 [Collection(GameStaticsCollection.Name)]
 public sealed class DeliverySceneTests
 {
-    private const string Happy = "Zadovoljni smo picom :) :) :) ";
-    private const string Unhappy = "Nismo zadovoljni picom! :( :( :( ";
+    private const string Happy = DeliveryLines.Happy;
+    private const string Unhappy = DeliveryLines.Unhappy;
 
     [Theory]
-    [InlineData(false, Happy, "valja sauce")]
-    [InlineData(true, Unhappy, "Ne valja testo")]
+    [InlineData(false, Happy, CoreLines.SauceRight)]
+    [InlineData(true, Unhappy, CoreLines.DoughWrong)]
     public void The_pizza_is_judged_once_before_the_cook_walks_and_its_lines_come_before_the_first_Delivery(bool wrongDough, string verdict, string lastCheck)
     {
         var order = DeliveryHost.Order();
@@ -32,8 +33,8 @@ public sealed class DeliverySceneTests
         Assert.True(host.StepUntil(host.Pressable, 20f));
 
         var lines = host.Memory.Lines.ToList();
-        var firstDelivery = lines.IndexOf("Delivery");
-        Assert.InRange(lines.IndexOf("PIZZA"), 0, lines.IndexOf(lastCheck) - 1);
+        var firstDelivery = lines.IndexOf(DeliveryLines.Delivery);
+        Assert.InRange(lines.IndexOf(DeliveryLines.Pizza), 0, lines.IndexOf(lastCheck) - 1);
         Assert.Equal(1, lines.Count(l => l is Happy or Unhappy));
         Assert.InRange(lines.IndexOf(lastCheck), 0, lines.IndexOf(verdict) - 1);
         Assert.Equal(lines.IndexOf(verdict) + 1, firstDelivery);

@@ -8,15 +8,12 @@ namespace Piccolo.Game.Tests.Delivery;
 [Collection(GameStaticsCollection.Name)]
 public sealed class DeliveryShots
 {
-    [Theory]
+    [SkippableTheory]
     [InlineData(true, 1)]
     [InlineData(false, 2)]
     public void Pizza_walk_answer_and_button(bool satisfied, int customer)
     {
-        if (ShotsFolder.Asked() is not { } dir)
-        {
-            return;
-        }
+        var dir = ShotsFolder.Required();
         using var renderer = new SkiaRenderer(768, 1024);
         var order = DeliveryHost.Order();
         var made = DeliveryHost.MadeFor(order, p =>

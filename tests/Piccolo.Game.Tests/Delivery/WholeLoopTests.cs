@@ -3,6 +3,8 @@ using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Autoplay;
 using Piccolo.Game.Scenes.Main;
 using Piccolo.Game.Shell.Ads;
+using Piccolo.Game.Core;
+using Piccolo.Game.Scenes.Delivery;
 
 namespace Piccolo.Game.Tests.Delivery;
 
@@ -10,8 +12,8 @@ namespace Piccolo.Game.Tests.Delivery;
 [Collection(GameStaticsCollection.Name)]
 public sealed class WholeLoopTests
 {
-    private const string Happy = "Zadovoljni smo picom :) :) :) ";
-    private const string Unhappy = "Nismo zadovoljni picom! :( :( :( ";
+    private const string Happy = DeliveryLines.Happy;
+    private const string Unhappy = DeliveryLines.Unhappy;
 
     /// <summary>Plays until <paramref name="orders"/> deliveries are done; returns the log.</summary>
     private static List<string> Play(int orders, int seed, Action<Autoplayer>? configure = null)
@@ -45,7 +47,7 @@ public sealed class WholeLoopTests
     {
         var lines = Play(2, seed: 3);
         Assert.Equal(2, lines.Count(l => l is Happy or Unhappy));
-        Assert.Equal(2, lines.Count(l => l == "WaitAndLOadNExT"));
+        Assert.Equal(2, lines.Count(l => l == MainLines.WaitAndLoadNext));
         Assert.DoesNotContain(lines, l => l.StartsWith("Autoplay: nothing to tap", StringComparison.Ordinal));
         Assert.DoesNotContain(lines, l => l.StartsWith("Autoplay: could not", StringComparison.Ordinal));
     }
@@ -59,18 +61,18 @@ public sealed class WholeLoopTests
     }
 
     [Theory]
-    [InlineData(OrderPart.Dough, "Ne valja testo")]
-    [InlineData(OrderPart.Shape, "Ne valja okvir tj oblik")]
-    [InlineData(OrderPart.Sauce, "Ne valja sauce")]
-    [InlineData(OrderPart.Topping, "Ne valja topping 1")]
-    [InlineData(OrderPart.Cheese, "Ne valja cheeses 1")]
+    [InlineData(OrderPart.Dough, CoreLines.DoughWrong)]
+    [InlineData(OrderPart.Shape, CoreLines.ShapeWrong)]
+    [InlineData(OrderPart.Sauce, CoreLines.SauceWrong)]
+    [InlineData(OrderPart.Topping, CoreLines.ToppingMissing)]
+    [InlineData(OrderPart.Cheese, CoreLines.CheeseMissing)]
     [InlineData(OrderPart.Baking, null)]
-    [InlineData(OrderPart.Seasoning, "Ne valja seasoning 1")]
+    [InlineData(OrderPart.Seasoning, CoreLines.SeasoningMissing)]
     public void One_spoiled_part_leaves_the_customer_unhappy_with_the_judging_line_for_that_part(OrderPart part, string? line)
     {
         // Orders without a topping, cheese or seasoning cannot lose one: play a few so one can.
         var lines = Play(4, seed: 2, p => { p.Mistakes = 1; p.MistakeParts = [part]; });
-        var chosen = $"Autoplay: this order gets its {part.ToString().ToLowerInvariant()} wrong";
+        var chosen = AutoplayLines.Mistake(part.ToString().ToLowerInvariant());
         var start = lines.IndexOf(chosen);
         Assert.True(start >= 0, $"no order of the run could have its {part} spoiled");
         var verdict = lines.FindIndex(start, l => l is Happy or Unhappy);
@@ -79,8 +81,8 @@ public sealed class WholeLoopTests
         if (line is null)
         {
             // A different baking degree is refused before anything is logged.
-            Assert.DoesNotContain("Valja testo", judging);
-            Assert.DoesNotContain("Ne valja testo", judging);
+            Assert.DoesNotContain(CoreLines.DoughRight, judging);
+            Assert.DoesNotContain(CoreLines.DoughWrong, judging);
         }
         else
         {

@@ -2,6 +2,8 @@ using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Autoplay;
 using Piccolo.Game.Core;
+using Piccolo.Game.Scenes.Bowl;
+using Piccolo.Game.Scenes.Dough;
 
 namespace Piccolo.Game.Tests.DoughScene;
 
@@ -25,11 +27,11 @@ public sealed class DoughAutoplayTests
         Assert.Equal(gm.orderedPizza.dough!.name, gm.pizza.dough!.name);
         Assert.Equal(gm.orderedPizza.shape, gm.pizza.shape);
         var lines = host.Memory.Lines.ToList();
-        var chose = lines.IndexOf("CHOOSEDOUGH");
-        var done = lines.IndexOf("Napravljeno testo");
+        var chose = lines.IndexOf(DoughLines.DoughChosen);
+        var done = lines.IndexOf(DoughLines.DoughMade);
         Assert.InRange(chose, 0, int.MaxValue);
         Assert.True(done > chose);
-        Assert.Contains("FILLBOWLANDPREPARENEXT DOUGH", lines.Skip(chose));
+        Assert.Contains(BowlLines.DoughFilled, lines.Skip(chose));
         Assert.Empty(host.Exceptions);
     }
 }

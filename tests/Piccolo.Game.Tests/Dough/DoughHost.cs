@@ -8,19 +8,8 @@ using Piccolo.Game.Scenes.Dough;
 namespace Piccolo.Game.Tests.DoughScene;
 
 /// <summary>The real "MakeDough", headless on the manual clock, played through the input driver.</summary>
-internal sealed class DoughHost
+internal sealed class DoughHost(GameHost host) : SceneHostBase<DoughSceneController>(host, SceneNames.MakeDough)
 {
-    private DoughHost(GameHost host)
-    {
-        Host = host;
-    }
-
-    public GameHost Host { get; }
-
-    public InputDriver Driver => Host.Driver;
-
-    public static void Prepare() => SceneHost.Prepare();
-
     /// <summary>Opens the dough scene as a first visit in a run (its own game manager, tutorials on).</summary>
     public static DoughHost Open(float aspect = 0.75f) =>
         // The transition overlay uncovers the screen first.
@@ -29,28 +18,15 @@ internal sealed class DoughHost
     /// <summary>Opens the scene again after changing the game manager (coming back, a second visit).</summary>
     public void Reenter(Action<GameMenager> setup)
     {
-        Host.MakeCurrent();
-        setup(GameMenager.instance!);
-        SceneManager.LoadScene(SceneNames.MakeDough);
-        Host.StepSeconds(1f);
+        setup(Manager);
+        OpenScene(1f);
     }
-
-    public GameMenager Manager => Host.Manager();
-
-    public DoughSceneController Controller => Find("Main Camera")!.GetComponent<DoughSceneController>()!;
-
-    public GameObject? Find(string path) => Host.Find(path);
-
-    public IReadOnlyList<string> Log => Host.Memory.Lines;
 
     public IngridientDragController Slot(int i) => Controller.ingridientsOnTable[i].GetComponent<IngridientDragController>()!;
 
     public Vector2 WorldOf(GameObject go) => InputDriver.WorldOf(go);
 
     public Vector2 Bowl => WorldOf(Find("doughMaking/Bowl/BowlArea")!);
-
-    /// <summary>A canvas point (origin at the centre) in world units.</summary>
-    public static Vector2 Canvas(float x, float y) => new(x / Camera.CanvasUnitsPerWorldUnit, y / Camera.CanvasUnitsPerWorldUnit);
 
     public void Choose(string dough)
     {

@@ -45,7 +45,7 @@ public sealed class DoughSceneTests
         }
 
         d.Choose("Wholegrain");
-        Assert.Contains("CHOOSEDOUGH", d.Log);
+        Assert.Contains(DoughLines.DoughChosen, d.Log);
         var made = d.Manager.pizza.dough!;
         Assert.Equal("Wholegrain", made.name);
         Assert.NotSame(doughs[1], made);
@@ -105,7 +105,7 @@ public sealed class DoughSceneTests
             shown |= hand.Enabled;
         }
         Assert.False(shown);
-        Assert.DoesNotContain("SHOWTUTORIAL", d.Log.SkipWhile(l => l != "CHOOSEDOUGH").Skip(1).SkipWhile(l => l != "CHOOSEDOUGH"));
+        Assert.DoesNotContain(BowlLines.ShowTutorial, d.Log.SkipWhile(l => l != DoughLines.DoughChosen).Skip(1).SkipWhile(l => l != DoughLines.DoughChosen));
         d.PourAll();
         d.Host.StepSeconds(10f);
         Assert.False(d.Controller.LadleTutorialPanel!.ActiveSelf);
@@ -123,7 +123,7 @@ public sealed class DoughSceneTests
             var slot = d.Controller.ingridientsOnTable[0].Transform.Position;
             var bowl = d.Controller.fillPoint!.Transform.Position;
             Assert.True(image.Enabled);
-            Assert.Contains("SHOWTUTORIAL", d.Log);
+            Assert.Contains(BowlLines.ShowTutorial, d.Log);
             d.Host.StepSeconds(0.9f);
             DoughHost.Near(slot, hand.Transform.Position);
             d.Host.StepSeconds(0.8f);
@@ -138,7 +138,7 @@ public sealed class DoughSceneTests
         Step("the ladle hand walks to the bowl and stirs in the mixing region", () =>
         {
             Assert.True(d.Controller.LadleTutorialPanel!.ActiveSelf);
-            Assert.Contains("Pocinje", d.Log);
+            Assert.Contains(BowlLines.LadleBegins, d.Log);
             // The walk started as the last ingredient came back; it reaches the bowl within a second and stirs.
             Assert.True(d.Host.StepUntil(() => ladleHand.GetComponent<Animator>()!.IsInState("ladleMixing"), 1.2f));
             // The see-through ladle it holds has its scoop in the mixing region, where the child stirs.

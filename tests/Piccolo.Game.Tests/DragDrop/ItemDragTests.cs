@@ -8,17 +8,17 @@ namespace Piccolo.Game.Tests.DragDrop;
 /// <summary>Dragging items onto targets, as a child would, on a small scene.</summary>
 public sealed class ItemDragTests
 {
-    private const string Done = "Target done";
+    private const string Done = DragLines.TargetDone;
 
     [Fact]
     public void Without_limits_the_item_goes_anywhere_and_only_the_missing_top_limit_is_reported()
     {
         using var f = Make();
-        Assert.Equal(1, f.Count("There is no 'TopLimit' game object on the scene!"));
+        Assert.Equal(1, f.Count(DragLines.NoTopLimit));
         Assert.DoesNotContain(f.Log, l => l.Contains("BotLimit", StringComparison.Ordinal) || l.Contains("LeftLimit", StringComparison.Ordinal));
         f.CarryTo(350, 480);
         Assert.True(Vector2.Distance(At(350, 480), f.ItemAt) < 0.01f);
-        Assert.Contains("On drag", f.Log);
+        Assert.Contains(DragLines.OnDrag, f.Log);
     }
 
     [Theory]
@@ -41,7 +41,7 @@ public sealed class ItemDragTests
             Ui.Node(canvas, "LeftLimit", -300, 0);
             Ui.Node(canvas, "RightLimit", 100, 0);
         });
-        Assert.Equal(0, f.Count("There is no 'TopLimit' game object on the scene!"));
+        Assert.Equal(0, f.Count(DragLines.NoTopLimit));
         f.CarryTo(350, 480);
         Assert.True(Vector2.Distance(At(100, 200), f.ItemAt) < 0.01f);
         f.Driver.MoveTo(At(-380, -500));
@@ -162,7 +162,7 @@ public sealed class ItemDragTests
         f.Host.StepSeconds(0.08f);
         Assert.True(Vector2.Distance(released, f.ItemAt) < 0.01f, "it waits a tenth of a second");
         f.Host.StepSeconds(1.5f);
-        Assert.Contains("uso u BackToStartPosition: ", f.Log);
+        Assert.Contains(DragLines.BackToStart, f.Log);
         var home = initialize ? At(ItemPlace.X, ItemPlace.Y) : released;
         Assert.True(Vector2.Distance(home, f.ItemAt) < 0.01f, $"at {f.ItemAt}, expected {home}");
     }
@@ -179,8 +179,8 @@ public sealed class ItemDragTests
             set: i => i.targets.Insert(0, GameObject.Find("Canvas/Bare")!.GetComponent<Collider2D>()!),
             targets: new TargetSpec(150, 300, EEffectTriggerEnum.OnEnter, Indicator: false));
         f.CarryTo(150, 0);
-        Assert.Contains("You are missing a TargetCondition component", f.Log);
-        Assert.Contains("This target has no child named 'Indicator'... ", f.Log);
+        Assert.Contains(DragLines.NoTargetCondition, f.Log);
+        Assert.Contains(DragLines.NoIndicator, f.Log);
         f.Driver.MoveTo(At(150, 300));
         f.Host.StepSeconds(0.1f);
         Assert.Equal(1, f.Count(Done));
@@ -258,7 +258,7 @@ public sealed class ItemDragTests
         Assert.False(Indicator(1).ActiveSelf, "a finished target is not shown");
         f.Driver.Release();
         Assert.False(Indicator(0).ActiveSelf);
-        Assert.Contains("OnEndDrag called", f.Log);
+        Assert.Contains(DragLines.EndDrag, f.Log);
     }
 
     [Fact]
@@ -318,7 +318,7 @@ public sealed class ItemDragTests
         Assert.True(Vector2.Distance(left, f.ItemAt) < 0.01f, "the finger no longer carries it");
         f.Driver.Release();
         Assert.Equal(1, ended);
-        Assert.Equal(1, f.Count("OnEndDrag called"));
+        Assert.Equal(1, f.Count(DragLines.EndDrag));
     }
 
     [Fact]

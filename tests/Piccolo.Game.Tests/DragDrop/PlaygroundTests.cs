@@ -21,10 +21,10 @@ public sealed class PlaygroundTests
         host.MakeCurrent();
         foreach (var tool in new[] { "Sponge", "Peel", "Spoon" })
         {
-            Assert.Equal(1, host.Memory.Lines.Count(l => l == "Item is done: " + tool));
+            Assert.Equal(1, host.Memory.Lines.Count(l => l == DragLines.ItemDone(tool)));
             Assert.True(GameObject.Find($"Canvas/Content/{tool}Check") is { ActiveSelf: true }, $"{tool}: no check mark");
         }
-        Assert.Equal(5, host.Memory.Lines.Count(l => l == "Target done"));
+        Assert.Equal(5, host.Memory.Lines.Count(l => l == DragLines.TargetDone));
         Assert.True(GameObject.Find("Main Camera")!.GetComponent<PlaygroundScene>()!.AllDone);
         for (var i = 0; i < PlaygroundLayout.SpillPlaces.Length; i++)
         {

@@ -39,8 +39,6 @@ internal static class FlowHost
         host.Driver.Tap("Canvas/" + Flow.StepPlaceholder.ForwardName);
     }
 
-    internal static void Prepare() => SceneHost.Prepare();
-
     /// <summary>Starts at <paramref name="scene"/> (the intro by default) and runs one frame.</summary>
     public static GameHost Start(
         string? scene = null, Func<IAdSdk>? ads = null, Action<GameHost>? before = null,

@@ -10,13 +10,10 @@ namespace Piccolo.Game.Tests.SceneFlow;
 [Collection(GameStaticsCollection.Name)]
 public sealed class FlowShots
 {
-    [Fact]
+    [SkippableFact]
     public void Start_up_transitions_pop_ups_and_adverts()
     {
-        if (ShotsFolder.Asked() is not { } dir)
-        {
-            return;
-        }
+        var dir = ShotsFolder.Required();
         using var renderer = new SkiaRenderer(768, 1024);
         using var host = FlowHost.Start(renderer: renderer, ads: () => new DesktopAdSdk());
         void Shot(string name)

@@ -12,7 +12,7 @@ public sealed class SessionOptionTests
         var file = Path.GetTempFileName();
         try
         {
-            FlowHost.Prepare();
+            SceneHost.Prepare();
             Assert.ThrowsAny<IOException>(() => GameSession.Create(new RunOptions { ScreenshotsDir = Path.Combine(file, "shots") }, new HostParts()));
         }
         finally
@@ -24,7 +24,7 @@ public sealed class SessionOptionTests
     [Fact]
     public void Stopping_at_a_scene_that_does_not_exist_is_refused_with_the_scene_names()
     {
-        FlowHost.Prepare();
+        SceneHost.Prepare();
         var e = Assert.Throws<GameContentException>(() => GameSession.Create(new RunOptions { Until = "MakeDuogh" }, new HostParts()));
         Assert.Contains("MakeDuogh", e.Message);
         Assert.Contains(SceneNames.MakeDough, e.Message);
@@ -37,7 +37,7 @@ public sealed class SessionOptionTests
         var dir = Directory.CreateTempSubdirectory("piccolo-visits-").FullName;
         try
         {
-            FlowHost.Prepare();
+            SceneHost.Prepare();
             using var session = GameSession.Create(
                 new RunOptions { ScreenshotsDir = dir, Seed = 1 },
                 new HostParts { KeepLogInMemory = true, Screenshot = _ => throw new IOException("the disk is full") });

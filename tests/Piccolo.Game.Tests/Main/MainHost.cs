@@ -7,8 +7,6 @@ namespace Piccolo.Game.Tests.Main;
 /// <summary>The real game, headless, with the shipped content; optionally drawing through Skia.</summary>
 internal static class MainHost
 {
-    public static void Prepare() => SceneHost.Prepare();
-
     public static GameHost Start(
         string scene = SceneNames.Main, int seed = 1, SkiaRenderer? renderer = null, Action? before = null,
         SceneBuildList? scenes = null, Action<GameHost>? configure = null) =>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Flow;
+using Piccolo.Game.Scenes.Main;
 
 namespace Piccolo.Game.Tests.Main;
 
@@ -32,9 +33,9 @@ public sealed class MainSceneEntryTests
     public void First_entry_shows_the_title_and_play_rings_the_phone_two_seconds_later()
     {
         using var host = MainHost.Start();
-        Assert.Contains("Load all", host.Memory.Lines);
+        Assert.Contains(MainLines.LoadAll, host.Memory.Lines);
         Assert.Contains("3:4", host.Memory.Lines);
-        Assert.DoesNotContain("Ponovo smo na main sceni 2", host.Memory.Lines);
+        Assert.DoesNotContain(MainLines.BackOnMainAgain, host.Memory.Lines);
         Assert.NotEqual(Flow.TransitionOverlay.Hide, Overlay(host));
         Assert.True(host.Active(Paths.Logo) && host.Active(Paths.Shine) && host.Active(Paths.Rate));
         Assert.False(AtPoint(host, Paths.Play));
@@ -63,9 +64,9 @@ public sealed class MainSceneEntryTests
         GlobalVariables.takeAnotherOrder = true;
         host.Reload();
 
-        Assert.Contains("Ponovo smo na main sceni 2", host.Memory.Lines);
+        Assert.Contains(MainLines.BackOnMainAgain, host.Memory.Lines);
         Assert.Equal(Flow.TransitionOverlay.Hide, Overlay(host));
-        Assert.Single(host.Memory.Lines, l => l == "Load all");
+        Assert.Single(host.Memory.Lines, l => l == MainLines.LoadAll);
         Assert.False(GlobalVariables.takeAnotherOrder);
         Assert.False(host.Active(Paths.Logo) || host.Active(Paths.Shine) || host.Active(Paths.Play) || host.Active(Paths.Rate));
         Assert.True(AtPoint(host, Paths.Sound) && AtPoint(host, Paths.Privacy));
@@ -89,9 +90,9 @@ public sealed class MainSceneEntryTests
         host.Manager().MainSceneAlreadyLoadedOnce = false;
         host.Reload();
 
-        Assert.Contains("Ponovo smo na main sceni 2", host.Memory.Lines);
+        Assert.Contains(MainLines.BackOnMainAgain, host.Memory.Lines);
         Assert.Equal(Flow.TransitionOverlay.Hide, Overlay(host));
-        Assert.Equal(2, host.Memory.Lines.Count(l => l == "Load all"));
+        Assert.Equal(2, host.Memory.Lines.Count(l => l == MainLines.LoadAll));
         Assert.True(host.Active(Paths.Logo) && host.Active(Paths.Play));
         host.StepSeconds(2.2f);
         host.Driver.Tap(Paths.Play);
@@ -109,7 +110,7 @@ public sealed class MainSceneEntryTests
         host.StepSeconds(4f);
         Assert.False(AtPoint(host, Paths.Play));
         Assert.False(host.Ringing());
-        Assert.Single(host.Memory.Lines, l => l == "Load all");
+        Assert.Single(host.Memory.Lines, l => l == MainLines.LoadAll);
     }
 
     [Fact]

@@ -7,13 +7,10 @@ namespace Piccolo.Game.Tests.Main;
 [Collection(Piccolo.Game.Tests.GameStaticsCollection.Name)]
 public sealed class MainShots
 {
-    [Fact]
+    [SkippableFact]
     public void Title_ring_and_order()
     {
-        if (ShotsFolder.Asked() is not { } dir)
-        {
-            return;
-        }
+        var dir = ShotsFolder.Required();
         using var renderer = new SkiaRenderer(768, 1024);
         using var host = MainHost.Start(renderer: renderer, scenes: OrderBookAndAutoplayTests.Scenes());
         void Shot(string name)

@@ -43,9 +43,9 @@ public sealed class OrderBookAndAutoplayTests
     public void The_autoplayer_presses_play_answers_and_accepts_the_order_it_read()
     {
         using var host = TakeAnOrder(out var cloudText);
-        Assert.Contains("Load all", host.Memory.Lines);
+        Assert.Contains(MainLines.LoadAll, host.Memory.Lines);
         Assert.Contains("3:4", host.Memory.Lines);
-        Assert.Contains("WaitAndLOadNExT", host.Memory.Lines);
+        Assert.Contains(MainLines.WaitAndLoadNext, host.Memory.Lines);
         var order = host.Manager().orderedPizza;
         Assert.Equal(OrderText.Build(order), cloudText);
         Assert.Equal(order.dough!.name, MainScenePlayer.LastOrder!.Dough);
@@ -62,7 +62,7 @@ public sealed class OrderBookAndAutoplayTests
         var panel = GameObject.Find("Canvas/OrderBookHolder")!.Transform.Find(OrderBook.PanelName)!;
         var book = panel.GameObject.GetComponent<OrderBook>()!;
         book.requestAnAdIfRecipeOpened();
-        Assert.Contains("Not Opened for request", host.Memory.Lines);
+        Assert.Contains(MainLines.BookNotOpened, host.Memory.Lines);
 
         host.Driver.Tap(BookButton);
         Assert.True(host.Active(Book));

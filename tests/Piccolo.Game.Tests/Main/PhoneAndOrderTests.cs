@@ -101,7 +101,7 @@ public sealed class PhoneAndOrderTests
         Assert.Empty(gm.pizza.cheeses);
         Assert.Empty(gm.pizza.toppings);
         Assert.Empty(gm.pizza.seasoning);
-        Assert.Contains("WaitAndLOadNExT", host.Memory.Lines);
+        Assert.Contains(MainLines.WaitAndLoadNext, host.Memory.Lines);
         Assert.True(host.StepUntil(() => host.Scenes.Active.Name == SceneNames.MakeDough, 5f));
         Assert.Empty(host.Exceptions);
     }

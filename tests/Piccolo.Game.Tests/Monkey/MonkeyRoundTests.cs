@@ -1,7 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Monkey;
-using Piccolo.Game.Tests.SceneFlow;
 
 namespace Piccolo.Game.Tests.Monkey;
 
@@ -12,7 +11,7 @@ public class MonkeyRoundTests
     /// <summary>As the app does: up to the scene, then the monkey; a game it quits is opened again.</summary>
     private static MonkeyRound Play(int seed, string from, int events)
     {
-        FlowHost.Prepare();
+        SceneHost.Prepare();
         GameSession.PrepareContent(new RunOptions());
         var settings = Path.Combine(Directory.CreateTempSubdirectory("piccolo-monkey").FullName, "settings.json");
         var round = new MonkeyRound(seed, events) { LivenessEvery = events / 2 };

@@ -2,6 +2,7 @@ using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Autoplay;
 using Piccolo.Game.Core;
+using Piccolo.Game.Scenes.Paint;
 
 namespace Piccolo.Game.Tests.PaintScene;
 
@@ -24,7 +25,7 @@ public sealed class PaintAutoplayTests
         var gm = host.Manager();
         Assert.Equal(sauce, gm.orderedPizza.putSauceOnPizza);
         Assert.Equal(sauce, gm.pizza.putSauceOnPizza);
-        Assert.Equal(sauce, host.Memory.Lines.Contains("Stavljen sos"));
+        Assert.Equal(sauce, host.Memory.Lines.Contains(PaintLines.SaucePut));
         Assert.NotNull(gm.textura);
         Assert.Same(gm.textura, gm.sprite!.Texture);
         Assert.Empty(host.Exceptions);

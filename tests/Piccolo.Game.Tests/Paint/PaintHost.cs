@@ -10,17 +10,8 @@ using Piccolo.Game.Scenes.Paint;
 namespace Piccolo.Game.Tests.PaintScene;
 
 /// <summary>The real "PaintWithSauce", headless on the manual clock, played through the input driver.</summary>
-internal sealed class PaintHost
+internal sealed class PaintHost(GameHost host) : SceneHostBase<PaintSauceSceneController>(host, SceneNames.PaintWithSauce)
 {
-    private PaintHost(GameHost host)
-    {
-        Host = host;
-    }
-
-    public GameHost Host { get; }
-
-    public InputDriver Driver => Host.Driver;
-
     /// <summary>
     /// Opens the scene as a first visit in a run, with a wholegrain star made in the dough step
     /// (or what <paramref name="setup"/> makes instead).
@@ -44,31 +35,18 @@ internal sealed class PaintHost
     /// <summary>Opens the scene again after changing the game manager (a second visit, coming back).</summary>
     public void Reenter(Action<GameMenager> setup)
     {
-        Host.MakeCurrent();
-        setup(GameMenager.instance!);
-        SceneManager.LoadScene(SceneNames.PaintWithSauce);
-        Host.StepSeconds(1f);
+        setup(Manager);
+        OpenScene(1f);
     }
-
-    public GameMenager Manager => Host.Manager();
-
-    public GameObject? Find(string path) => Host.Find(path);
-
-    public PaintSauceSceneController Controller => Find("Main Camera")!.GetComponent<PaintSauceSceneController>()!;
 
     public bowlWithSaucePaint Bowl => Controller.btnSauce!.GetComponent<bowlWithSaucePaint>()!;
 
     public PaintingSurface Surface => Controller.CanvasMachine!.GetComponent<PaintingSurface>()!;
 
-    public IReadOnlyList<string> Log => Host.Memory.Lines;
-
     /// <summary>Where the finger takes the bowl.</summary>
     public Vector2 BowlGrip => InputDriver.WorldOf(Find(PaintScenePlayer.BowlPath)!);
 
     public Vector2 PizzaCentre => InputDriver.WorldOf(Controller.CanvasMachine!);
-
-    /// <summary>A canvas point (origin at the centre) in world units.</summary>
-    public static Vector2 Canvas(float x, float y) => new(x / Camera.CanvasUnitsPerWorldUnit, y / Camera.CanvasUnitsPerWorldUnit);
 
     /// <summary>Presses on the bowl and pulls it far enough to be taken up; the finger stays down.</summary>
     public void TakeBowl()

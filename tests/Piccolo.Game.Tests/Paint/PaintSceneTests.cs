@@ -160,7 +160,7 @@ public sealed class PaintSceneTests
             p.Driver.MoveTo(centre + PaintHost.Canvas(MathF.Cos(i * 0.4f) * 80, MathF.Sin(i * 0.4f) * 80));
         }
         p.Driver.Release();
-        Assert.Contains("Stavljen sos", p.Log);
+        Assert.Contains(PaintLines.SaucePut, p.Log);
         Assert.True(p.Manager.pizza.putSauceOnPizza);
         p.Host.Step();
         Assert.True(p.Controller.forwardPulse!.Enabled);
@@ -182,7 +182,7 @@ public sealed class PaintSceneTests
         Assert.False(p.Controller.forwardPulse!.Enabled);
         var b = p.Find("ForwardBtn")!.Transform.Position;
         p.Driver.Tap(new Vector2(b.X, b.Y));
-        Assert.DoesNotContain("Stavljen sos", p.Log);
+        Assert.DoesNotContain(PaintLines.SaucePut, p.Log);
         Assert.False(p.Manager.pizza.putSauceOnPizza);
         Assert.Same(p.Controller.tex, p.Manager.textura);
         Assert.Equal(p.Controller.tex!.Pixels, p.Controller.tex2!.Pixels);

@@ -6,13 +6,10 @@ namespace Piccolo.Game.Tests.PaintScene;
 [Collection(GameStaticsCollection.Name)]
 public sealed class PaintShots
 {
-    [Fact]
+    [SkippableFact]
     public void Hand_pouring_and_painted()
     {
-        if (ShotsFolder.Asked() is not { } dir)
-        {
-            return;
-        }
+        var dir = ShotsFolder.Required();
         using var renderer = new SkiaRenderer(768, 1024);
         var p = PaintHost.Open(renderer: renderer);
         void Shot(string name)

@@ -156,14 +156,14 @@ public sealed class PaintingSurfaceTests
         f.BowlDragged = true;
         f.Driver.Press(SurfaceFixture.Outside);
         f.Driver.Release();
-        Assert.DoesNotContain("Stavljen sos", f.Log);
+        Assert.DoesNotContain(PaintLines.SaucePut, f.Log);
         Assert.False(f.Manager.pizza.putSauceOnPizza);
         Assert.False(f.Painted(40, 30));
 
         f.Driver.Press(f.At(40, 30));
         f.Driver.MoveTo(f.At(45, 30));
         f.Driver.Release();
-        Assert.Single(f.Log, l => l == "Stavljen sos");
+        Assert.Single(f.Log, l => l == PaintLines.SaucePut);
         Assert.True(f.Manager.pizza.putSauceOnPizza);
         Assert.Single(f.Surface.undoController!.steps!);
         Assert.Equal(2, f.Surface.undoController.steps![0].drawCoordinates.Count);
@@ -176,7 +176,7 @@ public sealed class PaintingSurfaceTests
         f.Surface.undoEnabled = false;
         f.Driver.Drag(f.At(40, 30), f.At(60, 30), 5);
         Assert.True(f.Painted(60, 30));
-        Assert.DoesNotContain("Stavljen sos", f.Log);
+        Assert.DoesNotContain(PaintLines.SaucePut, f.Log);
         Assert.False(f.Manager.pizza.putSauceOnPizza);
     }
 
@@ -220,7 +220,7 @@ public sealed class PaintingSurfaceTests
         f.Driver.Drag(f.At(50, 10), f.At(60, 10), 2);
         Assert.True(undo.stackFull);
         Assert.Single(undo.steps!);
-        Assert.Equal(2, f.Log.Count(l => l == "Stavljen sos"));
+        Assert.Equal(2, f.Log.Count(l => l == PaintLines.SaucePut));
         Assert.True(f.Manager.pizza.putSauceOnPizza);
     }
 

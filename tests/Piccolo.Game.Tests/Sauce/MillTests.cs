@@ -39,13 +39,13 @@ public sealed class MillTests
         s.Turn(mill, at, 90f);
         var almost = 90f - (360f * circles) + 45f + 40f;
         s.Turn(mill, 90f, almost);
-        Assert.Equal(0, s.Count("FINISH"));
+        Assert.Equal(0, s.Count(SauceLines.MillFinished));
         Assert.Equal(mill.collidersForCircling.Count - 1, mill.indexForNext);
         s.Turn(mill, almost, 90f - (360f * circles));
         s.Driver.Release();
 
-        Assert.Equal(1, s.Count("FINISH"));
-        Assert.Equal(1, s.Count("salt_pepper_finished"));
+        Assert.Equal(1, s.Count(SauceLines.MillFinished));
+        Assert.Equal(1, s.Count(BowlLines.SaltPepperFinished));
         Assert.False(mill.onRightPlaceForUse);
         Assert.All(mill.collidersForCircling, m => Assert.False(m.ActiveSelf));
         Assert.True(s.Host.StepUntil(() => s.Controller.indexOfIngridient == 1, 3f));
@@ -79,7 +79,7 @@ public sealed class MillTests
             s.Turn(mill, at, -200f);
         });
         Assert.Equal(7, mill.indexForNext);
-        Assert.Equal(0, s.Count("FINISH"));
+        Assert.Equal(0, s.Count(SauceLines.MillFinished));
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Autoplay;
+using Piccolo.Game.Scenes.Bowl;
+using Piccolo.Game.Scenes.Sauce;
 
 namespace Piccolo.Game.Tests.SauceScene;
 
@@ -20,13 +22,13 @@ public sealed class SauceAutoplayTests
 
         Assert.Equal(SceneNames.PaintWithSauce, host.Scenes.Active.Name);
         var lines = host.Memory.Lines.ToList();
-        var cut = lines.IndexOf("Cutting finished");
-        var finish = lines.IndexOf("FINISH");
-        var milled = lines.IndexOf("salt_pepper_finished");
-        var made = lines.IndexOf("Napravljen sos");
+        var cut = lines.IndexOf(SauceLines.CuttingFinished);
+        var finish = lines.IndexOf(SauceLines.MillFinished);
+        var milled = lines.IndexOf(BowlLines.SaltPepperFinished);
+        var made = lines.IndexOf(SauceLines.SauceMade);
         Assert.True(cut >= 0 && cut < finish && finish < milled && milled < made, $"{cut} {finish} {milled} {made}");
-        Assert.Equal(2, lines.Count(l => l == "Cutting finished"));
-        Assert.Equal(2, lines.Count(l => l == "FINISH"));
+        Assert.Equal(2, lines.Count(l => l == SauceLines.CuttingFinished));
+        Assert.Equal(2, lines.Count(l => l == SauceLines.MillFinished));
         Assert.Empty(host.Exceptions);
     }
 

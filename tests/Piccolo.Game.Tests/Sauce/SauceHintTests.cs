@@ -1,5 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 using Piccolo.Game.Scenes.Sauce;
 using Piccolo.Game.Shell;
@@ -19,8 +20,8 @@ public sealed class SauceHintTests
         Step("tap gesture on the tomato about a second in", () =>
         {
             Assert.True(s.Host.StepUntil(() => image.Enabled, 1.5f), "no hint");
-            Assert.Contains("Click tut", s.Log);
-            Assert.DoesNotContain("SHOWTUTORIAL", s.Log);
+            Assert.Contains(BowlLines.ClickTutorial, s.Log);
+            Assert.DoesNotContain(BowlLines.ShowTutorial, s.Log);
             var tomato = s.Slot(0).Transform.Position;
             Assert.True(System.Numerics.Vector3.Distance(tomato, hand.Transform.Position) < 1e-3f);
         });
@@ -31,7 +32,7 @@ public sealed class SauceHintTests
         });
         Step("drag gesture for the cut tomato", () =>
         {
-            Assert.True(s.Host.StepUntil(() => s.Log.Contains("SHOWTUTORIAL"), 3f));
+            Assert.True(s.Host.StepUntil(() => s.Log.Contains(BowlLines.ShowTutorial), 3f));
             Assert.True(image.Enabled);
         });
     }
@@ -40,7 +41,7 @@ public sealed class SauceHintTests
     public void The_cutting_hand_slides_down_the_first_line_after_7_seconds_without_a_cut()
     {
         var s = SauceHost.Open();
-        var waitsBefore = s.Count("waitFor7sec");
+        var waitsBefore = s.Count(HandLines.WaitFor7Sec);
         s.Tap(0);
         s.WaitForKnife();
         var ready = Now(s);
@@ -63,7 +64,7 @@ public sealed class SauceHintTests
         Assert.True(s.Host.StepUntil(() => image.Enabled, 9f), "no second cutting hint");
         Assert.InRange(Now(s) - hidden, 6.95, 7.1);
         // One wait from the knife's readiness, one after the slide: each logged once.
-        Assert.Equal(2, s.Count("waitFor7sec") - waitsBefore);
+        Assert.Equal(2, s.Count(HandLines.WaitFor7Sec) - waitsBefore);
     }
 
     private static double Now(SauceHost s) => s.Host.Time.TimeAsDouble;
@@ -101,7 +102,7 @@ public sealed class SauceHintTests
         SoundManager.soundOn = sound;
         s.Tap(0);
         s.CutLine();
-        Assert.Equal(1, s.Count("Cut"));
+        Assert.Equal(1, s.Count(SauceLines.Cut));
         Assert.Equal(heard, s.Knife.GetComponent<AudioSource>()!.IsPlaying);
     }
 }

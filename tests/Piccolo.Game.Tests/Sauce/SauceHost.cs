@@ -9,17 +9,8 @@ using Piccolo.Game.Scenes.Sauce;
 namespace Piccolo.Game.Tests.SauceScene;
 
 /// <summary>The real "MakeSauce", headless on the manual clock, played through the input driver.</summary>
-internal sealed class SauceHost
+internal sealed class SauceHost(GameHost host) : SceneHostBase<SauceSceneCotroller>(host, SceneNames.MakeSauce)
 {
-    private SauceHost(GameHost host)
-    {
-        Host = host;
-    }
-
-    public GameHost Host { get; }
-
-    public InputDriver Driver => Host.Driver;
-
     /// <summary>
     /// Opens the sauce scene as a first visit in a run. <paramref name="sauce"/> replaces the
     /// shipped sauce's ingredients (a shorter sauce reaches the mills or a special cut at once).
@@ -49,14 +40,6 @@ internal sealed class SauceHost
     /// <summary>The shipped sauce's ingredient of that table name.</summary>
     public static Ingridient Shipped(CatalogueSet s, string tableName) =>
         s.Sauces.sauces[0].ingridients.First(i => i.tableObjectName == tableName);
-
-    public SauceSceneCotroller Controller => Find("Main Camera")!.GetComponent<SauceSceneCotroller>()!;
-
-    public GameObject? Find(string path) => Host.Find(path);
-
-    public IReadOnlyList<string> Log => Host.Memory.Lines;
-
-    public int Count(string line) => Log.Count(l => l == line);
 
     public IngridientDragController Slot(int i) => Controller.ingridientsOnTable[i].GetComponent<IngridientDragController>()!;
 

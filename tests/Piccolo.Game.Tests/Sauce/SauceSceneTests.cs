@@ -48,7 +48,7 @@ public sealed class SauceSceneTests
         var s = SauceHost.Open(aspect);
         var c = s.Controller;
         var lift = lifted ? SauceSceneCotroller.LayoutLift : 0f;
-        Assert.Equal(Scenes.Dough.DoughLayout.BarPlace.Y - SauceSceneCotroller.LayoutLift + lift, c.slider!.Transform.LocalPosition.Y, 3);
+        Assert.Equal(Flow.LayoutKit.BarPlace.Y - SauceSceneCotroller.LayoutLift + lift, c.slider!.Transform.LocalPosition.Y, 3);
         Assert.Equal(SauceLayout.SlotBase(1).Y + 65f - SauceSceneCotroller.LayoutLift + lift, c.ingridientsOnTable[1].Transform.LocalPosition.Y, 3);
         Assert.Equal(s.Slot(1).Transform.Position, s.Slot(1).startPos);
         // The garlic stands 130 high; its label is 20 above it.
@@ -76,8 +76,8 @@ public sealed class SauceSceneTests
         Assert.False(s.Slot(0).enabledForDrag);
 
         Step("cut three tomatoes", s.CutAll);
-        Assert.Equal(1, s.Count("Cutting finished"));
-        Assert.Equal(6, s.Count("Cut") + s.Count("KRAJ"));
+        Assert.Equal(1, s.Count(SauceLines.CuttingFinished));
+        Assert.Equal(6, s.Count(SauceLines.Cut) + s.Count(SauceLines.CutEnd));
         Assert.True(c.MakeSauce.ActiveSelf);
         var tomato = s.Slot(0);
         Assert.Equal(0, tomato.RemainingCutts);
@@ -153,7 +153,7 @@ public sealed class SauceSceneTests
         });
 
         Step("first line", s.CutLine);
-        Assert.Equal(["Cut"], s.Log.Where(l => l is "Cut" or "KRAJ"));
+        Assert.Equal([SauceLines.Cut], s.Log.Where(l => l is SauceLines.Cut or SauceLines.CutEnd));
         Assert.Equal(ObjForCutting.PieceState, obj.part1!.CurrentState);
 
         Step("no cut while it glides", () =>
@@ -162,7 +162,7 @@ public sealed class SauceSceneTests
             var grip = SauceHost.WorldOf(s.Knife.GameObject);
             s.Driver.Drag(grip, grip - new Vector2(0, 4f), 10);
             Assert.False(obj.points[1].cutted);
-            Assert.Equal(1, s.Count("Cut"));
+            Assert.Equal(1, s.Count(SauceLines.Cut));
         });
 
         Step("second and third", () =>
@@ -170,12 +170,12 @@ public sealed class SauceSceneTests
             s.CutLine();
             s.CutLine();
         });
-        Assert.Equal(["Cut", "Cut", "KRAJ"], s.Log.Where(l => l is "Cut" or "KRAJ"));
+        Assert.Equal([SauceLines.Cut, SauceLines.Cut, SauceLines.CutEnd], s.Log.Where(l => l is SauceLines.Cut or SauceLines.CutEnd));
         // The lines before the last are marked; the last one ends the object instead.
         Assert.Equal([true, true, false], obj.points.Select(p => p.cutted));
         Assert.Equal(ObjForCutting.PieceState, obj.part2!.CurrentState);
         Assert.Equal(ObjForCutting.PieceState, obj.part3!.CurrentState);
-        Assert.True(s.Host.StepUntil(() => s.Count("Cutting finished") == 1, 4f));
+        Assert.True(s.Host.StepUntil(() => s.Count(SauceLines.CuttingFinished) == 1, 4f));
         Assert.False(obj.IsAlive());
     }
 
@@ -208,7 +208,7 @@ public sealed class SauceSceneTests
                 Assert.True(s.Host.StepUntil(() => c.indexOfIngridient == i + 1, 10f));
             }
         });
-        Assert.Contains("Napravljen sos", s.Log);
+        Assert.Contains(SauceLines.SauceMade, s.Log);
         Assert.Equal(1f, s.Find("MakeSauce/Bowl/WaterInBowl")!.GetComponent<Image>()!.Color.A, 2);
         Assert.Equal(1f, s.Find("MakeSauce/Bowl/OreganoInBowl")!.GetComponent<Image>()!.Color.A, 2);
         Assert.True(c.slider!.GameObject.ActiveSelf);

@@ -6,13 +6,10 @@ namespace Piccolo.Game.Tests.SauceScene;
 [Collection(GameStaticsCollection.Name)]
 public sealed class SauceShots
 {
-    [Fact]
+    [SkippableFact]
     public void Hints_cuts_pours_and_mills()
     {
-        if (ShotsFolder.Asked() is not { } dir)
-        {
-            return;
-        }
+        var dir = ShotsFolder.Required();
         using var renderer = new SkiaRenderer(768, 1024);
         var s = SauceHost.Open(renderer: renderer);
         void Shot(string name)

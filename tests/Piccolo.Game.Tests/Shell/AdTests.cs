@@ -161,7 +161,7 @@ public sealed class AdTests
             var requests = sdk.Requests.Count;
             Assert.True(host.StepUntil(() => sdk.Requests.Count == requests + 1, 1f));
             host.StepSeconds(0.2f);
-            Assert.DoesNotContain("REWARDED ", host.Memory.Lines);
+            Assert.DoesNotContain(ShellLines.Rewarded, host.Memory.Lines);
             Assert.Equal("", host.Settings.GetString("toppingsUnlocked"));
             Assert.True(host.StepUntil(() => admob.IsRewardAdLoaded(), 2f));
             // The closed video is let go, listeners and all; the next one is a new advert.
@@ -184,7 +184,7 @@ public sealed class AdTests
             ad.OnAdOpening += (_, _) => opened = true;
             Assert.True(host.StepUntil(() => Loaded(admob.AdInterstitial), 3f));
             host.Step();
-            Assert.Contains("Ads: an advert listener failed: InvalidOperationException: boom", host.Memory.Lines);
+            Assert.Contains(ShellLines.ListenerFailed(new InvalidOperationException("boom")), host.Memory.Lines);
             admob.ShowInterstitialAd();
             Assert.True(host.StepUntil(() => opened, 1f));
         }
@@ -219,9 +219,9 @@ public sealed class AdTests
             Assert.True(host.StepUntil(() => admob.IsRewardAdLoaded(), 3f));
             host.MakeCurrent();
             host.Menus().watchVideoYes();
-            Assert.True(host.StepUntil(() => host.Memory.Lines.Contains("REWARDED "), 8f));
-            var lines = host.Memory.Lines.SkipWhile(l => l != "rewarded watched").Take(3).ToList();
-            Assert.Equal(["rewarded watched", "HandleRewardBasedVideoRewarded event received for 1 coins", "REWARDED "], lines);
+            Assert.True(host.StepUntil(() => host.Memory.Lines.Contains(ShellLines.Rewarded), 8f));
+            var lines = host.Memory.Lines.SkipWhile(l => l != ShellLines.RewardedWatched).Take(3).ToList();
+            Assert.Equal([ShellLines.RewardedWatched, ShellLines.RewardReceived("1", "coins"), ShellLines.Rewarded], lines);
             Assert.False(bacon.video_unlocked);
             Assert.Equal("#bacon", host.Settings.GetString("toppingsUnlocked"));
             host.Driver.Tap(Screen + "/Close");
@@ -340,7 +340,7 @@ public sealed class AdTests
         {
             Assert.Equal(["screenshot 03-04-27 (17-06-07).png", "screenshot 03-04-27 (17-06-08).png", "screenshot 03-04-27 (17-06-08) 2.png"], saved.Select(Path.GetFileName));
             Assert.All(saved, p => Assert.True(File.Exists(p)));
-            Assert.Equal(3, host.Memory.Lines.Count(l => l == "A screenshot was taken!"));
+            Assert.Equal(3, host.Memory.Lines.Count(l => l == ShellLines.ScreenshotTaken));
         }
         finally
         {
@@ -357,7 +357,7 @@ public sealed class AdTests
         try
         {
             host.Driver.PressKey(Key.P);
-            Assert.DoesNotContain("A screenshot was taken!", host.Memory.Lines);
+            Assert.DoesNotContain(ShellLines.ScreenshotTaken, host.Memory.Lines);
             Assert.Contains(host.Memory.Lines, l => l.StartsWith("Screenshot: could not save", StringComparison.Ordinal) && l.EndsWith("(the disk is full)", StringComparison.Ordinal));
             Assert.Empty(host.Exceptions);
         }

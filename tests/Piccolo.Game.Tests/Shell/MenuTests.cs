@@ -2,6 +2,7 @@ using Piccolo.Engine;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Shell;
 using Piccolo.Game.Tests.SceneFlow;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Tests.AppShell;
 
@@ -19,7 +20,7 @@ public sealed class MenuTests
     {
         using var host = FlowHost.Start(SceneNames.MakeSauce);
         host.Driver.PressKey(Key.Escape);
-        Assert.Equal(0, Count(host, "ESC"));
+        Assert.Equal(0, Count(host, ShellLines.Esc));
         Assert.Equal(SceneNames.MakeSauce, host.Active());
     }
 
@@ -30,8 +31,8 @@ public sealed class MenuTests
         host.Menus().ShowPopUpMessage("Hello", "A message");
         host.StepSeconds(0.5f);
         host.Driver.PressKey(Key.Escape);
-        Assert.Equal(1, Count(host, "ESC pop"));
-        Assert.Equal(0, Count(host, "ESC ESC"));
+        Assert.Equal(1, Count(host, ShellLines.EscPopUp));
+        Assert.Equal(0, Count(host, ShellLines.EscEsc));
         host.StepSeconds(1.3f);
         Assert.Null(host.Find(Message));
         Assert.Null(host.Find(Exit));
@@ -43,19 +44,19 @@ public sealed class MenuTests
         using var host = FlowHost.Start(SceneNames.Main);
         Assert.Null(host.Find(Exit));
         host.Driver.PressKey(Key.Escape);
-        Assert.Equal(1, Count(host, "ESC ESC"));
+        Assert.Equal(1, Count(host, ShellLines.EscEsc));
         Assert.NotNull(host.Find(Exit));
         Assert.True(host.Find(Exit)!.GetComponent<Menu>()!.IsOpen);
 
         host.StepSeconds(1f);
         host.Driver.PressKey(Key.Escape);
-        Assert.Equal(1, Count(host, "ESC"));
+        Assert.Equal(1, Count(host, ShellLines.Esc));
 
         host.StepSeconds(0.6f);
         host.Driver.PressKey(Key.Escape);
-        Assert.Equal(2, Count(host, "ESC"));
+        Assert.Equal(2, Count(host, ShellLines.Esc));
         // The exit pop-up is skipped as an ordinary pop-up and closed as the exit one.
-        Assert.Equal(0, Count(host, "ESC pop"));
+        Assert.Equal(0, Count(host, ShellLines.EscPopUp));
         Assert.False(host.Find(Exit)!.GetComponent<Menu>()!.IsOpen);
         host.StepSeconds(1.3f);
         Assert.Null(host.Find(Exit));
@@ -66,7 +67,7 @@ public sealed class MenuTests
     {
         using var host = FlowHost.Start(SceneNames.Main);
         host.HoldKey(Key.Escape, 1.7f);
-        Assert.Equal(2, Count(host, "ESC"));
+        Assert.Equal(2, Count(host, ShellLines.Esc));
     }
 
     [Fact]
@@ -136,7 +137,7 @@ public sealed class MenuTests
     }
 
     [Theory]
-    [InlineData("", "Can't load scene: Level name to set")]
+    [InlineData("", FlowLines.NoLevelName)]
     [InlineData("Nowhere", "Can't load scene: Scene 'Nowhere' is not in the build list")]
     public void A_bad_scene_name_is_only_logged(string name, string line)
     {

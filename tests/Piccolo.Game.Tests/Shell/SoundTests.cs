@@ -71,7 +71,7 @@ public sealed class SoundTests
         Assert.Equal((1, 1), (SoundManager.soundOn, host.Settings.GetInt("SoundOn")));
         Assert.All(Mutes(host), Assert.False);
         Assert.Null(host.Find("Canvas/SoundBtn/Off"));
-        Assert.Equal(["MUTE", "UNMUTE"], host.Memory.Lines.Where(l => l is "MUTE" or "UNMUTE"));
+        Assert.Equal([ShellLines.Mute, ShellLines.Unmute], host.Memory.Lines.Where(l => l is ShellLines.Mute or ShellLines.Unmute));
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class SoundTests
             host.Driver.QuickTap("Canvas/SoundBtn");
             host.StepSeconds(0.2f);
         }
-        Assert.Equal(["MUTE", "UNMUTE", "MUTE", "UNMUTE", "MUTE", "UNMUTE"], host.Memory.Lines.Where(l => l is "MUTE" or "UNMUTE"));
+        Assert.Equal([ShellLines.Mute, ShellLines.Unmute, ShellLines.Mute, ShellLines.Unmute, ShellLines.Mute, ShellLines.Unmute], host.Memory.Lines.Where(l => l is ShellLines.Mute or ShellLines.Unmute));
         Assert.Equal(1, SoundManager.soundOn);
     }
 

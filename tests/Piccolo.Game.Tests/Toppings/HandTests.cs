@@ -27,7 +27,7 @@ public sealed class HandTests
 
         // The child looks at the vegetables meanwhile; the next showing leaves them open.
         t.OpenCategory("vegetables");
-        Assert.True(t.Host.StepUntil(() => t.Log.Contains("START AGAIN"), 5f));
+        Assert.True(t.Host.StepUntil(() => t.Log.Contains(ToppingsLines.StartAgain), 5f));
         Assert.False(Showing(hand));
         t.Host.StepSeconds(7.2f);
         Assert.True(Showing(hand));
@@ -60,9 +60,9 @@ public sealed class HandTests
         var tutorial = hand.GetComponent<CheeseTutorial>()!;
         t.ToCheeses();
         t.Host.StepSeconds(6.5f);
-        Assert.DoesNotContain("Tutorial start", t.Log);
+        Assert.DoesNotContain(ToppingsLines.TutorialStart, t.Log);
         t.Host.StepSeconds(1f);
-        Assert.Contains("Tutorial start", t.Log);
+        Assert.Contains(ToppingsLines.TutorialStart, t.Log);
         Assert.True(Showing(hand));
 
         Assert.True(t.Host.StepUntil(() => hand.GetComponent<Animator>()!.CurrentState == CheeseTutorial.Rest, 5f));
@@ -85,7 +85,7 @@ public sealed class HandTests
         Assert.False(MenuOpen(t.Controller.scrollMeat));
         t.ToCheeses();
         t.Host.StepSeconds(9f);
-        Assert.DoesNotContain("Tutorial start", t.Log);
+        Assert.DoesNotContain(ToppingsLines.TutorialStart, t.Log);
         Assert.False(t.Manager.TutorialEnabledOnCheeseAndToppingsScene);
     }
 }

@@ -191,6 +191,6 @@ public sealed class PlacingTests
         Assert.Equal(ArtBook.Get(ArtIds.CheeseCheddarPiece).Size, piece.Transform.Size);
         Assert.Equal(new Vector3(1.4f), piece.Transform.LocalScale);
         Assert.Equal("cheddar", Assert.Single(t.Manager.pizza.cheeses).name);
-        Assert.Contains("STAVILI SIR", t.Log);
+        Assert.Contains(ToppingsLines.CheesePut, t.Log);
     }
 }

@@ -8,17 +8,8 @@ using Piccolo.Game.Shell.Ads;
 namespace Piccolo.Game.Tests.ToppingsScene;
 
 /// <summary>The real "CheesesAndToppings", headless on the manual clock, played through the input driver.</summary>
-internal sealed class ToppingsHost : IDisposable
+internal sealed class ToppingsHost(GameHost host) : SceneHostBase<CheeseToppingSceneController>(host, SceneNames.CheesesAndToppings), IDisposable
 {
-    private ToppingsHost(GameHost host)
-    {
-        Host = host;
-    }
-
-    public GameHost Host { get; }
-
-    public InputDriver Driver => Host.Driver;
-
     /// <summary>
     /// Opens the scene as a first visit in a run, with fresh catalogues (an unlock in one test
     /// must not unlock the item for the next). <paramref name="setup"/> prepares the game manager
@@ -40,33 +31,9 @@ internal sealed class ToppingsHost : IDisposable
     }
 
     /// <summary>Opens the scene (again) and lets the overlay uncover it.</summary>
-    public void Load()
-    {
-        Host.MakeCurrent();
-        SceneManager.LoadScene(SceneNames.CheesesAndToppings);
-        Host.StepSeconds(1f);
-    }
+    public void Load() => OpenScene(1f);
 
     public void Dispose() => Host.Dispose();
-
-    public GameMenager Manager
-    {
-        get
-        {
-            Host.MakeCurrent();
-            return GameMenager.instance!;
-        }
-    }
-
-    public CheeseToppingSceneController Controller => Find("Main Camera")!.GetComponent<CheeseToppingSceneController>()!;
-
-    public GameObject? Find(string path)
-    {
-        Host.MakeCurrent();
-        return GameObject.Find(path);
-    }
-
-    public IReadOnlyList<string> Log => Host.Memory.Lines;
 
     public static Vector2 WorldOf(GameObject go) => InputDriver.WorldOf(go);
 

@@ -8,13 +8,10 @@ namespace Piccolo.Game.Tests.ToppingsScene;
 [Collection(GameStaticsCollection.Name)]
 public sealed class ToppingsShots
 {
-    [Fact]
+    [SkippableFact]
     public void Hands_and_a_sauced_pizza()
     {
-        if (ShotsFolder.Asked() is not { } dir)
-        {
-            return;
-        }
+        var dir = ShotsFolder.Required();
         using var renderer = new SkiaRenderer(768, 1024);
         // A stand-in for the painted pizza: dough with a round of red sauce.
         var sauce = new Texture2D(256, 256, 1f, "sauce");

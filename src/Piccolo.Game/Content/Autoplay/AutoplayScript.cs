@@ -115,7 +115,7 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
     {
         if (Find(path) is null)
         {
-            Host.Log.Write($"Autoplay: nothing to tap at {path}");
+            Host.Log.Write(AutoplayLines.NothingToTap(path));
             Driver.Wait(Driver.Dt);
             return;
         }

@@ -72,7 +72,7 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
             baked = baked == "hard" ? "light" : "hard";
         }
         var steps = StepsFor(baked);
-        Log.Write($"Autoplay: baking {baked}");
+        Log.Write(AutoplayLines.Baking(baked));
         for (var i = 0; i < steps && Here(); i++)
         {
             context.Tap(DialPath);
@@ -86,7 +86,7 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
         context.Snapshot("baking");
         if (!context.WaitFor(BakeForwardPath, 20f) || !Here())
         {
-            Log.Write("Autoplay: the oven did not finish");
+            Log.Write(AutoplayLines.OvenUnfinished);
             return;
         }
         context.Wait(1f);
@@ -98,7 +98,7 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
         }
         context.Wait(0.8f);
         var seasonings = Seasonings(context, order?.Seasoning ?? []);
-        Log.Write($"Autoplay: seasoning with {string.Join(", ", seasonings)}");
+        Log.Write(AutoplayLines.Seasoning(seasonings));
         Season(context, seasonings, Here);
         context.Wait(1f);
         context.Snapshot("seasoned");
@@ -167,7 +167,7 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
             }
             if (place.seasoning.video_locked && !Unlock(context, place, here))
             {
-                Log.Write($"Autoplay: {name} stayed locked");
+                Log.Write(AutoplayLines.StayedLocked(name));
                 continue;
             }
             context.Tap(InputDriver.WorldOf(place.GameObject));

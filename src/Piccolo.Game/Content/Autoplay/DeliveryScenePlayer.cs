@@ -25,7 +25,7 @@ public sealed class DeliveryScenePlayer : ISceneAutoplayer
         }
         if (!context.WaitUntil(() => !Here() || Pressable(context), 15f) || !Here())
         {
-            Log.Write("Autoplay: the take-another-order button did not come");
+            Log.Write(AutoplayLines.NoNextOrderButton);
             return;
         }
         context.Wait(1f);

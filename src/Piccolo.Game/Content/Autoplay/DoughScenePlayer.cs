@@ -69,7 +69,7 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         }
         if (!context.WaitFor(ShapesPath, 5f) || !Here())
         {
-            Log.Write("Autoplay: the shapes did not show");
+            Log.Write(AutoplayLines.ShapesMissing);
             return;
         }
         context.Wait(0.5f);

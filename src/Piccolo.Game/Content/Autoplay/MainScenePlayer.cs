@@ -67,7 +67,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
         bool Here() => context.Host.Scenes.Active == scene;
         if (!context.WaitUntil(() => !Here() || Ringing(context), 15f) || !Here())
         {
-            Log.Write("Autoplay: the phone did not ring");
+            Log.Write(AutoplayLines.PhoneDidNotRing);
             return false;
         }
         // The hand comes a second after the ring starts; a child may well wait for it. An advert
@@ -97,13 +97,13 @@ public sealed class MainScenePlayer : ISceneAutoplayer
         LastOrder = OrderNote.Parse(text);
         if (LastOrder is null)
         {
-            Log.Write("Autoplay: could not read the order");
+            Log.Write(AutoplayLines.OrderUnreadable);
             return;
         }
         context.Mistake = context.ChooseMistake(LastOrder);
         if (context.Mistake is { } mistake)
         {
-            Log.Write($"Autoplay: this order gets its {mistake.ToString().ToLowerInvariant()} wrong");
+            Log.Write(AutoplayLines.Mistake(mistake.ToString().ToLowerInvariant()));
         }
         context.Tap(AcceptPath);
     }

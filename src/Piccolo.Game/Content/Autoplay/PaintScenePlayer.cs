@@ -38,7 +38,7 @@ public sealed class PaintScenePlayer : ISceneAutoplayer
         context.Snapshot("plain");
         var ordered = MainScenePlayer.LastOrder?.Sauce ?? true;
         var wantSauce = context.Spoils(OrderPart.Sauce) ? !ordered : ordered;
-        Log.Write($"Autoplay: the order has {(ordered ? "sauce" : "no sauce")}; {(wantSauce ? "painting it on" : "leaving it off")}");
+        Log.Write(AutoplayLines.Sauce(ordered, wantSauce));
         if (wantSauce)
         {
             Pour(context, Here);

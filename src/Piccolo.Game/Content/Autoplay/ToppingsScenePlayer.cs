@@ -111,7 +111,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
         {
             names.Add(other);
         }
-        Log.Write($"Autoplay: leaves out {left}" + (names.Count > 0 && !ordered.Contains(names[0]) ? $", puts {names[0]} instead" : ""));
+        Log.Write(AutoplayLines.LeavesOut(left, names.Count > 0 && !ordered.Contains(names[0]) ? names[0] : null));
         return names;
     }
 
@@ -143,7 +143,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
         var category = CategoryButtons(context).FirstOrDefault(c => c.topping_category.toppings.Any(t => t.name == name));
         if (category is null)
         {
-            Log.Write($"Autoplay: no category has {name}");
+            Log.Write(AutoplayLines.NoCategory(name));
             return false;
         }
         context.Tap(InputDriver.WorldOf(category.GameObject));
@@ -212,7 +212,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
             // The video's close control shows once it is earned; waiting closes it.
             if (!context.WaitUntil(() => !here() || Badge() is not { ActiveSelf: true }, 20f) || !here())
             {
-                Log.Write("Autoplay: the video did not unlock the item");
+                Log.Write(AutoplayLines.VideoDidNotUnlock);
                 return false;
             }
             context.WaitUntil(() => context.Find(AdvertPath) is null, 5f);

@@ -3,6 +3,7 @@ using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Sound;
 using Piccolo.Game.Scenes.Dough;
+using static Piccolo.Game.Flow.LayoutKit;
 
 namespace Piccolo.Game.Scenes.Baking;
 
@@ -67,7 +68,7 @@ public static partial class BakingLayout
         Picture(panel, "ClockPlate", ArtIds.ClockPlate, 0, 130f, 240f, 46f);
         var clock = Ui.Button(panel, Baking_Seasoning_SceneController.ClockName, ArtBook.Get(ArtIds.OvenDial), DialPlace.X, DialPlace.Y, DialSize, DialSize, c.changeTime);
         clock.PressedScale = 0.97f;
-        DoughLayout.Sound(clock.GameObject, SoundIds.OvenTick, whileEnabled: true);
+        Sound(clock.GameObject, SoundIds.OvenTick, whileEnabled: true);
         var setHand = Picture(clock.Transform, "SetHand", ArtIds.DialSetHand, 0, 0, DialSize, DialSize);
         setHand.RaycastTarget = false;
         c.timerArrowForChange = setHand.GameObject;

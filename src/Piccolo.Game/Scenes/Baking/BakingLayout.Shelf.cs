@@ -3,6 +3,7 @@ using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Dough;
+using static Piccolo.Game.Flow.LayoutKit;
 
 namespace Piccolo.Game.Scenes.Baking;
 

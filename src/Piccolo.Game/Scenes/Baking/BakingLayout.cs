@@ -4,6 +4,7 @@ using Piccolo.Game.Content.Art;
 using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Main;
+using static Piccolo.Game.Flow.LayoutKit;
 
 namespace Piccolo.Game.Scenes.Baking;
 
@@ -19,7 +20,7 @@ public static partial class BakingLayout
     /// The pizza picture's own size, the same as the cut dough in the dough step: recorded piece
     /// positions are in these units, whatever size the pizza is shown at.
     /// </summary>
-    public const float PizzaSize = Dough.DoughLayout.ShapeSize;
+    public const float PizzaSize = LayoutKit.PizzaSize;
 
     /// <summary>How big the pizza looks behind the oven door and on the table.</summary>
     public const float OvenScale = 0.6f;
@@ -80,7 +81,7 @@ public static partial class BakingLayout
         {
             var holder = Ui.Image(place, shape.ToString(), ArtBook.Get(ShapePicture(shape)), 0, 0, PizzaSize, PizzaSize);
             // As on the painting step, the mask lies inside the rolled edge: the crust shows round the sauce.
-            var inset = PizzaSize * Paint.PaintLayout.SauceInset;
+            var inset = PizzaSize * SauceInset;
             var mask = Ui.Image(holder.Transform, NodeNames.Mask, ArtBook.Get(MaskPicture(shape)), 0, 0, inset, inset);
             mask.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
             var inner = Ui.Node(mask.Transform, NodeNames.Pizza, 0, 0, PizzaSize, PizzaSize).AddComponent<RawImage>();
@@ -122,19 +123,5 @@ public static partial class BakingLayout
         img.PreserveAspect = true;
         img.RaycastTarget = false;
         return go;
-    }
-
-    internal static Image Picture(Transform parent, string name, string id, float x, float y, float w = 0, float h = 0) =>
-        Ui.Image(parent, name, ArtBook.Get(id), x, y, w, h);
-
-    internal static Button RoundButton(Transform parent, string name, string id, float x, float y, Action onClick) =>
-        Ui.Button(parent, name, ArtBook.Get(id), x, y, SceneScaffold.ButtonSize, SceneScaffold.ButtonSize, onClick);
-
-    internal static Image Hand(Transform parent, string name, float x, float y)
-    {
-        var img = Picture(parent, name, ArtIds.Hand, x, y);
-        img.Transform.Pivot = img.Sprite!.Pivot;
-        img.RaycastTarget = false;
-        return img;
     }
 }

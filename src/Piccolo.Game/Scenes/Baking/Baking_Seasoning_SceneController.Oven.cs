@@ -44,7 +44,7 @@ public partial class Baking_Seasoning_SceneController
     public void changeTime()
     {
         StepFlow.Click();
-        Log.Write("Timer: " + timerSet);
+        Log.Write(BakingLines.Timer(timerSet));
         timerSet++;
         if (timerArrowForChange is not null)
         {
@@ -108,7 +108,7 @@ public partial class Baking_Seasoning_SceneController
         }
         timeStarted = true;
         timerstartEnabled = false;
-        Log.Write("Start time");
+        Log.Write(BakingLines.StartTime);
         if (slider is not null)
         {
             slider.Value = 0f;
@@ -241,7 +241,7 @@ public partial class Baking_Seasoning_SceneController
     /// <summary>The chosen heater blinks twice over two seconds; meanwhile the knob waits.</summary>
     public IEnumerator blinkHeaters(Image image)
     {
-        Log.Write("Blinking started");
+        Log.Write(BakingLines.BlinkingStarted);
         for (var i = 0; i < 4; i++)
         {
             var show = i % 2 == 0;

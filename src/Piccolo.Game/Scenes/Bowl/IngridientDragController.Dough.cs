@@ -7,7 +7,7 @@ public partial class IngridientDragController
 {
     internal void PrepareNextDough(Dough.DoughSceneController dough)
     {
-        Log.Write("FILLBOWLANDPREPARENEXT DOUGH");
+        Log.Write(BowlLines.DoughFilled);
         dough.indexOfIngridient++;
         var slots = dough.ingridientsOnTable;
         if (index + 1 < slots.Count && dough.imageAfterIngridientsInBowl is { Enabled: false } img)

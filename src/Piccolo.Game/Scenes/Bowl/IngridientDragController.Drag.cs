@@ -94,7 +94,7 @@ public partial class IngridientDragController
         }
         if (salt_or_pepper)
         {
-            Log.Write("Click salt");
+            Log.Write(BowlLines.ClickSalt);
             // The hint is pointed at the circling before the mill moves: a mill already at the
             // bowl arrives at once, and its arrival (counter 6) must be what stays.
             if (Tutorial is { } tut)
@@ -106,13 +106,13 @@ public partial class IngridientDragController
         }
         else if (RemainingCutts > 0)
         {
-            Log.Write("Click cut");
+            Log.Write(BowlLines.ClickCut);
             sauce.indexForCut = 0;
             sauce.GoToCutting();
         }
         if (RemainingCutts > 0)
         {
-            Log.Write("Click cut");
+            Log.Write(BowlLines.ClickCut);
             sauce.currentIngridient = ingridient;
         }
     }

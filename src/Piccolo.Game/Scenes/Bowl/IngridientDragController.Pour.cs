@@ -20,7 +20,7 @@ public partial class IngridientDragController
             var s = dough.choosenDough?.ingridients[index].WhenInBowl;
             if (img.Sprite?.Name == s?.Name)
             {
-                Log.Write("ISTE SLIKE");
+                Log.Write(BowlLines.SamePictures);
             }
             else
             {

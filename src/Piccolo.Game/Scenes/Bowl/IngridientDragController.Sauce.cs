@@ -79,7 +79,7 @@ public partial class IngridientDragController
 
     public void salt_pepper_finished()
     {
-        Log.Write("salt_pepper_finished");
+        Log.Write(BowlLines.SaltPepperFinished);
         var mill = Mill;
         if (salt_or_pepper)
         {

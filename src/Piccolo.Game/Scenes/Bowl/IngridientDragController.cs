@@ -91,8 +91,8 @@ public partial class IngridientDragController : Behaviour, IBeginDragHandler, ID
         {
             tut.stopTutorial = true;
         }
-        Log.Write("ENTERED IN BOWL");
-        Log.Write("Animacije sipaj");
+        Log.Write(BowlLines.EnteredBowl);
+        Log.Write(BowlLines.PourAnimations);
         enabledForDrag = false;
         learping = true;
         bowlCollEntered = true;

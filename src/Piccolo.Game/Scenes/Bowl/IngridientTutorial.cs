@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
-using Piccolo.Game.Flow;
 using Piccolo.Game.Content.Art;
+using Piccolo.Game.Flow;
 
 namespace Piccolo.Game.Scenes.Bowl;
 
@@ -142,9 +142,9 @@ public class IngridientTutorial : PointingHand
         StartRoutine(waitFor1sec());
     }
 
-    public IEnumerator waitFor7sec() => Wait(7, "waitFor7sec");
+    public IEnumerator waitFor7sec() => Wait(7, HandLines.WaitFor7Sec);
 
-    public IEnumerator waitFor1sec() => Wait(1, "waitFor1sec");
+    public IEnumerator waitFor1sec() => Wait(1, BowlLines.WaitFor1Sec);
 
     private IEnumerator Wait(int hintAt, string line)
     {
@@ -195,7 +195,7 @@ public class IngridientTutorial : PointingHand
         {
             yield break;
         }
-        Log.Write("SHOWTUTORIAL");
+        Log.Write(BowlLines.ShowTutorial);
         Transform.Position = startPoint;
         ShowImage(true);
         counter = 0;
@@ -232,7 +232,7 @@ public class IngridientTutorial : PointingHand
     {
         Transform.LocalScale = Vector3.One;
         ShowImage(true);
-        Log.Write("Click tut");
+        Log.Write(BowlLines.ClickTutorial);
         counter = 0;
         var t = Time.DeltaTime;
         while (true)
@@ -260,7 +260,7 @@ public class IngridientTutorial : PointingHand
 
     public void startSalt_pepper_tutorial()
     {
-        Log.Write("startDragSaltPepper222");
+        Log.Write(BowlLines.StartDragSaltPepperAgain);
         var scene = BowlScene.Current;
         var i = scene?.CurrentIndex ?? -1;
         var current = scene is not null && i >= 0 && i < scene.Table.Count ? scene.Table[i] : null;
@@ -278,7 +278,7 @@ public class IngridientTutorial : PointingHand
 
     private IEnumerator startDragSaltPepper(IBowlMill sApC)
     {
-        Log.Write("startDragSaltPepper");
+        Log.Write(BowlLines.StartDragSaltPepper);
         var markers = sApC.collidersForCircling;
         if (markers.Count == 0)
         {
@@ -305,14 +305,14 @@ public class IngridientTutorial : PointingHand
 
     private IEnumerator salt_pepper_Tutorial(int index, IBowlMill sApC)
     {
-        Log.Write("salt_pep tut");
+        Log.Write(BowlLines.SaltPepperTutorial);
         var t = 0f;
         counter = 0;
         var markers = sApC.collidersForCircling;
         var n = markers.Count;
         while (t < 0.6f)
         {
-            Log.Write("Circling");
+            Log.Write(BowlLines.Circling);
             t += Time.DeltaTime;
             yield return Engine.Wait.EndOfFrame;
             if (index == n - 1)

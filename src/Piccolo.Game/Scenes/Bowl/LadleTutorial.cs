@@ -67,7 +67,7 @@ public class LadleTutorial : PointingHand
         {
             yield break;
         }
-        Log.Write("Pocinje");
+        Log.Write(BowlLines.LadleBegins);
         image ??= GetComponent<Image>();
         if (image is not null)
         {
@@ -129,7 +129,7 @@ public class LadleTutorial : PointingHand
     /// <summary>A walk along all the points, one segment after another.</summary>
     public IEnumerator ShowTutorial()
     {
-        Log.Write("Pocinje");
+        Log.Write(BowlLines.LadleBegins);
         image ??= GetComponent<Image>();
         if (image is not null)
         {
@@ -151,21 +151,6 @@ public class LadleTutorial : PointingHand
             var k = index == 0 ? MathF.Min(1f, t * 0.5f) : MathF.Min(1f, t * 2f);
             Transform.Position = Vector3.Lerp(a, b, k);
         }
-        counter = 0;
-        if (index + 2 < points.Count)
-        {
-            index++;
-            StartRoutine(ShowTutorial());
-        }
-        else
-        {
-            StartRoutine(waitFor7sec());
-            if (image is not null)
-            {
-                image.Enabled = false;
-            }
-            index = 0;
-            Transform.Position = points[0].Transform.Position;
-        }
+        AfterSlide(ref index, points.Count, ShowTutorial, waitFor7sec, image, points[0].Transform.Position);
     }
 }

@@ -18,7 +18,7 @@ public partial class DeliverSceneController
     /// <summary>The pizza slides from the counter into the cook's hands; its steam goes near the end.</summary>
     private IEnumerator changePosOfPizzaAndDeliveryChar()
     {
-        Log.Write("PIZZA");
+        Log.Write(DeliveryLines.Pizza);
         yield return Wait.Seconds(1f);
         var t = 0f;
         while (t < MoveSeconds)
@@ -40,13 +40,13 @@ public partial class DeliverSceneController
     private IEnumerator changePosOfDeliveryChar()
     {
         DeliverOrNot();
-        Log.Write("Delivery");
+        Log.Write(DeliveryLines.Delivery);
         yield return Wait.Seconds(1f);
         CarryPizza();
         var t = 0f;
         while (t < MoveSeconds)
         {
-            Log.Write("Delivery");
+            Log.Write(DeliveryLines.Delivery);
             Lerp(deliveryChar, PositionOf(startPosOfDeliveryChar), PositionOf(startPosOfCharacter), t);
             t += Time.DeltaTime;
             yield return null;
@@ -59,12 +59,12 @@ public partial class DeliverSceneController
     private IEnumerator changePosOfCharacter()
     {
         CarryPizza();
-        Log.Write("Delivery");
+        Log.Write(DeliveryLines.Delivery);
         yield return Wait.Seconds(1f);
         var t = 0f;
         while (t < MoveSeconds)
         {
-            Log.Write("Delivery");
+            Log.Write(DeliveryLines.Delivery);
             Lerp(Character, PositionOf(startPosOfCharacter), PositionOf(startPosOfDeliveryChar), t);
             t += Time.DeltaTime;
             yield return null;
@@ -81,7 +81,7 @@ public partial class DeliverSceneController
         var t = 0f;
         while (t < MoveSeconds)
         {
-            Log.Write("Delivery");
+            Log.Write(DeliveryLines.Delivery);
             Lerp(Character, PositionOf(startPosOfDeliveryChar), PositionOf(startPosOfCharacter), t);
             t += Time.DeltaTime;
             yield return null;
@@ -95,7 +95,7 @@ public partial class DeliverSceneController
         startPosTakeAnotherOrderBtn = PositionOf(TakeAnotherOrderBtn);
         while (t < MoveSeconds)
         {
-            Log.Write("Delivery");
+            Log.Write(DeliveryLines.Delivery);
             Lerp(TakeAnotherOrderBtn, startPosTakeAnotherOrderBtn, Vector3.Zero, t);
             t += Time.DeltaTime;
             yield return null;

@@ -68,7 +68,7 @@ public partial class DeliverSceneController : Behaviour
         var index = Gm?.charTemplateIndex ?? 0;
         if (index < 0 || index >= chars.chars.Count)
         {
-            Log.Write("Delivery: no customer to bring");
+            Log.Write(DeliveryLines.NoCustomer);
             Character = null;
             return;
         }
@@ -88,13 +88,13 @@ public partial class DeliverSceneController : Behaviour
         var customer = Customer;
         if (satisfied)
         {
-            Log.Write("Zadovoljni smo picom :) :) :) ");
+            Log.Write(DeliveryLines.Happy);
             happyWithPizza = true;
             customer?.HappyReaction();
         }
         else
         {
-            Log.Write("Nismo zadovoljni picom! :( :( :( ");
+            Log.Write(DeliveryLines.Unhappy);
             happyWithPizza = false;
             customer?.UnhappyReaction();
         }

@@ -1,6 +1,7 @@
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Core;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Baking;
 
 namespace Piccolo.Game.Scenes.Delivery;
@@ -15,7 +16,7 @@ namespace Piccolo.Game.Scenes.Delivery;
 public static class DeliveredPizza
 {
     /// <summary>The size of the pizza in the topping step, where the pieces' places are recorded.</summary>
-    public const float Size = Toppings.ToppingsLayout.PizzaSize;
+    public const float Size = LayoutKit.PizzaSize;
 
     public static GameObject Build(Transform parent, string name, Pizza pizza, GameMenager? gm)
     {
@@ -30,7 +31,7 @@ public static class DeliveredPizza
             // the painted picture under the oven's tint, or without sauce the oven's baked base.
             var look = OvenFinish(pizza, painted, gm.ShapeMask ?? ShapeOf(pizza.shape));
             Ui.Image(frame.Transform, "Base", look.Crust, 0, 0, Size, Size).Color = look.CrustColour;
-            var inset = Size * Paint.PaintLayout.SauceInset;
+            var inset = Size * LayoutKit.SauceInset;
             var mask = Ui.Image(frame.Transform, "Painted", gm.mask ?? MaskOf(pizza.shape), 0, 0, inset, inset);
             mask.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
             var image = Ui.Node(mask.Transform, "Texture", 0, 0, Size, Size).AddComponent<RawImage>();

@@ -1,5 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
+using static Piccolo.Game.Flow.LayoutKit;
 
 namespace Piccolo.Game.Scenes.Dough;
 

@@ -4,6 +4,7 @@ using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Sound;
 using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
+using static Piccolo.Game.Flow.LayoutKit;
 
 namespace Piccolo.Game.Scenes.Dough;
 
@@ -11,7 +12,7 @@ public static partial class DoughLayout
 {
     /// <summary>The rolled sheet grows by about a quarter while it is rolled; the cut shape matches that size.</summary>
     public const float SheetSize = 400f;
-    public const float ShapeSize = SheetSize * 1.24f;
+    public const float ShapeSize = LayoutKit.PizzaSize;
 
     /// <summary>The stretching panel's child that holds the table, the sheet and the pin.</summary>
     public const string StretchPanel = "StretchPanel";

@@ -120,7 +120,7 @@ public partial class DoughSceneController : Behaviour
 
     public void chooseDough(Core.Dough d)
     {
-        Log.Write("CHOOSEDOUGH");
+        Log.Write(DoughLines.DoughChosen);
         choosenDough = d;
         indexOfIngridient = 0;
         for (var i = 0; i < d.ingridients.Count && i < ingridientsOnTable.Count; i++)
@@ -213,7 +213,7 @@ public partial class DoughSceneController : Behaviour
         {
             hand.stopTutorial = true;
         }
-        Log.Write("Napravljeno testo");
+        Log.Write(DoughLines.DoughMade);
         slider?.GameObject.SetActive(true);
         if (ladle?.GetComponent<Ladle>() is { } l)
         {

@@ -74,21 +74,6 @@ public class DoughStretchTutorial : PointingHand
                     : Vector3.Lerp(from, to, MathF.Min(1f, t));
             }
         }
-        counter = 0;
-        if (index + 2 < points.Count)
-        {
-            index++;
-            StartRoutine(ShowTutorial());
-        }
-        else
-        {
-            StartRoutine(waitFor7sec());
-            if (image is not null)
-            {
-                image.Enabled = false;
-            }
-            index = 0;
-            Transform.Position = Rest;
-        }
+        AfterSlide(ref index, points.Count, ShowTutorial, waitFor7sec, image, Rest);
     }
 }

@@ -46,7 +46,7 @@ public class RollingPinController : Behaviour, IBeginDragHandler, IDragHandler, 
         {
             return;
         }
-        Log.Write("DRAG");
+        Log.Write(DoughLines.Drag);
         var p = Input.PointerWorld;
         var ceiling = topy.IsAlive() ? topy!.Transform.Position.Y : float.MaxValue;
         Transform.Position = new Vector3(p.X, MathF.Min(p.Y, ceiling), Transform.Position.Z);
@@ -77,7 +77,7 @@ public class RollingPinController : Behaviour, IBeginDragHandler, IDragHandler, 
         if (other.Tag == "dough")
         {
             stretchingDough = true;
-            Log.Write("STRETCH");
+            Log.Write(DoughLines.Stretch);
         }
     }
 

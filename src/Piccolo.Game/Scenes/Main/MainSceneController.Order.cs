@@ -14,7 +14,7 @@ public partial class MainSceneController
         var orders = Gm?.orders ?? Catalogues.Shared?.Orders;
         if (orders is null || orders.orders.Count == 0)
         {
-            Log.Write("MainScene: no order to draw");
+            Log.Write(MainLines.NoOrder);
             return;
         }
         pizza = orders.returnRandomPizza();
@@ -67,7 +67,7 @@ public partial class MainSceneController
 
     private static IEnumerator waitFor2SecAndTakeOrders()
     {
-        Log.Write("WaitAndLOadNExT");
+        Log.Write(MainLines.WaitAndLoadNext);
         yield return Wait.Seconds(2f);
         StepFlow.Menus?.LoadNextScene();
     }

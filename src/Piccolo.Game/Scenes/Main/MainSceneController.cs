@@ -65,10 +65,10 @@ public partial class MainSceneController : Behaviour
         SceneArrival.Record();
         TakeRandomChar();
         PhoneButton(false);
-        Log.Write("Ponovo smo na main sceni");
+        Log.Write(MainLines.BackOnMain);
         if (GlobalVariables.mainsceneloaded)
         {
-            Log.Write("Ponovo smo na main sceni 2");
+            Log.Write(MainLines.BackOnMainAgain);
             SceneArrival.PlayOverlay(TransitionOverlay.Hide);
             if (GlobalVariables.takeAnotherOrder)
             {
@@ -85,11 +85,11 @@ public partial class MainSceneController : Behaviour
         if (gm is { MainSceneAlreadyLoadedOnce: false })
         {
             gm.MainSceneAlreadyLoadedOnce = true;
-            Log.Write("Load all");
+            Log.Write(MainLines.LoadAll);
             StartRoutine(LoadScene());
         }
         var aspect = Camera.Main?.Aspect ?? 0.75f;
-        Log.Write(aspect == 0.75f ? "3:4" : aspect.ToString(CultureInfo.InvariantCulture));
+        Log.Write(MainLines.Aspect(aspect));
         if (!GlobalVariables.mainsceneloaded)
         {
             GlobalVariables.mainsceneloaded = true;
@@ -117,7 +117,7 @@ public partial class MainSceneController : Behaviour
         var n = charsTemplates.chars.Count;
         if (n == 0)
         {
-            Log.Write("MainScene: no customer to draw");
+            Log.Write(MainLines.NoCustomer);
             return;
         }
         var a = Rand.Range(0, (2 * n) - 2) / 2;

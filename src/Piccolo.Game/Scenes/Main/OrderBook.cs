@@ -55,7 +55,7 @@ public class OrderBook : Behaviour
     {
         if (!GameObject.ActiveSelf)
         {
-            Log.Write("Not Opened for request");
+            Log.Write(MainLines.BookNotOpened);
         }
     }
 

@@ -5,6 +5,7 @@ using Piccolo.Game.Content.Sound;
 using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Dough;
 using Piccolo.Game.Scenes.Main;
+using static Piccolo.Game.Flow.LayoutKit;
 
 namespace Piccolo.Game.Scenes.Paint;
 
@@ -18,7 +19,7 @@ public static class PaintLayout
     public const float PizzaSize = 540f;
 
     /// <summary>The sauce stays inside the rolled edge: the mask is this much of the base.</summary>
-    public const float SauceInset = 0.86f;
+    public const float SauceInset = LayoutKit.SauceInset;
 
     /// <summary>The canvas layer the pointer ray looks at.</summary>
     public const int CanvasLayer = 8;
@@ -52,23 +53,23 @@ public static class PaintLayout
         var parts = SceneScaffold.Create(scene);
         var c = parts.Camera.AddComponent<PaintSauceSceneController>();
         var root = parts.Content;
-        DoughLayout.Picture(root, "Wall", ArtIds.KitchenWall, 0, 0, Engine.Camera.CanvasWidth, Engine.Camera.CanvasHeight);
-        DoughLayout.Picture(root, "Table", ArtIds.TableWood, 0, -215, 1400, 880);
+        Picture(root, "Wall", ArtIds.KitchenWall, 0, 0, Engine.Camera.CanvasWidth, Engine.Camera.CanvasHeight);
+        Picture(root, "Table", ArtIds.TableWood, 0, -215, 1400, 880);
 
-        var plate = DoughLayout.Picture(root, "Plate", ArtIds.PaintPlate, 0, PizzaY, 660, 660);
+        var plate = Picture(root, "Plate", ArtIds.PaintPlate, 0, PizzaY, 660, 660);
         plate.GameObject.AddComponent<CircleCollider2D>().Radius = 300f;
         BuildPizza(c, parts, root);
         BuildBowl(c, root);
-        DoughLayout.Marker(root, "topy", 0, TopY);
+        Marker(root, "topy", 0, TopY);
         BuildHand(c, root);
 
         // On the canvas itself, where every step keeps its forward arrow ("Canvas/ForwardBtn").
-        var forward = DoughLayout.RoundButton(parts.Canvas.Transform, StepPlaceholder.ForwardName, ArtIds.ButtonForward, 300, 430, c.GoForward);
+        var forward = RoundButton(parts.Canvas.Transform, StepPlaceholder.ForwardName, ArtIds.ButtonForward, 300, 430, c.GoForward);
         var pulse = forward.GameObject.AddComponent<Pulse>();
         pulse.Enabled = false;
         c.forwardPulse = pulse;
         parts.OnTop.Insert(0, forward.Transform);
-        DoughLayout.RoundButton(root, "BackBtn", ArtIds.ButtonBack, -300, 290, c.GoBack);
+        RoundButton(root, "BackBtn", ArtIds.ButtonBack, -300, 290, c.GoBack);
         OrderBook.AddTo(parts, 300f, 290f);
         parts.Finish();
     }
@@ -113,13 +114,13 @@ public static class PaintLayout
         var bowlGo = Ui.Node(root, "SauceBowl", BowlRest.X, BowlRest.Y, 10, 10);
         var lip = Lip;
 
-        var stream = DoughLayout.Picture(bowlGo.Transform, "Stream", ArtIds.PaintStream1, lip.X, lip.Y);
+        var stream = Picture(bowlGo.Transform, "Stream", ArtIds.PaintStream1, lip.X, lip.Y);
         stream.Transform.Pivot = new Vector2(0.5f, 1f);
         stream.Transform.LocalRotation = -bowlWithSaucePaint.PourTilt;
         stream.Transform.Size = new Vector2(84f, StreamDrop + 20f);
         stream.GameObject.SetActive(false);
 
-        DoughLayout.Picture(bowlGo.Transform, "Bowl", ArtIds.PaintSauceBowl, BowlOffset.X, BowlOffset.Y, raycast: true);
+        Picture(bowlGo.Transform, "Bowl", ArtIds.PaintSauceBowl, BowlOffset.X, BowlOffset.Y, raycast: true);
 
         var bowl = bowlGo.AddComponent<bowlWithSaucePaint>();
         bowl.sauceImage = stream.GameObject;
@@ -128,7 +129,7 @@ public static class PaintLayout
             bowl.sprites.Add(ArtBook.Get(id));
         }
         bowlGo.AddComponent<Button>();
-        DoughLayout.Sound(bowlGo, SoundIds.Pour, whileEnabled: true);
+        Sound(bowlGo, SoundIds.Pour, whileEnabled: true);
         bowlGo.AddComponent<CircleCollider2D>().Radius = 28f;
         c.btnSauce = bowlGo;
     }
@@ -138,10 +139,10 @@ public static class PaintLayout
     {
         var bowlAt = BowlRest + BowlOffset;
         var grip = bowlAt + new Vector2(10f, -30f);
-        var ghost = DoughLayout.Picture(root, "GhostBowl", ArtIds.PaintSauceBowl, bowlAt.X, bowlAt.Y);
+        var ghost = Picture(root, "GhostBowl", ArtIds.PaintSauceBowl, bowlAt.X, bowlAt.Y);
         ghost.Color = Color.White.WithAlpha(0.6f);
         ghost.Enabled = false;
-        var hand = DoughLayout.Hand(root, "PaintTutorial", grip.X, grip.Y);
+        var hand = Hand(root, "PaintTutorial", grip.X, grip.Y);
         ghost.GameObject.AddComponent<GhostOf>().hand = hand;
         hand.GameObject.AddComponent<PaintTutorial>();
         hand.Enabled = false;

@@ -162,7 +162,7 @@ public class PaintSauceSceneController : Behaviour
         {
             b.Enabled = false;
         }
-        Log.Write("PREESSED");
+        Log.Write(PaintLines.Pressed);
     }
 
     public void GoBack()

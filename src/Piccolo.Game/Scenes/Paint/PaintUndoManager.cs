@@ -29,10 +29,10 @@ public class PaintUndoManager : Behaviour
     {
         if (step is null || steps is null)
         {
-            Log.Write("Error: no undo step or no step stack, the stroke is not recorded");
+            Log.Write(PaintLines.NoUndoStep);
             return;
         }
-        Log.Write("Stavljen sos");
+        Log.Write(PaintLines.SaucePut);
         StepFlow.Manager.pizza.putSauceOnPizza = true;
         if (steps.Count < stackDepth)
         {
@@ -46,7 +46,7 @@ public class PaintUndoManager : Behaviour
         else
         {
             stackFull = true;
-            Log.Write("Undo stack is full");
+            Log.Write(PaintLines.UndoFull);
         }
     }
 

@@ -93,7 +93,7 @@ public partial class PaintingSurface : Behaviour
         var single = Input.TouchCount <= 1;
         if (Input.PointerPressed && single)
         {
-            Log.Write("PAINTING");
+            Log.Write(PaintLines.Painting);
         }
         if (Input.PointerHeld && single && BowlIsDragged())
         {
@@ -145,7 +145,7 @@ public partial class PaintingSurface : Behaviour
         {
             if (undoController is null)
             {
-                Log.Write("Error: no undo manager, the stroke is not recorded");
+                Log.Write(PaintLines.NoUndoManager);
             }
             else
             {

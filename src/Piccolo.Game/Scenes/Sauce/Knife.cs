@@ -127,12 +127,12 @@ public class Knife : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
                 Transform.SetParent(next.Transform, true);
             }
             StartRoutine(SetToNextStartPoint());
-            Log.Write("Cut");
+            Log.Write(SauceLines.Cut);
             forCut!.GetComponent<ObjForCutting>()?.part1Animation();
         }
         else
         {
-            Log.Write("KRAJ");
+            Log.Write(SauceLines.CutEnd);
             moveenabled = false;
             if (forCut?.GetComponent<ObjForCutting>() is { } obj)
             {
@@ -159,7 +159,7 @@ public class Knife : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
     {
         if (other.Tag == "endPoint")
         {
-            Log.Write("Napustam: " + other.Name);
+            Log.Write(SauceLines.Leaving(other.Name));
         }
     }
 
@@ -225,7 +225,7 @@ public class Knife : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
 
     private IEnumerator SetToKnifeStandPoint()
     {
-        Log.Write("GOBACK");
+        Log.Write(SauceLines.GoBack);
         var t = Time.DeltaTime;
         yield return Wait.EndOfFrame;
         while (true)

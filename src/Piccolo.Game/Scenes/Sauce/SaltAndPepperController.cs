@@ -71,7 +71,7 @@ public class SaltAndPepperController : Behaviour, IBowlMill
             startNewCircle();
             return;
         }
-        Log.Write("FINISH");
+        Log.Write(SauceLines.MillFinished);
         if (Handle is { } handle)
         {
             handle.Enabled = false;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Sound;
-using static Piccolo.Game.Scenes.Dough.DoughLayout;
+using static Piccolo.Game.Flow.LayoutKit;
 
 namespace Piccolo.Game.Scenes.Sauce;
 

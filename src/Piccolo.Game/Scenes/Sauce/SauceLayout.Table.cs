@@ -6,7 +6,7 @@ using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 using Piccolo.Game.Scenes.Dough;
-using static Piccolo.Game.Scenes.Dough.DoughLayout;
+using static Piccolo.Game.Flow.LayoutKit;
 
 namespace Piccolo.Game.Scenes.Sauce;
 

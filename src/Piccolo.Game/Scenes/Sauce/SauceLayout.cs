@@ -6,7 +6,8 @@ using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Bowl;
 using Piccolo.Game.Scenes.Dough;
 using Piccolo.Game.Scenes.Main;
-using static Piccolo.Game.Scenes.Dough.DoughLayout;
+using static Piccolo.Game.Flow.LayoutKit;
+using static Piccolo.Game.Scenes.Bowl.BowlLayout;
 
 namespace Piccolo.Game.Scenes.Sauce;
 

@@ -35,7 +35,7 @@ public partial class SauceSceneCotroller
             return;
         }
         var copy = BringOnBoard(template);
-        Log.Write("ROtate");
+        Log.Write(SauceLines.Rotate);
         if (copy?.GetComponent<ObjForCutting>() is { points.Count: > 0 } cut && CutTutorial?.GetComponent<CuttingTutorial>() is { } hand)
         {
             // The object still glides onto the board: the knife's arrival starts the hand's wait.
@@ -114,7 +114,7 @@ public partial class SauceSceneCotroller
         var item = CurrentItem;
         if (currentIngridient is null || indexForCut >= currentIngridient.intCuttingTimes)
         {
-            Log.Write("Cutting finished");
+            Log.Write(SauceLines.CuttingFinished);
             if (item is not null)
             {
                 item.RemainingCutts = 0;

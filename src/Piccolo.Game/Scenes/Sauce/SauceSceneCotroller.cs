@@ -185,7 +185,7 @@ public partial class SauceSceneCotroller : Behaviour
         {
             return;
         }
-        Log.Write("Napravljen sos");
+        Log.Write(SauceLines.SauceMade);
         if (IngridientHand is { } hand)
         {
             hand.stopTutorial = true;
@@ -226,7 +226,7 @@ public partial class SauceSceneCotroller : Behaviour
     /// <summary>Straight to the oven, with no transition and no sound.</summary>
     public void Forward() => SceneManager.LoadScene(SceneNames.BakeAndSeasonings);
 
-    public void back() => Log.Write("Trenutno se vratiti na mozete");
+    public void back() => Log.Write(SauceLines.NoGoingBack);
 
     /// <summary>Back to the dough's stretching panel (the dough scene opens there when it comes from a later step).</summary>
     public void GoBackOnDoughStretchScene()

@@ -32,7 +32,7 @@ public partial class CheeseToppingSceneController
         }
         else if (cheesesPanel is { ActiveSelf: true } && cheeseCanBePuttedOnPizza && currentCheese.name != "")
         {
-            Log.Write("STAVILI SIR");
+            Log.Write(ToppingsLines.CheesePut);
             putCheeseOnPizza(at);
         }
     }
@@ -42,7 +42,7 @@ public partial class CheeseToppingSceneController
 
     public void putToppingOnPizza(Vector2 position)
     {
-        Log.Write("POS: " + position.X.ToString(CultureInfo.InvariantCulture) + "  " + position.Y.ToString(CultureInfo.InvariantCulture));
+        Log.Write(ToppingsLines.Position(position));
         var gm = Manager;
         if (currentTopping is not { name.Length: > 0 } chosen
             || toppingsPanel is not { ActiveSelf: true }

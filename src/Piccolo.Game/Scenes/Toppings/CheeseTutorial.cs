@@ -31,7 +31,7 @@ public class CheeseTutorial : PointingHand
         {
             yield break;
         }
-        Log.Write("waitFor7sec");
+        Log.Write(HandLines.WaitFor7Sec);
         yield return CountTo(HintAt);
         if (counter == HintAt)
         {
@@ -49,7 +49,7 @@ public class CheeseTutorial : PointingHand
             return;
         }
         counter = 0;
-        Log.Write("Tutorial start");
+        Log.Write(ToppingsLines.TutorialStart);
         if (Animator is { } a)
         {
             a.Enabled = true;

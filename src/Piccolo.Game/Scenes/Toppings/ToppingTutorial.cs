@@ -30,7 +30,7 @@ public class ToppingTutorial : PointingHand
         {
             yield break;
         }
-        Log.Write("waitFor7sec");
+        Log.Write(HandLines.WaitFor7Sec);
         yield return CountTo(HintAt);
         if (counter == HintAt)
         {
@@ -67,7 +67,7 @@ public class ToppingTutorial : PointingHand
     public void startCounterAgain()
     {
         StopAllRoutines();
-        Log.Write("START AGAIN");
+        Log.Write(ToppingsLines.StartAgain);
         if (Animator is { } a)
         {
             a.Enabled = false;

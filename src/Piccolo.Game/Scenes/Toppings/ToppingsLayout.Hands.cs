@@ -1,6 +1,8 @@
 using System.Numerics;
 using Piccolo.Engine;
 using Piccolo.Game.Content.Art;
+using Piccolo.Game.Flow;
+using static Piccolo.Game.Flow.LayoutKit;
 
 namespace Piccolo.Game.Scenes.Toppings;
 
@@ -58,9 +60,7 @@ public static partial class ToppingsLayout
 
     private static Image Hand(Transform parent, string name, Vector2 at)
     {
-        var img = Ui.Image(parent, name, ArtBook.Get(ArtIds.Hand), at.X, at.Y);
-        img.Transform.Pivot = img.Sprite!.Pivot;
-        img.RaycastTarget = false;
+        var img = LayoutKit.Hand(parent, name, at.X, at.Y);
         img.Color = Color.White.WithAlpha(0f);
         return img;
     }

@@ -5,7 +5,7 @@ using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Dough;
 using Piccolo.Game.Scenes.Main;
-using Piccolo.Game.Scenes.Paint;
+using static Piccolo.Game.Flow.LayoutKit;
 
 namespace Piccolo.Game.Scenes.Toppings;
 
@@ -19,7 +19,7 @@ public static partial class ToppingsLayout
 {
     public static readonly Vector2 PizzaCentre = new(0f, 50f);
     /// <summary>The pizza as big as the dough cut to its shape (and as the oven shows it), so recorded places match.</summary>
-    public const float PizzaSize = DoughLayout.ShapeSize;
+    public const float PizzaSize = LayoutKit.PizzaSize;
 
     public const float CategoryY = -282f;
     public const float CategorySpacing = 190f;
@@ -97,12 +97,6 @@ public static partial class ToppingsLayout
         parts.Finish();
     }
 
-    private static Image Picture(Transform parent, string name, string id, float x, float y, float w = 0, float h = 0, bool raycast = false)
-    {
-        var img = Ui.Image(parent, name, ArtBook.Has(id) ? ArtBook.Get(id) : null, x, y, w, h, raycast);
-        return img;
-    }
-
     /// <summary>
     /// One holder per shape, named by the shape: the dough's shape picture, its mask and, inside
     /// the mask, the painted pizza the pieces go on; and the drop area over the mask.
@@ -121,7 +115,7 @@ public static partial class ToppingsLayout
             var holder = Picture(panel, shape.ToString(), picture, PizzaCentre.X, PizzaCentre.Y, PizzaSize, PizzaSize);
             // As on the painting step: the painted picture is as big as the base, and the mask
             // inside the rolled edge keeps the sauce (and so the pieces) off the crust.
-            var inner = PizzaSize * PaintLayout.SauceInset;
+            var inner = PizzaSize * SauceInset;
             var mask = Picture(holder.Transform, NodeNames.Mask, maskId, 0, 0, inner, inner);
             mask.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
             var pizza = Ui.Node(mask.Transform, NodeNames.Pizza, 0, 0, PizzaSize, PizzaSize).AddComponent<RawImage>();

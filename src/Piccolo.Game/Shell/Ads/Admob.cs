@@ -15,7 +15,7 @@ namespace Piccolo.Game.Shell;
 public class Admob : Singletons<Admob>
 {
     public const string NpaKey = "npa";
-    public const string ScreenshotLine = "A screenshot was taken!";
+    public const string ScreenshotLine = ShellLines.ScreenshotTaken;
 
     public string idInterstitial = AdSettings.InterstitialId;
     public string idReward = AdSettings.RewardId;
@@ -146,15 +146,14 @@ public class Admob : Singletons<Admob>
 
     private void HandleOnRewardedAdWatched(object? sender, AdReward args) => OnMain(() =>
     {
-        Log.Write("rewarded watched");
-        Log.Write("HandleRewardBasedVideoRewarded event received for "
-            + args.Amount.ToString(CultureInfo.InvariantCulture) + " " + args.Type);
+        Log.Write(ShellLines.RewardedWatched);
+        Log.Write(ShellLines.RewardReceived(args.Amount.ToString(CultureInfo.InvariantCulture), args.Type));
         VideoRewarded();
     });
 
     public void VideoRewarded()
     {
-        Log.Write("REWARDED ");
+        Log.Write(ShellLines.Rewarded);
         GameMenager.instance?.unlock();
     }
 
@@ -198,7 +197,7 @@ public class Admob : Singletons<Admob>
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Write($"Screenshot: could not make {folder} ({ex.Message})");
+            Log.Write(ShellLines.ScreenshotFolderFailed(folder, ex.Message));
             return;
         }
         bool saved;
@@ -208,10 +207,10 @@ public class Admob : Singletons<Admob>
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Write($"Screenshot: could not save {path} ({ex.Message})");
+            Log.Write(ShellLines.ScreenshotFailed(path, ex.Message));
             return;
         }
-        Log.Write(saved ? ScreenshotLine : $"Screenshot: could not save {path}");
+        Log.Write(saved ? ScreenshotLine : ShellLines.ScreenshotFailed(path));
     }
 
     private static string DefaultScreenshotFolder()

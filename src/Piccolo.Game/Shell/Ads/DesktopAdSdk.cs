@@ -1,4 +1,5 @@
 using Piccolo.Engine;
+using Piccolo.Game.Shell;
 
 namespace Piccolo.Game.Shell.Ads;
 
@@ -72,7 +73,7 @@ public sealed class DesktopAdSdk : IAdSdk
                     {
                         // A listener's fault must not stop the network's later events; the log says so
                         // from the main thread, where the log lives.
-                        var line = $"Ads: an advert listener failed: {ex.GetType().Name}: {ex.Message}";
+                        var line = ShellLines.ListenerFailed(ex);
                         sdk._main?.Post(() => Log.Write(line));
                     }
                 },

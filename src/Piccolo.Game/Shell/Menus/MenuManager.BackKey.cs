@@ -31,7 +31,7 @@ public partial class MenuManager
             StartRoutine(waitforsec());
             return;
         }
-        Log.Write("ESC");
+        Log.Write(ShellLines.Esc);
         pressed = true;
         var popUps = GameObject.Find("Canvas/PopUps");
         var canvasMenus = GameObject.Find("Canvas")?.GetComponent<MenuManager>();
@@ -44,7 +44,7 @@ public partial class MenuManager
                 {
                     popupactivated = true;
                     canvasMenus.ClosePopUpMenu(child);
-                    Log.Write("ESC pop");
+                    Log.Write(ShellLines.EscPopUp);
                 }
             }
         }
@@ -63,7 +63,7 @@ public partial class MenuManager
                 else
                 {
                     ShowPopUpMenu(go);
-                    Log.Write("ESC ESC");
+                    Log.Write(ShellLines.EscEsc);
                 }
             }
         }

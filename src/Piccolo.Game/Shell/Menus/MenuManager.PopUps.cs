@@ -93,8 +93,8 @@ public partial class MenuManager
 
     public void EWatchVideo(GameObject popUp)
     {
-        Log.Write("WATCH");
-        Log.Write("Evo ga video");
+        Log.Write(ShellLines.Watch);
+        Log.Write(ShellLines.HereIsVideo);
         ClosePopUpMenu(popUp);
     }
 

@@ -52,7 +52,7 @@ public partial class MenuManager : Behaviour
     {
         if (string.IsNullOrEmpty(levelName))
         {
-            Log.Write("Can't load scene: Level name to set");
+            Log.Write(FlowLines.NoLevelName);
             return;
         }
         try
@@ -61,7 +61,7 @@ public partial class MenuManager : Behaviour
         }
         catch (SceneNotFoundException ex)
         {
-            Log.Write("Can't load scene: " + ex.Message);
+            Log.Write(FlowLines.CantLoadScene(ex.Message));
         }
     }
 
@@ -94,7 +94,7 @@ public partial class MenuManager : Behaviour
         }
         catch (SceneNotFoundException ex)
         {
-            Log.Write("Can't load scene: " + ex.Message);
+            Log.Write(FlowLines.CantLoadScene(ex.Message));
         }
     }
 
@@ -102,13 +102,13 @@ public partial class MenuManager : Behaviour
     {
     }
 
-    public void Next() => Log.Write("EEEEEEEEEEEEEEEEEEEEEE");
+    public void Next() => Log.Write(ShellLines.Next);
 
     public void LoadSceneAsync(string levelName)
     {
         if (string.IsNullOrEmpty(levelName))
         {
-            Log.Write("Can't load scene: Level name to set");
+            Log.Write(FlowLines.NoLevelName);
             return;
         }
         try
@@ -117,7 +117,7 @@ public partial class MenuManager : Behaviour
         }
         catch (SceneNotFoundException ex)
         {
-            Log.Write("Can't load scene: " + ex.Message);
+            Log.Write(FlowLines.CantLoadScene(ex.Message));
         }
     }
 

@@ -31,14 +31,14 @@ public class SoundSettings : Behaviour
     {
         if (Settings.GetInt(SoundManager.SoundOnKey) == 1)
         {
-            Log.Write("MUTE");
+            Log.Write(ShellLines.Mute);
             SoundManager.Instance?.MuteAllSounds();
             SoundManager.soundOn = 0;
             soundOff?.SetActive(true);
         }
         else
         {
-            Log.Write("UNMUTE");
+            Log.Write(ShellLines.Unmute);
             SoundManager.Instance?.UnmuteAllSounds();
             SoundManager.soundOn = 1;
             soundOff?.SetActive(false);

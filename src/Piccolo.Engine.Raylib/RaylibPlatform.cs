@@ -159,6 +159,17 @@ public sealed class RaylibPlatform : IDisposable
         refresh.Period = RefreshWait.PeriodFor(Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor()));
     }
 
+    /// <summary>
+    /// A point of the game view (0..1 from its top-left) on the screen, in pixels from the
+    /// screen's top-left: where a test device presses to reach it.
+    /// </summary>
+    public (int X, int Y) ScreenPointOf(System.Numerics.Vector2 view)
+    {
+        var layout = Window.Layout;
+        var origin = Rl.GetWindowPosition();
+        return ((int)MathF.Round(origin.X + layout.X + (view.X * layout.Width)), (int)MathF.Round(origin.Y + layout.Y + (view.Y * layout.Height)));
+    }
+
     /// <summary>Saves the game view of the next presented frame as a PNG (failures are logged).</summary>
     public void SaveScreenshot(string path) => Renderer.SaveScreenshot(path);
 

@@ -24,6 +24,8 @@ internal static class CommandLine
     private static readonly Option<string?> s_adReward = new("--ad-reward") { Description = "Advertising unit id for rewarded videos." };
     private static readonly Option<string?> s_artSheet = new("--art-sheet") { Description = "Write a contact sheet of every picture to PATH (PNG) and quit." };
     private static readonly Option<bool> s_playground = new("--playground") { Description = "Open the kitchen playground (drag the sponge, the peel and the spoon)." };
+    private static readonly Option<string?> s_monkey = new("--monkey") { Description = "A seeded monkey sends N random events (taps, drags, keys) instead of the autoplayer, checking the game after each." };
+    private static readonly Option<string?> s_monkeyFrom = new("--monkey-from") { Description = "With --monkey: the autoplayer first plays up to the scene SCENE." };
     private static readonly Option<string?> s_soundSheet = new("--sound-sheet") { Description = "Write every sound as a WAV file into DIR and quit." };
 
     public static RootCommand Root { get; } = Build();
@@ -31,7 +33,7 @@ internal static class CommandLine
     private static RootCommand Build()
     {
         var root = new RootCommand("Piccolo Pizza: a pizza-making game for young children.");
-        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet, s_playground })
+        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet, s_playground, s_monkey, s_monkeyFrom })
         {
             root.Options.Add(o);
         }
@@ -106,7 +108,15 @@ internal static class CommandLine
             }
             (w, h) = (pw, ph);
         }
-        foreach (var opt in new[] { s_until, s_settings, s_screenshots, s_content, s_artSheet, s_soundSheet, s_adInterstitial, s_adReward })
+        long monkey = 0;
+        if (r.GetValue(s_monkey) is { } mk)
+        {
+            if (!long.TryParse(mk, NumberStyles.None, CultureInfo.InvariantCulture, out monkey) || monkey < 1)
+            {
+                return Mistake($"--monkey wants a number of events, 1 or more (got '{mk}')");
+            }
+        }
+        foreach (var opt in new[] { s_until, s_monkeyFrom, s_settings, s_screenshots, s_content, s_artSheet, s_soundSheet, s_adInterstitial, s_adReward })
         {
             if (r.GetValue(opt) is { } v && string.IsNullOrWhiteSpace(v))
             {
@@ -124,6 +134,11 @@ internal static class CommandLine
         if (r.GetValue(s_soundSheet) is { } sounds && FileProbe.KindOf(sounds) is not (FileKind.Missing or FileKind.Directory))
         {
             return Mistake($"--sound-sheet wants a folder to write the sounds into: {sounds} is not a folder");
+        }
+
+        if (Unending(r, monkey, orders) is { } never)
+        {
+            return Mistake(never);
         }
 
         var run = new RunOptions
@@ -144,8 +159,71 @@ internal static class CommandLine
             AdInterstitialId = r.GetValue(s_adInterstitial),
             AdRewardId = r.GetValue(s_adReward),
             Playground = r.GetValue(s_playground),
+            Monkey = monkey,
+            MonkeyFrom = r.GetValue(s_monkeyFrom),
         };
         return (new Parsed(run, r.GetValue(s_artSheet), r.GetValue(s_soundSheet), false), []);
+    }
+
+    /// <summary>
+    /// Scenes a run reaches with nobody playing: the intro opens the splash, the splash the counter.
+    /// </summary>
+    private static readonly string[] s_reachedAlone = [SceneNames.Intro, SceneNames.Splash, SceneNames.Main];
+
+    /// <summary>
+    /// A scene name that is not one, a monkey asked for in a way that cannot work, or a headless
+    /// run that could never end (nobody can close a window that is not there): one line, or null.
+    /// </summary>
+    private static string? Unending(ParseResult r, long monkey, int orders)
+    {
+        var scenes = GameScenes.Create();
+        var names = string.Join(", ", Enumerable.Range(0, scenes.Count).Select(scenes.NameOf).Append(SceneNames.Playground));
+        var until = r.GetValue(s_until);
+        var from = r.GetValue(s_monkeyFrom);
+        var playground = r.GetValue(s_playground);
+        var autoplay = r.GetValue(s_autoplay);
+        foreach (var (option, scene) in new[] { ("--until", until), ("--monkey-from", from) })
+        {
+            if (scene is not null && !scenes.Contains(scene))
+            {
+                return $"{option}: there is no scene \"{scene}\" (the scenes are {names})";
+            }
+        }
+        if (from is not null && monkey == 0)
+        {
+            return "--monkey-from goes with --monkey N";
+        }
+        if (monkey > 0 && autoplay)
+        {
+            return "--monkey and --autoplay: only one of them can play; give one";
+        }
+        if (from is not null && (from == SceneNames.Playground) != playground)
+        {
+            return playground
+                ? $"--monkey-from {from} with --playground: the autoplayer plays the playground only, give --monkey-from {SceneNames.Playground}"
+                : $"--monkey-from {SceneNames.Playground}: the playground opens with --playground only";
+        }
+        if (!r.GetValue(s_headless) || monkey > 0)
+        {
+            return null;
+        }
+        // The playground opens by name only, never on the way through an order.
+        var untilReached = until is not null && (until == SceneNames.Playground ? playground : autoplay || s_reachedAlone.Contains(until));
+        if (autoplay)
+        {
+            if (until == SceneNames.Playground && !playground)
+            {
+                return $"--until {SceneNames.Playground} never comes: the playground opens with --playground only, and this headless run would never end";
+            }
+            return orders > 0 || playground || untilReached ? null : "--autoplay --headless never ends on its own: give --orders N or --until SCENE";
+        }
+        if (untilReached)
+        {
+            return null;
+        }
+        return until is not null
+            ? $"--until {until} never comes with nobody playing, and this headless run would never end: add --autoplay (or --monkey N)"
+            : "--headless with nobody playing never ends: give --autoplay with --orders N or --until SCENE, --monkey N, or --until one of " + string.Join(", ", s_reachedAlone);
     }
 
     private static (Parsed?, IReadOnlyList<string>) Mistake(string line) => (null, [line]);

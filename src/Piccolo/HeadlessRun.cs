@@ -19,26 +19,36 @@ internal static class HeadlessRun
         Piccolo.Game.Content.Sound.SoundBook.StartBuilding();
         GameSession.StartPainting(1f, Console.Error.WriteLine);
         using var offscreen = new SkiaRenderer((int)GameCanvas.Width, (int)GameCanvas.Height);
-        GameSession? session = null;
-        var parts = new HostParts
+        GameSession Open(RunOptions opened)
         {
-            Text = new SkiaTextRasterizer(),
-            LogSinks = sinks,
-            Screenshot = path =>
+            GameSession? session = null;
+            var parts = new HostParts
             {
-                offscreen.Render(session!.Host.BuildDrawList());
-                offscreen.SavePng(path);
-                return true;
-            },
-        };
-        using (session = GameSession.Create(options, parts))
-        {
-            var host = session.Host;
+                Text = new SkiaTextRasterizer(),
+                LogSinks = sinks,
+                Screenshot = path =>
+                {
+                    offscreen.Render(session!.Host.BuildDrawList());
+                    offscreen.SavePng(path);
+                    return true;
+                },
+            };
+            session = GameSession.Create(opened, parts);
             if (logProblem is not null)
             {
-                host.Log.Write(logProblem);
+                session.Host.Log.Write(logProblem);
+                logProblem = null;
             }
             session.Start();
+            return session;
+        }
+        if (options.Monkey > 0)
+        {
+            return MonkeyRun.Headless(options, Open);
+        }
+        using (var session = Open(options))
+        {
+            var host = session.Host;
             var lastScene = host.Scenes.Active;
             var sceneSince = host.Time.TimeAsDouble;
             string? stuck = null;

@@ -30,6 +30,10 @@ try
         return Sheets.WriteSounds(dir);
     }
     var options = parsed.Run with { SettingsPath = parsed.Run.SettingsPath ?? SettingsStore.DefaultPath(AppNames.Folder) };
+    if (options.Monkey > 0)
+    {
+        options = MonkeyRun.Seeded(options);
+    }
     return options.Headless ? HeadlessRun.Run(options) : WindowRun.Run(options);
 }
 catch (GameContentException ex)

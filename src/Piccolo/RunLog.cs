@@ -10,7 +10,9 @@ internal static class RunLog
         problem = null;
         try
         {
-            return [new FileLogSink(AppNames.LogPath)];
+            var file = new FileLogSink(AppNames.LogPath);
+            CrashLog.Install(file);
+            return [file];
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

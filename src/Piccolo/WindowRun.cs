@@ -5,6 +5,7 @@ using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Autoplay;
+using Piccolo.Game.Content.Monkey;
 using Piccolo.Game.Content.Sound;
 using Piccolo.Game.Flow;
 
@@ -84,7 +85,8 @@ public static class WindowRun
                     Canvas = GameCanvas.Size,
                     Size = size,
                     Fullscreen = options.Fullscreen,
-                    VSync = watch?.VSync ?? true,
+                    // The monkey's frames are its clock (1/60 s each, as headless): as fast as the window draws.
+                    VSync = (watch?.VSync ?? true) && options.Monkey == 0,
                 },
                 early.Add);
         }
@@ -98,160 +100,216 @@ public static class WindowRun
         {
             content.GetAwaiter().GetResult();
             var backdrop = ArtBook.Has(ArtIds.KitchenPattern) ? ArtBook.Get(ArtIds.KitchenPattern) : null;
-            var parts = new HostParts
-            {
-                Audio = platform.Audio,
-                Text = new SkiaTextRasterizer(),
-                LogSinks = sinks,
-                Screenshot = path =>
-                {
-                    platform.SaveScreenshot(path);
-                    return true;
-                },
-            };
-            using var session = GameSession.Create(options, parts);
-            var host = session.Host;
-            using var offscreen = new SkiaRenderer((int)GameCanvas.Width, (int)GameCanvas.Height);
-            session.EarlyScreenshot = path =>
-            {
-                offscreen.Render(host.BuildDrawList());
-                offscreen.SavePng(path);
-                return true;
-            };
-            host.DrawEveryFrame = true;
-            // The next scene is built behind the last picture, in a frame of its own.
-            host.DeferSceneLoads = true;
-            foreach (var line in early)
-            {
-                host.Log.Write(line);
-            }
-            // A scene that opens waits behind the card for a frame at least: memory is given back then.
-            var opened = false;
-            host.Scenes.Loaded += scene =>
-            {
-                opened = true;
-                platform.Renderer.SceneOpened(scene.Name);
-            };
-            session.Start();
-
-            // A held frame shows a picture already on screen, so its time is the new scene's.
-            var heldWorkMs = platform.FramePeriodMs is { } period ? period / 2 : UnpacedHeldWorkMs;
             var firstPicture = true;
-            var clock = Stopwatch.StartNew();
-            var lastPresent = clock.Elapsed.TotalMilliseconds;
-            FramePacer? pacer = null;
-            pacer = new FramePacer(host, book, (list, held) =>
+            // The monkey plays through the display's test devices, so its events take a child's way in.
+            var round = options.Monkey > 0 ? new MonkeyRound(options.Seed ?? 0, options.Monkey) : null;
+            using var device = round is null ? null : X11TestInput.Open();
+            if (round is not null && device is null)
             {
-                if (held)
-                {
-                    platform.PresentAgain(list);
-                }
-                else if (pacer!.HoldFollows)
-                {
-                    platform.PresentKept(list);
-                }
-                else
-                {
-                    platform.Present(list);
-                }
-                var now = clock.Elapsed.TotalMilliseconds;
-                watch?.Presented?.Invoke(now - lastPresent, host.Scenes.Active.Name, held);
-                lastPresent = now;
-            })
+                Console.Error.WriteLine("--monkey in the window needs an X display with the XTest extension (or give --headless)");
+                return 1;
+            }
+            var monkeyFirst = true;
+            // A game the monkey quits is opened again in the same window.
+            while (true)
             {
-                // Before the first picture nothing is on screen to stutter: all at once.
-                Preload = list => platform.Renderer.Preload(list, firstPicture ? double.PositiveInfinity : heldWorkMs),
-                Uploads = () => platform.Renderer.TextureUploads,
-                StartBudgetMs = heldWorkMs,
-                SoundsReady = () => SoundBook.HandedOutMade,
-                EachFrame = FollowWindow,
-                ShouldStop = () => platform.ShouldClose,
-            };
-
-            void FollowWindow()
-            {
-                while (painterLines.TryDequeue(out var line))
+                var parts = new HostParts
+                {
+                    Audio = platform.Audio,
+                    Text = new SkiaTextRasterizer(),
+                    LogSinks = sinks,
+                    Screenshot = path =>
+                    {
+                        platform.SaveScreenshot(path);
+                        return true;
+                    },
+                };
+                using var session = GameSession.Create(options, parts);
+                var host = session.Host;
+                using var offscreen = new SkiaRenderer((int)GameCanvas.Width, (int)GameCanvas.Height);
+                session.EarlyScreenshot = path =>
+                {
+                    offscreen.Render(host.BuildDrawList());
+                    offscreen.SavePng(path);
+                    return true;
+                };
+                host.DrawEveryFrame = true;
+                // The next scene is built behind the last picture, in a frame of its own.
+                host.DeferSceneLoads = true;
+                foreach (var line in early)
                 {
                     host.Log.Write(line);
                 }
-                if (backdrop is not null && platform.Renderer.Backdrop is null && book.IsPainted(backdrop.Name))
+                early.Clear();
+                // A scene that opens waits behind the card for a frame at least: memory is given back then.
+                var opened = false;
+                host.Scenes.Loaded += scene =>
                 {
-                    platform.Renderer.Backdrop = backdrop.Texture;
-                }
-                var density = DensityFor(platform.Window.Layout);
-                if (density > book.Density)
-                {
-                    book.Repaint(density);
-                }
-                book.ApplyRepaints();
-                if (opened && !firstPicture)
-                {
-                    opened = false;
-                    MemoryTrim.WhileHeld();
-                }
-            }
+                    opened = true;
+                    platform.Renderer.SceneOpened(scene.Name);
+                };
+                session.Start();
 
-            void Frame(float dt)
-            {
-                pacer.BeforeStep();
-                if (options.Autoplay)
+                // A held frame shows a picture already on screen, so its time is the new scene's.
+                var heldWorkMs = platform.FramePeriodMs is { } period ? period / 2 : UnpacedHeldWorkMs;
+                var clock = Stopwatch.StartNew();
+                var lastPresent = clock.Elapsed.TotalMilliseconds;
+                FramePacer? pacer = null;
+                pacer = new FramePacer(host, book, (list, held) =>
                 {
-                    // The autoplayer owns the pointer; the window still reports closing.
+                    if (held)
+                    {
+                        platform.PresentAgain(list);
+                    }
+                    else if (pacer!.HoldFollows)
+                    {
+                        platform.PresentKept(list);
+                    }
+                    else
+                    {
+                        platform.Present(list);
+                    }
+                    var now = clock.Elapsed.TotalMilliseconds;
+                    watch?.Presented?.Invoke(now - lastPresent, host.Scenes.Active.Name, held);
+                    lastPresent = now;
+                })
+                {
+                    // Before the first picture nothing is on screen to stutter: all at once.
+                    Preload = list => platform.Renderer.Preload(list, firstPicture ? double.PositiveInfinity : heldWorkMs),
+                    Uploads = () => platform.Renderer.TextureUploads,
+                    StartBudgetMs = heldWorkMs,
+                    SoundsReady = () => SoundBook.HandedOutMade,
+                    EachFrame = FollowWindow,
+                    ShouldStop = () => platform.ShouldClose,
+                };
+
+                void FollowWindow()
+                {
+                    while (painterLines.TryDequeue(out var line))
+                    {
+                        host.Log.Write(line);
+                    }
+                    if (backdrop is not null && platform.Renderer.Backdrop is null && book.IsPainted(backdrop.Name))
+                    {
+                        platform.Renderer.Backdrop = backdrop.Texture;
+                    }
+                    var density = DensityFor(platform.Window.Layout);
+                    if (density > book.Density)
+                    {
+                        book.Repaint(density);
+                    }
+                    book.ApplyRepaints();
+                    if (opened && !firstPicture)
+                    {
+                        opened = false;
+                        MemoryTrim.WhileHeld();
+                    }
+                }
+
+                // The autoplayer has the pointer (a whole autoplayed run, or a monkey's hand-over).
+                var driven = false;
+
+                void Frame(float dt)
+                {
+                    pacer.BeforeStep();
+                    if (options.Autoplay || driven)
+                    {
+                        // The autoplayer owns the pointer; the window still reports closing.
+                        if (platform.ShouldClose)
+                        {
+                            host.RequestQuit();
+                        }
+                    }
+                    else
+                    {
+                        platform.BeginFrame(host.RawInput);
+                    }
+                    host.Step(options.Autoplay || driven || round is not null ? dt : platform.DeltaTime);
+
+                    pacer.Show();
+                    if (firstPicture)
+                    {
+                        firstPicture = false;
+                        SoundBook.StartBuilding(BackgroundWorkers);
+                        book.AddPainters(Math.Max(0, BackgroundWorkers - StartPainters));
+                        host.Log.Write($"Window: first picture after {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms");
+                    }
+                    session.AfterFrame();
+                    watch?.AfterFrame?.Invoke(session);
+                    if (options.Autoplay && (session.Finished || platform.ShouldClose))
+                    {
+                        throw new RunFinished();
+                    }
+                }
+
+                if (round is not null)
+                {
+                    var driver = new InputDriver(host)
+                    {
+                        Stepper = dt =>
+                        {
+                            driven = true;
+                            try
+                            {
+                                Frame(dt);
+                            }
+                            finally
+                            {
+                                driven = false;
+                            }
+                        },
+                    };
+                    var hands = new WindowHands(device!, platform, host, () => Frame(MonkeyDt));
+                    if (monkeyFirst && options.MonkeyFrom is { } from && !round.PlayUpTo(session, driver, from))
+                    {
+                        return MonkeyRun.Finish(round, session);
+                    }
+                    monkeyFirst = false;
+                    if (round.Play(session, hands, driver) == MonkeyEnd.Quit && !platform.ShouldClose)
+                    {
+                        host.Log.Write($"Monkey: the game quit after event {round.Events}; it opens again");
+                        continue;
+                    }
                     if (platform.ShouldClose)
                     {
-                        host.RequestQuit();
+                        Console.Error.WriteLine($"monkey: the window was closed after event {round.Events}");
+                    }
+                    return MonkeyRun.Finish(round, session);
+                }
+
+                if (options.Autoplay)
+                {
+                    var driver = new InputDriver(host) { Stepper = Frame, Dt = watch?.AutoplayDt ?? (1f / 60f) };
+                    try
+                    {
+                        new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed }.Run();
+                    }
+                    catch (RunFinished)
+                    {
+                    }
+                    catch (Exception ex) when (ex is InvalidOperationException or KeyNotFoundException or NullReferenceException)
+                    {
+                        Console.Error.WriteLine($"Autoplay stopped in {host.Scenes.Active.Name}: {ex.Message}");
+                        return 1;
                     }
                 }
                 else
                 {
-                    platform.BeginFrame(host.RawInput);
+                    // At least one frame, so even a run that ends where it starts shows its picture.
+                    do
+                    {
+                        Frame(0);
+                    }
+                    while (!session.Finished && !platform.ShouldClose);
                 }
-                host.Step(options.Autoplay ? dt : platform.DeltaTime);
-
-                pacer.Show();
-                if (firstPicture)
-                {
-                    firstPicture = false;
-                    SoundBook.StartBuilding(BackgroundWorkers);
-                    book.AddPainters(Math.Max(0, BackgroundWorkers - StartPainters));
-                    host.Log.Write($"Window: first picture after {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms");
-                }
-                session.AfterFrame();
-                watch?.AfterFrame?.Invoke(session);
-                if (options.Autoplay && (session.Finished || platform.ShouldClose))
-                {
-                    throw new RunFinished();
-                }
-            }
-
-            if (options.Autoplay)
-            {
-                var driver = new InputDriver(host) { Stepper = Frame, Dt = watch?.AutoplayDt ?? (1f / 60f) };
-                try
-                {
-                    new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed }.Run();
-                }
-                catch (RunFinished)
-                {
-                }
-                catch (Exception ex) when (ex is InvalidOperationException or KeyNotFoundException or NullReferenceException)
-                {
-                    Console.Error.WriteLine($"Autoplay stopped in {host.Scenes.Active.Name}: {ex.Message}");
-                    return 1;
-                }
-            }
-            else
-            {
-                // At least one frame, so even a run that ends where it starts shows its picture.
-                do
-                {
-                    Frame(0);
-                }
-                while (!session.Finished && !platform.ShouldClose);
+                break;
             }
         }
         return 0;
     }
+
+    /// <summary>Game time of each of the monkey's frames in the window.</summary>
+    private const float MonkeyDt = 1f / 60f;
 
     private static float DensityFor(ViewLayout layout) => PictureBook.DensityFor(layout.Width, layout.Height, GameCanvas.Size);
 }

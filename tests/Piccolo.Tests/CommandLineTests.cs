@@ -27,6 +27,19 @@ public class CommandLineTests
         { ["--art-sheet", "/tmp"], "--art-sheet wants the path of a PNG file to write: /tmp is a folder" },
         { ["--until"], "--until wants a value" },
         { ["--frobnicate"], "Unrecognized command or argument '--frobnicate'" },
+        { ["--until", "NoSuchScene"], "--until: there is no scene \"NoSuchScene\"" },
+        { ["--autoplay", "--headless", "--until", "Playground"], "--until Playground never comes" },
+        { ["--headless", "--until", "MakeDough"], "--until MakeDough never comes with nobody playing" },
+        { ["--headless"], "--headless with nobody playing never ends" },
+        { ["--headless", "--orders", "3"], "--headless with nobody playing never ends" },
+        { ["--headless", "--playground"], "--headless with nobody playing never ends" },
+        { ["--autoplay", "--headless"], "--autoplay --headless never ends on its own" },
+        { ["--monkey", "0"], "--monkey wants a number of events" },
+        { ["--monkey", "many"], "--monkey wants a number of events" },
+        { ["--monkey", "10", "--autoplay"], "--monkey and --autoplay" },
+        { ["--monkey-from", "MakeDough"], "--monkey-from goes with --monkey N" },
+        { ["--monkey", "10", "--monkey-from", "Nowhere"], "--monkey-from: there is no scene \"Nowhere\"" },
+        { ["--monkey", "10", "--monkey-from", "Playground"], "--monkey-from Playground: the playground opens with --playground only" },
     };
 
     [SkippableTheory]
@@ -42,5 +55,25 @@ public class CommandLineTests
         Assert.DoesNotContain("System.", err);
         Assert.DoesNotContain("   at ", err);
         Assert.Equal("", output);
+    }
+
+    [Theory]
+    [InlineData("--headless", "--until", "MainScene")]
+    [InlineData("--headless", "--playground", "--until", "Playground")]
+    [InlineData("--autoplay", "--headless", "--playground")]
+    [InlineData("--autoplay", "--headless", "--until", "MakeDough")]
+    public void A_headless_run_that_ends_by_itself_is_not_refused(params string[] args)
+    {
+        var (code, _, err) = Run(args);
+        Assert.True(code == 0, err);
+    }
+
+    [Fact]
+    public void The_usage_names_the_monkey()
+    {
+        var (code, output, _) = Run("--help");
+        Assert.Equal(0, code);
+        Assert.Contains("--monkey ", output);
+        Assert.Contains("--monkey-from", output);
     }
 }

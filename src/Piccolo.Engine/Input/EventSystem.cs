@@ -51,6 +51,130 @@ public sealed class EventSystem
         return _best;
     }
 
+    /// <summary>
+    /// Every active object the pointer can reach now, in draw order: hit shapes that answer the
+    /// pointer (themselves or an object above them) and overlap areas, each with its world box.
+    /// Objects wholly outside the view are left out; what lies on top is not looked at (a test
+    /// that wants to know asks <see cref="Raycast"/> at a point).
+    /// </summary>
+    public void CollectTargets(List<PointerTarget> into)
+    {
+        into.Clear();
+        var roots = _host.Lifecycle.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Collect(roots[i].Transform, into);
+        }
+    }
+
+    private void Collect(Transform t, List<PointerTarget> into)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveInHierarchy || go.IsDestroyPending)
+        {
+            return;
+        }
+        var comps = go.Components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            Span<Vector2> corners = stackalloc Vector2[4];
+            bool area;
+            switch (comps[i])
+            {
+                case Graphic { Live: true, RaycastTarget: true } g when g.HasContent:
+                    var r = t.LocalRect;
+                    corners[0] = t.TransformPoint(new Vector2(r.X, r.Y));
+                    corners[1] = t.TransformPoint(new Vector2(r.X + r.Width, r.Y));
+                    corners[2] = t.TransformPoint(new Vector2(r.X + r.Width, r.Y + r.Height));
+                    corners[3] = t.TransformPoint(new Vector2(r.X, r.Y + r.Height));
+                    area = false;
+                    break;
+                case BoxCollider2D b when b.Participates:
+                    b.Corners(corners);
+                    area = true;
+                    break;
+                case CircleCollider2D c when c.Participates:
+                    var centre = c.WorldCenter;
+                    var radius = new Vector2(c.WorldRadius);
+                    corners[0] = centre - radius;
+                    corners[1] = centre + radius;
+                    corners[2] = corners[0];
+                    corners[3] = corners[1];
+                    area = true;
+                    break;
+                default:
+                    continue;
+            }
+            var roles = RolesOf(go);
+            if (roles == PointerRoles.None && !area)
+            {
+                continue;
+            }
+            if (roles == PointerRoles.None)
+            {
+                roles = PointerRoles.Area;
+            }
+            var min = Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3]));
+            var max = Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3]));
+            if (OnScreen(min, max))
+            {
+                into.Add(new PointerTarget(go, min, max, roles));
+            }
+            break;
+        }
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Collect(children[i], into);
+        }
+    }
+
+    private static PointerRoles RolesOf(GameObject go)
+    {
+        var roles = PointerRoles.None;
+        if (FindHandler<IPointerClickHandler>(go) is not null)
+        {
+            roles |= PointerRoles.Tap;
+        }
+        if (FindHandler<IBeginDragHandler>(go) is not null || FindHandler<IDragHandler>(go) is not null)
+        {
+            roles |= PointerRoles.Drag;
+        }
+        if (FindHandler<IPointerDownHandler>(go) is not null || FindHandler<IPointerUpHandler>(go) is not null)
+        {
+            roles |= PointerRoles.Press;
+        }
+        return roles;
+    }
+
+    private bool OnScreen(Vector2 min, Vector2 max)
+    {
+        var a = _host.Camera.WorldToView(min);
+        var b = _host.Camera.WorldToView(max);
+        return !float.IsNaN(a.X + a.Y + b.X + b.Y)
+            && MathF.Max(a.X, b.X) > 0 && MathF.Min(a.X, b.X) < 1 && MathF.Max(a.Y, b.Y) > 0 && MathF.Min(a.Y, b.Y) < 1;
+    }
+
+    /// <summary>The object a press at <paramref name="world"/> would reach with <paramref name="roles"/> (tap, drag, press), or null.</summary>
+    public GameObject? HandlerAt(Vector2 world, PointerRoles roles)
+    {
+        var hit = Raycast(world);
+        GameObject? h = null;
+        if ((roles & PointerRoles.Tap) != 0)
+        {
+            h ??= FindHandler<IPointerClickHandler>(hit);
+        }
+        if ((roles & PointerRoles.Drag) != 0)
+        {
+            h ??= FindHandler<IBeginDragHandler>(hit) ?? FindHandler<IDragHandler>(hit);
+        }
+        if ((roles & PointerRoles.Press) != 0)
+        {
+            h ??= FindHandler<IPointerDownHandler>(hit) ?? FindHandler<IPointerUpHandler>(hit);
+        }
+        return h;
+    }
+
     private void Visit(Transform t, Vector2 world, bool insideMasks)
     {
         var go = t.GameObject;

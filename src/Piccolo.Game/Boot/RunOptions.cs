@@ -40,4 +40,10 @@ public sealed record RunOptions
 
     /// <summary>Start in the kitchen playground instead of the intro.</summary>
     public bool Playground { get; init; }
+
+    /// <summary>Random events the monkey sends instead of the autoplayer playing (0: no monkey).</summary>
+    public long Monkey { get; init; }
+
+    /// <summary>With the monkey: the autoplayer first plays up to this scene.</summary>
+    public string? MonkeyFrom { get; init; }
 }

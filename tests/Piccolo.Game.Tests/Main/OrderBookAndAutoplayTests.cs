@@ -105,4 +105,30 @@ public sealed class OrderBookAndAutoplayTests
         host.Driver.Tap(Book + "/Close");
         Assert.False(host.Active(Book));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Handed_a_counter_where_the_phone_was_answered_the_autoplayer_accepts_the_order_shown(bool rateOpen)
+    {
+        ScenePlayers.RegisterAll();
+        using var host = MainHost.Start(scenes: Scenes());
+        // The title flies in first.
+        host.StepSeconds(4f);
+        host.Driver.Tap(Paths.Play);
+        Assert.True(host.StepUntil(host.Ringing, 15f));
+        host.StepSeconds(1.5f);
+        host.Driver.Tap(Paths.Phone);
+        host.StepSeconds(3f);
+        if (rateOpen)
+        {
+            // Something a child opened meanwhile stands over the counter.
+            host.Driver.Tap(Paths.Rate);
+            host.StepSeconds(1f);
+        }
+        var frames = 0;
+        var driver = new InputDriver(host) { Stepper = dt => { host.Step(dt); frames++; } };
+        new Autoplayer(host, driver) { ShouldStop = () => host.Scenes.Active.Name == SceneNames.MakeDough || frames > 60 * 120 }.Run();
+        Assert.Equal(SceneNames.MakeDough, host.Scenes.Active.Name);
+    }
 }

@@ -31,4 +31,32 @@ public sealed class SauceAutoplayTests
         Assert.Equal(2, lines.Count(l => l == SauceLines.MillFinished));
         Assert.Empty(host.Exceptions);
     }
+
+    private sealed class Interrupted : Exception;
+
+    [Fact]
+    public void Handed_a_sauce_half_made_the_autoplayer_goes_on_with_the_ingredient_whose_turn_it_is()
+    {
+        ScenePlayers.RegisterAll();
+        var host = SceneHost.Open(start: new SceneStart { Seed = 1 });
+        int Turn() => host.Find("Main Camera")?.GetComponent<Scenes.Sauce.SauceSceneCotroller>()?.indexOfIngridient ?? -1;
+        var driver = new InputDriver(host)
+        {
+            Stepper = dt =>
+            {
+                host.Step(dt);
+                if (host.Scenes.Active.Name == SceneNames.MakeSauce && Turn() >= 2)
+                {
+                    throw new Interrupted();
+                }
+            },
+        };
+        // One player makes the first two ingredients and is stopped there.
+        Assert.Throws<Interrupted>(() => new Autoplayer(host, driver) { ShouldStop = () => false }.Run());
+
+        var frames = 0;
+        driver.Stepper = dt => { host.Step(dt); frames++; };
+        new Autoplayer(host, driver) { ShouldStop = () => host.Scenes.Active.Name == SceneNames.PaintWithSauce || frames > 60 * 300 }.Run();
+        Assert.Equal(SceneNames.PaintWithSauce, host.Scenes.Active.Name);
+    }
 }

@@ -62,6 +62,41 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
 
     private const string AdvertClose = "AdScreen/View/Close";
 
+    /// <summary>
+    /// Closes whatever pop-up stands open over the scene (the way a child says no or goes on):
+    /// handed a game half played, something may be open. True when one was closed.
+    /// </summary>
+    public bool ClosePopUps()
+    {
+        var closed = false;
+        const string book = $"Canvas/OrderBookHolder/{Scenes.Main.OrderBook.PanelName}/Close";
+        if (Find(book) is not null)
+        {
+            Tap(book);
+            Wait(1f);
+            closed = true;
+        }
+        if (Find("Canvas/" + Shell.PopUps.ContainerName) is not { } popUps)
+        {
+            return closed;
+        }
+        for (var i = 0; i < popUps.Transform.ChildCount; i++)
+        {
+            var popUp = popUps.Transform.GetChild(i).GameObject;
+            var path = $"Canvas/{Shell.PopUps.ContainerName}/{popUp.Name}/AnimationHolder/Body/";
+            foreach (var button in new[] { "No", "Close" })
+            {
+                if (popUp.ActiveInHierarchy && Find(path + button) is not null)
+                {
+                    Tap(path + button);
+                    Wait(1f);
+                    closed = true;
+                }
+            }
+        }
+        return closed;
+    }
+
     /// <summary>Lets time pass; an advert that comes up meanwhile is closed when it can be.</summary>
     public void Wait(float seconds)
     {

@@ -8,6 +8,9 @@ namespace Piccolo.Game.Content.Autoplay;
 /// </summary>
 public sealed class Autoplayer(GameHost host, InputDriver driver)
 {
+    /// <summary>Game time after which a scene its player was through with, still open, is played again.</summary>
+    public const double TryAgainAfterSeconds = 30;
+
     private readonly AutoplayContext _context = new(host, driver);
 
     /// <summary>Saves a labelled picture of the moment (see <see cref="AutoplayContext.Snapshot"/>).</summary>
@@ -37,19 +40,31 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
         set => _context.MistakeDraws = value is { } seed ? new Random(seed) : new Random();
     }
 
+    /// <summary>A player had nothing more to play (the playground is done).</summary>
+    public bool Finished => _context.Finished;
+
     /// <summary>Set to stop (the run ended).</summary>
     public Func<bool> ShouldStop { get; set; } = () => false;
 
     public void Run()
     {
         Scene? played = null;
+        var playedAt = 0.0;
         while (!ShouldStop() && !host.QuitRequested && !_context.Finished)
         {
             var scene = host.Scenes.Active;
-            if (scene != played && AutoplayScenes.For(scene.Name) is { } player)
+            // A scene still there long after its player was through (handed over half played,
+            // or something got in the way) is tried again, as a child would.
+            var again = scene == played && host.Time.TimeAsDouble - playedAt > TryAgainAfterSeconds;
+            if ((scene != played || again) && AutoplayScenes.For(scene.Name) is { } player)
             {
+                if (again || played is null)
+                {
+                    _context.ClosePopUps();
+                }
                 played = scene;
                 player.Play(_context);
+                playedAt = host.Time.TimeAsDouble;
                 continue;
             }
             if (!_context.DismissAdvert())

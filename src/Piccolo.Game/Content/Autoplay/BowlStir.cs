@@ -12,9 +12,14 @@ internal static class BowlStir
     /// <summary>Stirs round and round inside the bowl until the forward arrow shows; true when it did.</summary>
     public static bool Stir(AutoplayContext context, Func<bool> here, Paths paths, int snapshotAtFrame)
     {
-        if (!context.WaitFor(paths.Slider, 12f) || !here())
+        // Handed a bowl stirred already, the arrow is there.
+        if (!context.WaitUntil(() => !here() || context.Find(paths.Slider) is not null || context.Find(paths.Forward) is not null, 12f) || !here())
         {
             return false;
+        }
+        if (context.Find(paths.Slider) is null)
+        {
+            return true;
         }
         context.Wait(0.5f);
         var ladle = context.Find(paths.Ladle);

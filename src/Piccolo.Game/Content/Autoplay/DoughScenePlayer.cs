@@ -33,8 +33,11 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         var order = MainScenePlayer.LastOrder;
 
         // Back from a later step, the dough is already made: the stretching panel is open.
-        if (context.WaitUntil(() => !Here() || context.Find("DoughTypes") is not null || context.Find("StretchPanel") is not null, 5f)
-            && Here() && context.Find("DoughTypes") is not null)
+        var choosing = context.WaitUntil(() => !Here() || context.Find("DoughTypes") is not null || context.Find("StretchPanel") is not null, 5f)
+            && Here() && context.Find("DoughTypes") is not null;
+        // Handed a bowl half made (the dough chosen, some poured), the making goes on from there.
+        var making = choosing || (Here() && context.Find("StretchPanel") is null && context.Find(SlotsPath) is not null);
+        if (choosing)
         {
             context.Wait(1f);
             context.Snapshot("choice");
@@ -43,6 +46,9 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
                 return;
             }
             context.Wait(0.5f);
+        }
+        if (making)
+        {
             PourAll(context, Here);
             if (!Here() || !Stir(context, Here))
             {
@@ -51,12 +57,16 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
             context.Wait(0.5f);
             context.Tap(MakingForwardPath);
         }
-        if (!context.WaitFor(PinPath, 5f) || !Here())
+        // Handed a sheet rolled out already, the pin has gone and the shapes are there.
+        if (!context.WaitUntil(() => !Here() || context.Find(PinPath) is not null || context.Find(ShapesPath) is not null, 5f) || !Here())
         {
             return;
         }
-        context.Wait(0.5f);
-        Roll(context, Here);
+        if (context.Find(PinPath) is not null)
+        {
+            context.Wait(0.5f);
+            Roll(context, Here);
+        }
         if (!context.WaitFor(ShapesPath, 5f) || !Here())
         {
             Log.Write(AutoplayLines.ShapesMissing);
@@ -134,7 +144,10 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         var items = slots.GetComponentsInChildren<IngridientDragController>()
             .OrderBy(d => d.index)
             .ToList();
-        foreach (var item in items)
+        // The ingredients before the one whose turn it is are in the bowl already.
+        context.WaitUntil(() => !here() || items.Any(i => i.enabledForDrag), 12f);
+        var turn = items.FirstOrDefault(i => i.enabledForDrag)?.index ?? int.MaxValue;
+        foreach (var item in items.Where(i => i.index >= turn))
         {
             if (!context.WaitUntil(() => !here() || item.enabledForDrag, 12f) || !here())
             {

@@ -49,10 +49,26 @@ public sealed class MainScenePlayer : ISceneAutoplayer
             }
         }
 
+        // Handed a counter where the phone was answered already, the order is read at once.
+        if ((!OrderShown(context) && !AnswerPhone(context)) || !Here())
+        {
+            return;
+        }
+        ReadAndAccept(context, Here);
+    }
+
+    private static bool OrderShown(AutoplayContext context) =>
+        context.Find(AcceptPath) is not null && context.Find(CloudTextPath)?.GetComponent<Text>() is { Content.Length: > 0 };
+
+    /// <summary>Waits for the ring and taps the phone; false when it never rang or the scene went.</summary>
+    private static bool AnswerPhone(AutoplayContext context)
+    {
+        var scene = context.Host.Scenes.Active;
+        bool Here() => context.Host.Scenes.Active == scene;
         if (!context.WaitUntil(() => !Here() || Ringing(context), 15f) || !Here())
         {
             Log.Write(AutoplayLines.PhoneDidNotRing);
-            return;
+            return false;
         }
         // The hand comes a second after the ring starts; a child may well wait for it. An advert
         // after a delivery may cover the phone: it is closed first (waiting closes it).
@@ -60,14 +76,18 @@ public sealed class MainScenePlayer : ISceneAutoplayer
         context.WaitUntil(() => !Here() || context.Find(AdvertPath) is null, 15f);
         if (!Here())
         {
-            return;
+            return false;
         }
         context.Snapshot("ringing");
         context.Tap(PhonePath);
+        return true;
+    }
 
+    private static void ReadAndAccept(AutoplayContext context, Func<bool> here)
+    {
         // The cloud comes in with the order written in it.
-        context.WaitUntil(() => !Here() || context.Find(CloudTextPath)?.GetComponent<Text>() is { Content.Length: > 0 }, 5f);
-        if (!Here())
+        context.WaitUntil(() => !here() || context.Find(CloudTextPath)?.GetComponent<Text>() is { Content.Length: > 0 }, 5f);
+        if (!here())
         {
             return;
         }

@@ -27,6 +27,12 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
     {
         var scene = context.Host.Scenes.Active;
         bool Here() => context.Host.Scenes.Active == scene;
+        var shotCut = false;
+        // Handed a tomato on the board already (the table hidden behind it), it is cut first.
+        if (context.Find(SauceSceneCotroller.PanelCutPath) is not null)
+        {
+            CutAll(context, Here, ref shotCut);
+        }
         if (!context.WaitFor(SlotsPath, 5f) || !Here())
         {
             return;
@@ -36,9 +42,10 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
         var items = context.Find(SlotsPath)!.GetComponentsInChildren<IngridientDragController>()
             .OrderBy(d => d.index)
             .ToList();
-        var shotCut = false;
         var shotMill = false;
-        foreach (var item in items)
+        // Handed a sauce half made, the ingredients before the one whose turn it is are in already.
+        var turn = Current(context);
+        foreach (var item in items.Where(i => i.index >= turn))
         {
             if (!context.WaitUntil(() => !Here() || Current(context) == item.index, 15f) || !Here())
             {
@@ -162,10 +169,12 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
         var axle = new Vector2(handle.Transform.Position.X, handle.Transform.Position.Y);
         var reach = SauceLayout.MillReach / Camera.CanvasUnitsPerWorldUnit;
         Vector2 At(float degrees) => axle + (new Vector2(MathF.Cos(degrees * MathF.PI / 180f), MathF.Sin(degrees * MathF.PI / 180f)) * reach * 1.2f);
-        // Take the knob (the handle points right at rest) and bring it up to the first star.
-        context.Driver.Press(axle + new Vector2(reach, 0));
-        var angle = 0f;
-        while (angle < 100f)
+        // Take the knob where the handle points (right at rest; a child may have turned it) and
+        // bring it up to the first star.
+        var angle = handle.Transform.Rotation;
+        var up = angle + 100f;
+        context.Driver.Press(axle + (new Vector2(MathF.Cos(angle * MathF.PI / 180f), MathF.Sin(angle * MathF.PI / 180f)) * reach));
+        while (angle < up)
         {
             angle += 4f;
             context.Driver.MoveTo(At(angle));

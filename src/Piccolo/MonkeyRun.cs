@@ -49,7 +49,7 @@ internal static class MonkeyRun
             {
                 return Finish(round, session);
             }
-            host.Log.Write($"Monkey: the game quit after event {round.Events}; it opens again");
+            host.Log.Write(MonkeyLines.QuitAndReopen(round.Events));
         }
     }
 

@@ -267,7 +267,7 @@ public static class WindowRun
                     monkeyFirst = false;
                     if (round.Play(session, hands, driver) == MonkeyEnd.Quit && !platform.ShouldClose)
                     {
-                        host.Log.Write($"Monkey: the game quit after event {round.Events}; it opens again");
+                        host.Log.Write(MonkeyLines.QuitAndReopen(round.Events));
                         continue;
                     }
                     if (platform.ShouldClose)

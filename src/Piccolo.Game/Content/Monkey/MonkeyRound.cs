@@ -130,7 +130,7 @@ public sealed class MonkeyRound(int seed, long total)
                 playing = false;
             }
             Remember(new MonkeyEvent(Events, scene, what));
-            host.Log.Write($"Monkey: #{Events} {what}");
+            host.Log.Write(MonkeyLines.Event(Events, what));
             if (checks.Check() is { } problem)
             {
                 Failure = problem;

@@ -25,7 +25,10 @@ public class PictureBookTests
                 hits++;
             }
         }
-        return hits / (px.Length / 4f);
+        var share = hits / (px.Length / 4f);
+        // The span points into the texture's native block: the texture must outlive its last read.
+        GC.KeepAlive(s);
+        return share;
     }
 
     [Fact]

@@ -58,7 +58,9 @@ public sealed class Texture2D
     /// RGBA8, premultiplied alpha is not used; row 0 is the bottom row. Reading them while the
     /// texture is <see cref="IsPending"/> waits until its picture is painted; reading them after
     /// they were let go (<see cref="ReleasePixels"/>) paints them again first. The span is good
-    /// until the pixels are next let go or replaced: keep it no longer than the call at hand.
+    /// until the pixels are next let go or replaced: keep it no longer than the call at hand. The
+    /// span points into the texture's own block, which a collected texture frees: the texture must
+    /// stay reachable while the span is read (a field, or <see cref="GC.KeepAlive"/> after the last read).
     /// </summary>
     public Span<byte> Pixels => Current().Span;
 

@@ -61,6 +61,8 @@ public class ArtBookTests
             }
         }
         Assert.True(magenta < px.Length / 4 / 10, $"{id} looks like the placeholder");
+        // The span points into the texture's native block: the texture must outlive its last read.
+        GC.KeepAlive(sprite);
     }
 
     [Fact]

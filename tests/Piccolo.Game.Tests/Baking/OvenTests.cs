@@ -142,7 +142,10 @@ public sealed class OvenTests
         }
         var tex = raw.Texture!;
         Assert.NotSame(light.Texture, tex);
-        Assert.Equal(Scenes.Paint.ReadableCopy.Of(light).Pixels, tex.Pixels);
+        var copy = Scenes.Paint.ReadableCopy.Of(light);
+        Assert.Equal(copy.Pixels, tex.Pixels);
+        // The span points into the copy's native block: the copy must outlive the comparison.
+        GC.KeepAlive(copy);
     }
 
     [Fact]

@@ -48,6 +48,8 @@ public class FoodArtTests
             {
                 problems.Add($"{id}: almost empty ({opaque} opaque pixels)");
             }
+            // The span points into the texture's native block: the texture must outlive its last read.
+            GC.KeepAlive(sprite);
         }
         Assert.Empty(problems);
     }
@@ -105,6 +107,7 @@ public class FoodArtTests
             sum += (px[i] + px[i + 1] + px[i + 2]) / 3.0 * a;
             weight += a;
         }
+        GC.KeepAlive(sprite);
         return weight > 0 ? (float)(sum / weight) : 0f;
     }
 }

@@ -18,7 +18,7 @@ public class RawTapWindowTests(WindowFixture fixture)
     {
         var platform = fixture.Require();
         Skip.If(fixture.Log.Exists(l => l.StartsWith("Input: short taps are read from the window alone", StringComparison.Ordinal)), "no raw button events here");
-        using var mouse = FakeMouse.Open();
+        using var mouse = X11TestInput.Open();
         Skip.If(mouse is null, "no test mouse (XTest) on this display");
         var corner = Rl.GetWindowPosition();
         var (x, y) = inside ? ((int)corner.X + (WindowFixture.Width / 4), (int)corner.Y + (WindowFixture.Height / 4)) : ((int)corner.X - 20, (int)corner.Y + 10);

@@ -220,8 +220,8 @@ public sealed class ItemDragTests
     [InlineData(EEffectTriggerEnum.OnRub, 2, 0.5f)]
     public void A_target_worked_for_its_whole_time_fills_its_share_of_the_bar(EEffectTriggerEnum how, int targets, float share)
     {
-        var specs = Enumerable.Range(0, targets).Select(i => new TargetSpec(150, 250 - (i * 400), how, Period: 0.5f)).ToArray();
-        using var f = Make(targets: specs);
+        var laid = Enumerable.Range(0, targets).Select(i => new TargetSpec(150, 250 - (i * 400), how, Period: 0.5f)).ToArray();
+        using var f = Make(targets: laid);
         f.CarryTo(150, 250);
         if (how == EEffectTriggerEnum.OnRub)
         {

@@ -23,11 +23,7 @@ public static partial class HouseStyle
     /// <summary>A happy closed eye: an upward arc.</summary>
     public static void HappyEye(SKCanvas canvas, float cx, float cy, float width, float stroke = 0f)
     {
-        using var p = Stroke(Outline, stroke > 0f ? stroke : width * 0.22f);
-        using var arc = new SKPath();
-        arc.MoveTo(cx - (width / 2f), cy + (width * 0.15f));
-        arc.QuadTo(cx, cy - (width * 0.45f), cx + (width / 2f), cy + (width * 0.15f));
-        canvas.DrawPath(arc, p);
+        Arc(canvas, cx, width, cy + (width * 0.15f), cy - (width * 0.45f), stroke > 0f ? stroke : width * 0.22f);
     }
 
     /// <summary>A wide open smile: a dark-red mouth with a tongue, outlined.</summary>
@@ -56,20 +52,22 @@ public static partial class HouseStyle
     /// <summary>A simple smiling line.</summary>
     public static void SmileLine(SKCanvas canvas, float cx, float cy, float width, float stroke = 0f)
     {
-        using var p = Stroke(Outline, stroke > 0f ? stroke : width * 0.12f);
-        using var arc = new SKPath();
-        arc.MoveTo(cx - (width / 2f), cy);
-        arc.QuadTo(cx, cy + (width * 0.5f), cx + (width / 2f), cy);
-        canvas.DrawPath(arc, p);
+        Arc(canvas, cx, width, cy, cy + (width * 0.5f), stroke > 0f ? stroke : width * 0.12f);
     }
 
     /// <summary>A sad downturned mouth.</summary>
     public static void Frown(SKCanvas canvas, float cx, float cy, float width, float stroke = 0f)
     {
-        using var p = Stroke(Outline, stroke > 0f ? stroke : width * 0.12f);
+        Arc(canvas, cx, width, cy + (width * 0.2f), cy - (width * 0.3f), stroke > 0f ? stroke : width * 0.12f);
+    }
+
+    // The eyes and mouths drawn as one stroked curve: ends at endY, bent through controlY.
+    private static void Arc(SKCanvas canvas, float cx, float width, float endY, float controlY, float strokeWidth)
+    {
+        using var p = Stroke(Outline, strokeWidth);
         using var arc = new SKPath();
-        arc.MoveTo(cx - (width / 2f), cy + (width * 0.2f));
-        arc.QuadTo(cx, cy - (width * 0.3f), cx + (width / 2f), cy + (width * 0.2f));
+        arc.MoveTo(cx - (width / 2f), endY);
+        arc.QuadTo(cx, controlY, cx + (width / 2f), endY);
         canvas.DrawPath(arc, p);
     }
 

@@ -14,11 +14,15 @@ public sealed class InputDriver(GameHost host)
 
     public Vector2 Pointer { get; private set; }
 
+    /// <summary>The taps, holds and drags sent so far.</summary>
+    public GestureCount Gestures { get; } = new();
+
     /// <summary>How one frame is run; by default the host's step. A window run also draws and presents.</summary>
     public Action<float>? Stepper { get; set; }
 
     private void StepFrame()
     {
+        Gestures.Stepped(Dt);
         if (Stepper is { } s)
         {
             s(Dt);
@@ -51,6 +55,19 @@ public sealed class InputDriver(GameHost host)
 
     private void Set(Vector2 world, bool down)
     {
+        var wasDown = IsDown;
+        if (down && !wasDown)
+        {
+            Gestures.Pressed();
+        }
+        else if (down && world != Pointer)
+        {
+            Gestures.Moved();
+        }
+        else if (!down && wasDown)
+        {
+            Gestures.Released();
+        }
         Pointer = world;
         host.RawInput.PointerView = host.Camera.WorldToView(world);
         host.RawInput.PointerDown = down;
@@ -89,6 +106,7 @@ public sealed class InputDriver(GameHost host)
     public void QuickTap(Vector2 world)
     {
         Set(world, false);
+        Gestures.QuickTap();
         host.RawInput.PointerWentDown = true;
         host.RawInput.PointerWentUp = true;
         StepFrame();

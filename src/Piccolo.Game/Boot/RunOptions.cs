@@ -46,4 +46,7 @@ public sealed record RunOptions
 
     /// <summary>With the monkey: the autoplayer first plays up to this scene.</summary>
     public string? MonkeyFrom { get; init; }
+
+    /// <summary>One-tap play for the whole run, whatever the parents' setting says.</summary>
+    public bool OneTap { get; init; }
 }

@@ -126,6 +126,27 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
 
     public Vector2 WorldOf(string path) => Driver.WorldOf(path);
 
+    /// <summary>One-tap play is on: the players tap and press and hold, and never drag.</summary>
+    public bool OneTap { get; set; }
+
+    /// <summary>
+    /// Presses at a point and keeps the finger still until <paramref name="done"/> holds or the
+    /// time is up (at least as long as a hold is), then lets go. True when done came.
+    /// </summary>
+    public bool Hold(Vector2 world, Func<bool> done, float maxSeconds)
+    {
+        Driver.Press(world);
+        var frames = (int)(maxSeconds / Driver.Dt);
+        var least = (int)MathF.Ceiling(GestureCount.HoldSeconds / Driver.Dt);
+        var i = 0;
+        for (; i < frames && (i < least || !done()); i++)
+        {
+            Driver.Wait(Driver.Dt);
+        }
+        Driver.Release();
+        return done();
+    }
+
     /// <summary>Where <see cref="Snapshot"/> pictures go (set by the run when it saves screenshots).</summary>
     public Action<string>? SnapshotTaker { get; set; }
 

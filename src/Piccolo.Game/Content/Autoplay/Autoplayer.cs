@@ -40,6 +40,13 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
         set => _context.MistakeDraws = value is { } seed ? new Random(seed) : new Random();
     }
 
+    /// <summary>Plays with taps and presses only, never a drag (one-tap play is on).</summary>
+    public bool OneTap
+    {
+        get => _context.OneTap;
+        set => _context.OneTap = value;
+    }
+
     /// <summary>A player had nothing more to play (the playground is done).</summary>
     public bool Finished => _context.Finished;
 

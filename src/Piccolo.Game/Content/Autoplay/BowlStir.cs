@@ -27,6 +27,12 @@ internal static class BowlStir
         {
             return false;
         }
+        if (context.OneTap)
+        {
+            // Pressed and held on the ladle, it stirs by itself until the arrow shows.
+            context.Snapshot("stirring");
+            return context.Hold(InputDriver.WorldOf(ladle), () => !here() || context.Find(paths.Forward) is not null, 30f) && here();
+        }
         // The ladle hangs from the finger: the finger stays above the bowl so the scoop is in it.
         var scoop = ladle.GetComponent<CircleCollider2D>()?.Offset.Y ?? 0f;
         var centre = context.WorldOf(paths.MixRegion) - new Vector2(0, scoop / Camera.CanvasUnitsPerWorldUnit);

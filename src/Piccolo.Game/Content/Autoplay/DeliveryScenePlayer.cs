@@ -23,6 +23,9 @@ public sealed class DeliveryScenePlayer : ISceneAutoplayer
             context.Wait(0.8f);
             context.Snapshot("answer");
         }
+        // The customer has answered: that order's gestures are all sent.
+        Log.Write(AutoplayLines.Gestures(context.Driver.Gestures));
+        context.Driver.Gestures.Reset();
         if (!context.WaitUntil(() => !Here() || Pressable(context), 15f) || !Here())
         {
             Log.Write(AutoplayLines.NoNextOrderButton);

@@ -83,7 +83,16 @@ public partial class IngridientDragController
         returnStreightToStart = true;
     }
 
-    public void OnPointerClick(PointerEventData e) => BowlScene.Current?.Tap(this);
+    public void OnPointerClick(PointerEventData e)
+    {
+        // One-tap play: a tap carries the ingredient whose turn it is into the bowl, as a drop would.
+        if (OneTap.OneTapPlay.On && OneTap.BowlOneTap.CanCarry(this))
+        {
+            OneTap.BowlOneTap.Carry(this).Start();
+            return;
+        }
+        BowlScene.Current?.Tap(this);
+    }
 
     /// <summary>A tap in the sauce: the current mill goes to the bowl, something to cut opens the board.</summary>
     internal void TapInSauce(SauceSceneCotroller sauce)

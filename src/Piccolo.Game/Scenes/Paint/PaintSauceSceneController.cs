@@ -65,6 +65,10 @@ public class PaintSauceSceneController : Behaviour
             gm.texturaIfBack = DoughBase.Of(Shape, gm.pizza.DoughColor, "plain pizza");
         }
         InitShapeAndDough();
+        if (OneTap.OneTapPlay.On)
+        {
+            OneTap.PaintOneTap.Wire(this);
+        }
     }
 
     /// <summary>

@@ -33,7 +33,15 @@ public sealed class InputDriver(GameHost host)
         }
     }
 
-    public bool IsDown => host.RawInput.PointerDown;
+    /// <summary>
+    /// A real pointer the presses and moves go through instead of the host's raw input (a
+    /// window's test mouse: the window then reads them back as it reads a child's).
+    /// </summary>
+    public Action<Vector2, bool>? Device { get; set; }
+
+    private bool _deviceDown;
+
+    public bool IsDown => Device is null ? host.RawInput.PointerDown : _deviceDown;
 
     /// <summary>A canvas point (reference pixels from the bottom-left) in world units.</summary>
     public static Vector2 CanvasToWorld(float x, float y) =>
@@ -69,6 +77,12 @@ public sealed class InputDriver(GameHost host)
             Gestures.Released();
         }
         Pointer = world;
+        if (Device is { } device)
+        {
+            _deviceDown = down;
+            device(world, down);
+            return;
+        }
         host.RawInput.PointerView = host.Camera.WorldToView(world);
         host.RawInput.PointerDown = down;
         host.RawInput.TouchCount = down ? 1 : 0;
@@ -105,6 +119,15 @@ public sealed class InputDriver(GameHost host)
     /// <summary>Presses and releases between two frames, as a touchpad tap shorter than a frame does.</summary>
     public void QuickTap(Vector2 world)
     {
+        if (Device is { } device)
+        {
+            Pointer = world;
+            Gestures.QuickTap();
+            device(world, true);
+            device(world, false);
+            StepFrame();
+            return;
+        }
         Set(world, false);
         Gestures.QuickTap();
         host.RawInput.PointerWentDown = true;

@@ -49,4 +49,7 @@ public sealed record RunOptions
 
     /// <summary>One-tap play for the whole run, whatever the parents' setting says.</summary>
     public bool OneTap { get; init; }
+
+    /// <summary>In the window, the autoplayer's pointer goes through the display's test mouse.</summary>
+    public bool RealMouse { get; init; }
 }

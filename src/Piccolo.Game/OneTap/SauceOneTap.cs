@@ -19,7 +19,7 @@ public static class SauceOneTap
         }
         if (scene.knife?.GetComponent<Knife>() is { } knife)
         {
-            knife.GameObject.AddComponent<OneTapTap>().Script = () => CanCut(knife) ? new FingerScript(knife.GameObject, _ => CutPath(knife)) : null;
+            knife.GameObject.AddComponent<OneTapTap>().Script = () => CanCut(knife) ? Cut(knife) : null;
         }
     }
 
@@ -27,6 +27,9 @@ public static class SauceOneTap
     public static bool CanCut(Knife knife) =>
         knife.moveenabled && knife.forCut.IsAlive() && knife.objForCutScript is { points.Count: > 0 } h
         && h.index < h.points.Count && knife.Transform.Parent == h.points[h.index].p1?.Transform;
+
+    /// <summary>The knife goes down the line it is ready at and cuts it.</summary>
+    public static FingerScript Cut(Knife knife) => new(knife.GameObject, _ => CutPath(knife));
 
     private static IEnumerable<PointerPose> CutPath(Knife knife)
     {

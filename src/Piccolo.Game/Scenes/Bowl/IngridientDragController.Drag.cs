@@ -52,6 +52,12 @@ public partial class IngridientDragController
 
     public void OnDrag(PointerEventData e)
     {
+        if (salt_or_pepper && enabledForDrag && !learping && FingerOverBowl())
+        {
+            // A mill dragged to the bowl goes there as if tapped (it never follows the finger).
+            BowlScene.Current?.Tap(this);
+            return;
+        }
         if (!enabledForDrag || learping || salt_or_pepper)
         {
             return;
@@ -60,6 +66,10 @@ public partial class IngridientDragController
         var ceiling = topy.IsAlive() ? topy!.Transform.Position.Y : float.MaxValue;
         Transform.Position = new Vector3(p.X, MathF.Min(p.Y, ceiling), Transform.Position.Z);
     }
+
+    /// <summary>The finger is over the bowl's area (the area dropped ingredients go into).</summary>
+    private bool FingerOverBowl() =>
+        bowl?.Transform.Find("BowlArea")?.GameObject.GetComponent<Collider2D>() is { } area && area.OverlapPoint(Input.PointerWorld);
 
     public void OnEndDrag(PointerEventData e)
     {

@@ -20,6 +20,7 @@ public static partial class SauceLayout
         var panel = Ui.Node(canvas, "PanelCut", 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
         var p = panel.Transform;
         panel.AddComponent<ObjForCutting>();
+        panel.AddComponent<SwipeCut>();
         c.cuttingPanel = panel;
         Picture(p, "Board", ArtIds.CuttingBoard, -20, -40);
         c.CuttingObjHolder = Marker(p, "CuttingObjHolder", CutStart.X, CutStart.Y);

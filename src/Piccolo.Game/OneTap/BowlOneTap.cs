@@ -47,6 +47,16 @@ public static class BowlOneTap
         }
     }
 
+    /// <summary>The bowl's hands: the ingredients' (and the mills') taps, the ladle's press.</summary>
+    public static void WireHands(GameObject? ingredientHand, GameObject? ladleHand)
+    {
+        ingredientHand?.AddComponent<OneTapHand>();
+        if (ladleHand is not null)
+        {
+            ladleHand.AddComponent<OneTapHand>().Press = true;
+        }
+    }
+
     /// <summary>The ingredient whose turn it is may be carried in by a tap (not one to cut first, nor a mill).</summary>
     public static bool CanCarry(IngridientDragController item) =>
         item is { enabledForDrag: true, learping: false, salt_or_pepper: false, RemainingCutts: <= 0 } && BowlOf(item) is not null;

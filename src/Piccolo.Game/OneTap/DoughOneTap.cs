@@ -14,6 +14,11 @@ public static class DoughOneTap
         {
             BowlOneTap.Wire(making);
         }
+        BowlOneTap.WireHands(scene.Tutorial, scene.LadleTutorial);
+        if (scene.TutorialStretch is { } stretchHand)
+        {
+            stretchHand.AddComponent<OneTapHand>().Press = true;
+        }
         if (scene.doughStretching?.GetComponentsInChildren<StretchDought>(includeInactive: true).FirstOrDefault() is not { rollingPin: { } pinObject } stretch
             || pinObject.GetComponent<RollingPinController>() is not { } pin)
         {

@@ -21,6 +21,13 @@ public static class PaintOneTap
         {
             return;
         }
+        if (scene.tutorial is { } hand)
+        {
+            // The hand presses the pizza, where a hold pours.
+            var press = hand.AddComponent<OneTapHand>();
+            press.Press = true;
+            press.Spot = () => new Vector3(WorldOf(pizza), hand.Transform.Position.Z);
+        }
         var radius = PaintLayout.PizzaSize * PaintLayout.SauceInset / 2f / Camera.CanvasUnitsPerWorldUnit;
         pizza.AddComponent<OneTapHold>().Script = () =>
             GameObject.Find(BowlPath) is { } bowl ? new FingerScript(pizza, f => PourPath(f, bowl, WorldOf(pizza), radius)) : null;

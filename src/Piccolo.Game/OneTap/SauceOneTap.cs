@@ -17,6 +17,8 @@ public static class SauceOneTap
         {
             BowlOneTap.Wire(making);
         }
+        BowlOneTap.WireHands(scene.Tutorial, scene.ladleTutorial);
+        scene.CutTutorial?.AddComponent<OneTapHand>();
         if (scene.knife?.GetComponent<Knife>() is { } knife)
         {
             knife.GameObject.AddComponent<OneTapTap>().Script = () => CanCut(knife) ? Cut(knife) : null;

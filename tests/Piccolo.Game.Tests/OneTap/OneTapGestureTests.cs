@@ -123,4 +123,42 @@ public sealed class OneTapGestureTests
         Assert.Equal(1, s.Count(BowlLines.ClickSalt));
         Assert.Equal(0, s.Driver.Gestures.Drags);
     }
+
+    /// <summary>Where a hand is when it is drawn (its late update comes after the hand's own).</summary>
+    private sealed class DrawnAt : Behaviour
+    {
+        public List<(System.Numerics.Vector3 At, float Scale)> Seen { get; } = [];
+
+        protected override void LateUpdate()
+        {
+            if (GetComponent<Image>() is { Enabled: true })
+            {
+                Seen.Add((Transform.Position, Transform.LocalScale.X));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_ingredient_hand_taps_the_ingredient_instead_of_dragging_it_with_one_tap_on(bool oneTap)
+    {
+        var d = DoughHost.Open(oneTap: oneTap);
+        var probe = d.Controller.Tutorial!.AddComponent<DrawnAt>();
+        d.Choose("Wholegrain");
+        d.Host.StepSeconds(3f);
+
+        Assert.NotEmpty(probe.Seen);
+        var start = probe.Seen[0].At;
+        var furthest = probe.Seen.Max(s => System.Numerics.Vector3.Distance(start, s.At));
+        if (oneTap)
+        {
+            Assert.True(furthest < 1e-3f, "the hand slid");
+            Assert.True(probe.Seen.Min(s => s.Scale) < probe.Seen[0].Scale * 0.9f, "the hand never dipped");
+        }
+        else
+        {
+            Assert.True(furthest > 0.5f, "the hand did not slide");
+        }
+    }
 }

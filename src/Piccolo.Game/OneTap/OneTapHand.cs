@@ -21,6 +21,9 @@ public sealed class OneTapHand : Behaviour
     public Func<Vector3?>? Spot { get; set; }
 
     private Vector3? _anchor;
+
+    /// <summary>Where the hand stays while it shows its gesture; null while it is hidden.</summary>
+    public Vector3? Anchor => _anchor;
     private Vector3 _scale;
     private float _t;
 

@@ -70,6 +70,33 @@ public sealed class OneTapGestureTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void A_hold_on_the_rolling_pin_rolls_while_held_only_with_one_tap_on(bool oneTap)
+    {
+        var d = DoughHost.Open(oneTap: oneTap);
+        d.MakeAndGoToStretching();
+        var bar = d.Stretch.slider!;
+
+        d.Driver.Press(d.WorldOf(d.Pin));
+        d.Driver.Wait(1.5f);
+        var held = bar.Value;
+        d.Driver.Release();
+        d.Driver.Wait(1.5f);
+
+        if (!oneTap)
+        {
+            Assert.Equal(0f, held);
+            return;
+        }
+        Assert.True(held > 0f, "the dough did not stretch while held");
+        Assert.True(bar.Value - held < 0.02f, "letting go pauses");
+        d.Driver.Press(d.WorldOf(d.Pin));
+        Assert.True(d.Host.StepUntil(() => bar.Value >= 1f, 30f), "the dough never stretched out");
+        d.Driver.Release();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void A_tap_on_the_knife_cuts_the_next_line_only_with_one_tap_on(bool oneTap)
     {
         var s = SauceHost.Open(oneTap: oneTap);

@@ -23,6 +23,13 @@ public partial class MenuManager
         {
             return;
         }
+        // Over the parents' screens the key is theirs; with the window kept it never offers to leave.
+        if (Parents.ParentsScreen.Covering() || Parents.ParentSettings.KeepWindow)
+        {
+            pressed = true;
+            StartRoutine(waitforsec());
+            return;
+        }
         if (Ads.DesktopAdScreen.Covering())
         {
             // The key belongs to the advert over the scene; held on, it must not reach the

@@ -30,7 +30,7 @@ public sealed class WholeOrderTests
         var seconds = 0f;
         var driver = new InputDriver(host) { Stepper = dt => { host.Step(dt); seconds += dt; } };
         new Autoplayer(host, driver) { ShouldStop = () => delivered >= orders || seconds > 300f * orders, MistakeSeed = seed, ParentValues = values }.Run();
-        Assert.True(orders == delivered, string.Join("\n", host.Memory.Lines.TakeLast(25)));
+        Assert.True(orders == delivered, string.Join("\n", host.Memory.Lines.Where(l => !l.StartsWith("Delivery", StringComparison.Ordinal)).TakeLast(40)) + $" after {seconds} s");
         after?.Invoke(host);
         Assert.Empty(host.Exceptions);
         return [.. host.Memory.Lines];
@@ -71,7 +71,9 @@ public sealed class WholeOrderTests
         var reached = lines.IndexOf(ParentLines.LimitReached(10));
         var delivered = lines.FindIndex(l => l is DeliveryLines.Happy or DeliveryLines.Unhappy);
         var rest = lines.IndexOf(ParentLines.BreakShown);
-        Assert.True(reached > lines.IndexOf(Scenes.Main.MainLines.WaitAndLoadNext) || reached >= 0, "the limit was never reached");
+        Assert.True(reached >= 0, "the limit was never reached");
+        Assert.Single(lines, ParentLines.LimitReached(10));
+        Assert.True(reached > lines.IndexOf("Scene: MakeDough opens"), "the limit came before the order was taken");
         Assert.True(reached < delivered, "the limit came after the order");
         Assert.True(delivered < rest, "the break came before the order was delivered");
     }

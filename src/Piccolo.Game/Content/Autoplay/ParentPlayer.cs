@@ -49,7 +49,9 @@ public static class ParentPlayer
         var gate = ParentsScreen.Current.Gate!;
         context.Wait(0.5f);
         context.Snapshot("gate");
-        if (Solve(gate.QuestionText) is not { } answer)
+        // Read off the panel, as a grown-up reads it.
+        var question = context.Find(Root + GateView.PanelPath + "/" + GateView.QuestionName)?.GetComponent<Text>()?.Content ?? "";
+        if (Solve(question) is not { } answer)
         {
             Log.Write(GateNotPassed);
             return false;

@@ -67,6 +67,16 @@ public sealed class WholeOrderTests
             h.MakeCurrent();
             h.StepSeconds(1f);
             Assert.True(h.Screen().BreakShown);
+            // Calm: only the soft tune is heard, on the music channel.
+            Assert.Equal(0f, h.Audio.EffectsVolume);
+            var tune = h.Find(ParentsScreen.ObjectName + "/" + BreakView.Name)!.GetComponent<AudioSource>()!;
+            Assert.True(tune.IsPlaying);
+            Assert.Equal(AudioChannel.Music, tune.Channel);
+            // No button for the child: a tap on the cook does nothing.
+            h.Driver.Tap(ParentsHost.Canvas(0, -200));
+            h.StepSeconds(1f);
+            Assert.True(h.Screen().BreakShown);
+            Assert.Null(h.Screen().Gate);
         });
         var reached = lines.IndexOf(ParentLines.LimitReached(10));
         var delivered = lines.FindIndex(l => l is DeliveryLines.Happy or DeliveryLines.Unhappy);

@@ -121,6 +121,8 @@ public sealed class ParentsScreen : Behaviour
         Log.Write(ParentLines.BreakShown);
         _break = BreakView.Build(Transform, () => OpenGate(EndBreak));
         SoundManager.Instance?.stopMusic();
+        // Calm: the counter underneath (a phone that rings, a click) is not heard, only the soft tune.
+        GameHost.Current.Audio.EffectsVolume = 0f;
         Transform.SetAsLastSibling();
     }
 
@@ -136,12 +138,18 @@ public sealed class ParentsScreen : Behaviour
         _played = 0;
         Store();
         Log.Write(ParentLines.BreakEnded);
+        ParentSettings.ApplyVolumes();
         SoundManager.Instance?.StartMusic();
         OpenCorner();
     }
 
     protected override void Update()
     {
+        if (CornerOpen && Gate is null && Input.BackPressed)
+        {
+            // Escape leaves the corner as its tick does.
+            CloseCorner();
+        }
         var today = Today();
         if (today != _day)
         {

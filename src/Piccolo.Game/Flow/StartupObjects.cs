@@ -6,9 +6,9 @@ namespace Piccolo.Game.Flow;
 
 /// <summary>
 /// The objects that live for the whole run: the game manager, the run-wide flags, the sound
-/// manager, the advertising controller and the parents' screen. The intro scene brings them; a scene opened first
-/// (a test, a developer run, the playground) brings the missing ones itself, so it never starts
-/// without them, nor without the unlocks of earlier launches.
+/// manager, the advertising controller and the parents' screen. The intro scene brings them; a
+/// scene opened first (a test, a developer run, the playground) brings the missing ones itself,
+/// so it never starts without them, nor without the unlocks of earlier launches.
 /// </summary>
 public static class StartupObjects
 {

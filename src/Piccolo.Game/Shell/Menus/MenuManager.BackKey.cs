@@ -23,8 +23,8 @@ public partial class MenuManager
         {
             return;
         }
-        // Over the parents' screens the key is theirs; with the window kept it never offers to leave.
-        if (Parents.ParentsScreen.Covering() || Parents.ParentSettings.KeepWindow)
+        // Over the parents' screens the key is theirs.
+        if (Parents.ParentsScreen.Covering())
         {
             pressed = true;
             StartRoutine(waitforsec());
@@ -55,7 +55,8 @@ public partial class MenuManager
                 }
             }
         }
-        if (!popupactivated)
+        // With the window kept the key still closes pop-ups but never offers to leave.
+        if (!popupactivated && !Parents.ParentSettings.KeepWindow)
         {
             foreach (var go in disabledObjects)
             {

@@ -1,4 +1,5 @@
 using Piccolo.Engine;
+using Piccolo.Game.Core;
 using Piccolo.Game.Shell.Parents;
 using Piccolo.Game.Tests.DoughScene;
 
@@ -125,5 +126,30 @@ public sealed class SettingsTests
         }
         using var second = ParentsHost.Counter(new SceneStart { SettingsPath = file, Configure = h => h.Clock.Set(day.AddDays(daysLater)) });
         Assert.InRange(second.Screen().PlayedSeconds, expectSeconds, expectSeconds + 3.5);
+    }
+
+    [Theory]
+    [InlineData("Yes", false)]
+    [InlineData("No", true)]
+    public void Forgetting_the_unlocks_asks_once_more_and_then_clears_the_three_lists(string answer, bool kept)
+    {
+        using var host = ParentsHost.Counter(new SceneStart
+        {
+            BeforeRun = _ =>
+            {
+                Settings.SetString(GameMenager.ToppingsUnlockedKey, "#bacon");
+                Settings.SetString(GameMenager.CheesesUnlockedKey, "#feta");
+                Settings.SetString(GameMenager.SeasoningsUnlockedKey, "#basil");
+            },
+        });
+        host.OpenCorner();
+        host.TapControl(CornerView.ForgetTile, "Forget");
+        Assert.True(Settings.HasKey(GameMenager.ToppingsUnlockedKey), "forgotten before the question was answered");
+        host.TapControl(CornerView.ForgetTile, "Confirm/" + answer);
+        foreach (var key in new[] { GameMenager.ToppingsUnlockedKey, GameMenager.CheesesUnlockedKey, GameMenager.SeasoningsUnlockedKey })
+        {
+            Assert.Equal(kept, Settings.HasKey(key));
+        }
+        Assert.Equal(!kept, host.Memory.Lines.Contains(ParentLines.UnlocksForgotten));
     }
 }

@@ -139,6 +139,7 @@ public static class WindowRun
                     return true;
                 };
                 host.DrawEveryFrame = true;
+                platform.FullscreenKeyAllowed = () => host.FullscreenKeyAllowed;
                 // The next scene is built behind the last picture, in a frame of its own.
                 host.DeferSceneLoads = true;
                 foreach (var line in early)
@@ -291,7 +292,7 @@ public static class WindowRun
                     }
                     try
                     {
-                        new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed, OneTap = options.OneTap }.Run();
+                        new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed, ParentValues = options.AutoplayParent, OneTap = options.OneTap }.Run();
                     }
                     catch (RunFinished)
                     {

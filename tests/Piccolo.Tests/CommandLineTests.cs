@@ -42,6 +42,12 @@ public class CommandLineTests
         { ["--monkey", "10", "--monkey-from", "Playground"], "--monkey-from Playground: the playground opens with --playground only" },
         { ["--real-mouse", "--autoplay", "--headless", "--orders", "1"], "--real-mouse goes with --autoplay in the window" },
         { ["--real-mouse"], "--real-mouse goes with --autoplay in the window" },
+        { ["--autoplay", "--headless", "--orders", "1", "--autoplay-parent", "Loudness=3"], "--autoplay-parent wants KEY=VALUE" },
+        { ["--autoplay", "--headless", "--orders", "1", "--autoplay-parent", "ParentMusicVolume=101"], "--autoplay-parent wants KEY=VALUE" },
+        { ["--autoplay", "--headless", "--orders", "1", "--autoplay-parent", "ParentPlayMinutes=15"], "--autoplay-parent wants KEY=VALUE" },
+        { ["--autoplay", "--headless", "--orders", "1", "--autoplay-parent", "ParentPlayedToday=0"], "--autoplay-parent wants KEY=VALUE" },
+        { ["--autoplay", "--headless", "--orders", "1", "--autoplay-parent", "ParentAdverts"], "--autoplay-parent wants KEY=VALUE" },
+        { ["--headless", "--until", "MainScene", "--autoplay-parent", "ParentAdverts=0"], "--autoplay-parent goes with --autoplay" },
     };
 
     [SkippableTheory]
@@ -88,5 +94,18 @@ public class CommandLineTests
         var gestures = Assert.Single(lines, l => l.StartsWith("Autoplay: gestures ", StringComparison.Ordinal));
         Assert.Matches(@"^Autoplay: gestures taps=[1-9]\d* holds=[1-9]\d* drags=0$", gestures);
         Assert.Contains(lines, l => l == Game.Scenes.Delivery.DeliveryLines.Happy.Trim());
+    }
+
+    [Fact]
+    public void The_autoplayer_sets_each_parents_value_given_through_the_corner_before_playing()
+    {
+        var dir = Directory.CreateTempSubdirectory("piccolo-cli").FullName;
+        var settings = Path.Combine(dir, "s.json");
+        var (code, _, err) = AppProcess.Run(dir, ["--autoplay", "--headless", "--until", "MakeDough", "--settings", settings,
+            "--autoplay-parent", "ParentHintsAlways=1", "--autoplay-parent", "ParentEffectsVolume=70"]);
+        Assert.True(code == 0, err);
+        var text = File.ReadAllText(settings);
+        Assert.Contains("\"ParentHintsAlways\": 1", text);
+        Assert.Contains("\"ParentEffectsVolume\": 70", text);
     }
 }

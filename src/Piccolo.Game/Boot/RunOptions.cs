@@ -52,4 +52,7 @@ public sealed record RunOptions
 
     /// <summary>In the window, the autoplayer's pointer goes through the display's test mouse.</summary>
     public bool RealMouse { get; init; }
+
+    /// <summary>Values the autoplayer sets through the parents' gate and corner before its first order.</summary>
+    public IReadOnlyList<KeyValuePair<string, int>> AutoplayParent { get; init; } = [];
 }

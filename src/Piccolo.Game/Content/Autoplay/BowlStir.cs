@@ -30,8 +30,7 @@ internal static class BowlStir
         if (context.OneTap)
         {
             // Pressed and held on the ladle, it stirs by itself until the arrow shows.
-            context.Snapshot("stirring");
-            return context.Hold(InputDriver.WorldOf(ladle), () => !here() || context.Find(paths.Forward) is not null, 30f) && here();
+            return context.Hold(InputDriver.WorldOf(ladle), () => !here() || context.Find(paths.Forward) is not null, 30f, snapshotAtFrame, "stirring") && here();
         }
         // The ladle hangs from the finger: the finger stays above the bowl so the scoop is in it.
         var scoop = ladle.GetComponent<CircleCollider2D>()?.Offset.Y ?? 0f;

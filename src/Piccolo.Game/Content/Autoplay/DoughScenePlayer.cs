@@ -197,7 +197,7 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         var sheet = context.WorldOf(SheetPath);
         if (context.OneTap)
         {
-            context.Hold(context.WorldOf(PinPath), () => !here() || context.Find("StretchPanel/StretchSlider") is null, 15f);
+            context.Hold(context.WorldOf(PinPath), () => !here() || context.Find("StretchPanel/StretchSlider") is null, 15f, 130, "rolling");
             return;
         }
         context.Driver.Drag(context.WorldOf(PinPath), sheet, 20, release: false);

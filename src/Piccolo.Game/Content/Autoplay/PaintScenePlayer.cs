@@ -69,7 +69,7 @@ public sealed class PaintScenePlayer : ISceneAutoplayer
         if (context.OneTap)
         {
             // Held on the middle of the pizza, the bowl pours and spirals out by itself.
-            context.Hold(centre, () => !here() || Coverage(context) >= Enough, 40f);
+            context.Hold(centre, () => !here() || Coverage(context) >= Enough, 40f, 90, "pouring");
             return;
         }
         var driver = context.Driver;

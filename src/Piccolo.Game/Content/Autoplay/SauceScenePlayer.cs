@@ -190,7 +190,7 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
         if (context.OneTap)
         {
             // Held on the mill at the bowl, it grinds round the stars until it goes home.
-            context.Hold(InputDriver.WorldOf(item.GameObject), () => !here() || !mill.onRightPlaceForUse, 25f);
+            context.Hold(InputDriver.WorldOf(item.GameObject), () => !here() || !mill.onRightPlaceForUse, 25f, shot ? -1 : 60, "grinding");
             shot = true;
             context.WaitUntil(() => !here() || !item.learping, 5f);
             return;

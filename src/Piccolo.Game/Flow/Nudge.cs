@@ -1,0 +1,264 @@
+using System.Numerics;
+using Piccolo.Engine;
+using Piccolo.Game.Content.Art;
+using Piccolo.Game.Content.Sound;
+using Piccolo.Game.Core;
+using Piccolo.Game.Shell.Ads;
+
+namespace Piccolo.Game.Flow;
+
+/// <summary>
+/// The nudge after doubt: when the child has done nothing for <see cref="After"/> seconds, the
+/// thing to touch next gently pulses and hops, and says so in a "Hint:" line; it comes again
+/// every <see cref="After"/> seconds, from <see cref="SoundFrom"/> on with a soft chime.
+/// Each scene feeds it with what is next (<see cref="next"/>, asked every frame; none while
+/// something the child set off is still moving); a finished touch or a new thing to touch starts
+/// the wait over, a failed try (<see cref="Failed"/>) brings the nudge at once, and a finger
+/// down holds it off. An advert's close button, once shown, is what is next over any scene.
+/// On a visit where the scene's pointing hands are on, the nudge leaves them their moment: it
+/// comes a second later than they would, and a hand that showed since starts its wait over.
+/// </summary>
+public sealed class Nudge : Behaviour
+{
+    /// <summary>Seconds without progress before the nudge; also the time between nudges.</summary>
+    public const float After = 7f;
+
+    /// <summary>Seconds without progress from which the nudge comes with its chime.</summary>
+    public const float SoundFrom = 14f;
+
+    /// <summary>How long a nudge pulses and hops.</summary>
+    public const float Showing = 1.2f;
+
+    /// <summary>The extra second a pointing hand is given before the nudge stands in for it.</summary>
+    public const float HandsGrace = 1f;
+
+    public const string AdvertClosePath = DesktopAdScreen.ObjectName + "/View/Close";
+    public const string AdvertClose = "the advert's close button";
+    public const string HandName = "NudgeHand";
+
+    /// <summary>Set by the scene: what the child should touch next, or none.</summary>
+    public Func<NudgeTarget?> next = () => null;
+
+    /// <summary>Set by the scene: its pointing hands are on for this visit.</summary>
+    public bool handsOn;
+
+    /// <summary>The nudge of the open scene, if it has one.</summary>
+    public static Nudge? Current { get; private set; }
+
+    static Nudge() => GameStatics.Add(() => Current = null);
+
+    private double _idle;
+    private double _dueAt = After;
+    private double _since;
+    private bool _failed;
+    private GameObject? _shown;
+    private string? _shownWhat;
+
+    // The pulse in progress, and what it last wrote, so a value someone else set is kept.
+    private GameObject? _pulsing;
+    private float _pulseTime = -1f;
+    private bool _circling;
+    private Vector3 _baseScale, _basePosition, _wroteScale, _wrotePosition;
+    private Image? _hand;
+
+    /// <summary>Puts a nudge on the scene's object, fed by <paramref name="next"/>.</summary>
+    public static Nudge Attach(GameObject host, Func<NudgeTarget?> next, bool handsOn)
+    {
+        var nudge = host.GetComponent<Nudge>() ?? host.AddComponent<Nudge>();
+        nudge.next = next;
+        nudge.handsOn = handsOn;
+        return nudge;
+    }
+
+    /// <summary>Something went forward: the wait starts over.</summary>
+    public static void Progress() => Current?.Restart();
+
+    /// <summary>A try that did not work: the nudge comes at once.</summary>
+    public static void Failed()
+    {
+        if (Current is { } n)
+        {
+            n._failed = true;
+        }
+    }
+
+    /// <summary>Seconds counted towards the next nudge.</summary>
+    public double Idle => _idle;
+
+    /// <summary>The object pulsing now, if any.</summary>
+    public GameObject? Pulsing => _pulseTime >= 0f ? _pulsing : null;
+
+    protected override void OnEnable()
+    {
+        Current = this;
+        Restart();
+    }
+
+    protected override void OnDisable()
+    {
+        Calm();
+        if (Current == this)
+        {
+            Current = null;
+        }
+    }
+
+    protected override void Update()
+    {
+        var target = Advert() ?? next();
+        if (Input.PointerHeld)
+        {
+            // Busy: no nudge under a finger.
+            Calm();
+            Restart();
+            return;
+        }
+        if (Input.PointerReleased && !_failed)
+        {
+            Restart();
+        }
+        if (target is not { } t)
+        {
+            Calm();
+            Restart();
+            _shown = null;
+            return;
+        }
+        if (t.Target != _shown || t.What != _shownWhat)
+        {
+            Calm();
+            Restart();
+            _shown = t.Target;
+            _shownWhat = t.What;
+        }
+        if (_failed)
+        {
+            _failed = false;
+            Restart();
+            Show(t, chime: false);
+        }
+        else
+        {
+            if (Hints.LastAt > _since)
+            {
+                // A pointing hand has just shown the way: the wait is counted from it.
+                _since = Hints.LastAt;
+                _dueAt = _idle + After;
+            }
+            _idle += Time.DeltaTime;
+            if (_idle >= _dueAt + (handsOn ? HandsGrace : 0f))
+            {
+                Show(t, chime: _idle >= SoundFrom);
+                _dueAt = _idle + After;
+            }
+        }
+        Animate();
+    }
+
+    private void Restart()
+    {
+        _idle = 0;
+        _dueAt = After;
+        _since = Math.Max(Time.Now, Hints.LastAt);
+    }
+
+    private static NudgeTarget? Advert() =>
+        DesktopAdScreen.Covering() ? NudgeTarget.Of(GameObject.Find(AdvertClosePath), AdvertClose) : null;
+
+    private void Show(NudgeTarget t, bool chime)
+    {
+        Hints.Say(t.What);
+        _since = Hints.LastAt;
+        if (chime)
+        {
+            TouchAnswers.Play(SoundIds.Nudge);
+        }
+        Calm();
+        _pulsing = t.Target;
+        _circling = t.Circling;
+        _pulseTime = 0f;
+        _baseScale = _wroteScale = t.Target.Transform.LocalScale;
+        _basePosition = _wrotePosition = t.Target.Transform.LocalPosition;
+    }
+
+    private void Animate()
+    {
+        if (_pulseTime < 0f)
+        {
+            return;
+        }
+        if (!_pulsing.IsAlive() || _pulseTime >= Showing)
+        {
+            Calm();
+            return;
+        }
+        _pulseTime += Time.DeltaTime;
+        var p = Math.Clamp(_pulseTime / Showing, 0f, 1f);
+        // Two soft beats, each a swell and a little hop, easing out.
+        var beat = MathF.Sin(MathF.PI * ((p * 2f) % 1f)) * (1f - (0.4f * p));
+        var tr = _pulsing!.Transform;
+        if (tr.LocalScale != _wroteScale)
+        {
+            _baseScale = tr.LocalScale;
+        }
+        if (tr.LocalPosition != _wrotePosition)
+        {
+            _basePosition = tr.LocalPosition;
+        }
+        var grow = 1f + (0.1f * beat);
+        tr.LocalScale = new Vector3(_baseScale.X * grow, _baseScale.Y * grow, _baseScale.Z);
+        tr.LocalPosition = _basePosition + new Vector3(0f, beat * 0.06f * tr.Size.Y * _baseScale.Y, 0f);
+        _wroteScale = tr.LocalScale;
+        _wrotePosition = tr.LocalPosition;
+        if (_circling)
+        {
+            Circle(tr, p);
+        }
+    }
+
+    /// <summary>A small glove goes once round the target, as a mill's handle is turned.</summary>
+    private void Circle(Transform target, float p)
+    {
+        if (target.Parent is not { } parent)
+        {
+            return;
+        }
+        if (!_hand.IsAlive())
+        {
+            _hand = LayoutKit.Hand(parent, HandName, 0f, 0f);
+        }
+        var hand = _hand!;
+        if (hand.Transform.Parent != parent)
+        {
+            hand.Transform.SetParent(parent, keepWorld: false);
+        }
+        hand.Transform.SetAsLastSibling();
+        hand.Enabled = true;
+        var radius = 0.4f * target.Size.Y * _baseScale.Y;
+        var a = -MathF.Tau * p;
+        hand.Transform.LocalPosition = _basePosition + new Vector3(MathF.Cos(a) * radius, MathF.Sin(a) * radius, 0f);
+    }
+
+    /// <summary>Ends a pulse in progress and puts back what it changed.</summary>
+    private void Calm()
+    {
+        if (_pulseTime >= 0f && _pulsing.IsAlive())
+        {
+            var tr = _pulsing!.Transform;
+            if (tr.LocalScale == _wroteScale)
+            {
+                tr.LocalScale = _baseScale;
+            }
+            if (tr.LocalPosition == _wrotePosition)
+            {
+                tr.LocalPosition = _basePosition;
+            }
+        }
+        if (_hand.IsAlive())
+        {
+            _hand!.Enabled = false;
+        }
+        _pulseTime = -1f;
+        _pulsing = null;
+    }
+}

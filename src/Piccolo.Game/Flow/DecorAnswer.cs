@@ -8,10 +8,19 @@ public sealed class DecorAnswer : Behaviour, IPointerClickHandler
     /// <summary>Blinks (an eye, a light) instead of wiggling.</summary>
     public bool blink;
 
-    public void OnPointerClick(PointerEventData e) => TouchAnswers.Decor(GameObject, blink);
+    /// <summary>When set, the thing answers only while this holds (a phone that does not ring yet).</summary>
+    public Func<bool>? when;
+
+    public void OnPointerClick(PointerEventData e)
+    {
+        if (when?.Invoke() ?? true)
+        {
+            TouchAnswers.Decor(GameObject, blink);
+        }
+    }
 
     /// <summary>Makes <paramref name="go"/> answer a tap: its picture catches the touch.</summary>
-    public static void On(GameObject? go, bool blink = false)
+    public static void On(GameObject? go, bool blink = false, Func<bool>? when = null)
     {
         if (go is null)
         {
@@ -21,6 +30,8 @@ public sealed class DecorAnswer : Behaviour, IPointerClickHandler
         {
             g.RaycastTarget = true;
         }
-        (go.GetComponent<DecorAnswer>() ?? go.AddComponent<DecorAnswer>()).blink = blink;
+        var answer = go.GetComponent<DecorAnswer>() ?? go.AddComponent<DecorAnswer>();
+        answer.blink = blink;
+        answer.when = when;
     }
 }

@@ -15,8 +15,9 @@ namespace Piccolo.Game.Flow;
 /// something the child set off is still moving); a finished touch or a new thing to touch starts
 /// the wait over, a failed try (<see cref="Failed"/>) brings the nudge at once, and a finger
 /// down holds it off. An advert's close button, once shown, is what is next over any scene.
-/// On a visit where the scene's pointing hands are on, the nudge leaves them their moment: it
-/// comes a second later than they would, and a hand that showed since starts its wait over.
+/// Where a pointing hand of the scene shows the way (<see cref="NudgeTarget.Handed"/>), the nudge
+/// leaves it its moment: it comes a second later than the hand would, and a hand that showed
+/// since starts its wait over.
 /// </summary>
 public sealed class Nudge : Behaviour
 {
@@ -39,9 +40,6 @@ public sealed class Nudge : Behaviour
     /// <summary>Set by the scene: what the child should touch next, or none.</summary>
     public Func<NudgeTarget?> next = () => null;
 
-    /// <summary>Set by the scene: its pointing hands are on for this visit.</summary>
-    public bool handsOn;
-
     /// <summary>The nudge of the open scene, if it has one.</summary>
     public static Nudge? Current { get; private set; }
 
@@ -61,12 +59,14 @@ public sealed class Nudge : Behaviour
     private Vector3 _baseScale, _basePosition, _wroteScale, _wrotePosition;
     private Image? _hand;
 
+    // The forward arrows whose step has had its chime.
+    private readonly HashSet<GameObject> _chimed = [];
+
     /// <summary>Puts a nudge on the scene's object, fed by <paramref name="next"/>.</summary>
-    public static Nudge Attach(GameObject host, Func<NudgeTarget?> next, bool handsOn)
+    public static Nudge Attach(GameObject host, Func<NudgeTarget?> next)
     {
         var nudge = host.GetComponent<Nudge>() ?? host.AddComponent<Nudge>();
         nudge.next = next;
-        nudge.handsOn = handsOn;
         return nudge;
     }
 
@@ -91,6 +91,7 @@ public sealed class Nudge : Behaviour
     protected override void OnEnable()
     {
         Current = this;
+        _askedAt = float.NegativeInfinity;
         Restart();
     }
 
@@ -103,9 +104,26 @@ public sealed class Nudge : Behaviour
         }
     }
 
+    /// <summary>How often the scene is asked what is next (it looks through its objects to say).</summary>
+    public const float AskEvery = 0.2f;
+
+    private NudgeTarget? _asked;
+    private float _askedAt = float.NegativeInfinity;
+
+    private NudgeTarget? Ask()
+    {
+        var now = Time.Now;
+        if (now - _askedAt >= AskEvery || now < _askedAt || _asked is { } a && !(a.Target.IsAlive() && a.Target.ActiveInHierarchy))
+        {
+            _askedAt = now;
+            _asked = Advert() ?? next();
+        }
+        return _asked;
+    }
+
     protected override void Update()
     {
-        var target = Advert() ?? next();
+        var target = Ask();
         if (Input.PointerHeld)
         {
             // Busy: no nudge under a finger.
@@ -126,8 +144,15 @@ public sealed class Nudge : Behaviour
         }
         if (t.Target != _shown || t.What != _shownWhat)
         {
+            // Something new to touch: the try before it went somewhere.
             Calm();
             Restart();
+            _failed = false;
+            if (t.What == HandHints.Forward && _chimed.Add(t.Target))
+            {
+                // A step is done: its forward arrow has come.
+                TouchAnswers.StepDone();
+            }
             _shown = t.Target;
             _shownWhat = t.What;
         }
@@ -146,7 +171,7 @@ public sealed class Nudge : Behaviour
                 _dueAt = _idle + After;
             }
             _idle += Time.DeltaTime;
-            if (_idle >= _dueAt + (handsOn ? HandsGrace : 0f))
+            if (_idle >= _dueAt + (t.Handed ? HandsGrace : 0f))
             {
                 Show(t, chime: _idle >= SoundFrom);
                 _dueAt = _idle + After;

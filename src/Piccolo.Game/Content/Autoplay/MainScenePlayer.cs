@@ -45,7 +45,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
                 {
                     return;
                 }
-                context.Tap(PlayPath);
+                context.Tap(PlayPath, "press play");
             }
         }
 
@@ -79,7 +79,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
             return false;
         }
         context.Snapshot("ringing");
-        context.Tap(PhonePath);
+        context.Tap(PhonePath, "answer the phone");
         return true;
     }
 
@@ -103,9 +103,9 @@ public sealed class MainScenePlayer : ISceneAutoplayer
         context.Mistake = context.ChooseMistake(LastOrder);
         if (context.Mistake is { } mistake)
         {
-            Log.Write(AutoplayLines.Mistake(mistake.ToString().ToLowerInvariant()));
+            context.Say(AutoplayLines.Mistake(mistake.ToString().ToLowerInvariant()));
         }
-        context.Tap(AcceptPath);
+        context.Tap(AcceptPath, "take the order");
     }
 
     private static bool Ringing(AutoplayContext context) =>

@@ -49,6 +49,7 @@ public partial class DeliverSceneController : Behaviour
     protected override void Start()
     {
         SceneArrival.Arrive();
+        Nudge.Attach(GameObject, NextToTouch);
         if (deliveryPizza is not null)
         {
             startPosDelPizza = deliveryPizza.Transform.Position;

@@ -53,6 +53,7 @@ public partial class CheeseToppingSceneController
             return;
         }
         StepFlow.Click2();
+        TouchAnswers.Placed();
         if (ToppingHand is { } hand)
         {
             hand.stopTutorial = true;
@@ -89,6 +90,7 @@ public partial class CheeseToppingSceneController
             return;
         }
         StepFlow.Click2();
+        TouchAnswers.Placed();
         if (CheeseHand is { } hand)
         {
             hand.stopTutorial = true;

@@ -79,6 +79,13 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
     /// </summary>
     public void Act(string action)
     {
+        Pause();
+        Host.Log.Write(AutoplayLines.Act(action));
+    }
+
+    /// <summary>The hesitation before an action, when there is one; an advert come up meanwhile is closed first.</summary>
+    private void Pause()
+    {
         if (Hesitate > 0)
         {
             Idle(Hesitate);
@@ -87,7 +94,6 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
                 DismissAdvert();
             }
         }
-        Host.Log.Write(AutoplayLines.Act(action));
     }
 
     /// <summary>A line of what the autoplayer thinks; when it hesitates, it hesitates before it too.</summary>
@@ -166,13 +172,14 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
     /// </summary>
     public void Tap(string path, string? action = null)
     {
-        Act(action ?? "tap " + path[(path.LastIndexOf('/') + 1)..]);
+        Pause();
         if (Find(path) is null)
         {
             Host.Log.Write(AutoplayLines.NothingToTap(path));
             Driver.Wait(Driver.Dt);
             return;
         }
+        Host.Log.Write(AutoplayLines.Act(action ?? "tap " + path[(path.LastIndexOf('/') + 1)..]));
         Driver.Tap(path);
     }
 

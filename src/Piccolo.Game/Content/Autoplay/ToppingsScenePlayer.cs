@@ -155,13 +155,13 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
         {
             return false;
         }
-        return TakeItem(context, button.GameObject, () => Button()?.GameObject, here);
+        return TakeItem(context, name, button.GameObject, () => Button()?.GameObject, here);
     }
 
     private static bool PickCheese(AutoplayContext context, string name, Func<bool> here)
     {
         GameObject? Button() => CheeseButtons(context).FirstOrDefault(b => b.cheese.name == name)?.GameObject;
-        return Button() is { } button && TakeItem(context, button, Button, here);
+        return Button() is { } button && TakeItem(context, name, button, Button, here);
     }
 
     /// <summary>Drags a scrolling menu until the item is well inside its view (a long menu hides some).</summary>
@@ -193,13 +193,13 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
     }
 
     /// <summary>Taps a menu item; a lock badge on it means watching the video first, to the end.</summary>
-    private static bool TakeItem(AutoplayContext context, GameObject item, Func<GameObject?> again, Func<bool> here)
+    private static bool TakeItem(AutoplayContext context, string name, GameObject item, Func<GameObject?> again, Func<bool> here)
     {
         ScrollIntoView(context, item);
         GameObject? Badge() => item.Transform.Find(NodeNames.Lock)?.GameObject;
         if (Badge() is { ActiveSelf: true })
         {
-            context.Act($"tap the locked {item.Name}");
+            context.Act($"tap the locked {name}");
             context.Tap(InputDriver.WorldOf(item));
             if (!context.WaitFor(VideoYesPath, 3f))
             {
@@ -223,7 +223,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
             item = again() ?? item;
             ScrollIntoView(context, item);
         }
-        context.Act($"take the {item.Name}");
+        context.Act($"take the {name}");
         context.Tap(InputDriver.WorldOf(item));
         context.Wait(0.3f);
         return true;

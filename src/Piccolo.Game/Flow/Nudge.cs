@@ -16,8 +16,8 @@ namespace Piccolo.Game.Flow;
 /// the wait over, a failed try (<see cref="Failed"/>) brings the nudge at once, and a finger
 /// down holds it off. An advert's close button, once shown, is what is next over any scene.
 /// Where a pointing hand of the scene shows the way (<see cref="NudgeTarget.Handed"/>), the nudge
-/// leaves it its moment: it comes a second later than the hand would, and a hand that showed
-/// since starts its wait over.
+/// leaves it its moment: it comes a second later than the hand would, and once a hand has shown,
+/// only when the hand's next showing is overdue.
 /// </summary>
 public sealed class Nudge : Behaviour
 {
@@ -32,6 +32,9 @@ public sealed class Nudge : Behaviour
 
     /// <summary>The extra second a pointing hand is given before the nudge stands in for it.</summary>
     public const float HandsGrace = 1f;
+
+    /// <summary>After a hand has shown the way, the seconds its showing and its next wait may take over the nudge's.</summary>
+    public const float HandsRepeat = 3f;
 
     public const string AdvertClosePath = DesktopAdScreen.ObjectName + "/View/Close";
     public const string AdvertClose = "the advert's close button";
@@ -58,6 +61,7 @@ public sealed class Nudge : Behaviour
     private bool _circling;
     private Vector3 _baseScale, _basePosition, _wroteScale, _wrotePosition;
     private Image? _hand;
+    private Animator? _resting;
 
     // The forward arrows whose step has had its chime.
     private readonly HashSet<GameObject> _chimed = [];
@@ -137,9 +141,10 @@ public sealed class Nudge : Behaviour
         }
         if (target is not { } t)
         {
+            // Something is moving (the let-go ingredient easing back): the same thing, back
+            // again, is not a new one, so a failed try before still brings its nudge.
             Calm();
             Restart();
-            _shown = null;
             return;
         }
         if (t.Target != _shown || t.What != _shownWhat)
@@ -168,7 +173,7 @@ public sealed class Nudge : Behaviour
             {
                 // A pointing hand has just shown the way: the wait is counted from it.
                 _since = Hints.LastAt;
-                _dueAt = _idle + After;
+                _dueAt = _idle + After + (t.Handed ? HandsRepeat : 0f);
             }
             _idle += Time.DeltaTime;
             if (_idle >= _dueAt + (t.Handed ? HandsGrace : 0f))
@@ -200,6 +205,12 @@ public sealed class Nudge : Behaviour
         }
         Calm();
         _pulsing = t.Target;
+        // An animator on it (a breathing button) would set its size back every frame: it rests meanwhile.
+        if (t.Target.GetComponent<Animator>() is { Enabled: true } animator)
+        {
+            animator.Enabled = false;
+            _resting = animator;
+        }
         _circling = t.Circling;
         _pulseTime = 0f;
         _baseScale = _wroteScale = t.Target.Transform.LocalScale;
@@ -283,6 +294,11 @@ public sealed class Nudge : Behaviour
         {
             _hand!.Enabled = false;
         }
+        if (_resting.IsAlive())
+        {
+            _resting!.Enabled = true;
+        }
+        _resting = null;
         _pulseTime = -1f;
         _pulsing = null;
     }

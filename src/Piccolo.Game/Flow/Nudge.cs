@@ -9,7 +9,7 @@ namespace Piccolo.Game.Flow;
 
 /// <summary>
 /// The nudge after doubt: when the child has done nothing for <see cref="After"/> seconds, the
-/// thing to touch next gently pulses and hops, and says so in a "Hint:" line; it comes again
+/// thing to touch next gently pulses and bounces, and says so in a "Hint:" line; it comes again
 /// every <see cref="After"/> seconds, from <see cref="SoundFrom"/> on with a soft chime.
 /// Each scene feeds it with what is next (<see cref="next"/>, asked every frame; none while
 /// something the child set off is still moving); a finished touch or a new thing to touch starts
@@ -59,7 +59,7 @@ public sealed class Nudge : Behaviour
     private GameObject? _pulsing;
     private float _pulseTime = -1f;
     private bool _circling;
-    private Vector3 _baseScale, _basePosition, _wroteScale, _wrotePosition;
+    private Vector3 _baseScale, _basePosition, _wroteScale;
     private Image? _hand;
     private Animator? _resting;
 
@@ -214,7 +214,7 @@ public sealed class Nudge : Behaviour
         _circling = t.Circling;
         _pulseTime = 0f;
         _baseScale = _wroteScale = t.Target.Transform.LocalScale;
-        _basePosition = _wrotePosition = t.Target.Transform.LocalPosition;
+        _basePosition = t.Target.Transform.LocalPosition;
     }
 
     private void Animate()
@@ -237,15 +237,11 @@ public sealed class Nudge : Behaviour
         {
             _baseScale = tr.LocalScale;
         }
-        if (tr.LocalPosition != _wrotePosition)
-        {
-            _basePosition = tr.LocalPosition;
-        }
-        var grow = 1f + (0.1f * beat);
-        tr.LocalScale = new Vector3(_baseScale.X * grow, _baseScale.Y * grow, _baseScale.Z);
-        tr.LocalPosition = _basePosition + new Vector3(0f, beat * 0.06f * tr.Size.Y * _baseScale.Y, 0f);
+        _basePosition = tr.LocalPosition;
+        // The bounce is in the size alone: it stretches up a little more than it widens, and
+        // the thing never leaves its place (a drag or an easing back reads that place).
+        tr.LocalScale = new Vector3(_baseScale.X * (1f + (0.08f * beat)), _baseScale.Y * (1f + (0.14f * beat)), _baseScale.Z);
         _wroteScale = tr.LocalScale;
-        _wrotePosition = tr.LocalPosition;
         if (_circling)
         {
             Circle(tr, p);
@@ -284,10 +280,6 @@ public sealed class Nudge : Behaviour
             if (tr.LocalScale == _wroteScale)
             {
                 tr.LocalScale = _baseScale;
-            }
-            if (tr.LocalPosition == _wrotePosition)
-            {
-                tr.LocalPosition = _basePosition;
             }
         }
         if (_hand.IsAlive())

@@ -4,8 +4,9 @@ namespace Piccolo.Game.Flow;
 
 /// <summary>
 /// A short answer in motion on a touched object: a wiggle (a little rock to and fro), a shake
-/// (a quick "no" from side to side) or a blink (a quick dip in size, as an eye closes). It puts
-/// back what it changed, and leaves alone a value something else has set meanwhile.
+/// (a quick small "no", turning from side to side) or a blink (a quick dip in size, as an eye
+/// closes). It never moves the thing from its place (a drag reads that place), puts back what it
+/// changed, and leaves alone a value something else has set meanwhile.
 /// </summary>
 public sealed class Wiggle : Behaviour
 {
@@ -22,7 +23,7 @@ public sealed class Wiggle : Behaviour
     private Kind _kind;
     private float _time = -1f;
     private float _baseRotation, _wroteRotation;
-    private System.Numerics.Vector3 _basePosition, _wrotePosition, _baseScale, _wroteScale;
+    private System.Numerics.Vector3 _baseScale, _wroteScale;
 
     /// <summary>True while an answer is moving.</summary>
     public bool Moving => _time >= 0f;
@@ -36,7 +37,6 @@ public sealed class Wiggle : Behaviour
         _time = 0f;
         var tr = Transform;
         _baseRotation = _wroteRotation = tr.LocalRotation;
-        _basePosition = _wrotePosition = tr.LocalPosition;
         _baseScale = _wroteScale = tr.LocalScale;
     }
 
@@ -65,11 +65,10 @@ public sealed class Wiggle : Behaviour
                 }
                 break;
             case Kind.Shake:
-                if (tr.LocalPosition == _wrotePosition)
+                if (tr.LocalRotation == _wroteRotation)
                 {
-                    var dx = 0.06f * tr.Size.X * _baseScale.X * fade * MathF.Sin(p * MathF.Tau * 3f);
-                    tr.LocalPosition = _basePosition + new System.Numerics.Vector3(dx, 0f, 0f);
-                    _wrotePosition = tr.LocalPosition;
+                    tr.LocalRotation = _baseRotation + (6f * fade * MathF.Sin(p * MathF.Tau * 3f));
+                    _wroteRotation = tr.LocalRotation;
                 }
                 break;
             case Kind.Blink:
@@ -95,10 +94,6 @@ public sealed class Wiggle : Behaviour
         if (tr.LocalRotation == _wroteRotation)
         {
             tr.LocalRotation = _baseRotation;
-        }
-        if (tr.LocalPosition == _wrotePosition)
-        {
-            tr.LocalPosition = _basePosition;
         }
         if (tr.LocalScale == _wroteScale)
         {

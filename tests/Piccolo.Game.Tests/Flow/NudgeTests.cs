@@ -130,6 +130,22 @@ public sealed class NudgeTests
         Assert.Same(flour.GameObject, Nudge.Current!.Pulsing);
     }
 
+    [Fact]
+    public void A_mill_dragged_instead_of_tapped_is_nudged_at_once()
+    {
+        var s = Tests.SauceScene.SauceHostMills.Open();
+        using var host = s.Host;
+        var mill = s.Slot(0);
+        host.StepSeconds(0.5f);
+        var hint = Hints.Line(HandHints.Mill);
+        var before = s.Count(hint);
+        // Dragged about, away from the bowl, as a child tries to pull it.
+        s.Driver.Drag(InputDriver.WorldOf(mill.GameObject), InputDriver.WorldOf(mill.GameObject) + new System.Numerics.Vector2(0.7f, -0.4f), 20);
+        host.StepSeconds(Nudge.AskEvery + 0.05f);
+        Assert.Equal(before + 1, s.Count(hint));
+        Assert.Same(mill.GameObject, Nudge.Current!.Pulsing);
+    }
+
     public static TheoryData<string> CounterThings => [.. MainDecor.Things.Select(t => t.Name)];
 
     [Theory]

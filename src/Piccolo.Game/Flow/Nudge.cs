@@ -120,7 +120,8 @@ public sealed class Nudge : Behaviour
         if (now - _askedAt >= AskEvery || now < _askedAt || _asked is { } a && !(a.Target.IsAlive() && a.Target.ActiveInHierarchy))
         {
             _askedAt = now;
-            _asked = Advert() ?? next();
+            // Nothing of the game is nudged under the parents' screens: they are for a grown-up.
+            _asked = Advert() ?? (Shell.Parents.ParentsScreen.Covering() ? null : next());
         }
         return _asked;
     }

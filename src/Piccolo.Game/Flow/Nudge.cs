@@ -1,6 +1,4 @@
-using System.Numerics;
 using Piccolo.Engine;
-using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Sound;
 using Piccolo.Game.Core;
 using Piccolo.Game.Shell.Ads;
@@ -11,10 +9,11 @@ namespace Piccolo.Game.Flow;
 /// The nudge after doubt: when the child has done nothing for <see cref="After"/> seconds, the
 /// thing to touch next gently pulses and bounces, and says so in a "Hint:" line; it comes again
 /// every <see cref="After"/> seconds, from <see cref="SoundFrom"/> on with a soft chime.
-/// Each scene feeds it with what is next (<see cref="next"/>, asked every frame; none while
+/// Each scene feeds it with what is next (<see cref="next"/>, asked a few times a second; none while
 /// something the child set off is still moving); a finished touch or a new thing to touch starts
 /// the wait over, a failed try (<see cref="Failed"/>) brings the nudge at once, and a finger
-/// down holds it off. An advert's close button, once shown, is what is next over any scene.
+/// down holds it off. A forward arrow that comes after something else was to do chimes: its
+/// step is done. An advert's close button, once shown, is what is next over any scene.
 /// Where a pointing hand of the scene shows the way (<see cref="NudgeTarget.Handed"/>), the nudge
 /// leaves it its moment: it comes a second later than the hand would, and once a hand has shown,
 /// only when the hand's next showing is overdue.
@@ -27,7 +26,7 @@ public sealed class Nudge : Behaviour
     /// <summary>Seconds without progress from which the nudge comes with its chime.</summary>
     public const float SoundFrom = 14f;
 
-    /// <summary>How long a nudge pulses and hops.</summary>
+    /// <summary>How long a nudge pulses and bounces (<see cref="NudgePulse"/>).</summary>
     public const float Showing = 1.2f;
 
     /// <summary>The extra second a pointing hand is given before the nudge stands in for it.</summary>
@@ -38,7 +37,6 @@ public sealed class Nudge : Behaviour
 
     public const string AdvertClosePath = DesktopAdScreen.ObjectName + "/View/Close";
     public const string AdvertClose = "the advert's close button";
-    public const string HandName = "NudgeHand";
 
     /// <summary>Set by the scene: what the child should touch next, or none.</summary>
     public Func<NudgeTarget?> next = () => null;
@@ -55,13 +53,7 @@ public sealed class Nudge : Behaviour
     private GameObject? _shown;
     private string? _shownWhat;
 
-    // The pulse in progress, and what it last wrote, so a value someone else set is kept.
-    private GameObject? _pulsing;
-    private float _pulseTime = -1f;
-    private bool _circling;
-    private Vector3 _baseScale, _basePosition, _wroteScale;
-    private Image? _hand;
-    private Animator? _resting;
+    private readonly NudgePulse _pulse = new();
 
     // The forward arrows whose step has had its chime.
     private readonly HashSet<GameObject> _chimed = [];
@@ -90,7 +82,7 @@ public sealed class Nudge : Behaviour
     public double Idle => _idle;
 
     /// <summary>The object pulsing now, if any.</summary>
-    public GameObject? Pulsing => _pulseTime >= 0f ? _pulsing : null;
+    public GameObject? Pulsing => _pulse.Target;
 
     protected override void OnEnable()
     {
@@ -154,9 +146,9 @@ public sealed class Nudge : Behaviour
             Calm();
             Restart();
             _failed = false;
-            if (t.What == HandHints.Forward && _chimed.Add(t.Target))
+            if (t.What == HandHints.Forward && _shown is not null && _chimed.Add(t.Target))
             {
-                // A step is done: its forward arrow has come.
+                // A step is done: its forward arrow has come after something else was to do.
                 TouchAnswers.StepDone();
             }
             _shown = t.Target;
@@ -183,7 +175,7 @@ public sealed class Nudge : Behaviour
                 _dueAt = _idle + After;
             }
         }
-        Animate();
+        _pulse.Step(Time.DeltaTime, Showing);
     }
 
     private void Restart()
@@ -204,95 +196,8 @@ public sealed class Nudge : Behaviour
         {
             TouchAnswers.Play(SoundIds.Nudge);
         }
-        Calm();
-        _pulsing = t.Target;
-        // An animator on it (a breathing button) would set its size back every frame: it rests meanwhile.
-        if (t.Target.GetComponent<Animator>() is { Enabled: true } animator)
-        {
-            animator.Enabled = false;
-            _resting = animator;
-        }
-        _circling = t.Circling;
-        _pulseTime = 0f;
-        _baseScale = _wroteScale = t.Target.Transform.LocalScale;
-        _basePosition = t.Target.Transform.LocalPosition;
+        _pulse.Start(t);
     }
 
-    private void Animate()
-    {
-        if (_pulseTime < 0f)
-        {
-            return;
-        }
-        if (!_pulsing.IsAlive() || _pulseTime >= Showing)
-        {
-            Calm();
-            return;
-        }
-        _pulseTime += Time.DeltaTime;
-        var p = Math.Clamp(_pulseTime / Showing, 0f, 1f);
-        // Two soft beats, each a swell and a little hop, easing out.
-        var beat = MathF.Sin(MathF.PI * ((p * 2f) % 1f)) * (1f - (0.4f * p));
-        var tr = _pulsing!.Transform;
-        if (tr.LocalScale != _wroteScale)
-        {
-            _baseScale = tr.LocalScale;
-        }
-        _basePosition = tr.LocalPosition;
-        // The bounce is in the size alone: it stretches up a little more than it widens, and
-        // the thing never leaves its place (a drag or an easing back reads that place).
-        tr.LocalScale = new Vector3(_baseScale.X * (1f + (0.08f * beat)), _baseScale.Y * (1f + (0.14f * beat)), _baseScale.Z);
-        _wroteScale = tr.LocalScale;
-        if (_circling)
-        {
-            Circle(tr, p);
-        }
-    }
-
-    /// <summary>A small glove goes once round the target, as a mill's handle is turned.</summary>
-    private void Circle(Transform target, float p)
-    {
-        if (target.Parent is not { } parent)
-        {
-            return;
-        }
-        if (!_hand.IsAlive())
-        {
-            _hand = LayoutKit.Hand(parent, HandName, 0f, 0f);
-        }
-        var hand = _hand!;
-        if (hand.Transform.Parent != parent)
-        {
-            hand.Transform.SetParent(parent, keepWorld: false);
-        }
-        hand.Transform.SetAsLastSibling();
-        hand.Enabled = true;
-        var radius = 0.4f * target.Size.Y * _baseScale.Y;
-        var a = -MathF.Tau * p;
-        hand.Transform.LocalPosition = _basePosition + new Vector3(MathF.Cos(a) * radius, MathF.Sin(a) * radius, 0f);
-    }
-
-    /// <summary>Ends a pulse in progress and puts back what it changed.</summary>
-    private void Calm()
-    {
-        if (_pulseTime >= 0f && _pulsing.IsAlive())
-        {
-            var tr = _pulsing!.Transform;
-            if (tr.LocalScale == _wroteScale)
-            {
-                tr.LocalScale = _baseScale;
-            }
-        }
-        if (_hand.IsAlive())
-        {
-            _hand!.Enabled = false;
-        }
-        if (_resting.IsAlive())
-        {
-            _resting!.Enabled = true;
-        }
-        _resting = null;
-        _pulseTime = -1f;
-        _pulsing = null;
-    }
+    private void Calm() => _pulse.Stop();
 }

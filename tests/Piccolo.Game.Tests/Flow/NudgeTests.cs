@@ -106,6 +106,21 @@ public sealed class NudgeTests
     }
 
     [Fact]
+    public void The_oven_done_chimes_once_as_its_forward_arrow_comes_and_the_arrow_is_what_is_next()
+    {
+        var oven = BakingHost.Open();
+        using var host = oven.Host;
+        oven.TapDial(Scenes.Baking.Baking_Seasoning_SceneController.LightFrom);
+        host.StepSeconds(Nudge.AskEvery + 0.05f);
+        oven.TapStart();
+        Assert.True(host.StepUntil(() => oven.Controller.forwardBtnBakePanel!.ActiveSelf, 20f));
+        Assert.True(host.StepUntil(() => Playing(host, SoundIds.StepDone), 1f));
+        host.StepSeconds(Nudge.After + 0.5f);
+        Assert.Equal(1, oven.Count(Hints.Line(HandHints.Forward)));
+        Assert.False(Playing(host, SoundIds.StepDone));
+    }
+
+    [Fact]
     public void An_ingredient_let_go_outside_the_bowl_is_nudged_at_once_and_one_out_of_turn_says_not_yet()
     {
         var d = DoughHost.Open();

@@ -79,6 +79,7 @@ public partial class Baking_Seasoning_SceneController
         {
             StepFlow.Click();
             TouchAnswers.Placed();
+            Nudge.Progress();
             StopSeasoningHand();
             var copy = Instantiate(s.template, pizza.Transform);
             if (copy.GetComponent<Image>() is { } img)

@@ -54,6 +54,7 @@ public partial class CheeseToppingSceneController
         }
         StepFlow.Click2();
         TouchAnswers.Placed();
+        Nudge.Progress();
         if (ToppingHand is { } hand)
         {
             hand.stopTutorial = true;
@@ -91,6 +92,7 @@ public partial class CheeseToppingSceneController
         }
         StepFlow.Click2();
         TouchAnswers.Placed();
+        Nudge.Progress();
         if (CheeseHand is { } hand)
         {
             hand.stopTutorial = true;

@@ -1,6 +1,7 @@
 using Piccolo.Engine;
 using Piccolo.Game.Content.Sound;
 using Piccolo.Game.Flow;
+using Piccolo.Game.Scenes.Baking;
 using Piccolo.Game.Scenes.Main;
 using Piccolo.Game.Tests.Baking;
 using Piccolo.Game.Tests.DoughScene;
@@ -103,6 +104,30 @@ public sealed class NudgeTests
         Assert.Contains(TouchAnswers.AnsweredLine(oven.Controller.startTimeBtn!.Name), oven.Log);
         Assert.True(oven.Controller.startTimeBtn!.GetComponent<Wiggle>()!.Moving);
         Assert.True(Playing(oven.Host, SoundIds.NotYet));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_a_later_visit_the_nudge_stands_in_for_the_hand_at_seven_seconds(bool firstVisit)
+    {
+        var oven = BakingHost.Open(firstVisit: firstVisit);
+        using var host = oven.Host;
+        var hint = Hints.Line(HandHints.OvenDial);
+        Assert.True(host.StepUntil(() => oven.Count(hint) > 0, 12f));
+        var hand = oven.Find(BakingLayout.BakingPanelName + "/" + BakingLayout.BakingHandName)!.GetComponent<BakingTutorial>()!;
+        if (firstVisit)
+        {
+            // The hand said it, a second in, and the nudge left it be.
+            Assert.True(hand.tutorialPlaying);
+            Assert.Null(Nudge.Current!.Pulsing);
+        }
+        else
+        {
+            Assert.False(hand.tutorialPlaying);
+            Assert.InRange(Nudge.Current!.Idle, Nudge.After, Nudge.After + 0.1);
+            Assert.Same(oven.Find(BakingLayout.BakingPanelName + "/" + Baking_Seasoning_SceneController.ClockName), Nudge.Current.Pulsing);
+        }
     }
 
     [Fact]

@@ -186,6 +186,24 @@ public sealed class NudgeTests
         Assert.Same(mill.GameObject, Nudge.Current!.Pulsing);
     }
 
+    [Fact]
+    public void A_swipe_across_the_tomato_without_the_knife_nudges_the_knife_at_once()
+    {
+        var s = Tests.SauceScene.SauceHost.Open();
+        using var host = s.Host;
+        Assert.True(host.StepUntil(() => s.Slot(0).RemainingCutts > 0 && s.Controller.indexOfIngridient == 0, 3f));
+        s.Tap(0);
+        s.WaitForKnife();
+        host.StepSeconds(0.5f);
+        var hint = Hints.Line(HandHints.Knife);
+        var before = s.Count(hint);
+        var food = InputDriver.WorldOf(s.Knife.forCut!);
+        s.Driver.Drag(food + new System.Numerics.Vector2(-0.3f, 0.9f), food + new System.Numerics.Vector2(0.3f, -0.9f), 20);
+        host.StepSeconds(Nudge.AskEvery + 0.05f);
+        Assert.Equal(before + 1, s.Count(hint));
+        Assert.Same(s.Knife.GameObject, Nudge.Current!.Pulsing);
+    }
+
     public static TheoryData<string> CounterThings => [.. MainDecor.Things.Select(t => t.Name)];
 
     [Theory]

@@ -27,6 +27,7 @@ internal static class BowlStir
         {
             return false;
         }
+        context.Act("stir with the ladle");
         if (context.OneTap)
         {
             // Pressed and held on the ladle, it stirs by itself until the arrow shows.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Sauce;
 
 namespace Piccolo.Game.Scenes.Bowl;
@@ -7,8 +8,12 @@ namespace Piccolo.Game.Scenes.Bowl;
 /// <summary>The finger: drags, the end of a drag and taps.</summary>
 public partial class IngridientDragController
 {
+    /// <summary>This drag took the mill to the bowl.</summary>
+    private bool _millDraggedIn;
+
     public void OnBeginDrag(PointerEventData e)
     {
+        _millDraggedIn = false;
         returnStreightToStart = false;
         siblingsIndex = Transform.GetSiblingIndex();
         BowlScene.Current?.BeginDrag(this);
@@ -55,6 +60,7 @@ public partial class IngridientDragController
         if (salt_or_pepper && enabledForDrag && !learping && FingerOverBowl())
         {
             // A mill dragged to the bowl goes there as if tapped (it never follows the finger).
+            _millDraggedIn = true;
             BowlScene.Current?.Tap(this);
             return;
         }
@@ -77,6 +83,7 @@ public partial class IngridientDragController
         {
             StartRoutine(MoveBackIngridientOnStartPlace2());
         }
+        AnswerEndOfDrag();
         if (BowlScene.Current is { BowlPanelShown: true })
         {
             RestartHint(5);
@@ -95,6 +102,10 @@ public partial class IngridientDragController
 
     public void OnPointerClick(PointerEventData e)
     {
+        if (NotItsTurn)
+        {
+            TouchAnswers.NotYet(GameObject);
+        }
         // One-tap play: a tap carries the ingredient whose turn it is into the bowl, as a drop would.
         if (OneTap.OneTapPlay.On && OneTap.BowlOneTap.CanCarry(this))
         {
@@ -102,6 +113,26 @@ public partial class IngridientDragController
             return;
         }
         BowlScene.Current?.Tap(this);
+    }
+
+    /// <summary>Not this one's turn: one before it is not in yet, or it is in already.</summary>
+    private bool NotItsTurn => BowlScene.Current is { } scene && scene.CurrentIndex != index && !learping;
+
+    /// <summary>
+    /// The answer to a drag let go: an ingredient out of turn shakes its "not yet"; the one whose
+    /// turn it is, let go outside the bowl or a mill dragged instead of tapped, brings the nudge at once.
+    /// </summary>
+    private void AnswerEndOfDrag()
+    {
+        if (NotItsTurn)
+        {
+            TouchAnswers.NotYet(GameObject);
+        }
+        // A mill dragged to the bowl has gone there: that was no failed try.
+        else if (!learping && !_millDraggedIn && ((enabledForDrag && !bowlCollEntered) || salt_or_pepper))
+        {
+            Nudge.Failed();
+        }
     }
 
     /// <summary>A tap in the sauce: the current mill goes to the bowl, something to cut opens the board.</summary>

@@ -21,6 +21,7 @@ public static partial class SauceLayout
         var p = panel.Transform;
         panel.AddComponent<ObjForCutting>();
         panel.AddComponent<SwipeCut>();
+        var swipe = panel.AddComponent<SwipeOverFood>();
         c.cuttingPanel = panel;
         Picture(p, "Board", ArtIds.CuttingBoard, -20, -40);
         c.CuttingObjHolder = Marker(p, "CuttingObjHolder", CutStart.X, CutStart.Y);
@@ -39,6 +40,7 @@ public static partial class SauceLayout
         chop.Loop = false;
         var knife = knifeGo.AddComponent<Knife>();
         c.knife = knifeGo;
+        swipe.knife = knife;
 
         var rest = Marker(p, "CutHandRest", KnifeRest.X, KnifeRest.Y + 120);
         var hand = Hand(p, "CutTutorial", rest.Transform.LocalPosition.X, rest.Transform.LocalPosition.Y);

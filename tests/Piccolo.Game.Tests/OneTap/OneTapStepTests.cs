@@ -14,7 +14,7 @@ namespace Piccolo.Game.Tests.OneTap;
 [Collection(GameStaticsCollection.Name)]
 public sealed class OneTapStepTests
 {
-    /// <summary>The hands' own timers tick on their own time; they say nothing of what was done.</summary>
+    /// <summary>The hands' timers and the nudges tick on their own time; they say nothing of what was done.</summary>
     private static readonly string[] s_timerLines = ["SHOWTUTORIAL", "waitFor7sec", "waitFor1sec"];
 
     [Theory]
@@ -60,7 +60,7 @@ public sealed class OneTapStepTests
         var from = lines.IndexOf($"Scene: {step} opens");
         Assert.InRange(from, 0, int.MaxValue);
         var own = lines.Skip(from).TakeWhile(l => l != $"Scene: {next} opens")
-            .Where(l => !l.StartsWith("Autoplay:", StringComparison.Ordinal) && !s_timerLines.Contains(l));
+            .Where(l => !l.StartsWith("Autoplay:", StringComparison.Ordinal) && !l.StartsWith("Hint:", StringComparison.Ordinal) && !s_timerLines.Contains(l));
         return new Played(record, new SortedSet<string>(own, StringComparer.Ordinal), driver.Gestures.Taps, driver.Gestures.Holds, driver.Gestures.Drags);
     }
 }

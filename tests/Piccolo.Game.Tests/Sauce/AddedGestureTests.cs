@@ -39,7 +39,7 @@ public sealed class AddedGestureTests
             for (var i = 0; i < 20 && s.Controller.cuttingPanel!.ActiveSelf; i++)
             {
                 s.WaitForKnife();
-                Swipe(s, besideLine: 0.4f);
+                Swipe(s, besideLine: 0.25f);
                 s.Host.StepUntil(() => !s.Controller.cuttingPanel.ActiveSelf || (!s.Host.Input.Guided && Game.OneTap.SauceOneTap.CanCut(s.Knife)), 5f);
             }
             Assert.False(s.Controller.cuttingPanel!.ActiveSelf);

@@ -17,7 +17,7 @@ public class SwipeCut : Behaviour
     public const float Reach = 40f;
 
     /// <summary>How far beside the line (reference pixels) a swipe still counts as along it.</summary>
-    public const float Beside = 110f;
+    public const float Beside = 45f;
 
     private bool _tracking;
     private Vector2 _from;

@@ -67,6 +67,8 @@ public static partial class BakingLayout
         c.panelBaking = baking;
         c.panelSeasoning = seasoning;
         var book = OrderBook.AddTo(parts, BookX, TopRowY);
+        // The oven has no bar across the top: the ticket stands a little higher, clear of the dial.
+        OrderTicket.AddTo(parts, OrderTicketPlace.X, TopRowY - 30f);
         BuildOven(c, baking.Transform);
         BuildShelf(c, seasoning.Transform);
         BuildBakingHand(c, baking.Transform, parts.Canvas.Transform.Find("OrderBookHolder/" + OrderBook.ButtonName)?.GameObject ?? book.GameObject);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Content.Art;
 using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
 
@@ -262,6 +263,17 @@ public partial class Baking_Seasoning_SceneController
         if (clockText?.GetComponent<Text>() is { } t)
         {
             t.Content = text;
+        }
+        var id = text switch
+        {
+            LightBaked => ArtIds.Baked(BakedOption.light),
+            HardBaked => ArtIds.Baked(BakedOption.hard),
+            _ => null,
+        };
+        if (clockPicture is not null)
+        {
+            clockPicture.Sprite = id is not null && ArtBook.Has(id) ? ArtBook.Get(id) : null;
+            clockPicture.Enabled = clockPicture.Sprite is not null;
         }
     }
 }

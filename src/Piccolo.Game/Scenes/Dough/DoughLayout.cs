@@ -50,6 +50,7 @@ public static partial class DoughLayout
         BuildStretching(c, root);
         // The recipe book sits under the forward arrow's corner, clear of the pouring point.
         OrderBook.AddTo(parts, 300f, 290f);
+        OrderTicket.AddTo(parts, OrderTicketPlace.X, OrderTicketPlace.Y);
         parts.Finish();
     }
 }

@@ -53,6 +53,11 @@ public partial class MainSceneController
             gm.pizza.cheeses.Clear();
             gm.pizza.toppings.Clear();
             gm.pizza.seasoning.Clear();
+            // A new order starts a new pizza: nothing of the last one counts as done on its ticket.
+            gm.pizza.dough = null;
+            gm.pizza.shape = 0;
+            gm.pizza.putSauceOnPizza = false;
+            gm.pizza.bakedOption = 0;
         }
         StartRoutine(waitForOneSecThenLoadNext());
     }

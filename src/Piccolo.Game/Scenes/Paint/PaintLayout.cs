@@ -71,6 +71,7 @@ public static class PaintLayout
         parts.OnTop.Insert(0, forward.Transform);
         RoundButton(root, "BackBtn", ArtIds.ButtonBack, -300, 290, c.GoBack);
         OrderBook.AddTo(parts, 300f, 290f);
+        OrderTicket.AddTo(parts, OrderTicketPlace.X, OrderTicketPlace.Y);
         parts.Finish();
     }
 

@@ -57,6 +57,7 @@ public static partial class SauceLayout
         BuildMaking(c, root);
         BuildCutting(c, parts.Canvas.Transform);
         OrderBook.AddTo(parts, 300f, 290f);
+        OrderTicket.AddTo(parts, OrderTicketPlace.X, OrderTicketPlace.Y);
         parts.Finish();
     }
 

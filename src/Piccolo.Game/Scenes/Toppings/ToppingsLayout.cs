@@ -94,6 +94,7 @@ public static partial class ToppingsLayout
         parts.OnTop.Insert(0, back.Transform);
         parts.OnTop.Insert(0, forward.Transform);
         OrderBook.AddTo(parts, 300f, 290f);
+        OrderTicket.AddTo(parts, OrderTicketPlace.X, OrderTicketPlace.Y);
         parts.Finish();
     }
 

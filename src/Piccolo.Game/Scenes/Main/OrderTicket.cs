@@ -37,6 +37,9 @@ public class OrderTicket : Behaviour
 
     public OrderPictures? pictures;
     public GameObject? cloud;
+
+    /// <summary>The cloud's big pictures (the cloud is shut while they are laid out).</summary>
+    public OrderPictures? cloudPictures;
     private Pizza? _order;
     private Routine? _cloudTimer;
 
@@ -71,7 +74,7 @@ public class OrderTicket : Behaviour
             tick.GameObject.SetActive(false);
             ticks.Add(tick.GameObject);
         }
-        cloud?.GetComponentInChildren<OrderPictures>()?.Show(_order);
+        cloudPictures?.Show(_order);
         Refresh();
     }
 
@@ -198,6 +201,7 @@ public class OrderTicket : Behaviour
         big.gap = 0.04f;
         cloud.GameObject.SetActive(false);
         ticket.cloud = cloud.GameObject;
+        ticket.cloudPictures = big;
 
         parts.OnTop.Insert(0, holder.Transform);
         return ticket;

@@ -29,6 +29,9 @@ public sealed class SauceShots
         s.CutLine();
         s.Host.StepSeconds(0.5f);
         Shot("3-fallen-apart");
+        s.WaitForKnife();
+        s.Host.StepSeconds(0.5f);
+        Shot("3-on-its-side");
         s.CutAll();
         s.Host.StepSeconds(2.5f);
         Shot("4-drag-hint");

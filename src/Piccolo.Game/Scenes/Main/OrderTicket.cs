@@ -178,9 +178,10 @@ public class OrderTicket : Behaviour
     /// <summary>
     /// Puts the ticket into a making step at (x, y) on the canvas, above the step's content and
     /// below the open order book, the pop-ups and the transition overlay. Call it after the
-    /// order book is added.
+    /// order book is added. <paramref name="under"/>, a child of the canvas, is drawn over the
+    /// ticket (a tool that rests where the ticket is).
     /// </summary>
-    public static OrderTicket AddTo(SceneParts parts, float x, float y)
+    public static OrderTicket AddTo(SceneParts parts, float x, float y, Transform? under = null)
     {
         var holder = Ui.Node(parts.Canvas.Transform, HolderName, 0, 0, Engine.Camera.CanvasWidth, Engine.Camera.CanvasHeight);
         OrderTicket? ticket = null;
@@ -203,7 +204,14 @@ public class OrderTicket : Behaviour
         ticket.cloud = cloud.GameObject;
         ticket.cloudPictures = big;
 
-        parts.OnTop.Insert(0, holder.Transform);
+        if (under is not null && under.Parent == parts.Canvas.Transform)
+        {
+            holder.Transform.SetSiblingIndex(under.GetSiblingIndex());
+        }
+        else
+        {
+            parts.OnTop.Insert(0, holder.Transform);
+        }
         return ticket;
     }
 }

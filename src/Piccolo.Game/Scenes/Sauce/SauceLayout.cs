@@ -57,7 +57,8 @@ public static partial class SauceLayout
         BuildMaking(c, root);
         BuildCutting(c, parts.Canvas.Transform);
         OrderBook.AddTo(parts, 300f, 290f);
-        OrderTicket.AddTo(parts, OrderTicketPlace.X, OrderTicketPlace.Y);
+        // The knife rests in the top middle of the board: it stays over the ticket.
+        OrderTicket.AddTo(parts, OrderTicketPlace.X, OrderTicketPlace.Y, parts.Canvas.Transform.Find("PanelCut"));
         parts.Finish();
     }
 

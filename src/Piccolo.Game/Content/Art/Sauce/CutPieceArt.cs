@@ -26,13 +26,15 @@ internal static class CutPieceArt
     public static void TomatoSide(SKCanvas c, int part) =>
         Piece(c, part, TomatoSideCuts, () =>
         {
-            // Lying on its side, stalk to the left, a little flatter than standing.
+            // Lying on its side, stalk to the left, a little flatter than standing; its shadow
+            // stays flat on the board (turned with it, it stood up as a grey streak).
+            SaucePainter.TomatoShadow(c, Size, Size);
             c.Save();
             c.Translate(Size / 2f, Size * 0.56f);
             c.RotateDegrees(-90);
             c.Scale(0.92f, 1.05f);
             c.Translate(-Size / 2f, -Size * 0.54f);
-            SaucePainter.TomatoTable(c, Size, Size);
+            SaucePainter.TomatoBody(c, Size, Size);
             c.Restore();
         }, Palette.TomatoFlesh, Palette.TomatoSeed);
 

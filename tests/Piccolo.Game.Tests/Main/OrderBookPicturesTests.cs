@@ -35,16 +35,21 @@ public sealed class OrderBookPicturesTests
         // The doodle, in the pad's own units (its centre, y up).
         var size = panel.Size;
         var doodle = new System.Numerics.Vector2((size.X / 2f) - OrderArt.BookStickerFromRight, OrderArt.BookStickerFromBottom - (size.Y / 2f));
+        var over = new List<string>();
         for (var i = 0; i < pictures.ChildCount; i++)
         {
             var p = pictures.GetChild(i);
             var centre = new System.Numerics.Vector2(pictures.LocalPosition.X + p.LocalPosition.X, pictures.LocalPosition.Y + p.LocalPosition.Y);
             // The nearest point of the picture's square to the doodle's centre lies outside the doodle.
             var nearest = System.Numerics.Vector2.Clamp(doodle, centre - (p.Size / 2f), centre + (p.Size / 2f));
-            Assert.True(System.Numerics.Vector2.Distance(nearest, doodle) > OrderArt.BookStickerRadius,
-                $"picture {i} ({p.GameObject.GetComponent<Image>()!.Sprite?.Name}) lies over the doodle");
-            Assert.True(p.Size.X >= 60f, $"picture {i} is only {p.Size.X} across");
+            if (System.Numerics.Vector2.Distance(nearest, doodle) <= OrderArt.BookStickerRadius)
+            {
+                over.Add(p.GameObject.GetComponent<Image>()!.Sprite?.Name ?? i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
         }
+        Assert.Empty(over);
+        // Two rows, so the pictures stay big enough to see at a glance.
+        Assert.All(Enumerable.Range(0, pictures.ChildCount), i => Assert.True(pictures.GetChild(i).Size.X >= 60f));
         Assert.Empty(b.Host.Exceptions);
     }
 }

@@ -84,6 +84,7 @@ public sealed class OrderTicketTests
             gm.pizza.dough = gm.orderedPizza.dough;
             gm.pizza.shape = Shapes.star;
             gm.pizza.putSauceOnPizza = true;
+            gm.progress.dough = gm.progress.shape = gm.progress.sauce = true;
         });
         var dough = t.Manager.orderedPizza.dough!.name;
         Assert.Equal([$"Dough:{dough}", "Shape:star", "Sauce:"], Ticked(t.Host));

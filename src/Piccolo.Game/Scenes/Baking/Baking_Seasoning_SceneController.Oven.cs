@@ -194,6 +194,7 @@ public partial class Baking_Seasoning_SceneController
             }
         }
         Manager.pizza.bakedOption = degree;
+        Manager.progress.baked = true;
     }
 
     private static RawImage? Inside(GameObject shape) =>

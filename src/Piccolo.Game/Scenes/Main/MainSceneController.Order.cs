@@ -53,11 +53,9 @@ public partial class MainSceneController
             gm.pizza.cheeses.Clear();
             gm.pizza.toppings.Clear();
             gm.pizza.seasoning.Clear();
-            // A new order starts a new pizza: nothing of the last one counts as done on its ticket.
-            gm.pizza.dough = null;
-            gm.pizza.shape = 0;
-            gm.pizza.putSauceOnPizza = false;
-            gm.pizza.bakedOption = 0;
+            // The last pizza's dough, shape, sauce and degree stay until the steps write them
+            // again; the order ticket counts only what is made for this order.
+            gm.progress.Clear();
         }
         StartRoutine(waitForOneSecThenLoadNext());
     }

@@ -91,7 +91,7 @@ public class OrderTicket : Behaviour
         var pizza = gm!.pizza;
         for (var i = 0; i < items.Count && i < ticks.Count; i++)
         {
-            var done = Done(pizza, _order, items[i], _occurrence[i]);
+            var done = Done(pizza, gm.progress, _order, items[i], _occurrence[i]);
             if (ticks[i].ActiveSelf != done)
             {
                 ticks[i].SetActive(done);
@@ -99,15 +99,19 @@ public class OrderTicket : Behaviour
         }
     }
 
-    /// <summary>Whether the pizza has this part of the order (written without allocating: it runs every frame).</summary>
-    public static bool Done(Pizza pizza, Pizza order, OrderItem item, int occurrence) => item.Kind switch
+    /// <summary>
+    /// Whether the pizza has this part of the order: the dough, shape, sauce and degree once made
+    /// for this order, each piece as often as the order names it (written without allocating: it
+    /// runs every frame).
+    /// </summary>
+    public static bool Done(Pizza pizza, OrderProgress made, Pizza order, OrderItem item, int occurrence) => item.Kind switch
     {
-        OrderItemKind.Dough => pizza.dough is { } d && d.name == item.Name,
-        OrderItemKind.Shape => pizza.shape != 0 && pizza.shape == order.shape,
-        OrderItemKind.Sauce => pizza.putSauceOnPizza,
+        OrderItemKind.Dough => made.dough && pizza.dough is { } d && d.name == item.Name,
+        OrderItemKind.Shape => made.shape && pizza.shape == order.shape,
+        OrderItemKind.Sauce => made.sauce && pizza.putSauceOnPizza,
         OrderItemKind.Topping => Count(pizza.toppings, item.Name) > occurrence,
         OrderItemKind.Cheese => Count(pizza.cheeses, item.Name) > occurrence,
-        OrderItemKind.Baking => pizza.bakedOption != 0 && pizza.bakedOption == order.bakedOption,
+        OrderItemKind.Baking => made.baked && pizza.bakedOption == order.bakedOption,
         OrderItemKind.Seasoning => Count(pizza.seasoning, item.Name) > occurrence,
         _ => false,
     };

@@ -80,7 +80,7 @@ public sealed class BakingShots
         b.Host.StepSeconds(0.5f);
         renderer.SavePng(Path.Combine(dir, "baking-order-book.png"));
         b.Driver.Tap("Canvas/OrderBookHolder/" + Scenes.Main.OrderBook.PanelName + "/Close");
-        b.Driver.Tap("Canvas/" + Scenes.Main.OrderTicket.HolderName + "/" + Scenes.Main.OrderTicket.TicketName);
+        b.Driver.Tap(Scenes.Main.OrderTicket.TicketPath);
         b.Host.StepSeconds(0.5f);
         renderer.SavePng(Path.Combine(dir, "baking-ticket-cloud.png"));
         Assert.Empty(b.Host.Exceptions);

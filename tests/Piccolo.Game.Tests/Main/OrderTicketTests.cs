@@ -13,7 +13,7 @@ namespace Piccolo.Game.Tests.Main;
 [Collection(GameStaticsCollection.Name)]
 public sealed class OrderTicketTests
 {
-    private const string TicketPath = "Canvas/" + OrderTicket.HolderName + "/" + OrderTicket.TicketName;
+    private const string TicketPath = OrderTicket.TicketPath;
 
     private static OrderTicket Ticket(GameHost host)
     {
@@ -142,7 +142,8 @@ public sealed class OrderTicketTests
     public void A_tap_on_the_ticket_brings_the_cloud_back_with_the_order_s_pictures_for_a_few_seconds()
     {
         var b = BakingHost.Open(gm => gm.orderedPizza = Order(BakedOption.hard, ["salami"], ["mozzarella"]));
-        var cloud = b.Find("Canvas/" + OrderTicket.HolderName)!.Child(OrderTicket.CloudName).GameObject;
+        // Shut, the cloud is found through its holder.
+        var cloud = b.Find("Canvas/" + OrderTicket.CloudHolderName)!.Child(OrderTicket.CloudName).GameObject;
         Assert.False(cloud.ActiveSelf);
 
         b.Tap(b.Find(TicketPath)!);

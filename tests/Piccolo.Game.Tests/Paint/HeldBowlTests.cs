@@ -35,7 +35,7 @@ public sealed class HeldBowlTests
         var picture = p.Find(PaintScenePlayer.BowlPath)!;
         var forward = p.Find("Canvas/" + StepPlaceholder.ForwardName)!.Transform;
         var book = p.Find("Canvas/OrderBookHolder/" + OrderBook.ButtonName)!.Transform;
-        var ticket = p.Find("Canvas/" + OrderTicket.HolderName + "/" + OrderTicket.TicketName)!.Transform;
+        var ticket = p.Find(OrderTicket.TicketPath)!.Transform;
         p.TakeBowl();
 
         // To the right edge of the sauce, then up past the order book to the forward arrow's corner.

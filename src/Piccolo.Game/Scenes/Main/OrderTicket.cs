@@ -19,7 +19,12 @@ public class OrderTicket : Behaviour
     public const string TicketName = "OrderTicket";
     public const string PicturesName = "Pictures";
     public const string TickName = "Tick";
+    public const string CloudHolderName = "OrderTicketCloudHolder";
     public const string CloudName = "OrderTicketCloud";
+
+    /// <summary>Where the ticket and its cloud are found in a making step.</summary>
+    public const string TicketPath = "Canvas/Content/" + HolderName + "/" + TicketName;
+    public const string CloudPath = "Canvas/" + CloudHolderName + "/" + CloudName;
 
     /// <summary>The ticket's size on the canvas: small, so it stays clear of the step's things.</summary>
     public const float Width = 196f;
@@ -180,14 +185,24 @@ public class OrderTicket : Behaviour
     }
 
     /// <summary>
-    /// Puts the ticket into a making step at (x, y) on the canvas, above the step's content and
-    /// below the open order book, the pop-ups and the transition overlay. Call it after the
-    /// order book is added. <paramref name="under"/>, a child of the canvas, is drawn over the
-    /// ticket (a tool that rests where the ticket is).
+    /// Puts the ticket into a making step at (x, y) on the canvas, lying on the scene's backdrop:
+    /// right after <paramref name="backdrop"/> (a child of the scene's content, as big as the
+    /// canvas), so every thing of the step, held or resting, is drawn over it and takes the touch
+    /// first. Without a backdrop it lies above the content. The cloud it brings back is above
+    /// the content in any case, under the open order book, the pop-ups and the overlay.
     /// </summary>
-    public static OrderTicket AddTo(SceneParts parts, float x, float y, Transform? under = null)
+    public static OrderTicket AddTo(SceneParts parts, float x, float y, Transform? backdrop = null)
     {
-        var holder = Ui.Node(parts.Canvas.Transform, HolderName, 0, 0, Engine.Camera.CanvasWidth, Engine.Camera.CanvasHeight);
+        var onBackdrop = backdrop?.Parent is { } scene && scene == parts.Content;
+        var holder = Ui.Node(onBackdrop ? parts.Content : parts.Canvas.Transform, HolderName, 0, 0, Engine.Camera.CanvasWidth, Engine.Camera.CanvasHeight);
+        if (onBackdrop)
+        {
+            holder.Transform.SetSiblingIndex(backdrop!.GetSiblingIndex() + 1);
+        }
+        else
+        {
+            parts.OnTop.Insert(0, holder.Transform);
+        }
         OrderTicket? ticket = null;
         var paper = Ui.Button(holder.Transform, TicketName, ArtBook.Get(ArtIds.OrderTicket), x, y, Width, Height, () => ticket?.ShowCloud());
         paper.PressedScale = 0.96f;
@@ -199,7 +214,9 @@ public class OrderTicket : Behaviour
         ticket.pictures = pictures;
 
         // The cloud, as the customer showed it: in the upper middle, over the step.
-        var cloud = Ui.Button(holder.Transform, CloudName, ArtBook.Get(ArtIds.OrderCloud), 0, 160f, MainLayout.CloudSize.X, MainLayout.CloudSize.Y, ticket.HideCloud);
+        var cloudHolder = Ui.Node(parts.Canvas.Transform, CloudHolderName, 0, 0, Engine.Camera.CanvasWidth, Engine.Camera.CanvasHeight);
+        parts.OnTop.Insert(0, cloudHolder.Transform);
+        var cloud = Ui.Button(cloudHolder.Transform, CloudName, ArtBook.Get(ArtIds.OrderCloud), 0, 160f, MainLayout.CloudSize.X, MainLayout.CloudSize.Y, ticket.HideCloud);
         cloud.PressedScale = 1f;
         var big = Ui.Node(cloud.Transform, PicturesName, 0, 20f, 376f, 240f).AddComponent<OrderPictures>();
         big.size = 90f;
@@ -208,14 +225,6 @@ public class OrderTicket : Behaviour
         ticket.cloud = cloud.GameObject;
         ticket.cloudPictures = big;
 
-        if (under is not null && under.Parent == parts.Canvas.Transform)
-        {
-            holder.Transform.SetSiblingIndex(under.GetSiblingIndex());
-        }
-        else
-        {
-            parts.OnTop.Insert(0, holder.Transform);
-        }
         return ticket;
     }
 }

@@ -5,6 +5,7 @@ using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Main;
 using Piccolo.Game.Tests.Baking;
 using Piccolo.Game.Tests.DoughScene;
+using Piccolo.Game.Tests.PaintScene;
 using Piccolo.Game.Tests.ToppingsScene;
 
 namespace Piccolo.Game.Tests.Main;
@@ -73,6 +74,50 @@ public sealed class OrderTicketTests
         d.Choose(order.dough!.name);
         Assert.Equal([$"Dough:{order.dough.name}"], Ticked(host));
         Assert.Empty(host.Exceptions);
+    }
+
+    [Theory]
+    [InlineData(Shapes.star, true)]
+    [InlineData(Shapes.heart, false)]
+    public void The_rolled_dough_cut_in_the_ordered_shape_ticks_the_shape(Shapes cut, bool ticked)
+    {
+        // Back at the rolling (the dough made for this order), the sheet rolled out.
+        var d = DoughHost.Open();
+        d.Reenter(gm =>
+        {
+            gm.orderedPizza = Order(BakedOption.light);
+            gm.pizza.dough = gm.orderedPizza.dough;
+            gm.progress.dough = true;
+            gm.indexOfScene = 4;
+        });
+        d.GrabPinOntoDough();
+        d.Wiggle(d.SheetCentre, 202);
+        d.Driver.Release();
+        d.Host.StepSeconds(1.1f);
+        Assert.DoesNotContain("Shape:star", Ticked(d.Host));
+
+        d.Driver.Tap(d.WorldOf(d.Find($"ScrollShapes/Content/{cut}/Shape")!));
+        d.Host.Step();
+        Assert.Equal(ticked, Ticked(d.Host).Contains("Shape:star"));
+        Assert.Empty(d.Host.Exceptions);
+    }
+
+    [Fact]
+    public void Sauce_poured_on_the_pizza_ticks_the_sauce_and_a_fresh_painting_step_takes_it_off_until_poured_again()
+    {
+        var p = PaintHost.Open(gm =>
+        {
+            gm.orderedPizza = Order(BakedOption.light);
+            // The last order's sauce is still in the record.
+            gm.pizza.putSauceOnPizza = true;
+        });
+        Assert.DoesNotContain("Sauce:", Ticked(p.Host));
+        p.PourOverPizza();
+        p.Driver.Wait(0.3f);
+        p.Driver.Release();
+        p.Host.Step();
+        Assert.Contains("Sauce:", Ticked(p.Host));
+        Assert.Empty(p.Host.Exceptions);
     }
 
     [Fact]

@@ -23,8 +23,8 @@ public static class IconArt
         ArgumentNullException.ThrowIfNull(c);
         ArgumentOutOfRangeException.ThrowIfLessThan(size, 1);
         var scale = size / Units;
-        // One pixel at least, or the brown line that holds the house look together vanishes.
-        var outline = MathF.Max(14f, 1.1f / scale);
+        // A pixel and a half at least (one whole pixel wherever it falls), or the brown line that holds the house look together vanishes.
+        var outline = MathF.Max(14f, 1.6f / scale);
         c.Save();
         c.Scale(scale);
 

@@ -6,7 +6,7 @@ namespace Piccolo.Game.Content.Art.Main;
 
 /// <summary>
 /// The game's icon: the title's pizza slice, tilted, on a round-cornered tile of the shop's red
-/// with a cream plate. Painted afresh at every size, so the small ones keep an outline a pixel
+/// with a cream plate. Painted afresh at every size, so the small ones keep their outlines a pixel
 /// thick at least instead of a scaled-down blur.
 /// </summary>
 public static class IconArt
@@ -23,8 +23,11 @@ public static class IconArt
         ArgumentNullException.ThrowIfNull(c);
         ArgumentOutOfRangeException.ThrowIfLessThan(size, 1);
         var scale = size / Units;
-        // A pixel and a half at least (one whole pixel wherever it falls), or the brown line that holds the house look together vanishes.
+        // The tile's edge a pixel and a half at least (one whole pixel wherever it falls), or the
+        // brown line that holds the house look together vanishes; the lines inside a pixel, so on
+        // the smallest sizes they do not drown the slice.
         var outline = MathF.Max(14f, 1.6f / scale);
+        var inner = MathF.Max(14f, 1f / scale);
         c.Save();
         c.Scale(scale);
 
@@ -34,11 +37,11 @@ public static class IconArt
         Gloss(c, tile, 0.35f);
 
         using var plate = Circle(256, 262, 190);
-        StepShape(c, plate, Palette.Cream, outline * 0.8f, 0.1f, 14f);
+        StepShape(c, plate, Palette.Cream, inner * 0.8f, 0.1f, 14f);
 
         c.Save();
         c.RotateDegrees(-14, 256, 262);
-        PizzaSlice.Paint(c, 256, 142, 236, 262, outline);
+        PizzaSlice.Paint(c, 256, 142, 236, 262, inner);
         c.Restore();
         c.Restore();
     }

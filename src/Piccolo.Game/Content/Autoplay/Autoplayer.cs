@@ -40,6 +40,13 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
         set => _context.MistakeDraws = value is { } seed ? new Random(seed) : new Random();
     }
 
+    /// <summary>Values set through the parents' corner before the first order (<c>--autoplay-parent</c>).</summary>
+    public IReadOnlyList<KeyValuePair<string, int>> ParentValues
+    {
+        get => _context.ParentValues;
+        set => _context.ParentValues = value;
+    }
+
     /// <summary>A player had nothing more to play (the playground is done).</summary>
     public bool Finished => _context.Finished;
 

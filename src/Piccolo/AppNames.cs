@@ -12,6 +12,9 @@ internal static class AppNames
 
     public const string LogFile = "piccolo.log";
 
+    /// <summary>The published executable's name (with ".exe" on Windows), and the icon files' too.</summary>
+    public const string Executable = "piccolo-pizza";
+
     public static string LogPath => FileLogSink.DefaultPath(Folder, LogFile);
 
     /// <summary>The game's version, as the build states it.</summary>

@@ -299,8 +299,8 @@ internal static class CommandLine
     public static void PrintUsage(TextWriter to)
     {
         // The published game is one executable; a checkout runs through the SDK.
-        var published = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == IconExport.BaseName;
-        to.WriteLine(published ? $"Usage: {IconExport.BaseName} [options]" : "Usage: dotnet run --project src/Piccolo -- [options]");
+        var published = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == AppNames.Executable;
+        to.WriteLine(published ? $"Usage: {AppNames.Executable} [options]" : "Usage: dotnet run --project src/Piccolo -- [options]");
         to.WriteLine();
         foreach (var o in Root.Options)
         {

@@ -9,7 +9,7 @@ namespace Piccolo;
 /// </summary>
 internal static class IconExport
 {
-    public const string BaseName = "piccolo-pizza";
+    private const string BaseName = AppNames.Executable;
 
     public static int Write(string dir)
     {

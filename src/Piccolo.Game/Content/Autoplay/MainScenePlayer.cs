@@ -51,7 +51,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
                 {
                     return;
                 }
-                context.Tap(PlayPath);
+                context.Tap(PlayPath, "press play");
             }
         }
 
@@ -85,7 +85,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
             return false;
         }
         context.Snapshot("ringing");
-        context.Tap(PhonePath);
+        context.Tap(PhonePath, "answer the phone");
         return true;
     }
 
@@ -109,9 +109,9 @@ public sealed class MainScenePlayer : ISceneAutoplayer
         context.Mistake = context.ChooseMistake(LastOrder);
         if (context.Mistake is { } mistake)
         {
-            Log.Write(AutoplayLines.Mistake(mistake.ToString().ToLowerInvariant()));
+            context.Say(AutoplayLines.Mistake(mistake.ToString().ToLowerInvariant()));
         }
-        context.Tap(AcceptPath);
+        context.Tap(AcceptPath, "take the order");
     }
 
     private static bool Ringing(AutoplayContext context) =>

@@ -24,10 +24,11 @@ public static class IconArt
         ArgumentOutOfRangeException.ThrowIfLessThan(size, 1);
         var scale = size / Units;
         // The tile's edge a pixel and a half at least (one whole pixel wherever it falls), or the
-        // brown line that holds the house look together vanishes; the lines inside a pixel, so on
-        // the smallest sizes they do not drown the slice.
+        // brown line that holds the house look together vanishes. Below 32 px the lines inside
+        // would drown the slice: there they are thinner, the plate has none and the slice is larger.
+        var small = size < 32;
         var outline = MathF.Max(14f, 1.6f / scale);
-        var inner = MathF.Max(14f, 1f / scale);
+        var inner = MathF.Max(14f, (small ? 0.8f : 1f) / scale);
         c.Save();
         c.Scale(scale);
 
@@ -36,12 +37,19 @@ public static class IconArt
         StepShape(c, tile, Palette.Red, outline, 0.14f, 26f);
         Gloss(c, tile, 0.35f);
 
-        using var plate = Circle(256, 262, 190);
-        StepShape(c, plate, Palette.Cream, inner * 0.8f, 0.1f, 14f);
+        using var plate = Circle(256, 262, small ? 200 : 190);
+        StepShape(c, plate, Palette.Cream, small ? 0 : inner * 0.8f, 0.1f, 14f);
 
         c.Save();
         c.RotateDegrees(-14, 256, 262);
-        PizzaSlice.Paint(c, 256, 142, 236, 262, inner);
+        if (small)
+        {
+            PizzaSlice.Paint(c, 256, 116, 290, 320, inner);
+        }
+        else
+        {
+            PizzaSlice.Paint(c, 256, 142, 236, 262, inner);
+        }
         c.Restore();
         c.Restore();
     }

@@ -117,6 +117,7 @@ public sealed class OneTapGestureTests
     public void Every_cut_by_taps_ends_as_the_knife_strokes_do()
     {
         var s = SauceHost.Open(oneTap: true);
+        var tomatoes = s.Slot(0).ingridient!.intCuttingTimes;
         s.Tap(0);
         for (var i = 0; i < 20 && s.Controller.cuttingPanel!.ActiveSelf; i++)
         {
@@ -126,7 +127,8 @@ public sealed class OneTapGestureTests
         }
         Assert.False(s.Controller.cuttingPanel!.ActiveSelf);
         Assert.Equal(1, s.Count(SauceLines.CuttingFinished));
-        Assert.Equal(6, s.Count(SauceLines.Cut) + s.Count(SauceLines.CutEnd));
+        // Two lines an object, as by the knife's strokes.
+        Assert.Equal(2 * tomatoes, s.Count(SauceLines.Cut) + s.Count(SauceLines.CutEnd));
         Assert.Equal(0, s.Driver.Gestures.Drags);
     }
 

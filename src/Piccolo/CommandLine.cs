@@ -26,6 +26,7 @@ internal static class CommandLine
     private static readonly Option<bool> s_playground = new("--playground") { Description = "Open the kitchen playground (drag the sponge, the peel and the spoon)." };
     private static readonly Option<string?> s_monkey = new("--monkey") { Description = "A seeded monkey sends N random events (taps, drags, keys) instead of the autoplayer, checking the game after each." };
     private static readonly Option<string?> s_monkeyFrom = new("--monkey-from") { Description = "With --monkey: the autoplayer first plays up to the scene SCENE." };
+    private static readonly Option<bool> s_autoplayAlbum = new("--autoplay-album") { Description = "With --autoplay: after each delivery the autoplayer opens the album, turns a page and opens a pizza." };
     private static readonly Option<string?> s_soundSheet = new("--sound-sheet") { Description = "Write every sound as a WAV file into DIR and quit." };
 
     public static RootCommand Root { get; } = Build();
@@ -37,6 +38,7 @@ internal static class CommandLine
         {
             root.Options.Add(o);
         }
+        root.Options.Add(s_autoplayAlbum);
         return root;
     }
 
@@ -146,6 +148,7 @@ internal static class CommandLine
             Autoplay = r.GetValue(s_autoplay),
             Orders = orders,
             AutoplayMistakes = mistakes,
+            AutoplayAlbum = r.GetValue(s_autoplayAlbum),
             Until = r.GetValue(s_until),
             Headless = r.GetValue(s_headless),
             Seed = seed,

@@ -282,7 +282,7 @@ public static class WindowRun
                     var driver = new InputDriver(host) { Stepper = Frame, Dt = watch?.AutoplayDt ?? (1f / 60f) };
                     try
                     {
-                        new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed }.Run();
+                        new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed, OpenAlbum = options.AutoplayAlbum }.Run();
                     }
                     catch (RunFinished)
                     {

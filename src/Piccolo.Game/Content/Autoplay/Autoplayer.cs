@@ -40,6 +40,13 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
         set => _context.MistakeDraws = value is { } seed ? new Random(seed) : new Random();
     }
 
+    /// <summary>Opens the album at the counter after each delivery, turns a page and opens a pizza.</summary>
+    public bool OpenAlbum
+    {
+        get => _context.AlbumAfterDelivery;
+        set => _context.AlbumAfterDelivery = value;
+    }
+
     /// <summary>A player had nothing more to play (the playground is done).</summary>
     public bool Finished => _context.Finished;
 

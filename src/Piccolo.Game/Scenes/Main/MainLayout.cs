@@ -39,6 +39,7 @@ public static class MainLayout
 
         Title(content, c);
         Phone(content, c);
+        AlbumBook(content, c);
         Cloud(content, c);
         parts.Finish();
     }
@@ -139,6 +140,18 @@ public static class MainLayout
         hand.GameObject.SetActive(false);
         c.tutorialForPhone = hand.GameObject;
     }
+
+    /// <summary>Where the album stands: on the right upper shelf, in front of the plant, well above the phone.</summary>
+    public static readonly Vector2 AlbumSpot = new(312, 240);
+
+    private static void AlbumBook(Transform content, MainSceneController c)
+    {
+        var book = Ui.Button(content, AlbumButtonName, ArtBook.Get(ArtIds.AlbumBook), AlbumSpot.X, AlbumSpot.Y, 104, 120, c.OpenAlbum);
+        book.PressedScale = 0.92f;
+        c.albumBtn = book.GameObject;
+    }
+
+    public const string AlbumButtonName = "AlbumBook";
 
     private static void Cloud(Transform content, MainSceneController c)
     {

@@ -23,6 +23,9 @@ public sealed class AlbumStore
     private const long MaxFileBytes = 16 << 20;
 
     private readonly List<AlbumEntry> _entries = [];
+
+    // Every name the index listed, usable or not: each is reported once, by what was wrong with it.
+    private readonly HashSet<string> _listed = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (int Width, int Height, byte[] Rgba)> _unwritten = new(StringComparer.Ordinal);
     private readonly Lock _gate = new();
     private readonly Action<string> _log;
@@ -202,10 +205,9 @@ public sealed class AlbumStore
             KeepIndexAside(path);
             return;
         }
-        var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var e in entries)
         {
-            if (!seen.Add(e.File))
+            if (!_listed.Add(e.File))
             {
                 continue;
             }
@@ -265,11 +267,10 @@ public sealed class AlbumStore
 
     private void ReportForeignFiles()
     {
-        var listed = _entries.Select(e => e.File).ToHashSet(StringComparer.Ordinal);
         foreach (var path in Directory.EnumerateFiles(Folder))
         {
             var name = Path.GetFileName(path);
-            if (name == AlbumIndex.FileName || listed.Contains(name)
+            if (name == AlbumIndex.FileName || _listed.Contains(name)
                 || name.EndsWith(AlbumWriter.TempSuffix, StringComparison.Ordinal)
                 || name.StartsWith(DamagedIndexPrefix, StringComparison.Ordinal))
             {

@@ -9,7 +9,20 @@ namespace Piccolo.Game.Scenes.Album;
 public static class AlbumTrip
 {
     /// <summary>The album was opened from the title (before play was pressed).</summary>
-    public static bool FromTitle { get; set; }
+    public static bool FromTitle { get; private set; }
 
-    static AlbumTrip() => GameStatics.Add(() => FromTitle = false);
+    private static int? s_customer;
+
+    static AlbumTrip() => GameStatics.Add(() => (FromTitle, s_customer) = (false, null));
+
+    /// <summary>The counter is left for the album: its customer is kept for the way back.</summary>
+    public static void Leave(bool fromTitle, int customer) => (FromTitle, s_customer) = (fromTitle, customer);
+
+    /// <summary>The customer to bring back (once), or null when the counter was not left for the album.</summary>
+    public static int? TakeCustomer()
+    {
+        var c = s_customer;
+        s_customer = null;
+        return c;
+    }
 }

@@ -18,7 +18,7 @@ public partial class MainSceneController
             return;
         }
         StepFlow.Click();
-        AlbumTrip.FromTitle = logo is { ActiveSelf: true } && !playClicked;
+        AlbumTrip.Leave(logo is { ActiveSelf: true } && !playClicked, Gm?.charTemplateIndex ?? -1);
         SceneManager.LoadScene(SceneNames.Album);
     }
 

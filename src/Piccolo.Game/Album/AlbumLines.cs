@@ -9,6 +9,8 @@ public static class AlbumLines
 
     public static string Opened(int count) => $"Album: opened with {count} pizzas";
 
+    public static string NotKept(string file, string why) => $"Album: could not keep {file} ({why})";
+
     public static string Emptied => "Album: emptied";
 
     public static string SkippedMissing(string file) => $"Album: skipped {file}: it is not there";

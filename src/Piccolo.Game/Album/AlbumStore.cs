@@ -27,6 +27,7 @@ public sealed class AlbumStore
     // Every name the index listed, usable or not: each is reported once, by what was wrong with it.
     private readonly HashSet<string> _listed = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (int Width, int Height, byte[] Rgba)> _unwritten = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _inFlight = new(StringComparer.Ordinal);
     private readonly Lock _gate = new();
     private readonly Action<string> _log;
     private readonly Action<Action> _toMainThread;
@@ -67,8 +68,11 @@ public sealed class AlbumStore
         && name.All(ch => char.IsAsciiLetterOrDigit(ch) || ch is '-' or '_' or '.')
         && !name.Contains("..", StringComparison.Ordinal);
 
-    /// <summary>Adds a delivered pizza (its picture as top-down RGBA rows) and has its files written.</summary>
-    public void Keep(DateTime delivered, string customer, bool happy, string order, int width, int height, byte[] rgba)
+    /// <summary>
+    /// Adds a delivered pizza and has its files written. <paramref name="draw"/> makes its picture
+    /// (top-down RGBA rows of <paramref name="width"/> × <paramref name="height"/>), off the frame.
+    /// </summary>
+    public void Keep(DateTime delivered, string customer, bool happy, string order, int width, int height, Func<byte[]> draw)
     {
         if (_off)
         {
@@ -84,14 +88,14 @@ public sealed class AlbumStore
         }
         lock (_gate)
         {
-            _unwritten[entry.File] = (width, height, rgba);
+            _inFlight.Add(entry.File);
             foreach (var name in dropped)
             {
                 _unwritten.Remove(name);
             }
         }
         var index = _entries.ToArray();
-        Enqueue(() => AlbumWriter.Save(Folder, entry.File, () => AlbumPng.Encode(width, height, rgba), index, dropped), entry.File);
+        Enqueue(() => AlbumWriter.Save(Folder, entry.File, () => Drawn(entry.File, width, height, draw()), index, dropped), entry.File);
         _log(AlbumLines.Saved(entry.File, _entries.Count));
     }
 
@@ -103,6 +107,7 @@ public sealed class AlbumStore
         lock (_gate)
         {
             _unwritten.Clear();
+            _inFlight.Clear();
         }
         if (!_off)
         {
@@ -128,6 +133,16 @@ public sealed class AlbumStore
     /// </summary>
     public Texture2D? Picture(AlbumEntry entry)
     {
+        bool drawing;
+        lock (_gate)
+        {
+            drawing = _inFlight.Contains(entry.File) && !_unwritten.ContainsKey(entry.File);
+        }
+        if (drawing)
+        {
+            // Kept a moment ago and not drawn yet: it is worth the wait.
+            Flush(TimeSpan.FromSeconds(5));
+        }
         lock (_gate)
         {
             if (_unwritten.TryGetValue(entry.File, out var p))
@@ -295,6 +310,19 @@ public sealed class AlbumStore
         _log(AlbumLines.IndexKeptAside(aside));
     }
 
+    // The drawn picture is shown from memory until its file is in place.
+    private byte[] Drawn(string file, int width, int height, byte[] rgba)
+    {
+        lock (_gate)
+        {
+            if (_inFlight.Contains(file))
+            {
+                _unwritten[file] = (width, height, rgba);
+            }
+        }
+        return AlbumPng.Encode(width, height, rgba);
+    }
+
     private string NewName(DateTime delivered)
     {
         var stem = "pizza-" + delivered.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
@@ -332,6 +360,16 @@ public sealed class AlbumStore
                 _toMainThread(() => _log(line));
             }
         }
+        catch (Exception ex) when (ex is InvalidOperationException or ArgumentException)
+        {
+            // The picture could not be drawn or encoded: this pizza is lost, the album goes on.
+            var line = AlbumLines.NotKept(written ?? AlbumIndex.FileName, ex.Message);
+            _toMainThread(() =>
+            {
+                _entries.RemoveAll(e => e.File == written);
+                _log(line);
+            });
+        }
         finally
         {
             if (written is not null)
@@ -339,6 +377,7 @@ public sealed class AlbumStore
                 lock (_gate)
                 {
                     _unwritten.Remove(written);
+                    _inFlight.Remove(written);
                 }
             }
         }

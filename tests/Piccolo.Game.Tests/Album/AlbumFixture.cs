@@ -31,7 +31,8 @@ internal sealed class AlbumFixture
         var store = Open();
         for (var i = from; i < from + count; i++)
         {
-            store.Keep(Day.AddMinutes(i), "mia", i % 2 == 0, $"order {i}", 8, 8, Picture((byte)i));
+            var n = i;
+            store.Keep(Day.AddMinutes(n), "mia", n % 2 == 0, $"order {n}", 8, 8, () => Picture((byte)n));
         }
         Assert.True(store.Flush(TimeSpan.FromSeconds(30)));
         // Each test reads the lines of what it does next.

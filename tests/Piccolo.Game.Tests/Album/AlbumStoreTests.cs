@@ -124,7 +124,7 @@ public sealed class AlbumStoreTests
         Assert.Equal("{ \"pizzas\": [ oops", File.ReadAllText(aside));
         Assert.Contains(AlbumLines.IndexKeptAside(Path.GetFileName(aside)), f.Lines);
 
-        store.Keep(AlbumFixture.Day, "sam", true, "after", 8, 8, AlbumFixture.Picture(9));
+        store.Keep(AlbumFixture.Day, "sam", true, "after", 8, 8, () => AlbumFixture.Picture(9));
         Assert.True(store.Flush(TimeSpan.FromSeconds(10)));
         Assert.Single(f.Open().Entries);
     }
@@ -138,7 +138,7 @@ public sealed class AlbumStoreTests
         File.WriteAllText(f.Folder, "in the way");
 
         var store = f.Open();
-        store.Keep(AlbumFixture.Day, "mia", true, "order", 8, 8, AlbumFixture.Picture(1));
+        store.Keep(AlbumFixture.Day, "mia", true, "order", 8, 8, () => AlbumFixture.Picture(1));
         Assert.True(store.Flush(TimeSpan.FromSeconds(10)));
 
         Assert.True(store.IsOff);

@@ -15,29 +15,41 @@ public static class AlbumPicture
 
     private static readonly Color s_clear = new(0, 0, 0, 0);
 
-    /// <summary>The pizza's picture, top-down RGBA rows; the objects built for it go at the end of the frame and are never drawn on screen.</summary>
-    public static byte[] Render(Pizza pizza, GameMenager? gm)
+    /// <summary>
+    /// Builds the pizza and its draw list now (main thread) and returns the drawing of it, which
+    /// may run on any thread: the pictures it draws from are held until it has run. The objects
+    /// built for it go at the end of the frame and are never drawn on screen.
+    /// </summary>
+    public static Func<byte[]> Prepare(Pizza pizza, GameMenager? gm)
     {
         var holder = Ui.Node(null, "AlbumPicture", 0, 0, DeliveredPizza.Size, DeliveredPizza.Size);
+        DrawList list;
         try
         {
-            var frame = DeliveredPizza.Build(holder.Transform, "Picture", pizza, gm);
-            return Draw(frame.Transform, Pixels);
+            list = ListOf(DeliveredPizza.Build(holder.Transform, "Picture", pizza, gm).Transform);
         }
         finally
         {
             GameObject.Destroy(holder);
         }
+        var textures = list.Items.Select(i => i.Texture).Concat(list.Masks.Select(m => m.Texture)).Distinct().ToList();
+        var leases = textures.Select(t => t.LeasePixels()).ToList();
+        return () =>
+        {
+            try
+            {
+                return Render(list, Pixels);
+            }
+            finally
+            {
+                leases.ForEach(l => l.Dispose());
+                GC.KeepAlive(textures);
+            }
+        };
     }
 
-    /// <summary>One object and its children drawn alone, its rectangle filling a square picture.</summary>
-    public static byte[] Draw(Transform picture, int pixels)
-    {
-        var list = GameHost.Current.BuildDrawListOf(picture, WorldRect(picture), s_clear);
-        using var renderer = new SkiaRenderer(pixels, pixels);
-        renderer.Render(list);
-        return renderer.RenderToPixels();
-    }
+    /// <summary>One object and its children drawn alone, its rectangle filling a square picture (main thread).</summary>
+    public static byte[] Draw(Transform picture, int pixels) => Render(ListOf(picture), pixels);
 
     /// <summary>The world rectangle an object's own rectangle covers.</summary>
     public static RectF WorldRect(Transform t)
@@ -54,5 +66,14 @@ public static class AlbumPicture
             max = Vector2.Max(max, w);
         }
         return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    private static DrawList ListOf(Transform picture) => GameHost.Current.BuildDrawListOf(picture, WorldRect(picture), s_clear);
+
+    private static byte[] Render(DrawList list, int pixels)
+    {
+        using var renderer = new SkiaRenderer(pixels, pixels);
+        renderer.Render(list);
+        return renderer.RenderToPixels();
     }
 }

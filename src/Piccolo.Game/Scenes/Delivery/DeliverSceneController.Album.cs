@@ -16,7 +16,7 @@ public partial class DeliverSceneController
             return;
         }
         _kept = true;
-        var picture = AlbumPicture.Render(gm.pizza, gm);
+        var picture = AlbumPicture.Prepare(gm.pizza, gm);
         var order = gm.orderedPizza is { } ordered ? OrderText.Build(ordered) : "";
         PizzaAlbum.Store.Keep(Clock.Now, CustomerKey(gm.charTemplateIndex), happyWithPizza, order, AlbumPicture.Pixels, AlbumPicture.Pixels, picture);
     }

@@ -200,6 +200,14 @@ internal static class CommandLine
         {
             return "--monkey and --autoplay: only one of them can play; give one";
         }
+        if (r.GetValue(s_autoplayAlbum) && !autoplay)
+        {
+            return "--autoplay-album goes with --autoplay";
+        }
+        if (from == SceneNames.Album)
+        {
+            return $"--monkey-from {SceneNames.Album}: the autoplayer does not open the album on its way; give a step of the order";
+        }
         if (from is not null && (from == SceneNames.Playground) != playground)
         {
             return playground
@@ -214,6 +222,10 @@ internal static class CommandLine
         var untilReached = until is not null && (until == SceneNames.Playground ? playground : autoplay || s_reachedAlone.Contains(until));
         if (autoplay)
         {
+            if (until == SceneNames.Album && !r.GetValue(s_autoplayAlbum))
+            {
+                return $"--until {SceneNames.Album} never comes: the autoplayer opens the album with --autoplay-album only, and this headless run would never end";
+            }
             if (until == SceneNames.Playground && !playground)
             {
                 return $"--until {SceneNames.Playground} never comes: the playground opens with --playground only, and this headless run would never end";

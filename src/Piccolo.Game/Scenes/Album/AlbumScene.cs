@@ -140,13 +140,16 @@ public class AlbumScene : Behaviour
         }
         while (_shown.Any(e => PictureOf(e) is null));
 
+        // Only this page's pictures are held: a child leafing through 200 pizzas holds six.
+        foreach (var name in _pictures.Keys.Where(k => !_shown.Any(e => e.File == k)).ToList())
+        {
+            _pictures.Remove(name);
+        }
+
         for (var i = 0; i < slots.Count; i++)
         {
             slots[i].SetActive(i < _shown.Count);
-            if (i < _shown.Count)
-            {
-                pizzas[i].Texture = PictureOf(_shown[i]);
-            }
+            pizzas[i].Texture = i < _shown.Count ? PictureOf(_shown[i]) : null;
         }
         var pages = PageCount;
         emptyPlate?.SetActive(entries.Count == 0);

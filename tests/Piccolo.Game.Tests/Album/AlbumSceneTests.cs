@@ -94,4 +94,19 @@ public sealed class AlbumSceneTests : IDisposable
         Assert.False(host.Active(AlbumLayout.PreviousPath));
         Assert.Contains(AlbumLines.Opened(0), host.Memory.Lines);
     }
+
+    [Fact]
+    public void The_back_key_closes_the_big_view_then_leaves_the_album()
+    {
+        using var host = Open(1);
+        host.Driver.Tap(AlbumLayout.SlotPath(0));
+        host.Step();
+        host.Driver.PressKey(Key.Escape);
+        host.Step();
+        Assert.False(host.Active(AlbumLayout.BigPath));
+        Assert.Equal(SceneNames.Album, host.Scenes.Active.Name);
+
+        host.Driver.PressKey(Key.Escape);
+        Assert.True(host.StepUntil(() => host.Scenes.Active.Name == SceneNames.Main, 1f));
+    }
 }

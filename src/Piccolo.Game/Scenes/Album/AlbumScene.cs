@@ -48,6 +48,23 @@ public class AlbumScene : Behaviour
         ShowPage(0);
     }
 
+    // The back key closes the big view, or else goes back to the counter, as Home does.
+    protected override void Update()
+    {
+        if (!Input.GetKeyDown(Key.Escape))
+        {
+            return;
+        }
+        if (big is { ActiveSelf: true })
+        {
+            CloseBig();
+        }
+        else
+        {
+            BackToCounter();
+        }
+    }
+
     /// <summary>Turns by one page (+1 on, -1 back); past either end it stays.</summary>
     public void Turn(int by)
     {

@@ -70,12 +70,14 @@ public sealed class AlbumStore
 
     /// <summary>
     /// Adds a delivered pizza and has its files written. <paramref name="draw"/> makes its picture
-    /// (top-down RGBA rows of <paramref name="width"/> × <paramref name="height"/>), off the frame.
+    /// (top-down RGBA rows of <paramref name="width"/> × <paramref name="height"/>), off the frame;
+    /// <paramref name="done"/> is called once it has been drawn or never will be.
     /// </summary>
-    public void Keep(DateTime delivered, string customer, bool happy, string order, int width, int height, Func<byte[]> draw)
+    public void Keep(DateTime delivered, string customer, bool happy, string order, int width, int height, Func<byte[]> draw, Action? done = null)
     {
         if (_off)
         {
+            done?.Invoke();
             return;
         }
         var entry = new AlbumEntry(NewName(delivered), delivered, customer, happy, order);
@@ -95,7 +97,8 @@ public sealed class AlbumStore
             }
         }
         var index = _entries.ToArray();
-        Enqueue(() => AlbumWriter.Save(Folder, entry.File, () => Drawn(entry.File, width, height, draw()), index, dropped), entry.File);
+        var once = Once(done);
+        Enqueue(() => AlbumWriter.Save(Folder, entry.File, () => Drawn(entry.File, width, height, draw, once), index, dropped), entry.File, once);
         _log(AlbumLines.Saved(entry.File, _entries.Count));
     }
 
@@ -111,7 +114,7 @@ public sealed class AlbumStore
         }
         if (!_off)
         {
-            Enqueue(() => AlbumWriter.Index(Folder, [], dropped), null);
+            Enqueue(() => AlbumWriter.Index(Folder, [], dropped), null, null);
         }
         _log(AlbumLines.Emptied);
     }
@@ -311,8 +314,17 @@ public sealed class AlbumStore
     }
 
     // The drawn picture is shown from memory until its file is in place.
-    private byte[] Drawn(string file, int width, int height, byte[] rgba)
+    private byte[] Drawn(string file, int width, int height, Func<byte[]> draw, Action? done)
     {
+        byte[] rgba;
+        try
+        {
+            rgba = draw();
+        }
+        finally
+        {
+            done?.Invoke();
+        }
         lock (_gate)
         {
             if (_inFlight.Contains(file))
@@ -334,15 +346,15 @@ public sealed class AlbumStore
         return name;
     }
 
-    private void Enqueue(Func<IEnumerable<string>> steps, string? written)
+    private void Enqueue(Func<IEnumerable<string>> steps, string? written, Action? done)
     {
         lock (_gate)
         {
-            _writes = _writes.ContinueWith(_ => Write(steps, written), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            _writes = _writes.ContinueWith(_ => Write(steps, written, done), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         }
     }
 
-    private void Write(Func<IEnumerable<string>> steps, string? written)
+    private void Write(Func<IEnumerable<string>> steps, string? written, Action? done)
     {
         try
         {
@@ -372,6 +384,8 @@ public sealed class AlbumStore
         }
         finally
         {
+            // Whatever happened, the picture is not drawn later.
+            done?.Invoke();
             if (written is not null)
             {
                 lock (_gate)
@@ -381,6 +395,22 @@ public sealed class AlbumStore
                 }
             }
         }
+    }
+
+    private static Action? Once(Action? done)
+    {
+        if (done is null)
+        {
+            return null;
+        }
+        var called = 0;
+        return () =>
+        {
+            if (Interlocked.Exchange(ref called, 1) == 0)
+            {
+                done();
+            }
+        };
     }
 
     private void TurnOff(string why)

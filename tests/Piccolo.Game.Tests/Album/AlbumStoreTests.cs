@@ -124,9 +124,11 @@ public sealed class AlbumStoreTests
         Assert.Equal("{ \"pizzas\": [ oops", File.ReadAllText(aside));
         Assert.Contains(AlbumLines.IndexKeptAside(Path.GetFileName(aside)), f.Lines);
 
-        store.Keep(AlbumFixture.Day, "sam", true, "after", 8, 8, () => AlbumFixture.Picture(9));
+        var letGo = 0;
+        store.Keep(AlbumFixture.Day, "sam", true, "after", 8, 8, () => AlbumFixture.Picture(9), () => letGo++);
         Assert.True(store.Flush(TimeSpan.FromSeconds(10)));
         Assert.Single(f.Open().Entries);
+        Assert.Equal(1, letGo);
     }
 
     [Fact]
@@ -138,10 +140,12 @@ public sealed class AlbumStoreTests
         File.WriteAllText(f.Folder, "in the way");
 
         var store = f.Open();
-        store.Keep(AlbumFixture.Day, "mia", true, "order", 8, 8, () => AlbumFixture.Picture(1));
+        var (drawn, letGo) = (0, 0);
+        store.Keep(AlbumFixture.Day, "mia", true, "order", 8, 8, () => AlbumFixture.Picture((byte)++drawn), () => letGo++);
         Assert.True(store.Flush(TimeSpan.FromSeconds(10)));
 
         Assert.True(store.IsOff);
+        Assert.Equal((0, 1), (drawn, letGo));
         Assert.Single(f.Lines, l => l.StartsWith("Album: " + f.Folder + " cannot be written", StringComparison.Ordinal));
         Assert.DoesNotContain(f.Lines, l => l.StartsWith("Album: kept", StringComparison.Ordinal));
         Assert.Equal("in the way", File.ReadAllText(f.Folder));

@@ -17,10 +17,11 @@ public static class AlbumPicture
 
     /// <summary>
     /// Builds the pizza and its draw list now (main thread) and returns the drawing of it, which
-    /// may run on any thread: the pictures it draws from are held until it has run. The objects
-    /// built for it go at the end of the frame and are never drawn on screen.
+    /// may run on any thread, and the letting go of the pictures it draws from, held until then
+    /// (call it once the drawing is done or will not be). The objects built for it go at the end
+    /// of the frame and are never drawn on screen.
     /// </summary>
-    public static Func<byte[]> Prepare(Pizza pizza, GameMenager? gm)
+    public static (Func<byte[]> Draw, Action Release) Prepare(Pizza pizza, GameMenager? gm)
     {
         var holder = Ui.Node(null, "AlbumPicture", 0, 0, DeliveredPizza.Size, DeliveredPizza.Size);
         DrawList list;
@@ -34,18 +35,11 @@ public static class AlbumPicture
         }
         var textures = list.Items.Select(i => i.Texture).Concat(list.Masks.Select(m => m.Texture)).Distinct().ToList();
         var leases = textures.Select(t => t.LeasePixels()).ToList();
-        return () =>
+        return (() => Render(list, Pixels), () =>
         {
-            try
-            {
-                return Render(list, Pixels);
-            }
-            finally
-            {
-                leases.ForEach(l => l.Dispose());
-                GC.KeepAlive(textures);
-            }
-        };
+            leases.ForEach(l => l.Dispose());
+            GC.KeepAlive(textures);
+        });
     }
 
     /// <summary>One object and its children drawn alone, its rectangle filling a square picture (main thread).</summary>

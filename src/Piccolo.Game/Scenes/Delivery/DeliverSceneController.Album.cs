@@ -16,9 +16,9 @@ public partial class DeliverSceneController
             return;
         }
         _kept = true;
-        var picture = AlbumPicture.Prepare(gm.pizza, gm);
+        var (draw, release) = AlbumPicture.Prepare(gm.pizza, gm);
         var order = gm.orderedPizza is { } ordered ? OrderText.Build(ordered) : "";
-        PizzaAlbum.Store.Keep(Clock.Now, CustomerKey(gm.charTemplateIndex), happyWithPizza, order, AlbumPicture.Pixels, AlbumPicture.Pixels, picture);
+        PizzaAlbum.Store.Keep(Clock.Now, CustomerKey(gm.charTemplateIndex), happyWithPizza, order, AlbumPicture.Pixels, AlbumPicture.Pixels, draw, release);
     }
 
     private string CustomerKey(int index)

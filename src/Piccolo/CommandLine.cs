@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
+using Piccolo.Game.Shell.Parents;
 
 namespace Piccolo;
 
@@ -27,6 +28,7 @@ internal static class CommandLine
     private static readonly Option<string?> s_monkey = new("--monkey") { Description = "A seeded monkey sends N random events (taps, drags, keys) instead of the autoplayer, checking the game after each." };
     private static readonly Option<string?> s_monkeyFrom = new("--monkey-from") { Description = "With --monkey: the autoplayer first plays up to the scene SCENE." };
     private static readonly Option<bool> s_autoplayAlbum = new("--autoplay-album") { Description = "With --autoplay: after each delivery the autoplayer opens the album, turns a page and opens a pizza." };
+    private static readonly Option<string[]> s_autoplayParent = new("--autoplay-parent") { Description = "With --autoplay: pass the parents' gate first and set KEY=VALUE in the corner (repeatable), e.g. ParentAdverts=0." };
     private static readonly Option<string?> s_soundSheet = new("--sound-sheet") { Description = "Write every sound as a WAV file into DIR and quit." };
 
     public static RootCommand Root { get; } = Build();
@@ -34,7 +36,7 @@ internal static class CommandLine
     private static RootCommand Build()
     {
         var root = new RootCommand("Piccolo Pizza: a pizza-making game for young children.");
-        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet, s_playground, s_monkey, s_monkeyFrom })
+        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet, s_playground, s_monkey, s_monkeyFrom, s_autoplayParent })
         {
             root.Options.Add(o);
         }
@@ -138,6 +140,21 @@ internal static class CommandLine
             return Mistake($"--sound-sheet wants a folder to write the sounds into: {sounds} is not a folder");
         }
 
+        var parentValues = new List<KeyValuePair<string, int>>();
+        foreach (var pair in r.GetValue(s_autoplayParent) ?? [])
+        {
+            if (ParentValue(pair) is not { } kv)
+            {
+                var keys = string.Join(", ", CornerView.SettableKeys);
+                return Mistake($"--autoplay-parent wants KEY=VALUE with KEY one of {keys} and a value it may hold (got '{pair}')");
+            }
+            parentValues.Add(kv);
+        }
+        if (parentValues.Count > 0 && !r.GetValue(s_autoplay))
+        {
+            return Mistake("--autoplay-parent goes with --autoplay");
+        }
+
         if (Unending(r, monkey, orders) is { } never)
         {
             return Mistake(never);
@@ -164,6 +181,7 @@ internal static class CommandLine
             Playground = r.GetValue(s_playground),
             Monkey = monkey,
             MonkeyFrom = r.GetValue(s_monkeyFrom),
+            AutoplayParent = parentValues,
         };
         return (new Parsed(run, r.GetValue(s_artSheet), r.GetValue(s_soundSheet), false), []);
     }
@@ -241,6 +259,19 @@ internal static class CommandLine
             : "--headless with nobody playing never ends: give --autoplay with --orders N or --until SCENE, --monkey N, or --until one of " + string.Join(", ", s_reachedAlone);
     }
 
+    /// <summary>"KEY=VALUE" for a value the corner can set; null otherwise.</summary>
+    private static KeyValuePair<string, int>? ParentValue(string pair)
+    {
+        var parts = pair.Split('=', 2);
+        if (parts.Length != 2 || !CornerView.SettableKeys.Contains(parts[0])
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+            || !ParentSettings.Numbers[parts[0]].Valid(value))
+        {
+            return null;
+        }
+        return new(parts[0], value);
+    }
+
     private static (Parsed?, IReadOnlyList<string>) Mistake(string line) => (null, [line]);
 
     /// <summary>An option given more than once: which of the two was meant cannot be told.</summary>
@@ -254,7 +285,8 @@ internal static class CommandLine
                 continue;
             }
             var name = a.Split('=', 2)[0];
-            if (Root.Options.Any(o => o.Name == name) && !seen.Add(name))
+            // The parents' values are many by design.
+            if (name != s_autoplayParent.Name && Root.Options.Any(o => o.Name == name) && !seen.Add(name))
             {
                 return $"{name} is given more than once; give it once";
             }

@@ -49,4 +49,7 @@ public sealed record RunOptions
 
     /// <summary>With the monkey: the autoplayer first plays up to this scene.</summary>
     public string? MonkeyFrom { get; init; }
+
+    /// <summary>Values the autoplayer sets through the parents' gate and corner before its first order.</summary>
+    public IReadOnlyList<KeyValuePair<string, int>> AutoplayParent { get; init; } = [];
 }

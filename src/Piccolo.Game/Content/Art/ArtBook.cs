@@ -30,6 +30,7 @@ public static class ArtBook
         Playground.CelebrationArt.Register(book);
         PaintArt.Register(book);
         Album.AlbumArt.Register(book);
+        Parents.ParentArt.Register(book);
         return book;
     }
 

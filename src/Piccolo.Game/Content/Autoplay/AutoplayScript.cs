@@ -48,6 +48,19 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
     /// </summary>
     public bool DismissAdvert()
     {
+        if (!_endingBreak && Host.Scenes.Active.Name == Boot.SceneNames.Main && Find(BreakPath) is not null)
+        {
+            // The break screen is for a grown-up to end: the autoplayer plays the parent.
+            _endingBreak = true;
+            try
+            {
+                return ParentPlayer.EndBreak(this);
+            }
+            finally
+            {
+                _endingBreak = false;
+            }
+        }
         if (Find(AdvertClose) is null)
         {
             return false;
@@ -61,6 +74,14 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
     }
 
     private const string AdvertClose = "AdScreen/View/Close";
+    private const string BreakPath = ParentPlayer.Root + Shell.Parents.BreakView.Name;
+    private bool _endingBreak;
+
+    /// <summary>Values the autoplayer sets in the parents' corner before its first order.</summary>
+    public IReadOnlyList<KeyValuePair<string, int>> ParentValues { get; set; } = [];
+
+    /// <summary>True once the parents' values have been set (or there were none).</summary>
+    public bool ParentValuesSet { get; set; }
 
     /// <summary>
     /// Closes whatever pop-up stands open over the scene (the way a child says no or goes on):
@@ -69,6 +90,14 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
     public bool ClosePopUps()
     {
         var closed = false;
+        if (Shell.Parents.ParentsScreen.Current is { } parents && (parents.Gate is not null || parents.CornerOpen))
+        {
+            // Handed a game with the gate or the corner open: a child would not get past, a grown-up closes it.
+            parents.Gate?.Close();
+            parents.CloseCorner();
+            Wait(0.5f);
+            closed = true;
+        }
         const string book = $"Canvas/OrderBookHolder/{Scenes.Main.OrderBook.PanelName}/Close";
         if (Find(book) is not null)
         {

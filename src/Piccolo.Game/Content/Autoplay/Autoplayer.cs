@@ -47,6 +47,13 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
         set => _context.AlbumAfterDelivery = value;
     }
 
+    /// <summary>Values set through the parents' corner before the first order (<c>--autoplay-parent</c>).</summary>
+    public IReadOnlyList<KeyValuePair<string, int>> ParentValues
+    {
+        get => _context.ParentValues;
+        set => _context.ParentValues = value;
+    }
+
     /// <summary>A player had nothing more to play (the playground is done).</summary>
     public bool Finished => _context.Finished;
 

@@ -137,13 +137,21 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
     private static bool Unlock(AutoplayContext context, SeasoningsController place, Func<bool> here)
     {
         context.Tap(InputDriver.WorldOf(place.GameObject));
-        if (!context.WaitFor(VideoYesPath, 3f) || !here())
+        if (!context.WaitUntil(() => context.Find(VideoYesPath) is not null || ParentPlayer.GateShown(context), 3f) || !here())
         {
             return false;
         }
-        context.Wait(1f);
-        context.Snapshot("video");
-        context.Tap(VideoYesPath);
+        if (ParentPlayer.GateShown(context))
+        {
+            // Adverts off: a grown-up answers the gate instead of a video being watched.
+            ParentPlayer.PassGate(context);
+        }
+        else
+        {
+            context.Wait(1f);
+            context.Snapshot("video");
+            context.Tap(VideoYesPath);
+        }
         context.WaitUntil(() => !here() || !place.seasoning.video_locked, 15f);
         context.WaitUntil(() => context.Find(AdvertView) is null, 10f);
         context.Wait(1.5f);

@@ -42,6 +42,12 @@ public sealed class MainScenePlayer : ISceneAutoplayer
             {
                 // A child looks at the title for a moment before pressing.
                 context.Wait(1.5f);
+                if (!context.ParentValuesSet && context.ParentValues.Count > 0)
+                {
+                    // First a grown-up sets what was asked for, in the corner.
+                    context.ParentValuesSet = true;
+                    ParentPlayer.SetAll(context, context.ParentValues);
+                }
                 if (!Here())
                 {
                     return;

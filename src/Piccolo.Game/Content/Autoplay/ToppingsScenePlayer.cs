@@ -198,16 +198,24 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
         if (Badge() is { ActiveSelf: true })
         {
             context.Tap(InputDriver.WorldOf(item));
-            if (!context.WaitFor(VideoYesPath, 3f))
+            if (!context.WaitUntil(() => context.Find(VideoYesPath) is not null || ParentPlayer.GateShown(context), 3f))
             {
                 return false;
             }
-            context.Wait(0.8f);
-            context.Tap(VideoYesPath);
-            if (context.WaitFor(AdvertPath, 3f))
+            if (ParentPlayer.GateShown(context))
             {
-                context.Wait(2.5f);
-                context.Snapshot("video");
+                // Adverts off: a grown-up answers the gate instead of a video being watched.
+                ParentPlayer.PassGate(context);
+            }
+            else
+            {
+                context.Wait(0.8f);
+                context.Tap(VideoYesPath);
+                if (context.WaitFor(AdvertPath, 3f))
+                {
+                    context.Wait(2.5f);
+                    context.Snapshot("video");
+                }
             }
             // The video's close control shows once it is earned; waiting closes it.
             if (!context.WaitUntil(() => !here() || Badge() is not { ActiveSelf: true }, 20f) || !here())

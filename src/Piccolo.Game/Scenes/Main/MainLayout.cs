@@ -38,6 +38,8 @@ public static class MainLayout
         c.PosForTemplateInst = Ui.Node(content, "PosForTemplateInst", CustomerSpot.X - CustomerTemplates.WalkIn, CustomerSpot.Y, 10, 10);
 
         Title(content, c);
+        // Title and counter alike: the parents' button stays on the wall.
+        Shell.Parents.ParentsButton.Add(content);
         Phone(content, c);
         AlbumBook(content, c);
         Cloud(content, c);

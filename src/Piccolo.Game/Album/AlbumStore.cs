@@ -181,7 +181,7 @@ public sealed class AlbumStore
         {
             Directory.CreateDirectory(Folder);
             var probe = Path.Combine(Folder, ".write-check" + AlbumWriter.TempSuffix);
-            File.WriteAllBytes(probe, []);
+            AlbumWriter.WriteFile(probe, []);
             File.Delete(probe);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

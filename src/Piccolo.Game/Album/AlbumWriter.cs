@@ -49,9 +49,18 @@ public static class AlbumWriter
         }
     }
 
-    private static void WriteFile(string path, byte[] bytes)
+    /// <summary>
+    /// Writes a temp file of ours afresh. Whatever has its name goes first (a link is removed
+    /// itself, never followed), so nothing outside the folder is ever written.
+    /// </summary>
+    internal static void WriteFile(string path, byte[] bytes)
     {
-        using var fs = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        var old = new FileInfo(path);
+        if (old.Exists || old.LinkTarget is not null)
+        {
+            old.Delete();
+        }
+        using var fs = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         fs.Write(bytes);
         fs.Flush(flushToDisk: true);
     }

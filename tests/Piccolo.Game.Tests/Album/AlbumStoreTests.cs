@@ -95,6 +95,24 @@ public sealed class AlbumStoreTests
         Assert.Equal(everything, Directory.GetFileSystemEntries(f.Folder).Order().ToArray());
     }
 
+    [SkippableFact]
+    public void A_link_left_where_the_writer_puts_its_temp_files_is_replaced_not_written_through()
+    {
+        Skip.If(OperatingSystem.IsWindows(), "links need rights there");
+        var f = new AlbumFixture();
+        f.Filled(1);
+        var outside = Path.Combine(Path.GetDirectoryName(f.Folder)!, "outside.json");
+        File.WriteAllText(outside, "not the album's");
+        File.CreateSymbolicLink(f.PathOf(AlbumIndex.FileName + AlbumWriter.TempSuffix), outside);
+
+        var store = f.Open();
+        store.Keep(AlbumFixture.Day.AddDays(1), "sam", true, "after", 8, 8, () => AlbumFixture.Picture(7));
+        Assert.True(store.Flush(TimeSpan.FromSeconds(10)));
+
+        Assert.Equal("not the album's", File.ReadAllText(outside));
+        Assert.Equal(2, f.Open().Entries.Count);
+    }
+
     [Fact]
     public void A_picture_cut_short_is_skipped_when_it_is_shown_and_the_rest_stay()
     {

@@ -54,7 +54,15 @@ public sealed class AlbumSceneTests : IDisposable
         Assert.Equal(0, Scene(host).pageIndex);
         SceneHost.Step("a swipe up and down turns nothing", () => Swipe(host, -1.5f, 3f));
         Assert.Equal(0, Scene(host).pageIndex);
-        SceneHost.Step("a swipe to the left goes on", () => Swipe(host, -3f));
+        SceneHost.Step("the page goes a little way with the finger, and lies back", () =>
+        {
+            var middle = host.Driver.WorldOf(AlbumLayout.PagePath);
+            host.Driver.Drag(middle + new Vector2(1.5f, 0), middle - new Vector2(1.5f, 0), release: false);
+            Assert.InRange(Scene(host).page!.Transform.LocalPosition.X, -AlbumSwipe.MaxShift, -1f);
+            host.Driver.Release();
+            host.Step();
+            Assert.Equal(0f, Scene(host).page!.Transform.LocalPosition.X);
+        });
         Assert.Equal(1, Scene(host).pageIndex);
         SceneHost.Step("past the last page it stays", () => Swipe(host, -3f));
         Assert.Equal(1, Scene(host).pageIndex);

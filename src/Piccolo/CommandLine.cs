@@ -12,6 +12,7 @@ internal static class CommandLine
     private static readonly Option<bool> s_autoplay = new("--autoplay") { Description = "The autoplayer plays the game." };
     private static readonly Option<string?> s_orders = new("--orders") { Description = "Quit after N delivered orders." };
     private static readonly Option<string?> s_autoplayMistakes = new("--autoplay-mistakes") { Description = "The autoplayer spoils one part of the order in a share P (0 to 1) of the orders." };
+    private static readonly Option<string?> s_autoplayHesitate = new("--autoplay-hesitate") { Description = "The autoplayer waits S seconds of game time, doing nothing, before each of its actions." };
     private static readonly Option<string?> s_until = new("--until") { Description = "Quit when the scene SCENE opens (e.g. MakeDough)." };
     private static readonly Option<bool> s_headless = new("--headless") { Description = "No window: the clock runs as fast as the machine allows." };
     private static readonly Option<string?> s_seed = new("--seed") { Description = "Seed of the random source (orders, customers)." };
@@ -36,7 +37,7 @@ internal static class CommandLine
     private static RootCommand Build()
     {
         var root = new RootCommand("Piccolo Pizza: a pizza-making game for young children.");
-        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet, s_playground, s_monkey, s_monkeyFrom, s_autoplayParent })
+        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_autoplayHesitate, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet, s_playground, s_monkey, s_monkeyFrom, s_autoplayParent })
         {
             root.Options.Add(o);
         }
@@ -90,6 +91,14 @@ internal static class CommandLine
             if (!double.TryParse(m, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out mistakes) || double.IsNaN(mistakes) || mistakes > 1)
             {
                 return Mistake($"--autoplay-mistakes wants a share from 0 to 1, e.g. 0.5 (got '{m}')");
+            }
+        }
+        var hesitate = 0.0;
+        if (r.GetValue(s_autoplayHesitate) is { } hs)
+        {
+            if (!double.TryParse(hs, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out hesitate) || double.IsNaN(hesitate) || hesitate > 3600)
+            {
+                return Mistake($"--autoplay-hesitate wants seconds from 0 to 3600, e.g. 10 (got '{hs}')");
             }
         }
         if (r.GetValue(s_seed) is { } sd)
@@ -166,6 +175,7 @@ internal static class CommandLine
             Orders = orders,
             AutoplayMistakes = mistakes,
             AutoplayAlbum = r.GetValue(s_autoplayAlbum),
+            AutoplayHesitate = hesitate,
             Until = r.GetValue(s_until),
             Headless = r.GetValue(s_headless),
             Seed = seed,

@@ -12,6 +12,9 @@ internal static class HeadlessRun
     /// <summary>An autoplayed scene that does not move on in this much game time has got stuck.</summary>
     private const double StuckAfterSeconds = 180;
 
+    /// <summary>A hesitating autoplayer is given this many of its pauses more per scene (the sauce takes some 25 actions).</summary>
+    private const double HesitationsPerScene = 60;
+
     public static int Run(RunOptions options)
     {
         var sinks = RunLog.Sinks(out var logProblem);
@@ -63,7 +66,7 @@ internal static class HeadlessRun
                     lastScene = host.Scenes.Active;
                     sceneSince = host.Time.TimeAsDouble;
                 }
-                else if (options.Autoplay && host.Time.TimeAsDouble - sceneSince > StuckAfterSeconds)
+                else if (options.Autoplay && host.Time.TimeAsDouble - sceneSince > StuckAfterSeconds + (options.AutoplayHesitate * HesitationsPerScene))
                 {
                     stuck ??= $"Autoplay got stuck in {lastScene.Name}";
                 }
@@ -77,7 +80,7 @@ internal static class HeadlessRun
             if (options.Autoplay)
             {
                 var driver = new InputDriver(host) { Stepper = Frame };
-                var player = new Autoplayer(host, driver) { ShouldStop = () => session.Finished || stuck is not null, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed, ParentValues = options.AutoplayParent, OpenAlbum = options.AutoplayAlbum };
+                var player = new Autoplayer(host, driver) { ShouldStop = () => session.Finished || stuck is not null, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed, ParentValues = options.AutoplayParent, Hesitate = (float)options.AutoplayHesitate, OpenAlbum = options.AutoplayAlbum };
                 try
                 {
                     player.Run();

@@ -25,10 +25,11 @@ public sealed class AlbumScenePlayer : ISceneAutoplayer
         {
             // A swipe from right to left, across the middle of the page.
             var middle = context.WorldOf(AlbumLayout.PagePath);
+            context.Act("swipe to the next page");
             context.Driver.Drag(middle + new Vector2(2f, 0), middle - new Vector2(2f, 0));
             context.Wait(1f);
             context.Snapshot("next-page");
-            context.Tap(AlbumLayout.PreviousPath);
+            context.Tap(AlbumLayout.PreviousPath, "turn back a page");
             context.Wait(1f);
         }
         else
@@ -41,15 +42,15 @@ public sealed class AlbumScenePlayer : ISceneAutoplayer
         }
         else
         {
-            context.Tap(AlbumLayout.SlotPath(0));
+            context.Tap(AlbumLayout.SlotPath(0), "open the newest pizza");
             context.Wait(2f);
             context.Snapshot("big");
-            context.Tap(AlbumLayout.BigPath);
+            context.Tap(AlbumLayout.BigPath, "close the pizza");
             context.Wait(1f);
         }
         if (Here())
         {
-            context.Tap(AlbumLayout.HomePath);
+            context.Tap(AlbumLayout.HomePath, "go back to the counter");
             context.WaitUntil(() => !Here(), 10f);
         }
     }

@@ -14,6 +14,9 @@ public static class AutoplayLines
     public const string AlbumEmpty = "Autoplay: the album is empty";
     public const string AlbumNotOpened = "Autoplay: the album did not open";
 
+    /// <summary>What the autoplayer is about to do, said as it does it.</summary>
+    public static string Act(string action) => $"Autoplay: {action}";
+
     /// <summary>The order part this run spoils on purpose, in lower case.</summary>
     public static string Mistake(string part) => $"Autoplay: this order gets its {part} wrong";
 

@@ -61,16 +61,72 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
                 _endingBreak = false;
             }
         }
-        if (Find(AdvertClose) is null)
+        if (_closing || Find(AdvertClose) is null)
         {
             return false;
         }
         Driver.Wait(0.5f);
         if (Find(AdvertClose) is not null)
         {
-            Tap(AdvertClose);
+            _closing = true;
+            try
+            {
+                Tap(AdvertClose, "close the advert");
+            }
+            finally
+            {
+                _closing = false;
+            }
         }
         return true;
+    }
+
+    private bool _closing;
+
+    /// <summary>Seconds of game time waited, doing nothing, before each action; 0 for none.</summary>
+    public float Hesitate { get; set; }
+
+    /// <summary>
+    /// The autoplayer is about to act: when it hesitates, it first waits, doing nothing (so the
+    /// game's nudges come), closes an advert that came up meanwhile, and then says what it does.
+    /// </summary>
+    public void Act(string action)
+    {
+        Pause();
+        Host.Log.Write(AutoplayLines.Act(action));
+    }
+
+    /// <summary>The hesitation before an action, when there is one; an advert come up meanwhile is closed first.</summary>
+    private void Pause()
+    {
+        if (Hesitate > 0)
+        {
+            Idle(Hesitate);
+            if (!_closing)
+            {
+                DismissAdvert();
+            }
+        }
+    }
+
+    /// <summary>A line of what the autoplayer thinks; when it hesitates, it hesitates before it too.</summary>
+    public void Say(string line)
+    {
+        if (Hesitate > 0)
+        {
+            Idle(Hesitate);
+        }
+        Host.Log.Write(line);
+    }
+
+    /// <summary>Frames go by and nothing is touched, not even an advert.</summary>
+    private void Idle(float seconds)
+    {
+        var until = Host.Time.TimeAsDouble + seconds;
+        while (Host.Time.TimeAsDouble < until - 1e-6)
+        {
+            Driver.Wait(Driver.Dt);
+        }
     }
 
     private const string AdvertClose = "AdScreen/View/Close";
@@ -117,7 +173,7 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
             {
                 if (popUp.ActiveInHierarchy && Find(path + button) is not null)
                 {
-                    Tap(path + button);
+                    Tap(path + button, $"answer the {popUp.Name} with {button}");
                     Wait(1f);
                     closed = true;
                 }
@@ -139,15 +195,20 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
         }
     }
 
-    /// <summary>Taps the object at the path; if it has gone meanwhile (the screen changed), taps nothing.</summary>
-    public void Tap(string path)
+    /// <summary>
+    /// Taps the object at the path, as the action <paramref name="action"/> (by default "tap"
+    /// and the object's name); if it has gone meanwhile (the screen changed), taps nothing.
+    /// </summary>
+    public void Tap(string path, string? action = null)
     {
+        Pause();
         if (Find(path) is null)
         {
             Host.Log.Write(AutoplayLines.NothingToTap(path));
             Driver.Wait(Driver.Dt);
             return;
         }
+        Host.Log.Write(AutoplayLines.Act(action ?? "tap " + path[(path.LastIndexOf('/') + 1)..]));
         Driver.Tap(path);
     }
 

@@ -27,6 +27,13 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
         set => _context.MistakeShare = value;
     }
 
+    /// <summary>Seconds of game time waited, doing nothing, before each action (see <see cref="AutoplayContext.Act"/>).</summary>
+    public float Hesitate
+    {
+        get => _context.Hesitate;
+        set => _context.Hesitate = value;
+    }
+
     /// <summary>Only these parts are spoiled (any part the order has when not set).</summary>
     public IReadOnlyList<OrderPart>? MistakeParts
     {

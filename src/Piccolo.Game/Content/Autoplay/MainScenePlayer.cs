@@ -52,7 +52,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
                 {
                     return;
                 }
-                context.Tap(PlayPath);
+                context.Tap(PlayPath, "press play");
             }
         }
 
@@ -82,7 +82,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
         context.WaitUntil(() => context.Host.Scenes.Active != scene || context.Find(AdvertPath) is null, 15f);
         if (context.Host.Scenes.Active == scene && context.Find(AlbumPath) is not null)
         {
-            context.Tap(AlbumPath);
+            context.Tap(AlbumPath, "open the album");
         }
         if (!context.WaitUntil(() => context.SceneName == SceneNames.Album, 3f))
         {
@@ -114,7 +114,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
             return false;
         }
         context.Snapshot("ringing");
-        context.Tap(PhonePath);
+        context.Tap(PhonePath, "answer the phone");
         return true;
     }
 
@@ -138,9 +138,9 @@ public sealed class MainScenePlayer : ISceneAutoplayer
         context.Mistake = context.ChooseMistake(LastOrder);
         if (context.Mistake is { } mistake)
         {
-            Log.Write(AutoplayLines.Mistake(mistake.ToString().ToLowerInvariant()));
+            context.Say(AutoplayLines.Mistake(mistake.ToString().ToLowerInvariant()));
         }
-        context.Tap(AcceptPath);
+        context.Tap(AcceptPath, "take the order");
     }
 
     private static bool Ringing(AutoplayContext context) =>

@@ -7,7 +7,7 @@ using Piccolo.Game.Tests.Main;
 
 namespace Piccolo.Game.Tests.Album;
 
-/// <summary>The album on the counter's shelf: it opens from the title and the counter, and never while an order is on show.</summary>
+/// <summary>The album on the counter top: it opens from the title and the counter, and never while an order is on show.</summary>
 [Collection(GameStaticsCollection.Name)]
 public sealed class AlbumAtTheCounterTests : IDisposable
 {

@@ -73,7 +73,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
         ReadAndAccept(context, Here);
     }
 
-    /// <summary>Taps the album on the shelf once the counter has settled; true when the album opened.</summary>
+    /// <summary>Taps the album on the counter top once the counter has settled; true when the album opened.</summary>
     private static bool OpenAlbum(AutoplayContext context)
     {
         var scene = context.Host.Scenes.Active;

@@ -146,8 +146,12 @@ public static class MainLayout
         c.tutorialForPhone = hand.GameObject;
     }
 
-    /// <summary>Where the album stands: on the right upper shelf, in front of the plant, well above the phone.</summary>
-    public static readonly Vector2 AlbumSpot = new(312, 240);
+    /// <summary>
+    /// Where the album stands: on the counter top, left of the phone and clear of it. The shelves
+    /// are full of things that answer a touch; the customer who stands here comes only once the
+    /// phone is answered, when the album has been put away.
+    /// </summary>
+    public static readonly Vector2 AlbumSpot = new(-2, -196);
 
     private static void AlbumBook(Transform content, MainSceneController c)
     {

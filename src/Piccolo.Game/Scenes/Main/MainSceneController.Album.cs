@@ -5,10 +5,10 @@ using Piccolo.Game.Scenes.Album;
 
 namespace Piccolo.Game.Scenes.Main;
 
-/// <summary>The album on the shelf: it opens while no order is on show, so an order is never lost to it.</summary>
+/// <summary>The album on the counter top: it opens while no order is on show, so an order is never lost to it.</summary>
 public partial class MainSceneController
 {
-    /// <summary>The album standing on the shelf (set by the layout).</summary>
+    /// <summary>The album standing on the counter top (set by the layout).</summary>
     public GameObject? albumBtn;
 
     public void OpenAlbum()

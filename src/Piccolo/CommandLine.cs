@@ -28,6 +28,7 @@ internal static class CommandLine
     private static readonly Option<bool> s_playground = new("--playground") { Description = "Open the kitchen playground (drag the sponge, the peel and the spoon)." };
     private static readonly Option<string?> s_monkey = new("--monkey") { Description = "A seeded monkey sends N random events (taps, drags, keys) instead of the autoplayer, checking the game after each." };
     private static readonly Option<string?> s_monkeyFrom = new("--monkey-from") { Description = "With --monkey: the autoplayer first plays up to the scene SCENE." };
+    private static readonly Option<bool> s_autoplayAlbum = new("--autoplay-album") { Description = "With --autoplay: after each delivery the autoplayer opens the album, turns a page and opens a pizza." };
     private static readonly Option<string[]> s_autoplayParent = new("--autoplay-parent") { Description = "With --autoplay: pass the parents' gate first and set KEY=VALUE in the corner (repeatable), e.g. ParentAdverts=0." };
     private static readonly Option<string?> s_soundSheet = new("--sound-sheet") { Description = "Write every sound as a WAV file into DIR and quit." };
     private static readonly Option<string?> s_icon = new("--icon") { Description = "Write the game's icon into DIR (PNGs of every size, .ico, .icns) and quit." };
@@ -41,6 +42,7 @@ internal static class CommandLine
         {
             root.Options.Add(o);
         }
+        root.Options.Add(s_autoplayAlbum);
         return root;
     }
 
@@ -189,6 +191,7 @@ internal static class CommandLine
             Autoplay = r.GetValue(s_autoplay),
             Orders = orders,
             AutoplayMistakes = mistakes,
+            AutoplayAlbum = r.GetValue(s_autoplayAlbum),
             AutoplayHesitate = hesitate,
             Until = r.GetValue(s_until),
             Headless = r.GetValue(s_headless),
@@ -242,6 +245,14 @@ internal static class CommandLine
         {
             return "--monkey and --autoplay: only one of them can play; give one";
         }
+        if (r.GetValue(s_autoplayAlbum) && !autoplay)
+        {
+            return "--autoplay-album goes with --autoplay";
+        }
+        if (from == SceneNames.Album)
+        {
+            return $"--monkey-from {SceneNames.Album}: the autoplayer does not open the album on its way; give a step of the order";
+        }
         if (from is not null && (from == SceneNames.Playground) != playground)
         {
             return playground
@@ -256,6 +267,10 @@ internal static class CommandLine
         var untilReached = until is not null && (until == SceneNames.Playground ? playground : autoplay || s_reachedAlone.Contains(until));
         if (autoplay)
         {
+            if (until == SceneNames.Album && !r.GetValue(s_autoplayAlbum))
+            {
+                return $"--until {SceneNames.Album} never comes: the autoplayer opens the album with --autoplay-album only, and this headless run would never end";
+            }
             if (until == SceneNames.Playground && !playground)
             {
                 return $"--until {SceneNames.Playground} never comes: the playground opens with --playground only, and this headless run would never end";

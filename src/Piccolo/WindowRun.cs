@@ -294,7 +294,7 @@ public static class WindowRun
                     var driver = new InputDriver(host) { Stepper = Frame, Dt = watch?.AutoplayDt ?? (1f / 60f) };
                     try
                     {
-                        new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed, ParentValues = options.AutoplayParent, Hesitate = (float)options.AutoplayHesitate }.Run();
+                        new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed, ParentValues = options.AutoplayParent, Hesitate = (float)options.AutoplayHesitate, OpenAlbum = options.AutoplayAlbum }.Run();
                     }
                     catch (RunFinished)
                     {

@@ -30,6 +30,7 @@ internal static class CommandLine
     private static readonly Option<string?> s_monkeyFrom = new("--monkey-from") { Description = "With --monkey: the autoplayer first plays up to the scene SCENE." };
     private static readonly Option<bool> s_oneTap = new("--one-tap") { Description = "One-tap play: every drag and circle also works by a tap or a press and hold." };
     private static readonly Option<bool> s_realMouse = new("--real-mouse") { Description = "With --autoplay in the window: the autoplayer's pointer goes through the display's test mouse (XTest), as real mouse events." };
+    private static readonly Option<bool> s_autoplayAlbum = new("--autoplay-album") { Description = "With --autoplay: after each delivery the autoplayer opens the album, turns a page and opens a pizza." };
     private static readonly Option<string[]> s_autoplayParent = new("--autoplay-parent") { Description = "With --autoplay: pass the parents' gate first and set KEY=VALUE in the corner (repeatable), e.g. ParentAdverts=0." };
     private static readonly Option<string?> s_soundSheet = new("--sound-sheet") { Description = "Write every sound as a WAV file into DIR and quit." };
     private static readonly Option<string?> s_icon = new("--icon") { Description = "Write the game's icon into DIR (PNGs of every size, .ico, .icns) and quit." };
@@ -43,6 +44,7 @@ internal static class CommandLine
         {
             root.Options.Add(o);
         }
+        root.Options.Add(s_autoplayAlbum);
         return root;
     }
 
@@ -191,6 +193,7 @@ internal static class CommandLine
             Autoplay = r.GetValue(s_autoplay),
             Orders = orders,
             AutoplayMistakes = mistakes,
+            AutoplayAlbum = r.GetValue(s_autoplayAlbum),
             AutoplayHesitate = hesitate,
             Until = r.GetValue(s_until),
             Headless = r.GetValue(s_headless),
@@ -250,6 +253,14 @@ internal static class CommandLine
         {
             return "--monkey and --autoplay: only one of them can play; give one";
         }
+        if (r.GetValue(s_autoplayAlbum) && !autoplay)
+        {
+            return "--autoplay-album goes with --autoplay";
+        }
+        if (from == SceneNames.Album)
+        {
+            return $"--monkey-from {SceneNames.Album}: the autoplayer does not open the album on its way; give a step of the order";
+        }
         if (from is not null && (from == SceneNames.Playground) != playground)
         {
             return playground
@@ -264,6 +275,10 @@ internal static class CommandLine
         var untilReached = until is not null && (until == SceneNames.Playground ? playground : autoplay || s_reachedAlone.Contains(until));
         if (autoplay)
         {
+            if (until == SceneNames.Album && !r.GetValue(s_autoplayAlbum))
+            {
+                return $"--until {SceneNames.Album} never comes: the autoplayer opens the album with --autoplay-album only, and this headless run would never end";
+            }
             if (until == SceneNames.Playground && !playground)
             {
                 return $"--until {SceneNames.Playground} never comes: the playground opens with --playground only, and this headless run would never end";

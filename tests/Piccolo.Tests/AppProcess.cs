@@ -25,6 +25,7 @@ internal static class AppProcess
         // Nothing the run might write goes to the user's own folders.
         psi.Environment["XDG_CONFIG_HOME"] = home;
         psi.Environment["XDG_STATE_HOME"] = home;
+        psi.Environment["XDG_DATA_HOME"] = home;
         using var p = Process.Start(psi)!;
         var err = p.StandardError.ReadToEndAsync();
         var output = p.StandardOutput.ReadToEnd();

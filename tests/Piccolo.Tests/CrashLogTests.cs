@@ -45,6 +45,7 @@ public class CrashLogTests
         };
         psi.Environment["XDG_CONFIG_HOME"] = home;
         psi.Environment["XDG_STATE_HOME"] = home;
+        psi.Environment["XDG_DATA_HOME"] = home;
         using var p = System.Diagnostics.Process.Start(psi)!;
         var log = Path.Combine(home, "piccolo-pizza", "piccolo.log");
         // Playing: the counter has opened.

@@ -7,10 +7,12 @@ public sealed class DrawBuilder
 {
     private readonly GameHost _host;
     private int _mask = -1;
+    private DrawList _into;
 
     internal DrawBuilder(GameHost host)
     {
         _host = host;
+        _into = List;
         WhiteTexture = new Texture2D(2, 2, 1f, "white");
         WhiteTexture.Fill(Color.White);
     }
@@ -35,6 +37,26 @@ public sealed class DrawBuilder
         {
             Visit(roots[i].Transform);
         }
+    }
+
+    /// <summary>
+    /// One object and its children drawn alone into a list of their own, seen through
+    /// <paramref name="view"/> (a picture of one thing; the frame's own list is left as it is).
+    /// </summary>
+    internal DrawList BuildOnly(Transform root, RectF view, Color background)
+    {
+        var list = new DrawList { View = view, Background = background };
+        var (into, mask) = (_into, _mask);
+        (_into, _mask) = (list, -1);
+        try
+        {
+            Visit(root);
+        }
+        finally
+        {
+            (_into, _mask) = (into, mask);
+        }
+        return list;
     }
 
     private void Visit(Transform t)
@@ -72,8 +94,8 @@ public sealed class DrawBuilder
                 Uv = img?.Sprite?.Uv ?? new RectF(0, 0, 1, 1),
                 Transform = Matrix3x2.CreateScale(rect.Width, rect.Height) * Matrix3x2.CreateTranslation(rect.X, rect.Y) * t.WorldMatrix,
             };
-            List.Masks.Add(shape);
-            _mask = List.Masks.Count - 1;
+            _into.Masks.Add(shape);
+            _mask = _into.Masks.Count - 1;
         }
         var children = t.Children;
         for (var i = 0; i < children.Count; i++)
@@ -90,7 +112,7 @@ public sealed class DrawBuilder
         {
             return;
         }
-        List.Items.Add(new DrawItem
+        _into.Items.Add(new DrawItem
         {
             Texture = texture,
             Uv = uv,

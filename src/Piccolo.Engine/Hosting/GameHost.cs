@@ -382,6 +382,13 @@ public sealed class GameHost : IDisposable
         return Draw.List;
     }
 
+    /// <summary>Builds a draw list of one object and its children alone, seen through <paramref name="view"/> (world units).</summary>
+    public DrawList BuildDrawListOf(Transform root, RectF view, Color background)
+    {
+        MakeCurrent();
+        return Draw.BuildOnly(root, view, background);
+    }
+
     public void SetPaused(bool paused)
     {
         if (Paused == paused)

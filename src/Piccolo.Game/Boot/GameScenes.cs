@@ -1,5 +1,6 @@
 using Piccolo.Engine;
 using Piccolo.Game.Flow;
+using Piccolo.Game.Scenes.Album;
 using Piccolo.Game.Scenes.Baking;
 using Piccolo.Game.Scenes.Delivery;
 using Piccolo.Game.Scenes.Dough;
@@ -11,7 +12,7 @@ using Piccolo.Game.Scenes.Toppings;
 
 namespace Piccolo.Game.Boot;
 
-/// <summary>The build list: indices 0..8 are relied upon by the scene flow; the transition scene comes after.</summary>
+/// <summary>The build list: indices 0..8 are relied upon by the scene flow; the transition scene and the album come after.</summary>
 public static class GameScenes
 {
     public static SceneBuildList Create() => new SceneBuildList()
@@ -25,5 +26,6 @@ public static class GameScenes
         .Add(SceneNames.BakeAndSeasonings, BakingLayout.Build)
         .Add(SceneNames.Deliver, DeliveryLayout.Build)
         .Add(SceneNames.Transition, TransitionLayout.Build)
+        .Add(SceneNames.Album, AlbumLayout.Build)
         .AddByNameOnly(SceneNames.Playground, PlaygroundLayout.Build);
 }

@@ -142,6 +142,23 @@ public sealed class GameSession : IDisposable
             DeliveredOrders++;
             if (_options.Orders > 0 && DeliveredOrders >= _options.Orders)
             {
+                if (_options.Autoplay && _options.AutoplayAlbum)
+                {
+                    // The last delivery's visit to the album is part of the run.
+                    _stopAfterAlbum = true;
+                }
+                else
+                {
+                    _stopReason = $"delivered {DeliveredOrders} orders";
+                }
+            }
+        }
+        else if (_stopAfterAlbum)
+        {
+            _albumSeen |= scene.Name == SceneNames.Album;
+            // Back at the counter from the album, or on to a new order without it.
+            if ((scene.Name == SceneNames.Main && _albumSeen) || scene.Name == SceneNames.MakeDough)
+            {
                 _stopReason = $"delivered {DeliveredOrders} orders";
             }
         }
@@ -156,6 +173,8 @@ public sealed class GameSession : IDisposable
     }
 
     private bool _deliverySeen;
+    private bool _stopAfterAlbum;
+    private bool _albumSeen;
     private bool _soundsReported;
 
     // A scene left before its 3 s (the intro, the transition card) is taken as it was last drawn.
@@ -229,7 +248,12 @@ public sealed class GameSession : IDisposable
         }
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        // The album's last pizza may still be on its way to the disk.
+        Album.PizzaAlbum.Flush();
+        Host.Dispose();
+    }
 }
 
 /// <summary>What a backend hands to a session.</summary>

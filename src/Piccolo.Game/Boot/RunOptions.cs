@@ -17,6 +17,9 @@ public sealed record RunOptions
     /// <summary>Quit when this scene opens.</summary>
     public string? Until { get; init; }
 
+    /// <summary>The autoplayer opens the album at the counter after each delivery, turns a page and opens a pizza.</summary>
+    public bool AutoplayAlbum { get; init; }
+
     public bool Headless { get; init; }
 
     public int? Seed { get; init; }

@@ -14,6 +14,9 @@ public static class SceneNames
     public const string Deliver = "checkOrderAndDeliverPizza";
     public const string Transition = "TransitionScene";
 
+    /// <summary>The album of delivered pizzas, opened from the counter.</summary>
+    public const string Album = "Album";
+
     /// <summary>The kitchen playground (--playground): opened by name only, outside the order of steps.</summary>
     public const string Playground = "Playground";
 }

@@ -9,7 +9,7 @@ namespace Piccolo.Game.Tests.Parents;
 internal static class ParentsHost
 {
     public const string Button = "Canvas/Content/" + ParentsButton.Name;
-    private const string Root = ParentsScreen.ObjectName + "/";
+    public const string Root = ParentsScreen.ObjectName + "/";
 
     public static GameHost Counter(SceneStart? start = null) =>
         SceneHost.Open(SceneNames.Main, (start ?? new SceneStart()) with { Settle = 3f });

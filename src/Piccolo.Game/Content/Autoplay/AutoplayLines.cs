@@ -12,6 +12,10 @@ public static class AutoplayLines
     public const string ShapesMissing = "Autoplay: the shapes did not show";
     public const string VideoDidNotUnlock = "Autoplay: the video did not unlock the item";
 
+    public const string AlbumOnePage = "Autoplay: the album has one page";
+    public const string AlbumEmpty = "Autoplay: the album is empty";
+    public const string AlbumNotOpened = "Autoplay: the album did not open";
+
     /// <summary>What the autoplayer is about to do, said as it does it.</summary>
     public static string Act(string action) => $"Autoplay: {action}";
 

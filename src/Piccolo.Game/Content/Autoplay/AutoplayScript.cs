@@ -241,6 +241,12 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
         return done();
     }
 
+    /// <summary>Open the album at the counter after each delivery (--autoplay-album).</summary>
+    public bool AlbumAfterDelivery { get; set; }
+
+    /// <summary>A delivery was seen and the album is still to be looked at.</summary>
+    public bool AlbumDue { get; set; }
+
     /// <summary>Where <see cref="Snapshot"/> pictures go (set by the run when it saves screenshots).</summary>
     public Action<string>? SnapshotTaker { get; set; }
 

@@ -54,6 +54,13 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
         set => _context.OneTap = value;
     }
 
+    /// <summary>Opens the album at the counter after each delivery, turns a page and opens a pizza.</summary>
+    public bool OpenAlbum
+    {
+        get => _context.AlbumAfterDelivery;
+        set => _context.AlbumAfterDelivery = value;
+    }
+
     /// <summary>Values set through the parents' corner before the first order (<c>--autoplay-parent</c>).</summary>
     public IReadOnlyList<KeyValuePair<string, int>> ParentValues
     {

@@ -36,6 +36,7 @@ public sealed class DeliveryScenePlayer : ISceneAutoplayer
         context.Wait(1f);
         context.Snapshot("button");
         context.Tap(DeliveryLayout.ButtonFacePath, "take another order");
+        context.AlbumDue = context.AlbumAfterDelivery;
         context.WaitUntil(() => !Here(), 10f);
     }
 

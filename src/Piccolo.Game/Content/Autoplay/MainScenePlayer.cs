@@ -14,6 +14,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
     public const string PhonePath = "Canvas/Content/Phone";
     public const string CloudTextPath = "Canvas/Content/order/OrderText";
     public const string AcceptPath = "Canvas/Content/order/Accept";
+    public const string AlbumPath = "Canvas/Content/" + MainLayout.AlbumButtonName;
     private const string AdvertPath = "AdScreen/View";
 
     /// <summary>The order read from the last cloud, for the players of the making scenes.</summary>
@@ -55,12 +56,40 @@ public sealed class MainScenePlayer : ISceneAutoplayer
             }
         }
 
+        if (context.AlbumDue && !OrderShown(context))
+        {
+            context.AlbumDue = false;
+            if (OpenAlbum(context) || !Here())
+            {
+                return;
+            }
+        }
+
         // Handed a counter where the phone was answered already, the order is read at once.
         if ((!OrderShown(context) && !AnswerPhone(context)) || !Here())
         {
             return;
         }
         ReadAndAccept(context, Here);
+    }
+
+    /// <summary>Taps the album on the counter top once the counter has settled; true when the album opened.</summary>
+    private static bool OpenAlbum(AutoplayContext context)
+    {
+        var scene = context.Host.Scenes.Active;
+        // The advert after a delivery covers the counter first: waiting closes it.
+        context.Wait(1.5f);
+        context.WaitUntil(() => context.Host.Scenes.Active != scene || context.Find(AdvertPath) is null, 15f);
+        if (context.Host.Scenes.Active == scene && context.Find(AlbumPath) is not null)
+        {
+            context.Tap(AlbumPath, "open the album");
+        }
+        if (!context.WaitUntil(() => context.SceneName == SceneNames.Album, 3f))
+        {
+            Log.Write(AutoplayLines.AlbumNotOpened);
+            return false;
+        }
+        return true;
     }
 
     private static bool OrderShown(AutoplayContext context) =>

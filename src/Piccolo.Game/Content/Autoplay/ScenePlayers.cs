@@ -20,6 +20,7 @@ public static class ScenePlayers
         AutoplayScenes.Register(new SauceScenePlayer());
         AutoplayScenes.Register(new PlaygroundPlayer());
         AutoplayScenes.Register(new PaintScenePlayer());
+        AutoplayScenes.Register(new AlbumScenePlayer());
 
         // Steps still shown as placeholders are walked through by their forward button.
         foreach (var step in new[] { Boot.SceneNames.MakeSauce, Boot.SceneNames.PaintWithSauce, Boot.SceneNames.CheesesAndToppings, Boot.SceneNames.BakeAndSeasonings, Boot.SceneNames.Deliver })

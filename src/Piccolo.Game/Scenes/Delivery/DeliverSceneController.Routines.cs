@@ -70,6 +70,7 @@ public partial class DeliverSceneController
             yield return null;
         }
         ShowAnswer();
+        KeepInAlbum();
         yield return Wait.Seconds(2f);
         StartRoutine(waitFor2SecAndShowBtn());
     }

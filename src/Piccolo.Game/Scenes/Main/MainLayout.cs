@@ -42,6 +42,7 @@ public static class MainLayout
         // Title and counter alike: the parents' button stays on the wall.
         Shell.Parents.ParentsButton.Add(content);
         Phone(content, c);
+        AlbumBook(content, c);
         Cloud(content, c);
         parts.Finish();
     }
@@ -144,6 +145,22 @@ public static class MainLayout
         hand.GameObject.SetActive(false);
         c.tutorialForPhone = hand.GameObject;
     }
+
+    /// <summary>
+    /// Where the album stands: on the counter top, left of the phone and clear of it. The shelves
+    /// are full of things that answer a touch; the customer who stands here comes only once the
+    /// phone is answered, when the album has been put away.
+    /// </summary>
+    public static readonly Vector2 AlbumSpot = new(-2, -196);
+
+    private static void AlbumBook(Transform content, MainSceneController c)
+    {
+        var book = Ui.Button(content, AlbumButtonName, ArtBook.Get(ArtIds.AlbumBook), AlbumSpot.X, AlbumSpot.Y, 104, 120, c.OpenAlbum);
+        book.PressedScale = 0.92f;
+        c.albumBtn = book.GameObject;
+    }
+
+    public const string AlbumButtonName = "AlbumBook";
 
     private static void Cloud(Transform content, MainSceneController c)
     {

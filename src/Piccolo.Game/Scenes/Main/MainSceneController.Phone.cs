@@ -110,6 +110,7 @@ public partial class MainSceneController
         tutorialDisabled = true;
         tutorialForPhone?.SetActive(false);
         PhoneButton(false);
+        PutAlbumAway();
         SetAnimator(phonepart1, false);
         SetAnimator(phonepart2, false);
         start_stop_Ringing();

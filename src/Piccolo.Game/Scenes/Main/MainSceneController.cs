@@ -125,6 +125,11 @@ public partial class MainSceneController : Behaviour
         var gm = Gm;
         var last = gm?.lastOneIndexOfChars ?? -1;
         var index = last == -1 || last != a ? a : charsTemplates.returnNext(last);
+        // Back from the album, the same customer is still about to phone.
+        if (Album.AlbumTrip.TakeCustomer() is { } kept && kept >= 0 && kept < n)
+        {
+            index = kept;
+        }
         if (gm is not null)
         {
             gm.charTemplateIndex = index;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Piccolo.Engine;
+using Piccolo.Game.Album;
 using Piccolo.Game.Content.Art;
 using Piccolo.Game.Content.Sound;
 using Piccolo.Game.Core;
@@ -9,8 +10,7 @@ namespace Piccolo.Game.Shell.Parents;
 /// <summary>
 /// The parents' corner: one tile per setting, each with its picture, its word and a large
 /// control (a switch, or minus and plus round the value). A tile is named after its key, so
-/// its control is found as "Corner/Panel/KEY/Switch" (or "/Minus", "/Plus"). The place named
-/// <see cref="AlbumPlace"/> is kept free for a row to come.
+/// its control is found as "Corner/Panel/KEY/Switch" (or "/Minus", "/Plus").
 /// </summary>
 public static class CornerView
 {
@@ -19,10 +19,8 @@ public static class CornerView
     public const string DonePath = PanelPath + "/Done";
     public const string LeavePath = PanelPath + "/Leave";
     public const string ForgetTile = "ForgetUnlocks";
+    public const string AlbumTile = "Album";
     public const string PathsTile = "Paths";
-
-    /// <summary>An empty place in the grid, left for one more tile.</summary>
-    public const string AlbumPlace = "AlbumRow";
 
     public const string SwitchName = "Switch";
     public const string MinusName = "Minus";
@@ -56,7 +54,7 @@ public static class CornerView
         Switch(Tile(panel, ParentSettings.HoldToLeaveKey, ArtIds.ParentsIconHold, "Hold to leave", 0, 3), ParentSettings.HoldToLeaveKey);
         Switch(Tile(panel, ParentSettings.OneTapKey, ArtIds.ParentsIconOneTap, "One-tap play", 1, 3), ParentSettings.OneTapKey);
         Forget(Tile(panel, ForgetTile, ArtIds.ParentsIconUnlocks, "Forget unlocks", 0, 4));
-        Ui.Node(panel, AlbumPlace, s_columns[1], s_rows[4], TileWidth, TileHeight);
+        EmptyAlbum(Tile(panel, AlbumTile, ArtIds.ParentsIconAlbum, "Album", 1, 4));
         Paths(panel);
 
         ParentLook.Key(panel, "Leave", ArtIds.ParentsIconLeave, -290, -410, 100, 100, Application.Quit);
@@ -131,15 +129,25 @@ public static class CornerView
     }
 
     /// <summary>"Forget" asks once more ("Sure?" with a tick and a cross) before the unlocks go.</summary>
-    private static void Forget(Transform tile)
+    private static void Forget(Transform tile) => AskFirst(tile, "Forget", ForgetUnlocks);
+
+    /// <summary>"Empty" takes every kept pizza out of the album, after the same "Sure?".</summary>
+    private static void EmptyAlbum(Transform tile) => AskFirst(tile, "Empty", () =>
     {
-        var ask = ParentLook.Key(tile, "Forget", ArtIds.ParentsKey, 48, -22, 150, 84, () => { });
-        ParentLook.Word(ask.Transform, "Word", "Forget", 0, 4, 130, 26);
+        PizzaAlbum.Empty();
+        Log.Write(ParentLines.AlbumEmptied);
+    });
+
+    /// <summary>A button that, once tapped, asks "Sure?" with a tick and a cross before it acts.</summary>
+    private static void AskFirst(Transform tile, string word, Action act)
+    {
+        var ask = ParentLook.Key(tile, word, ArtIds.ParentsKey, 48, -22, 150, 84, () => { });
+        ParentLook.Word(ask.Transform, "Word", word, 0, 4, 130, 26);
         var confirm = Ui.Node(tile, "Confirm", 48, -22, 230, 90);
         ParentLook.Word(confirm.Transform, "Sure", "Sure?", -62, 0, 100, 26);
         ParentLook.Key(confirm.Transform, "Yes", ArtIds.ButtonYes, 24, 0, 90, 90, () =>
         {
-            ForgetUnlocks();
+            act();
             confirm.SetActive(false);
             ask.GameObject.SetActive(true);
         });
@@ -171,8 +179,9 @@ public static class CornerView
     {
         var tile = Ui.Image(panel, PathsTile, ArtBook.Get(ArtIds.ParentsTile), 0, -305, 700, 100).Transform;
         Ui.Image(tile, "Picture", ArtBook.Get(ArtIds.ParentsIconFolder), -300, 0, 80, 80);
-        ParentLook.Word(tile, "Pictures", "Pictures: " + ParentPaths.ScreenshotFolder, 40, 18, 580, 18, TextAlign.Left);
-        ParentLook.Word(tile, "Log", "Log: " + (ParentPaths.LogFile ?? "not kept"), 40, -18, 580, 18, TextAlign.Left);
+        ParentLook.Word(tile, "Pictures", "Pictures: " + ParentPaths.ScreenshotFolder, 40, 28, 580, 18, TextAlign.Left);
+        ParentLook.Word(tile, "Log", "Log: " + (ParentPaths.LogFile ?? "not kept"), 40, 0, 580, 18, TextAlign.Left);
+        ParentLook.Word(tile, "AlbumFolder", "Album: " + PizzaAlbum.Folder, 40, -28, 580, 18, TextAlign.Left);
     }
 
     private static void TestMusic() => TestSound(SoundIds.Happy, AudioChannel.Music);

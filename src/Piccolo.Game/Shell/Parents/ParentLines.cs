@@ -14,6 +14,7 @@ public static class ParentLines
     public const string BreakShown = "Parents: time for a break";
     public const string BreakEnded = "Parents: the break is over";
     public const string UnlocksForgotten = "Parents: the unlocks are forgotten";
+    public const string AlbumEmptied = "Parents: the album is emptied";
 
     public static string Set(string key, int value) => $"Parents: {key}={value}";
 

@@ -62,20 +62,7 @@ public sealed class BakingShots
     {
         var dir = ShotsFolder.Required();
         using var renderer = new SkiaRenderer(768, 1024);
-        var b = BakingHost.Open(gm =>
-        {
-            var all = Catalogues.Shared!.Toppings.toppingsCatgegories.SelectMany(t => t.toppings).ToDictionary(t => t.name);
-            gm.orderedPizza = new Pizza
-            {
-                dough = Catalogues.Shared.Doughs.testa[0],
-                shape = Shapes.star,
-                putSauceOnPizza = true,
-                bakedOption = BakedOption.hard,
-                toppings = [all["salami"], all["mushroom"]],
-                cheeses = [Catalogues.Shared.Cheeses.cheeses[0], Catalogues.Shared.Cheeses.cheeses[1]],
-                seasoning = [Catalogues.Shared.Seasonings.seasonings.First(s => s.name == "parsley")],
-            };
-        }, renderer: renderer);
+        var b = BakingHost.Open(gm => gm.orderedPizza = Main.LongOrder.Build(), renderer: renderer);
         b.Driver.Tap("Canvas/OrderBookHolder/" + Scenes.Main.OrderBook.ButtonName);
         b.Host.StepSeconds(0.5f);
         renderer.SavePng(Path.Combine(dir, "baking-order-book.png"));

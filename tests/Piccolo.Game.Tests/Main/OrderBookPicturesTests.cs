@@ -13,20 +13,7 @@ public sealed class OrderBookPicturesTests
     [Fact]
     public void A_long_order_s_pictures_stay_clear_of_the_pizza_doodled_in_the_corner()
     {
-        var b = BakingHost.Open(gm =>
-        {
-            var all = Catalogues.Shared!.Toppings.toppingsCatgegories.SelectMany(t => t.toppings).ToDictionary(t => t.name);
-            gm.orderedPizza = new Pizza
-            {
-                dough = Catalogues.Shared.Doughs.testa[0],
-                shape = Shapes.star,
-                putSauceOnPizza = true,
-                bakedOption = BakedOption.hard,
-                toppings = [all["salami"], all["mushroom"]],
-                cheeses = [Catalogues.Shared.Cheeses.cheeses[0], Catalogues.Shared.Cheeses.cheeses[1]],
-                seasoning = [Catalogues.Shared.Seasonings.seasonings.First(s => s.name == "parsley")],
-            };
-        });
+        var b = BakingHost.Open(gm => gm.orderedPizza = LongOrder.Build());
         b.Driver.Tap("Canvas/OrderBookHolder/" + OrderBook.ButtonName);
         var panel = b.Find("Canvas/OrderBookHolder/" + OrderBook.PanelName)!.Transform;
         var pictures = panel.Child(OrderBook.PicturesName);

@@ -28,6 +28,8 @@ internal static class CommandLine
     private static readonly Option<bool> s_playground = new("--playground") { Description = "Open the kitchen playground (drag the sponge, the peel and the spoon)." };
     private static readonly Option<string?> s_monkey = new("--monkey") { Description = "A seeded monkey sends N random events (taps, drags, keys) instead of the autoplayer, checking the game after each." };
     private static readonly Option<string?> s_monkeyFrom = new("--monkey-from") { Description = "With --monkey: the autoplayer first plays up to the scene SCENE." };
+    private static readonly Option<bool> s_oneTap = new("--one-tap") { Description = "One-tap play: every drag and circle also works by a tap or a press and hold." };
+    private static readonly Option<bool> s_realMouse = new("--real-mouse") { Description = "With --autoplay in the window: the autoplayer's pointer goes through the display's test mouse (XTest), as real mouse events." };
     private static readonly Option<bool> s_autoplayAlbum = new("--autoplay-album") { Description = "With --autoplay: after each delivery the autoplayer opens the album, turns a page and opens a pizza." };
     private static readonly Option<string[]> s_autoplayParent = new("--autoplay-parent") { Description = "With --autoplay: pass the parents' gate first and set KEY=VALUE in the corner (repeatable), e.g. ParentAdverts=0." };
     private static readonly Option<string?> s_soundSheet = new("--sound-sheet") { Description = "Write every sound as a WAV file into DIR and quit." };
@@ -38,7 +40,7 @@ internal static class CommandLine
     private static RootCommand Build()
     {
         var root = new RootCommand("Piccolo Pizza: a pizza-making game for young children.");
-        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_autoplayHesitate, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet, s_icon, s_playground, s_monkey, s_monkeyFrom, s_autoplayParent })
+        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_autoplayHesitate, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet, s_icon, s_playground, s_monkey, s_monkeyFrom, s_oneTap, s_realMouse, s_autoplayParent })
         {
             root.Options.Add(o);
         }
@@ -208,6 +210,8 @@ internal static class CommandLine
             Playground = r.GetValue(s_playground),
             Monkey = monkey,
             MonkeyFrom = r.GetValue(s_monkeyFrom),
+            OneTap = r.GetValue(s_oneTap),
+            RealMouse = r.GetValue(s_realMouse),
             AutoplayParent = parentValues,
         };
         return (new Parsed(run, r.GetValue(s_artSheet), r.GetValue(s_soundSheet), false) { IconDir = r.GetValue(s_icon) }, []);
@@ -236,6 +240,10 @@ internal static class CommandLine
             {
                 return $"{option}: there is no scene \"{scene}\" (the scenes are {names})";
             }
+        }
+        if (r.GetValue(s_realMouse) && (!autoplay || r.GetValue(s_headless)))
+        {
+            return "--real-mouse goes with --autoplay in the window (not with --headless)";
         }
         if (from is not null && monkey == 0)
         {

@@ -80,7 +80,7 @@ internal static class HeadlessRun
             if (options.Autoplay)
             {
                 var driver = new InputDriver(host) { Stepper = Frame };
-                var player = new Autoplayer(host, driver) { ShouldStop = () => session.Finished || stuck is not null, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed, ParentValues = options.AutoplayParent, Hesitate = (float)options.AutoplayHesitate, OpenAlbum = options.AutoplayAlbum };
+                var player = new Autoplayer(host, driver) { ShouldStop = () => session.Finished || stuck is not null, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed, ParentValues = options.AutoplayParent, Hesitate = (float)options.AutoplayHesitate, OpenAlbum = options.AutoplayAlbum, OneTap = options.OneTap };
                 try
                 {
                     player.Run();

@@ -114,10 +114,15 @@ public static class WindowRun
             var firstPicture = true;
             // The monkey plays through the display's test devices, so its events take a child's way in.
             var round = options.Monkey > 0 ? new MonkeyRound(options.Seed ?? 0, options.Monkey) : null;
-            using var device = round is null ? null : X11TestInput.Open();
+            using var device = round is null && !options.RealMouse ? null : X11TestInput.Open();
             if (round is not null && device is null)
             {
                 Console.Error.WriteLine("--monkey in the window needs an X display with the XTest extension (or give --headless)");
+                return 1;
+            }
+            if (options.RealMouse && device is null)
+            {
+                Console.Error.WriteLine("--real-mouse needs an X display with the XTest extension");
                 return 1;
             }
             var monkeyFirst = true;
@@ -224,7 +229,7 @@ public static class WindowRun
                 void Frame(float dt)
                 {
                     pacer.BeforeStep();
-                    if (options.Autoplay || driven)
+                    if ((options.Autoplay && !options.RealMouse) || driven)
                     {
                         // The autoplayer owns the pointer; the window still reports closing.
                         if (platform.ShouldClose)
@@ -292,9 +297,13 @@ public static class WindowRun
                 if (options.Autoplay)
                 {
                     var driver = new InputDriver(host) { Stepper = Frame, Dt = watch?.AutoplayDt ?? (1f / 60f) };
+                    if (options.RealMouse && device is not null)
+                    {
+                        driver.Device = RealMouse(device, platform, host);
+                    }
                     try
                     {
-                        new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed, ParentValues = options.AutoplayParent, Hesitate = (float)options.AutoplayHesitate, OpenAlbum = options.AutoplayAlbum }.Run();
+                        new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed, ParentValues = options.AutoplayParent, Hesitate = (float)options.AutoplayHesitate, OpenAlbum = options.AutoplayAlbum, OneTap = options.OneTap }.Run();
                     }
                     catch (RunFinished)
                     {
@@ -318,6 +327,27 @@ public static class WindowRun
             }
         }
         return 0;
+    }
+
+    /// <summary>The autoplayer's pointer as the display's test mouse: it moves there, and the button goes down or up when that changes.</summary>
+    private static Action<System.Numerics.Vector2, bool> RealMouse(X11TestInput device, RaylibPlatform platform, GameHost host)
+    {
+        var down = false;
+        (int X, int Y)? at = null;
+        return (world, press) =>
+        {
+            var point = platform.ScreenPointOf(host.Camera.WorldToView(world));
+            if (point != at)
+            {
+                at = point;
+                device.MoveTo(point.X, point.Y);
+            }
+            if (press != down)
+            {
+                down = press;
+                device.Button(press);
+            }
+        };
     }
 
     /// <summary>Game time of each of the monkey's frames in the window.</summary>

@@ -47,6 +47,8 @@ public class CommandLineTests
         { ["--monkey-from", "MakeDough"], "--monkey-from goes with --monkey N" },
         { ["--monkey", "10", "--monkey-from", "Nowhere"], "--monkey-from: there is no scene \"Nowhere\"" },
         { ["--monkey", "10", "--monkey-from", "Playground"], "--monkey-from Playground: the playground opens with --playground only" },
+        { ["--real-mouse", "--autoplay", "--headless", "--orders", "1"], "--real-mouse goes with --autoplay in the window" },
+        { ["--real-mouse"], "--real-mouse goes with --autoplay in the window" },
         { ["--autoplay", "--headless", "--orders", "1", "--autoplay-parent", "Loudness=3"], "--autoplay-parent wants KEY=VALUE" },
         { ["--autoplay", "--headless", "--orders", "1", "--autoplay-parent", "ParentMusicVolume=101"], "--autoplay-parent wants KEY=VALUE" },
         { ["--autoplay", "--headless", "--orders", "1", "--autoplay-parent", "ParentPlayMinutes=15"], "--autoplay-parent wants KEY=VALUE" },
@@ -88,6 +90,17 @@ public class CommandLineTests
         Assert.Equal(0, code);
         Assert.Contains("--monkey ", output);
         Assert.Contains("--monkey-from", output);
+    }
+
+    [Fact]
+    public void With_one_tap_the_autoplayer_delivers_an_order_by_taps_and_holds_and_counts_them()
+    {
+        var (code, output, err) = Run("--autoplay", "--headless", "--orders", "1", "--seed", "2", "--one-tap", "--verbose");
+        Assert.True(code == 0, err);
+        var lines = output.Split('\n', StringSplitOptions.TrimEntries);
+        var gestures = Assert.Single(lines, l => l.StartsWith("Autoplay: gestures ", StringComparison.Ordinal));
+        Assert.Matches(@"^Autoplay: gestures taps=[1-9]\d* holds=[1-9]\d* drags=0$", gestures);
+        Assert.Contains(lines, l => l == Game.Scenes.Delivery.DeliveryLines.Happy.Trim());
     }
 
     [Fact]

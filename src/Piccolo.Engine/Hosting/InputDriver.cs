@@ -14,11 +14,15 @@ public sealed class InputDriver(GameHost host)
 
     public Vector2 Pointer { get; private set; }
 
+    /// <summary>The taps, holds and drags sent so far.</summary>
+    public GestureCount Gestures { get; } = new();
+
     /// <summary>How one frame is run; by default the host's step. A window run also draws and presents.</summary>
     public Action<float>? Stepper { get; set; }
 
     private void StepFrame()
     {
+        Gestures.Stepped(Dt);
         if (Stepper is { } s)
         {
             s(Dt);
@@ -29,7 +33,15 @@ public sealed class InputDriver(GameHost host)
         }
     }
 
-    public bool IsDown => host.RawInput.PointerDown;
+    /// <summary>
+    /// A real pointer the presses and moves go through instead of the host's raw input (a
+    /// window's test mouse: the window then reads them back as it reads a child's).
+    /// </summary>
+    public Action<Vector2, bool>? Device { get; set; }
+
+    private bool _deviceDown;
+
+    public bool IsDown => Device is null ? host.RawInput.PointerDown : _deviceDown;
 
     /// <summary>A canvas point (reference pixels from the bottom-left) in world units.</summary>
     public static Vector2 CanvasToWorld(float x, float y) =>
@@ -51,7 +63,26 @@ public sealed class InputDriver(GameHost host)
 
     private void Set(Vector2 world, bool down)
     {
+        var wasDown = IsDown;
+        if (down && !wasDown)
+        {
+            Gestures.Pressed();
+        }
+        else if (down && world != Pointer)
+        {
+            Gestures.Moved();
+        }
+        else if (!down && wasDown)
+        {
+            Gestures.Released();
+        }
         Pointer = world;
+        if (Device is { } device)
+        {
+            _deviceDown = down;
+            device(world, down);
+            return;
+        }
         host.RawInput.PointerView = host.Camera.WorldToView(world);
         host.RawInput.PointerDown = down;
         host.RawInput.TouchCount = down ? 1 : 0;
@@ -88,7 +119,17 @@ public sealed class InputDriver(GameHost host)
     /// <summary>Presses and releases between two frames, as a touchpad tap shorter than a frame does.</summary>
     public void QuickTap(Vector2 world)
     {
+        if (Device is { } device)
+        {
+            Pointer = world;
+            Gestures.QuickTap();
+            device(world, true);
+            device(world, false);
+            StepFrame();
+            return;
+        }
         Set(world, false);
+        Gestures.QuickTap();
         host.RawInput.PointerWentDown = true;
         host.RawInput.PointerWentUp = true;
         StepFrame();

@@ -238,6 +238,11 @@ public sealed class EventSystem
 
         UpdateHover(hit);
 
+        if (input.PressTakenOver)
+        {
+            CancelPress();
+        }
+
         if (_pressActive && input.PointerReleasedBeforePress)
         {
             // Two quick taps between frames: the first press ends before the second begins.

@@ -10,6 +10,9 @@ public sealed class InputService
     private readonly HashSet<Key> _pressed = [];
     private readonly HashSet<Key> _prev = [];
     private bool _prevDown;
+    private IPointerGuide? _guide;
+    /// <summary>A guide ended with the finger still down: that press is spent, the finger must lift first.</summary>
+    private bool _waitForLift;
 
     internal InputService(GameHost host)
     {
@@ -52,14 +55,87 @@ public sealed class InputService
     /// </summary>
     public bool PointerReleasedBeforePress { get; private set; }
 
+    /// <summary>A guide holds the pointer (see <see cref="Guide"/>).</summary>
+    public bool Guided => _guide is not null;
+
+    /// <summary>The real finger in world units, guided or not.</summary>
+    public Vector2 FingerWorld => _host.Camera.ViewToWorld(FingerView);
+
+    /// <summary>The real finger in the game view, 0..1 from the top-left.</summary>
+    public Vector2 FingerView { get; private set; }
+
+    /// <summary>The real finger is down, guided or not.</summary>
+    public bool FingerDown { get; private set; }
+
+    /// <summary>
+    /// Hands the pointer to a guide from the next frame on, until it says it is done (a guide
+    /// already at work is replaced). A finger still down when it is done counts again only once
+    /// it has lifted.
+    /// </summary>
+    public void Guide(IPointerGuide guide)
+    {
+        _guide = guide;
+        _guideFresh = true;
+    }
+
+    private bool _guideFresh;
+
+    /// <summary>
+    /// A guide took over a press going on this frame: the event system lets that press go without
+    /// a tap, and the guide's own press is a new one.
+    /// </summary>
+    public bool PressTakenOver { get; private set; }
+
+    /// <summary>Takes the pointer back from a guide at once (the next frame is the real finger's).</summary>
+    public void EndGuide()
+    {
+        if (_guide is not null)
+        {
+            _guide = null;
+            _waitForLift = FingerDown;
+        }
+    }
+
     internal void Apply(RawInput raw)
     {
-        PointerMoved = raw.PointerView != PointerView;
-        PointerView = raw.PointerView;
+        var view = raw.PointerView;
         var down = raw.PointerDown;
+        var wentDown = raw.PointerWentDown;
+        var wentUp = raw.PointerWentUp;
+        FingerView = view;
+        FingerDown = down;
+        PressTakenOver = false;
+        if (_guide is { } guide)
+        {
+            if (_guideFresh)
+            {
+                _guideFresh = false;
+                PressTakenOver = _prevDown;
+                _prevDown = false;
+            }
+            if (guide.Next(new PointerPose(_host.Camera.ViewToWorld(view), down || wentDown), _host.Time.FrameDeltaTime) is { } pose)
+            {
+                view = _host.Camera.WorldToView(pose.World);
+                down = pose.Down;
+                wentDown = wentUp = false;
+            }
+            else
+            {
+                _guide = null;
+                _waitForLift = down;
+            }
+        }
+        if (_waitForLift)
+        {
+            _waitForLift = down;
+            down = false;
+            wentDown = wentUp = false;
+        }
+        PointerMoved = view != PointerView;
+        PointerView = view;
         // A press that began and ended between two frames still counts: pressed and released at once.
-        var began = (down && !_prevDown) || (raw.PointerWentDown && (!_prevDown || raw.PointerWentUp));
-        var ended = (!down && _prevDown) || (raw.PointerWentUp && _prevDown) || (began && !down);
+        var began = (down && !_prevDown) || (wentDown && (!_prevDown || wentUp));
+        var ended = (!down && _prevDown) || (wentUp && _prevDown) || (began && !down);
         PointerPressed = began;
         PointerReleased = ended;
         PointerReleasedBeforePress = began && ended && _prevDown;
@@ -107,6 +183,18 @@ public static class Input
     public static bool PointerMoved => S.PointerMoved;
 
     public static bool BackPressed => S.BackPressed;
+
+    /// <inheritdoc cref="InputService.Guide"/>
+    public static void Guide(IPointerGuide guide) => S.Guide(guide);
+
+    /// <inheritdoc cref="InputService.Guided"/>
+    public static bool Guided => S.Guided;
+
+    /// <inheritdoc cref="InputService.FingerWorld"/>
+    public static Vector2 FingerWorld => S.FingerWorld;
+
+    /// <inheritdoc cref="InputService.FingerDown"/>
+    public static bool FingerDown => S.FingerDown;
 
     public static bool MultiTouchEnabled
     {

@@ -123,6 +123,7 @@ public sealed class GameSession : IDisposable
         host.Scenes.Loaded += session.OnSceneLoaded;
         host.Scenes.Leaving += session.OnSceneLeaving;
         AdSettings.Configure(options.AdInterstitialId, options.AdRewardId);
+        OneTap.OneTapPlay.Forced = options.OneTap;
         return session;
     }
 

@@ -53,6 +53,12 @@ public sealed record RunOptions
     /// <summary>With the monkey: the autoplayer first plays up to this scene.</summary>
     public string? MonkeyFrom { get; init; }
 
+    /// <summary>One-tap play for the whole run, whatever the parents' setting says.</summary>
+    public bool OneTap { get; init; }
+
+    /// <summary>In the window, the autoplayer's pointer goes through the display's test mouse.</summary>
+    public bool RealMouse { get; init; }
+
     /// <summary>Values the autoplayer sets through the parents' gate and corner before its first order.</summary>
     public IReadOnlyList<KeyValuePair<string, int>> AutoplayParent { get; init; } = [];
 }

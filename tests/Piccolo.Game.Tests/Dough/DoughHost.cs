@@ -11,9 +11,14 @@ namespace Piccolo.Game.Tests.DoughScene;
 internal sealed class DoughHost(GameHost host) : SceneHostBase<DoughSceneController>(host, SceneNames.MakeDough)
 {
     /// <summary>Opens the dough scene as a first visit in a run (its own game manager, tutorials on).</summary>
-    public static DoughHost Open(float aspect = 0.75f) =>
+    public static DoughHost Open(float aspect = 0.75f, bool oneTap = false) =>
         // The transition overlay uncovers the screen first.
-        new(SceneHost.Open(SceneNames.MakeDough, new SceneStart { Configure = h => h.Camera.Aspect = aspect, Settle = 1f }));
+        new(SceneHost.Open(SceneNames.MakeDough, new SceneStart
+        {
+            Configure = h => h.Camera.Aspect = aspect,
+            Settle = 1f,
+            BeforeRun = h => h.Settings.SetInt(Game.OneTap.OneTapPlay.Key, oneTap ? 1 : 0),
+        }));
 
     /// <summary>Opens the scene again after changing the game manager (coming back, a second visit).</summary>
     public void Reenter(Action<GameMenager> setup)

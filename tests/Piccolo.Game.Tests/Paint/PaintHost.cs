@@ -16,9 +16,13 @@ internal sealed class PaintHost(GameHost host) : SceneHostBase<PaintSauceSceneCo
     /// Opens the scene as a first visit in a run, with a wholegrain star made in the dough step
     /// (or what <paramref name="setup"/> makes instead).
     /// </summary>
-    public static PaintHost Open(Action<GameMenager>? setup = null, SkiaRenderer? renderer = null)
+    public static PaintHost Open(Action<GameMenager>? setup = null, SkiaRenderer? renderer = null, bool oneTap = false)
     {
-        var host = SceneHost.Open(SceneNames.PaintWithSauce, new SceneStart { Renderer = renderer });
+        var host = SceneHost.Open(SceneNames.PaintWithSauce, new SceneStart
+        {
+            Renderer = renderer,
+            BeforeRun = h => h.Settings.SetInt(Game.OneTap.OneTapPlay.Key, oneTap ? 1 : 0),
+        });
         var p = new PaintHost(host);
         p.Reenter(gm =>
         {

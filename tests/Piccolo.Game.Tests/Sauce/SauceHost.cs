@@ -15,15 +15,16 @@ internal sealed class SauceHost(GameHost host) : SceneHostBase<SauceSceneCotroll
     /// Opens the sauce scene as a first visit in a run. <paramref name="sauce"/> replaces the
     /// shipped sauce's ingredients (a shorter sauce reaches the mills or a special cut at once).
     /// </summary>
-    public static SauceHost Open(float aspect = 0.75f, Func<CatalogueSet, List<Ingridient>>? sauce = null, SkiaRenderer? renderer = null)
+    public static SauceHost Open(float aspect = 0.75f, Func<CatalogueSet, List<Ingridient>>? sauce = null, SkiaRenderer? renderer = null, bool oneTap = false)
     {
         var host = SceneHost.Open(SceneNames.MakeSauce, new SceneStart
         {
             Settle = 1f,
             Renderer = renderer,
             Configure = h => h.Camera.Aspect = aspect,
-            BeforeRun = _ =>
+            BeforeRun = h =>
             {
+                h.Settings.SetInt(Game.OneTap.OneTapPlay.Key, oneTap ? 1 : 0);
                 if (sauce is not null && Catalogues.Shared is { } s)
                 {
                     var own = new Sauces();

@@ -23,10 +23,18 @@ public sealed class AlbumScenePlayer : ISceneAutoplayer
         context.Snapshot("page");
         if (context.Find(AlbumLayout.NextPath) is not null && Here())
         {
-            // A swipe from right to left, across the middle of the page.
-            var middle = context.WorldOf(AlbumLayout.PagePath);
-            context.Act("swipe to the next page");
-            context.Driver.Drag(middle + new Vector2(2f, 0), middle - new Vector2(2f, 0));
+            if (context.OneTap)
+            {
+                // Taps only: the next page's arrow.
+                context.Tap(AlbumLayout.NextPath, "turn to the next page");
+            }
+            else
+            {
+                // A swipe from right to left, across the middle of the page.
+                var middle = context.WorldOf(AlbumLayout.PagePath);
+                context.Act("swipe to the next page");
+                context.Driver.Drag(middle + new Vector2(2f, 0), middle - new Vector2(2f, 0));
+            }
             context.Wait(1f);
             context.Snapshot("next-page");
             context.Tap(AlbumLayout.PreviousPath, "turn back a page");

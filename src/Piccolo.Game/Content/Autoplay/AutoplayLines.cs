@@ -1,3 +1,5 @@
+using Piccolo.Engine;
+
 namespace Piccolo.Game.Content.Autoplay;
 
 /// <summary>What the autoplayer says it does, word for word.</summary>
@@ -34,6 +36,9 @@ public static class AutoplayLines
     /// <summary>The piece left out of a spoiled order, and the one put in its place, if any.</summary>
     public static string LeavesOut(string left, string? instead) =>
         $"Autoplay: leaves out {left}" + (instead is not null ? $", puts {instead} instead" : "");
+
+    /// <summary>The pointer input sent for one order, by kind.</summary>
+    public static string Gestures(GestureCount count) => $"Autoplay: gestures taps={count.Taps} holds={count.Holds} drags={count.Drags}";
 
     public static string NoCategory(string name) => $"Autoplay: no category has {name}";
 }

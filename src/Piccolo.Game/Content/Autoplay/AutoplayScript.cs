@@ -216,6 +216,31 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
 
     public Vector2 WorldOf(string path) => Driver.WorldOf(path);
 
+    /// <summary>One-tap play is on: the players tap and press and hold, and never drag.</summary>
+    public bool OneTap { get; set; }
+
+    /// <summary>
+    /// Presses at a point and keeps the finger still until <paramref name="done"/> holds or the
+    /// time is up (at least as long as a hold is), then lets go. True when done came. A picture
+    /// may be taken on the way (<paramref name="snapshot"/> at <paramref name="snapshotAtFrame"/>).
+    /// </summary>
+    public bool Hold(Vector2 world, Func<bool> done, float maxSeconds, int snapshotAtFrame = -1, string snapshot = "")
+    {
+        Driver.Press(world);
+        var frames = (int)(maxSeconds / Driver.Dt);
+        var least = (int)MathF.Ceiling(GestureCount.HoldSeconds / Driver.Dt);
+        for (var i = 0; i < frames && (i < least || !done()); i++)
+        {
+            Driver.Wait(Driver.Dt);
+            if (i == snapshotAtFrame)
+            {
+                Snapshot(snapshot);
+            }
+        }
+        Driver.Release();
+        return done();
+    }
+
     /// <summary>Open the album at the counter after each delivery (--autoplay-album).</summary>
     public bool AlbumAfterDelivery { get; set; }
 

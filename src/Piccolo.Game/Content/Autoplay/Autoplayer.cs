@@ -47,6 +47,13 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
         set => _context.MistakeDraws = value is { } seed ? new Random(seed) : new Random();
     }
 
+    /// <summary>Plays with taps and presses only, never a drag (one-tap play is on).</summary>
+    public bool OneTap
+    {
+        get => _context.OneTap;
+        set => _context.OneTap = value;
+    }
+
     /// <summary>Opens the album at the counter after each delivery, turns a page and opens a pizza.</summary>
     public bool OpenAlbum
     {

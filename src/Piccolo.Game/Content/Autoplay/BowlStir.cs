@@ -27,8 +27,13 @@ internal static class BowlStir
         {
             return false;
         }
-        // The ladle hangs from the finger: the finger stays above the bowl so the scoop is in it.
         context.Act("stir with the ladle");
+        if (context.OneTap)
+        {
+            // Pressed and held on the ladle, it stirs by itself until the arrow shows.
+            return context.Hold(InputDriver.WorldOf(ladle), () => !here() || context.Find(paths.Forward) is not null, 30f, snapshotAtFrame, "stirring") && here();
+        }
+        // The ladle hangs from the finger: the finger stays above the bowl so the scoop is in it.
         var scoop = ladle.GetComponent<CircleCollider2D>()?.Offset.Y ?? 0f;
         var centre = context.WorldOf(paths.MixRegion) - new Vector2(0, scoop / Camera.CanvasUnitsPerWorldUnit);
         context.Driver.Drag(InputDriver.WorldOf(ladle), centre, 20, release: false);

@@ -23,11 +23,16 @@ public sealed class DeliveryScenePlayer : ISceneAutoplayer
             context.Wait(0.8f);
             context.Snapshot("answer");
         }
+        // The customer has answered: that order's gestures are all sent (counted before any hesitation).
+        var gestures = AutoplayLines.Gestures(context.Driver.Gestures);
+        context.Driver.Gestures.Reset();
         if (!context.WaitUntil(() => !Here() || Pressable(context), 15f) || !Here())
         {
+            Log.Write(gestures);
             Log.Write(AutoplayLines.NoNextOrderButton);
             return;
         }
+        context.Say(gestures);
         context.Wait(1f);
         context.Snapshot("button");
         context.Tap(DeliveryLayout.ButtonFacePath, "take another order");

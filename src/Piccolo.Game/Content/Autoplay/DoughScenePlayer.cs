@@ -159,9 +159,18 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
             {
                 context.Act($"carry the {item.Name} to the bowl");
                 var bowl = context.WorldOf(BowlPath);
-                context.Driver.Drag(InputDriver.WorldOf(item.GameObject), bowl, 30, release: false);
-                context.Wait(0.1f);
-                context.Driver.Release();
+                if (context.OneTap)
+                {
+                    // A tap carries it to the bowl by itself.
+                    context.Tap(InputDriver.WorldOf(item.GameObject));
+                    context.Wait(0.7f);
+                }
+                else
+                {
+                    context.Driver.Drag(InputDriver.WorldOf(item.GameObject), bowl, 30, release: false);
+                    context.Wait(0.1f);
+                    context.Driver.Release();
+                }
                 if (item.index == 1 && !item.enabledForDrag)
                 {
                     // The second pour (the water, the egg...) is the one worth a picture.
@@ -190,6 +199,11 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
     {
         context.Act("roll the dough out");
         var sheet = context.WorldOf(SheetPath);
+        if (context.OneTap)
+        {
+            context.Hold(context.WorldOf(PinPath), () => !here() || context.Find("StretchPanel/StretchSlider") is null, 15f, 130, "rolling");
+            return;
+        }
         context.Driver.Drag(context.WorldOf(PinPath), sheet, 20, release: false);
         var frames = 0;
         while (here() && context.Find("StretchPanel/StretchSlider") is not null && frames < 900)

@@ -67,6 +67,12 @@ public sealed class PaintScenePlayer : ISceneAutoplayer
         var centre = InputDriver.WorldOf(canvas);
         var radius = PaintLayout.PizzaSize * PaintLayout.SauceInset / 2f / Camera.CanvasUnitsPerWorldUnit;
         context.Act("paint the sauce on");
+        if (context.OneTap)
+        {
+            // Held on the middle of the pizza, the bowl pours and spirals out by itself.
+            context.Hold(centre, () => !here() || Coverage(context) >= Enough, 40f, 90, "pouring");
+            return;
+        }
         var driver = context.Driver;
         var from = context.WorldOf(BowlPath);
         driver.Press(from);

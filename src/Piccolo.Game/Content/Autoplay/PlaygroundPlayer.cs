@@ -19,13 +19,44 @@ public sealed class PlaygroundPlayer : ISceneAutoplayer
     {
         context.Wait(1f);
         context.Snapshot("start");
-        Scrub(context);
-        Bake(context);
-        Stir(context);
+        if (context.OneTap)
+        {
+            PlayByTaps(context);
+        }
+        else
+        {
+            Scrub(context);
+            Bake(context);
+            Stir(context);
+        }
         context.WaitUntil(() => Done(context, PlaygroundLayout.SpoonPath) && Done(context, PlaygroundLayout.PeelPath) && Done(context, PlaygroundLayout.SpongePath), 5f);
         context.Wait(1.5f);
         context.Snapshot("done");
         context.Finished = true;
+    }
+
+    /// <summary>Each tool tapped, then each of its targets: the tool goes there and does the job by itself.</summary>
+    private static void PlayByTaps(AutoplayContext context)
+    {
+        foreach (var path in new[] { PlaygroundLayout.SpongePath, PlaygroundLayout.PeelPath, PlaygroundLayout.SpoonPath })
+        {
+            if (context.Find(path)?.GetComponent<ItemDrag>() is not { } tool)
+            {
+                continue;
+            }
+            foreach (var target in tool.targets.ToList())
+            {
+                if (tool.itemFinished)
+                {
+                    break;
+                }
+                context.Tap(path);
+                context.Wait(0.3f);
+                context.Tap(target.Transform.TransformPoint(target.Offset));
+                context.WaitUntil(() => !context.Host.Input.Guided || tool.itemFinished, 25f);
+                context.Wait(1.5f);
+            }
+        }
     }
 
     private static bool Done(AutoplayContext context, string path) => context.Find(path)?.GetComponent<ItemDrag>() is { itemFinished: true };

@@ -118,8 +118,21 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
             var line = holder.points[Math.Min(holder.index, holder.points.Count - 1)];
             var top = InputDriver.WorldOf(line.p1!);
             var bottom = InputDriver.WorldOf(line.p2!);
-            // Take the knife by its blade and pull it straight down past the bottom of the line.
             var grip = InputDriver.WorldOf(knife.GameObject);
+            if (context.OneTap)
+            {
+                // A tap on the knife and it goes down the line by itself.
+                context.Tap(grip);
+                context.Wait(0.4f);
+                if (!shot)
+                {
+                    shot = true;
+                    context.Snapshot("cutting");
+                }
+                context.Wait(0.5f);
+                continue;
+            }
+            // Take the knife by its blade and pull it straight down past the bottom of the line.
             context.Driver.Drag(grip, new Vector2(grip.X, top.Y), 10, release: false);
             var below = new Vector2(top.X, bottom.Y - 0.6f);
             const int Steps = 40;
@@ -146,9 +159,17 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
         for (var attempt = 0; attempt < 3 && item.enabledForDrag && here(); attempt++)
         {
             context.Act($"carry the {item.Name} to the bowl");
-            context.Driver.Drag(InputDriver.WorldOf(item.GameObject), context.WorldOf(BowlPath), 30, release: false);
-            context.Wait(0.1f);
-            context.Driver.Release();
+            if (context.OneTap)
+            {
+                context.Tap(InputDriver.WorldOf(item.GameObject));
+                context.Wait(0.7f);
+            }
+            else
+            {
+                context.Driver.Drag(InputDriver.WorldOf(item.GameObject), context.WorldOf(BowlPath), 30, release: false);
+                context.Wait(0.1f);
+                context.Driver.Release();
+            }
             context.Wait(0.3f);
             if (item.enabledForDrag)
             {
@@ -171,6 +192,14 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
         }
         context.Wait(0.8f);
         context.Act($"turn the {item.Name}");
+        if (context.OneTap)
+        {
+            // Held on the mill at the bowl, it grinds round the stars until it goes home.
+            context.Hold(InputDriver.WorldOf(item.GameObject), () => !here() || !mill.onRightPlaceForUse, 25f, shot ? -1 : 60, "grinding");
+            shot = true;
+            context.WaitUntil(() => !here() || !item.learping, 5f);
+            return;
+        }
         var axle = new Vector2(handle.Transform.Position.X, handle.Transform.Position.Y);
         var reach = SauceLayout.MillReach / Camera.CanvasUnitsPerWorldUnit;
         Vector2 At(float degrees) => axle + (new Vector2(MathF.Cos(degrees * MathF.PI / 180f), MathF.Sin(degrees * MathF.PI / 180f)) * reach * 1.2f);

@@ -8,8 +8,12 @@ namespace Piccolo.Game.Scenes.Bowl;
 /// <summary>The finger: drags, the end of a drag and taps.</summary>
 public partial class IngridientDragController
 {
+    /// <summary>This drag took the mill to the bowl.</summary>
+    private bool _millDraggedIn;
+
     public void OnBeginDrag(PointerEventData e)
     {
+        _millDraggedIn = false;
         returnStreightToStart = false;
         siblingsIndex = Transform.GetSiblingIndex();
         BowlScene.Current?.BeginDrag(this);
@@ -53,6 +57,13 @@ public partial class IngridientDragController
 
     public void OnDrag(PointerEventData e)
     {
+        if (salt_or_pepper && enabledForDrag && !learping && FingerOverBowl())
+        {
+            // A mill dragged to the bowl goes there as if tapped (it never follows the finger).
+            _millDraggedIn = true;
+            BowlScene.Current?.Tap(this);
+            return;
+        }
         if (!enabledForDrag || learping || salt_or_pepper)
         {
             return;
@@ -61,6 +72,10 @@ public partial class IngridientDragController
         var ceiling = topy.IsAlive() ? topy!.Transform.Position.Y : float.MaxValue;
         Transform.Position = new Vector3(p.X, MathF.Min(p.Y, ceiling), Transform.Position.Z);
     }
+
+    /// <summary>The finger is over the bowl's area (the area dropped ingredients go into).</summary>
+    private bool FingerOverBowl() =>
+        bowl?.Transform.Find("BowlArea")?.GameObject.GetComponent<Collider2D>() is { } area && area.OverlapPoint(Input.PointerWorld);
 
     public void OnEndDrag(PointerEventData e)
     {
@@ -91,6 +106,12 @@ public partial class IngridientDragController
         {
             TouchAnswers.NotYet(GameObject);
         }
+        // One-tap play: a tap carries the ingredient whose turn it is into the bowl, as a drop would.
+        if (OneTap.OneTapPlay.On && OneTap.BowlOneTap.CanCarry(this))
+        {
+            OneTap.BowlOneTap.Carry(this).Start();
+            return;
+        }
         BowlScene.Current?.Tap(this);
     }
 
@@ -107,7 +128,8 @@ public partial class IngridientDragController
         {
             TouchAnswers.NotYet(GameObject);
         }
-        else if (!learping && ((enabledForDrag && !bowlCollEntered) || salt_or_pepper))
+        // A mill dragged to the bowl has gone there: that was no failed try.
+        else if (!learping && !_millDraggedIn && ((enabledForDrag && !bowlCollEntered) || salt_or_pepper))
         {
             Nudge.Failed();
         }

@@ -62,7 +62,8 @@ public class Ladle : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
         var p = Input.PointerWorld;
         var ceiling = topy.IsAlive() ? topy!.Transform.Position.Y : float.MaxValue;
         Transform.Position = new Vector3(p.X, MathF.Min(p.Y, ceiling), startPos.Z);
-        if (!fillMixing)
+        // The scoop in the food stirs; so does a finger circling over the food itself.
+        if (!fillMixing && !FingerOverFood(p))
         {
             return;
         }
@@ -77,6 +78,15 @@ public class Ladle : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
             changeIngStarted = true;
             StartRoutine(waitForSecAndChangeSpriteInBowlWhenMixing());
         }
+    }
+
+    private Collider2D? _food;
+
+    /// <summary>The finger is over the mixing region (the food in the bowl).</summary>
+    private bool FingerOverFood(Vector2 finger)
+    {
+        _food ??= Transform.Parent?.Find("Bowl/fillRegion")?.GameObject.GetComponent<Collider2D>();
+        return _food is not null && _food.Enabled && _food.GameObject.ActiveInHierarchy && _food.OverlapPoint(finger);
     }
 
     public void OnEndDrag(PointerEventData e)

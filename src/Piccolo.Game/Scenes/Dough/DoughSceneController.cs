@@ -67,6 +67,10 @@ public partial class DoughSceneController : Behaviour
         }
         doughMaking?.SetActive(false);
         doughStretching?.SetActive(false);
+        if (OneTap.OneTapPlay.On)
+        {
+            OneTap.DoughOneTap.Wire(this);
+        }
         doughType?.SetActive(true);
         if (ingridientsOnTable.Count > 0 && ingridientsOnTable[0].GetComponent<IngridientDragController>() is { } first)
         {

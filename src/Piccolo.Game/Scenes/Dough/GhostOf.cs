@@ -36,7 +36,9 @@ public class GhostOf : Behaviour
         _image.Enabled = shown;
         if (shown)
         {
-            Transform.Position = hand!.Transform.Position + _offset;
+            // A one-tap hand stays on its spot: so does the tool it shows.
+            var at = hand!.GetComponent<OneTap.OneTapHand>()?.Anchor ?? hand.Transform.Position;
+            Transform.Position = at + _offset;
         }
     }
 }

@@ -66,6 +66,10 @@ public partial class PaintSauceSceneController : Behaviour
             gm.texturaIfBack = DoughBase.Of(Shape, gm.pizza.DoughColor, "plain pizza");
         }
         InitShapeAndDough();
+        if (OneTap.OneTapPlay.On)
+        {
+            OneTap.PaintOneTap.Wire(this);
+        }
     }
 
     /// <summary>

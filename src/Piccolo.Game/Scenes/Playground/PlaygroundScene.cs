@@ -12,7 +12,14 @@ public class PlaygroundScene : Behaviour
 
     public bool AllDone => jobsDone >= Jobs;
 
-    protected override void Start() => SoundSwitches.KitchenMusic();
+    protected override void Start()
+    {
+        SoundSwitches.KitchenMusic();
+        if (OneTap.OneTapPlay.On && GameObject.Find("Canvas") is { } canvas)
+        {
+            OneTap.KitOneTap.Wire(canvas);
+        }
+    }
 
     /// <summary>Bound to each item's "done" event.</summary>
     public void JobDone() => jobsDone++;

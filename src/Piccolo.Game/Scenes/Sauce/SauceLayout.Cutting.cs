@@ -20,6 +20,7 @@ public static partial class SauceLayout
         var panel = Ui.Node(canvas, "PanelCut", 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
         var p = panel.Transform;
         panel.AddComponent<ObjForCutting>();
+        panel.AddComponent<SwipeCut>();
         var swipe = panel.AddComponent<SwipeOverFood>();
         c.cuttingPanel = panel;
         Picture(p, "Board", ArtIds.CuttingBoard, -20, -40);

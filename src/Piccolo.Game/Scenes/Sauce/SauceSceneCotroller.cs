@@ -89,6 +89,10 @@ public partial class SauceSceneCotroller : Behaviour
         choosenSauce = sauces.sauces[0];
         currentIngridient = choosenSauce.ingridients.Count > 0 ? choosenSauce.ingridients[0] : null;
         LayTable(choosenSauce);
+        if (OneTap.OneTapPlay.On)
+        {
+            OneTap.SauceOneTap.Wire(this);
+        }
         if (ingridientsOnTable.Count > 0)
         {
             IngridientHand?.setNewIngridientForTutorial(ingridientsOnTable[0].Transform.Position, fillPoint, true);

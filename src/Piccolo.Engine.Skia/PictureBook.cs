@@ -47,7 +47,11 @@ public sealed class PictureBook : IDisposable
     private readonly ConcurrentQueue<Slot> _urgent = new();
     private readonly ConcurrentQueue<Slot> _repaint = new();
     private readonly ConcurrentQueue<Repainted> _repainted = new();
+    // Painters sleep on _wake until there is work; callers waiting for pictures sleep on
+    // _settled, pulsed when a picture is done or a painter runs out of work. Two monitors, so a
+    // painter that finds nothing to do never wakes the others (they would wake it back, for ever).
     private readonly object _wake = new();
+    private readonly object _settled = new();
     private Slot[] _background = [];
     private int _nextBackground;
     private int _waiting;
@@ -230,11 +234,11 @@ public sealed class PictureBook : IDisposable
         {
             return;
         }
-        lock (_wake)
+        lock (_settled)
         {
             while (Volatile.Read(ref _waiting) > 0)
             {
-                Monitor.Wait(_wake, 50);
+                Monitor.Wait(_settled, 50);
             }
         }
     }
@@ -264,11 +268,11 @@ public sealed class PictureBook : IDisposable
     /// <summary>Blocks until the background painters have nothing left to do.</summary>
     public void WaitForAll()
     {
-        lock (_wake)
+        lock (_settled)
         {
             while (_workers is not null && (Volatile.Read(ref _nextBackground) < _background.Length || !_urgent.IsEmpty || !_repaint.IsEmpty || Volatile.Read(ref _busy) > 0))
             {
-                Monitor.Wait(_wake, 50);
+                Monitor.Wait(_settled, 50);
             }
         }
     }
@@ -442,7 +446,7 @@ public sealed class PictureBook : IDisposable
             if (Interlocked.Exchange(ref slot.Requested, 2) == 1)
             {
                 Interlocked.Decrement(ref _waiting);
-                Wake();
+                Settle();
             }
             if (texture.Density < _density * slot.Entry.Detail)
             {
@@ -473,6 +477,14 @@ public sealed class PictureBook : IDisposable
         }
     }
 
+    private void Settle()
+    {
+        lock (_settled)
+        {
+            Monitor.PulseAll(_settled);
+        }
+    }
+
     private void Work()
     {
         while (!_stopping)
@@ -489,12 +501,14 @@ public sealed class PictureBook : IDisposable
             }
             if (!worked)
             {
+                // Out of work: whoever waits for the painters to finish may look again; then
+                // sleep until work comes (Wake), looking now and then in case a wake was missed.
+                Settle();
                 lock (_wake)
                 {
-                    Monitor.PulseAll(_wake);
                     if (!_stopping && _urgent.IsEmpty && _repaint.IsEmpty && Volatile.Read(ref _nextBackground) >= _background.Length)
                     {
-                        Monitor.Wait(_wake, 500);
+                        Monitor.Wait(_wake, 1000);
                     }
                 }
             }

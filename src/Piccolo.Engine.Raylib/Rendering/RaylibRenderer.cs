@@ -151,7 +151,7 @@ public sealed class RaylibRenderer : IRenderer
         ArgumentNullException.ThrowIfNull(list);
         var layout = _window.Layout;
         if (!capture && !keep && !_screenHoldsKept && _pendingShots.Count == 0
-            && _steady.Same(list, layout.WindowWidth, layout.WindowHeight, _backdrop.Pattern))
+            && _steady.Same(list, layout.WindowWidth, layout.WindowHeight, _backdrop.Pattern, list.View.Height > 0 ? layout.Height / list.View.Height : 0f))
         {
             // The window shows this very frame already: nothing is sent, and nothing ages in
             // the texture cache (a still scene keeps its pictures on the GPU).

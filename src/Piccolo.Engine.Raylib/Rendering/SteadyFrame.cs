@@ -2,8 +2,13 @@ namespace Piccolo.Engine.Raylib;
 
 /// <summary>
 /// What the window shows now: the last frame drawn, item by item, with each texture's version
-/// and the window's size. A frame that would draw exactly that again (nothing moved, no pixels
-/// changed, the window kept its size) need not be sent: the window already shows it.
+/// and the window's size. A frame that would draw that again need not be sent: the window
+/// already shows it. The same means: the same pictures with the same pixels, tints and fills
+/// as the screen's bytes hold them, the same view and window, and every corner of every quad
+/// within <see cref="Slack"/> of a pixel of where it is shown. Anything that goes on moving
+/// is drawn again once it has moved that far from the picture on screen, so slow motion (a
+/// character breathing) is drawn a few times a second instead of sixty, and never lags more
+/// than the slack.
 /// </summary>
 public sealed class SteadyFrame
 {
@@ -17,19 +22,26 @@ public sealed class SteadyFrame
     private int _backdropVersion;
     private bool _known;
 
-    /// <summary>True when <paramref name="list"/> in a window of this size draws what was remembered last.</summary>
-    public bool Same(DrawList list, int windowWidth, int windowHeight, Texture2D? backdrop)
+    /// <summary>Window pixels a quad's corner may be off from where it is shown (0: only exactly the same frame is).</summary>
+    public float Slack { get; init; } = 0.5f;
+
+    /// <summary>
+    /// True when <paramref name="list"/> in a window of this size draws what was remembered
+    /// last; <paramref name="pixelsPerUnit"/> is the window pixels of a world unit.
+    /// </summary>
+    public bool Same(DrawList list, int windowWidth, int windowHeight, Texture2D? backdrop, float pixelsPerUnit)
     {
         ArgumentNullException.ThrowIfNull(list);
         if (!_known || _window != (windowWidth, windowHeight) || list.View != _view || list.Background != _background
-            || !ReferenceEquals(backdrop, _backdrop) || (backdrop is not null && (backdrop.Version != _backdropVersion || backdrop.Dirty))
+            || !ReferenceEquals(backdrop, _backdrop) || (backdrop is not null && backdrop.Version != _backdropVersion)
             || list.Items.Count != _items.Count || list.Masks.Count != _masks.Count)
         {
             return false;
         }
+        var slack = pixelsPerUnit > 0 ? Slack / pixelsPerUnit : 0f;
         for (var i = 0; i < _items.Count; i++)
         {
-            if (!Same(list.Items[i], _items[i]))
+            if (!Same(list.Items[i], _items[i], slack))
             {
                 return false;
             }
@@ -37,7 +49,7 @@ public sealed class SteadyFrame
         for (var i = 0; i < _masks.Count; i++)
         {
             var (a, b) = (list.Masks[i], _masks[i]);
-            if (!ReferenceEquals(a.Texture, b.Texture) || a.Uv != b.Uv || a.Transform != b.Transform)
+            if (!ReferenceEquals(a.Texture, b.Texture) || a.Uv != b.Uv || !Near(a.Transform, b.Transform, slack))
             {
                 return false;
             }
@@ -97,7 +109,28 @@ public sealed class SteadyFrame
         _textures.Add((texture, texture.Version));
     }
 
-    private static bool Same(in DrawItem a, in DrawItem b) =>
-        ReferenceEquals(a.Texture, b.Texture) && a.Uv == b.Uv && a.Transform == b.Transform && a.Tint == b.Tint
+    private static bool Same(in DrawItem a, in DrawItem b, float slack) =>
+        ReferenceEquals(a.Texture, b.Texture) && a.Uv == b.Uv && Near(a.Transform, b.Transform, slack) && Byte(a.Tint) == Byte(b.Tint)
         && a.Fill == b.Fill && a.FillAmount == b.FillAmount && a.Mask == b.Mask;
+
+    /// <summary>Every corner of the unit square lands within <paramref name="slack"/> (world units) under both.</summary>
+    private static bool Near(System.Numerics.Matrix3x2 a, System.Numerics.Matrix3x2 b, float slack)
+    {
+        if (a == b)
+        {
+            return true;
+        }
+        var d = a - b;
+        var origin = new System.Numerics.Vector2(d.M31, d.M32);
+        var x = new System.Numerics.Vector2(d.M11, d.M12);
+        var y = new System.Numerics.Vector2(d.M21, d.M22);
+        var limit = slack * slack;
+        return origin.LengthSquared() < limit && (origin + x).LengthSquared() < limit
+            && (origin + y).LengthSquared() < limit && (origin + x + y).LengthSquared() < limit;
+    }
+
+    /// <summary>A tint as the window's bytes take it: tints that round alike draw alike.</summary>
+    private static (int, int, int, int) Byte(Color c) => (ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
+
+    private static int ToByte(float v) => Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 }

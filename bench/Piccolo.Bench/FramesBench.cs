@@ -41,9 +41,14 @@ internal static class FramesBench
         var over2 = times.Count(t => t > 2 * Period);
         if (args.Contains("--detail"))
         {
-            foreach (var (f, i) in shown.Select((f, i) => (f, i)).Where(x => x.f.Ms > 2 * Period))
+            // The longest twenty, in the order they came, and how the long ones spread over the scenes.
+            foreach (var (f, i) in shown.Select((f, i) => (f, i)).OrderByDescending(x => x.f.Ms).Take(20).OrderBy(x => x.i))
             {
                 Console.WriteLine($"  frame {i + 1}: {f.Ms:F1} ms in {f.Scene}{(f.Held ? " (held)" : "")}");
+            }
+            foreach (var scene in shown.Where(f => f.Ms > 2 * Period).GroupBy(f => f.Scene))
+            {
+                Console.WriteLine($"  {scene.Key}: {scene.Count()} frames over two periods of {shown.Count(f => f.Scene == scene.Key)}");
             }
             Console.WriteLine($"  {shown.Count} frames in {seconds:F0} s; collections paused the run {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms in all ({GC.CollectionCount(2)} full)");
         }

@@ -57,6 +57,7 @@ public sealed class PictureBook : IDisposable
     private int _waiting;
     private int _busy;
     private Thread[]? _workers;
+    private ConcurrentQueue<Texture2D>? _painted;
     private volatile bool _stopping;
     private volatile float _density = 1f;
 
@@ -205,6 +206,27 @@ public sealed class PictureBook : IDisposable
         }
         Wake();
         return true;
+    }
+
+    /// <summary>
+    /// For a run with no GPU to hold the pictures (headless): from now on every picture's pixels
+    /// are let go once painted (<see cref="LetGoPainted"/>), and painted again the first time
+    /// something reads them (a copy to paint on, a hit test, a screenshot), then kept.
+    /// </summary>
+    public void KeepPixelsOnlyWhenRead() => _painted ??= new();
+
+    /// <summary>
+    /// Lets go of the pixels of the pictures painted since the last call (see
+    /// <see cref="KeepPixelsOnlyWhenRead"/>); call on the drawing thread. Returns how many.
+    /// </summary>
+    public int LetGoPainted()
+    {
+        var let = 0;
+        while (_painted is not null && _painted.TryDequeue(out var texture))
+        {
+            let += texture.ReleasePixels() ? 1 : 0;
+        }
+        return let;
     }
 
     /// <summary>Swaps repainted pixels into their textures; call on the thread that draws. Returns how many.</summary>
@@ -442,6 +464,7 @@ public sealed class PictureBook : IDisposable
         {
             Volatile.Write(ref slot.State, Painted);
             texture.MarkReady();
+            _painted?.Enqueue(texture);
             slot.Done.Set();
             if (Interlocked.Exchange(ref slot.Requested, 2) == 1)
             {

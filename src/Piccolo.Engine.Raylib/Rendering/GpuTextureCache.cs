@@ -103,6 +103,15 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
         return entry.Id;
     }
 
+    /// <summary>A frame shows <paramref name="texture"/> without drawing it (the window holds that frame already): still in use.</summary>
+    public void Touch(Texture2D texture)
+    {
+        if (_entries.TryGetValue(texture.Id, out var entry))
+        {
+            entry.LastUsed = _frame;
+        }
+    }
+
     /// <summary>A scene opened: what it drew last time and is no longer anywhere is painted again on workers now.</summary>
     public void SceneOpened(string scene) => _scenes.Opened(scene, IsCurrent);
 

@@ -153,9 +153,24 @@ public sealed class RaylibRenderer : IRenderer
         if (!capture && !keep && !_screenHoldsKept && _pendingShots.Count == 0
             && _steady.Same(list, layout.WindowWidth, layout.WindowHeight, _backdrop.Pattern, list.View.Height > 0 ? layout.Height / list.View.Height : 0f))
         {
-            // The window shows this very frame already: nothing is sent, and nothing ages in
-            // the texture cache (a still scene keeps its pictures on the GPU).
+            // The window shows this very frame already: nothing is sent. Its pictures are still
+            // in use, and the frame counts for the rest of the cache as any other.
             SteadyFrames++;
+            foreach (var item in list.Items)
+            {
+                if (item.Texture is not null)
+                {
+                    _textures.Touch(item.Texture);
+                }
+            }
+            foreach (var mask in list.Masks)
+            {
+                if (mask.Texture is not null)
+                {
+                    _textures.Touch(mask.Texture);
+                }
+            }
+            _textures.EndFrame();
             return null;
         }
         var view = list.View;

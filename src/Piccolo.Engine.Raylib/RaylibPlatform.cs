@@ -75,11 +75,14 @@ public sealed class RaylibPlatform : IDisposable
     /// <summary>The user closed the window.</summary>
     public bool ShouldClose => Rl.WindowShouldClose();
 
+    /// <summary>Asked before F11 switches the window; the game may say no (the key is then dropped).</summary>
+    public Func<bool> FullscreenKeyAllowed { get; set; } = () => true;
+
     /// <summary>Reads this frame's input; F11 switches fullscreen on the way.</summary>
     public void BeginFrame(RawInput input)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        if (Input.TakeFullscreenToggle())
+        if (Input.TakeFullscreenToggle() && FullscreenKeyAllowed())
         {
             Window.ToggleFullscreen();
             _refreshReadAt = 0;

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Piccolo.Engine;
 using Piccolo.Game.Boot;
+using Piccolo.Game.Shell.Parents;
 
 namespace Piccolo;
 
@@ -11,6 +12,7 @@ internal static class CommandLine
     private static readonly Option<bool> s_autoplay = new("--autoplay") { Description = "The autoplayer plays the game." };
     private static readonly Option<string?> s_orders = new("--orders") { Description = "Quit after N delivered orders." };
     private static readonly Option<string?> s_autoplayMistakes = new("--autoplay-mistakes") { Description = "The autoplayer spoils one part of the order in a share P (0 to 1) of the orders." };
+    private static readonly Option<string?> s_autoplayHesitate = new("--autoplay-hesitate") { Description = "The autoplayer waits S seconds of game time, doing nothing, before each of its actions." };
     private static readonly Option<string?> s_until = new("--until") { Description = "Quit when the scene SCENE opens (e.g. MakeDough)." };
     private static readonly Option<bool> s_headless = new("--headless") { Description = "No window: the clock runs as fast as the machine allows." };
     private static readonly Option<string?> s_seed = new("--seed") { Description = "Seed of the random source (orders, customers)." };
@@ -26,6 +28,7 @@ internal static class CommandLine
     private static readonly Option<bool> s_playground = new("--playground") { Description = "Open the kitchen playground (drag the sponge, the peel and the spoon)." };
     private static readonly Option<string?> s_monkey = new("--monkey") { Description = "A seeded monkey sends N random events (taps, drags, keys) instead of the autoplayer, checking the game after each." };
     private static readonly Option<string?> s_monkeyFrom = new("--monkey-from") { Description = "With --monkey: the autoplayer first plays up to the scene SCENE." };
+    private static readonly Option<string[]> s_autoplayParent = new("--autoplay-parent") { Description = "With --autoplay: pass the parents' gate first and set KEY=VALUE in the corner (repeatable), e.g. ParentAdverts=0." };
     private static readonly Option<string?> s_soundSheet = new("--sound-sheet") { Description = "Write every sound as a WAV file into DIR and quit." };
 
     public static RootCommand Root { get; } = Build();
@@ -33,7 +36,7 @@ internal static class CommandLine
     private static RootCommand Build()
     {
         var root = new RootCommand("Piccolo Pizza: a pizza-making game for young children.");
-        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet, s_playground, s_monkey, s_monkeyFrom })
+        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_autoplayHesitate, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet, s_playground, s_monkey, s_monkeyFrom, s_autoplayParent })
         {
             root.Options.Add(o);
         }
@@ -88,6 +91,14 @@ internal static class CommandLine
                 return Mistake($"--autoplay-mistakes wants a share from 0 to 1, e.g. 0.5 (got '{m}')");
             }
         }
+        var hesitate = 0.0;
+        if (r.GetValue(s_autoplayHesitate) is { } hs)
+        {
+            if (!double.TryParse(hs, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out hesitate) || double.IsNaN(hesitate) || hesitate > 3600)
+            {
+                return Mistake($"--autoplay-hesitate wants seconds from 0 to 3600, e.g. 10 (got '{hs}')");
+            }
+        }
         if (r.GetValue(s_seed) is { } sd)
         {
             if (!int.TryParse(sd, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var sv))
@@ -136,6 +147,21 @@ internal static class CommandLine
             return Mistake($"--sound-sheet wants a folder to write the sounds into: {sounds} is not a folder");
         }
 
+        var parentValues = new List<KeyValuePair<string, int>>();
+        foreach (var pair in r.GetValue(s_autoplayParent) ?? [])
+        {
+            if (ParentValue(pair) is not { } kv)
+            {
+                var keys = string.Join(", ", CornerView.SettableKeys);
+                return Mistake($"--autoplay-parent wants KEY=VALUE with KEY one of {keys} and a value it may hold (got '{pair}')");
+            }
+            parentValues.Add(kv);
+        }
+        if (parentValues.Count > 0 && !r.GetValue(s_autoplay))
+        {
+            return Mistake("--autoplay-parent goes with --autoplay");
+        }
+
         if (Unending(r, monkey, orders) is { } never)
         {
             return Mistake(never);
@@ -146,6 +172,7 @@ internal static class CommandLine
             Autoplay = r.GetValue(s_autoplay),
             Orders = orders,
             AutoplayMistakes = mistakes,
+            AutoplayHesitate = hesitate,
             Until = r.GetValue(s_until),
             Headless = r.GetValue(s_headless),
             Seed = seed,
@@ -161,6 +188,7 @@ internal static class CommandLine
             Playground = r.GetValue(s_playground),
             Monkey = monkey,
             MonkeyFrom = r.GetValue(s_monkeyFrom),
+            AutoplayParent = parentValues,
         };
         return (new Parsed(run, r.GetValue(s_artSheet), r.GetValue(s_soundSheet), false), []);
     }
@@ -226,6 +254,19 @@ internal static class CommandLine
             : "--headless with nobody playing never ends: give --autoplay with --orders N or --until SCENE, --monkey N, or --until one of " + string.Join(", ", s_reachedAlone);
     }
 
+    /// <summary>"KEY=VALUE" for a value the corner can set; null otherwise.</summary>
+    private static KeyValuePair<string, int>? ParentValue(string pair)
+    {
+        var parts = pair.Split('=', 2);
+        if (parts.Length != 2 || !CornerView.SettableKeys.Contains(parts[0])
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+            || !ParentSettings.Numbers[parts[0]].Valid(value))
+        {
+            return null;
+        }
+        return new(parts[0], value);
+    }
+
     private static (Parsed?, IReadOnlyList<string>) Mistake(string line) => (null, [line]);
 
     /// <summary>An option given more than once: which of the two was meant cannot be told.</summary>
@@ -239,7 +280,8 @@ internal static class CommandLine
                 continue;
             }
             var name = a.Split('=', 2)[0];
-            if (Root.Options.Any(o => o.Name == name) && !seen.Add(name))
+            // The parents' values are many by design.
+            if (name != s_autoplayParent.Name && Root.Options.Any(o => o.Name == name) && !seen.Add(name))
             {
                 return $"{name} is given more than once; give it once";
             }

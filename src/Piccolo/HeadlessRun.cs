@@ -19,6 +19,9 @@ internal static class HeadlessRun
     /// </summary>
     private static int Workers => Math.Max(2, Environment.ProcessorCount / 4);
 
+    /// <summary>A hesitating autoplayer is given this many of its pauses more per scene (the sauce takes some 25 actions).</summary>
+    private const double HesitationsPerScene = 60;
+
     public static int Run(RunOptions options)
     {
         // Pictures let go give their memory back to the system, as in the window.
@@ -77,7 +80,7 @@ internal static class HeadlessRun
                     lastScene = host.Scenes.Active;
                     sceneSince = host.Time.TimeAsDouble;
                 }
-                else if (options.Autoplay && host.Time.TimeAsDouble - sceneSince > StuckAfterSeconds)
+                else if (options.Autoplay && host.Time.TimeAsDouble - sceneSince > StuckAfterSeconds + (options.AutoplayHesitate * HesitationsPerScene))
                 {
                     stuck ??= $"Autoplay got stuck in {lastScene.Name}";
                 }
@@ -91,7 +94,7 @@ internal static class HeadlessRun
             if (options.Autoplay)
             {
                 var driver = new InputDriver(host) { Stepper = Frame };
-                var player = new Autoplayer(host, driver) { ShouldStop = () => session.Finished || stuck is not null, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed };
+                var player = new Autoplayer(host, driver) { ShouldStop = () => session.Finished || stuck is not null, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed, ParentValues = options.AutoplayParent, Hesitate = (float)options.AutoplayHesitate };
                 try
                 {
                     player.Run();

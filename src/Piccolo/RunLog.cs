@@ -12,6 +12,7 @@ internal static class RunLog
         {
             var file = new FileLogSink(AppNames.LogPath);
             CrashLog.Install(file);
+            Game.Shell.Parents.ParentPaths.LogFile = AppNames.LogPath;
             return [file];
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

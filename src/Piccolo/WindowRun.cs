@@ -134,6 +134,7 @@ public static class WindowRun
                     return true;
                 };
                 host.DrawEveryFrame = true;
+                platform.FullscreenKeyAllowed = () => host.FullscreenKeyAllowed;
                 // The next scene is built behind the last picture, in a frame of its own.
                 host.DeferSceneLoads = true;
                 foreach (var line in early)
@@ -291,7 +292,7 @@ public static class WindowRun
                     var driver = new InputDriver(host) { Stepper = Frame, Dt = watch?.AutoplayDt ?? (1f / 60f) };
                     try
                     {
-                        new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed }.Run();
+                        new Autoplayer(host, driver) { ShouldStop = () => session.Finished, Snapshot = session.Snapshot, Mistakes = options.AutoplayMistakes, MistakeSeed = options.Seed, ParentValues = options.AutoplayParent, Hesitate = (float)options.AutoplayHesitate }.Run();
                     }
                     catch (RunFinished)
                     {

@@ -85,4 +85,24 @@ public class AudioTests
         host.Audio.Mix(buffer);
         Assert.All(buffer, v => Assert.Equal(0f, v));
     }
+
+    [Theory]
+    [InlineData(AudioChannel.Music, 0.5f)]
+    [InlineData(AudioChannel.Effects, 0.25f)]
+    public void Each_channel_follows_its_own_level_on_top_of_the_source_s_volume(AudioChannel channel, float level)
+    {
+        var (host, source) = Make();
+        using var _ = host;
+        source.Clip = Tone("hum", 256, 0.8f);
+        source.Loop = true;
+        source.Volume = 0.5f;
+        source.Channel = channel;
+        host.Audio.MusicVolume = 0.5f;
+        host.Audio.EffectsVolume = 0.25f;
+        source.Play();
+        var buffer = new float[16];
+        host.Audio.Mix(buffer);
+        Assert.Equal(0.8f * 0.5f * level, buffer[0], 4);
+        Assert.Equal(0.5f * level, host.Audio.GainOf(source), 4);
+    }
 }

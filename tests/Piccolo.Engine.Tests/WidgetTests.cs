@@ -156,4 +156,36 @@ public class WidgetTests
         host.StepSeconds(0.5f);
         Assert.Equal(4, raster.Calls);
     }
+
+    [Fact]
+    public void A_button_that_asks_for_a_hold_ignores_taps_and_acts_once_when_held_long_enough()
+    {
+        var clicks = 0;
+        Button? button = null;
+        using var host = TestHost.Create(_ =>
+        {
+            var canvas = Ui.Canvas();
+            button = Ui.Button(canvas.Transform, "Home", null, 0, 0, 150, 150, () => clicks++);
+            button.HoldSeconds = 1f;
+        });
+        host.Step();
+        host.Driver.Tap("Home");
+        Assert.Equal(0, clicks);
+
+        host.Driver.Press("Home");
+        host.StepSeconds(0.5f);
+        Assert.InRange(button!.HoldProgress, 0.4f, 0.6f);
+        Assert.Equal(0, clicks);
+        host.StepSeconds(1f);
+        Assert.Equal(1, clicks);
+        host.Driver.Release();
+        host.Step();
+        Assert.Equal(1, clicks);
+        Assert.Equal(0f, button.HoldProgress);
+
+        // Without a hold, a tap acts as it always did.
+        button.HoldSeconds = 0f;
+        host.Driver.Tap("Home");
+        Assert.Equal(2, clicks);
+    }
 }

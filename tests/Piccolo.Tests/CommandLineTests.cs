@@ -18,6 +18,9 @@ public class CommandLineTests
         { ["--autoplay-mistakes", "1.5"], "--autoplay-mistakes wants a share from 0 to 1" },
         { ["--autoplay-mistakes", "-0.1"], "--autoplay-mistakes wants a share from 0 to 1" },
         { ["--autoplay-mistakes", "NaN"], "--autoplay-mistakes wants a share from 0 to 1" },
+        { ["--autoplay-hesitate", "soon"], "--autoplay-hesitate wants seconds from 0 to 3600" },
+        { ["--autoplay-hesitate", "-2"], "--autoplay-hesitate wants seconds from 0 to 3600" },
+        { ["--autoplay-hesitate", "5000"], "--autoplay-hesitate wants seconds from 0 to 3600" },
         { ["--seed", "x"], "--seed wants a whole number" },
         { ["--settings", ""], "--settings wants a value" },
         { ["--settings", "/dev/zero"], "--settings wants a settings file: /dev/zero is not a regular file" },
@@ -40,6 +43,12 @@ public class CommandLineTests
         { ["--monkey-from", "MakeDough"], "--monkey-from goes with --monkey N" },
         { ["--monkey", "10", "--monkey-from", "Nowhere"], "--monkey-from: there is no scene \"Nowhere\"" },
         { ["--monkey", "10", "--monkey-from", "Playground"], "--monkey-from Playground: the playground opens with --playground only" },
+        { ["--autoplay", "--headless", "--orders", "1", "--autoplay-parent", "Loudness=3"], "--autoplay-parent wants KEY=VALUE" },
+        { ["--autoplay", "--headless", "--orders", "1", "--autoplay-parent", "ParentMusicVolume=101"], "--autoplay-parent wants KEY=VALUE" },
+        { ["--autoplay", "--headless", "--orders", "1", "--autoplay-parent", "ParentPlayMinutes=15"], "--autoplay-parent wants KEY=VALUE" },
+        { ["--autoplay", "--headless", "--orders", "1", "--autoplay-parent", "ParentPlayedToday=0"], "--autoplay-parent wants KEY=VALUE" },
+        { ["--autoplay", "--headless", "--orders", "1", "--autoplay-parent", "ParentAdverts"], "--autoplay-parent wants KEY=VALUE" },
+        { ["--headless", "--until", "MainScene", "--autoplay-parent", "ParentAdverts=0"], "--autoplay-parent goes with --autoplay" },
     };
 
     [SkippableTheory]
@@ -75,5 +84,18 @@ public class CommandLineTests
         Assert.Equal(0, code);
         Assert.Contains("--monkey ", output);
         Assert.Contains("--monkey-from", output);
+    }
+
+    [Fact]
+    public void The_autoplayer_sets_each_parents_value_given_through_the_corner_before_playing()
+    {
+        var dir = Directory.CreateTempSubdirectory("piccolo-cli").FullName;
+        var settings = Path.Combine(dir, "s.json");
+        var (code, _, err) = AppProcess.Run(dir, ["--autoplay", "--headless", "--until", "MakeDough", "--settings", settings,
+            "--autoplay-parent", "ParentHintsAlways=1", "--autoplay-parent", "ParentEffectsVolume=70"]);
+        Assert.True(code == 0, err);
+        var text = File.ReadAllText(settings);
+        Assert.Contains("\"ParentHintsAlways\": 1", text);
+        Assert.Contains("\"ParentEffectsVolume\": 70", text);
     }
 }

@@ -17,6 +17,9 @@ public sealed class AudioSource : Behaviour
 
     public bool Mute { get; set; }
 
+    /// <summary>Which of the mixer's two levels this source follows (effects unless set).</summary>
+    public AudioChannel Channel { get; set; }
+
     /// <summary>Starts playing whenever the source becomes enabled.</summary>
     public bool PlayOnEnable { get; set; }
 

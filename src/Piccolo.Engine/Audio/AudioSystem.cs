@@ -23,6 +23,23 @@ public sealed class AudioSystem : ISampleProvider
     /// <summary>Master volume 0..1.</summary>
     public float MasterVolume { get; set; } = 1f;
 
+    /// <summary>Level 0..1 of the sources on <see cref="AudioChannel.Music"/>.</summary>
+    public float MusicVolume { get; set; } = 1f;
+
+    /// <summary>Level 0..1 of the sources on <see cref="AudioChannel.Effects"/>.</summary>
+    public float EffectsVolume { get; set; } = 1f;
+
+    /// <summary>The level a source plays at: its own volume, its channel's and the master's.</summary>
+    public float GainOf(AudioSource s)
+    {
+        if (s.Mute)
+        {
+            return 0f;
+        }
+        var channel = s.Channel == AudioChannel.Music ? MusicVolume : EffectsVolume;
+        return Math.Clamp(s.Volume, 0f, 1f) * Math.Clamp(channel, 0f, 1f) * Math.Clamp(MasterVolume, 0f, 1f);
+    }
+
     /// <summary>Plays and stops seen so far (the recording backend's log).</summary>
     public IReadOnlyList<AudioEvent> History => _history;
 
@@ -107,7 +124,7 @@ public sealed class AudioSystem : ISampleProvider
             var clip = s.Clip;
             var data = clip.Samples;
             var step = clip.SampleRate / (double)SampleRate;
-            var gain = s.Mute ? 0f : Math.Clamp(s.Volume, 0f, 1f) * Math.Clamp(MasterVolume, 0f, 1f);
+            var gain = GainOf(s);
             var cursor = s.Cursor;
             var ended = false;
             for (var n = 0; n < mono.Length; n++)

@@ -114,6 +114,9 @@ public sealed class GameHost : IDisposable
 
     public int SleepTimeout { get; set; } = Screen.SystemSetting;
 
+    /// <summary>False while the game wants the full-screen key ignored (the backend asks).</summary>
+    public bool FullscreenKeyAllowed { get; set; } = true;
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Paused by the platform (focus lost or minimised).</summary>

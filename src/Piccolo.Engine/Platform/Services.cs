@@ -123,6 +123,13 @@ public static class Screen
         set => GameHost.Current.SleepTimeout = value;
     }
 
+    /// <summary>Whether the full-screen key switches the window (on unless the game says otherwise).</summary>
+    public static bool FullscreenKeyAllowed
+    {
+        get => GameHost.Current.FullscreenKeyAllowed;
+        set => GameHost.Current.FullscreenKeyAllowed = value;
+    }
+
     /// <summary>Saves a picture of the current frame; false when there is no way to take one.</summary>
     public static bool CaptureScreenshot(string path) => GameHost.Current.CaptureScreenshot(path);
 }

@@ -26,6 +26,8 @@ public sealed class ButtonClickedEvent
 public sealed class Button : Behaviour, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler
 {
     private bool _pressed;
+    private float _held;
+    private bool _heldFired;
 
     public ButtonClickedEvent OnClick { get; } = new();
 
@@ -40,12 +42,35 @@ public sealed class Button : Behaviour, IPointerClickHandler, IPointerDownHandle
 
     public Color DisabledColor { get; set; } = new(0.75f, 0.75f, 0.75f, 0.6f);
 
+    /// <summary>
+    /// Seconds a press must be held before the button acts (0: a tap acts). While it is above
+    /// zero a tap does nothing; the click comes once, when the hold is long enough.
+    /// </summary>
+    public float HoldSeconds { get; set; }
+
+    /// <summary>How far the current hold has got, 0..1 (0 when not held or no hold is asked).</summary>
+    public float HoldProgress => HoldSeconds > 0f && _pressed ? Math.Clamp(_held / HoldSeconds, 0f, 1f) : 0f;
+
     /// <summary>Slightly shrinks while held, which children read as "I pressed it".</summary>
     public float PressedScale { get; set; } = 0.94f;
 
     private System.Numerics.Vector3 _restScale;
 
     protected internal override void Awake() => TargetGraphic ??= GetComponent<Graphic>();
+
+    protected internal override void Update()
+    {
+        if (!_pressed || HoldSeconds <= 0f || _heldFired)
+        {
+            return;
+        }
+        _held += Time.DeltaTime;
+        if (_held >= HoldSeconds && Interactable)
+        {
+            _heldFired = true;
+            OnClick.Invoke();
+        }
+    }
 
     protected internal override void LateUpdate()
     {
@@ -64,6 +89,8 @@ public sealed class Button : Behaviour, IPointerClickHandler, IPointerDownHandle
             return;
         }
         _pressed = true;
+        _held = 0f;
+        _heldFired = false;
         _restScale = Transform.LocalScale;
         Transform.LocalScale = _restScale * PressedScale;
     }
@@ -72,7 +99,7 @@ public sealed class Button : Behaviour, IPointerClickHandler, IPointerDownHandle
 
     public void OnPointerClick(PointerEventData e)
     {
-        if (Interactable && IsActiveAndEnabled)
+        if (Interactable && IsActiveAndEnabled && HoldSeconds <= 0f)
         {
             OnClick.Invoke();
         }

@@ -11,6 +11,9 @@ public sealed record RunOptions
     /// <summary>The share of orders (0 to 1) in which the autoplayer spoils one part on purpose.</summary>
     public double AutoplayMistakes { get; init; }
 
+    /// <summary>Seconds of game time the autoplayer waits, doing nothing, before each of its actions (0: none).</summary>
+    public double AutoplayHesitate { get; init; }
+
     /// <summary>Quit when this scene opens.</summary>
     public string? Until { get; init; }
 
@@ -46,4 +49,7 @@ public sealed record RunOptions
 
     /// <summary>With the monkey: the autoplayer first plays up to this scene.</summary>
     public string? MonkeyFrom { get; init; }
+
+    /// <summary>Values the autoplayer sets through the parents' gate and corner before its first order.</summary>
+    public IReadOnlyList<KeyValuePair<string, int>> AutoplayParent { get; init; } = [];
 }

@@ -93,19 +93,22 @@ public abstract class PointingHand : Behaviour
     }
 
     /// <summary>
-    /// One whole second of the game seen. A second that ends under a full-screen advert does not
-    /// count: the wait goes on once the advert has closed, with a whole second from then.
+    /// One whole second of the game seen. A second that ends under a full-screen advert (or the
+    /// parents' gate, corner or break) does not count: the wait goes on once it has closed, with a
+    /// whole second from then.
     /// </summary>
     protected static IEnumerator OneSecond()
     {
         yield return Wait.Seconds(1f);
-        while (DesktopAdScreen.Covering())
+        while (Covered())
         {
-            while (DesktopAdScreen.Covering())
+            while (Covered())
             {
                 yield return null;
             }
             yield return Wait.Seconds(1f);
         }
     }
+
+    private static bool Covered() => DesktopAdScreen.Covering() || Shell.Parents.ParentsScreen.Covering();
 }

@@ -17,7 +17,8 @@ public static class SceneArrival
     /// </summary>
     public static Arrival Arrive(ref bool firstVisit, params PointingHand?[] hands)
     {
-        var first = firstVisit;
+        // A parent may ask for the hands on every visit: each visit is then shown as the first.
+        var first = firstVisit || Shell.Parents.ParentSettings.HintsAlways;
         if (!first)
         {
             foreach (var hand in hands)

@@ -123,5 +123,6 @@ public static class ScenePartsExtensions
         {
             t.SetAsLastSibling();
         }
+        Shell.Parents.HoldRing.Guard(parts.Canvas);
     }
 }

@@ -6,9 +6,9 @@ namespace Piccolo.Game.Flow;
 
 /// <summary>
 /// The objects that live for the whole run: the game manager, the run-wide flags, the sound
-/// manager and the advertising controller. The intro scene brings them; a scene opened first
-/// (a test, a developer run, the playground) brings the missing ones itself, so it never starts
-/// without them, nor without the unlocks of earlier launches.
+/// manager, the advertising controller and the parents' screen. The intro scene brings them; a
+/// scene opened first (a test, a developer run, the playground) brings the missing ones itself,
+/// so it never starts without them, nor without the unlocks of earlier launches.
 /// </summary>
 public static class StartupObjects
 {
@@ -37,6 +37,10 @@ public static class StartupObjects
         if (!Admob.instance.IsAlive() && GameObject.FindObjectOfType<Admob>(includeInactive: true) is null)
         {
             new GameObject("Admob").AddComponent<Admob>();
+        }
+        if (GameObject.FindObjectOfType<Shell.Parents.ParentsScreen>(includeInactive: true) is null)
+        {
+            Shell.Parents.ParentsScreen.Create();
         }
     }
 }

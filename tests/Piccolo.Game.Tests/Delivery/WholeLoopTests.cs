@@ -16,7 +16,7 @@ public sealed class WholeLoopTests
     private const string Unhappy = DeliveryLines.Unhappy;
 
     /// <summary>Plays until <paramref name="orders"/> deliveries are done; returns the log.</summary>
-    private static List<string> Play(int orders, int seed, Action<Autoplayer>? configure = null)
+    private static List<string> Play(int orders, int seed, Action<Autoplayer>? configure = null, float secondsPerOrder = 240f)
     {
         ScenePlayers.RegisterAll();
         // Real house adverts: the autoplayer closes them as a child would.
@@ -34,7 +34,7 @@ public sealed class WholeLoopTests
         };
         var seconds = 0f;
         var driver = new InputDriver(host) { Stepper = dt => { host.Step(dt); seconds += dt; } };
-        var player = new Autoplayer(host, driver) { ShouldStop = () => delivered >= orders || seconds > 240f * orders, MistakeSeed = seed };
+        var player = new Autoplayer(host, driver) { ShouldStop = () => delivered >= orders || seconds > secondsPerOrder * orders, MistakeSeed = seed };
         configure?.Invoke(player);
         player.Run();
         Assert.Equal(orders, delivered);
@@ -58,6 +58,20 @@ public sealed class WholeLoopTests
         var lines = Play(3, seed: 1);
         Assert.Equal(3, lines.Count(l => l == Happy));
         Assert.DoesNotContain(Unhappy, lines);
+    }
+
+    [Fact]
+    public void An_autoplayer_that_hesitates_before_each_action_is_nudged_every_time_and_still_pleases_both_customers()
+    {
+        var lines = Play(2, seed: 1, p => p.Hesitate = 10f, secondsPerOrder: 3000f);
+        Assert.Equal(2, lines.Count(l => l == Happy));
+        var acts = lines.Select((l, i) => (l, i)).Where(x => x.l.StartsWith("Autoplay: ", StringComparison.Ordinal)).Select(x => x.i).ToList();
+        Assert.True(acts.Count > 80, $"only {acts.Count} actions said");
+        foreach (var (from, to) in acts.Zip(acts.Skip(1)))
+        {
+            Assert.True(lines.Skip(from + 1).Take(to - from - 1).Any(l => l.StartsWith("Hint: ", StringComparison.Ordinal)),
+                $"no hint between \"{lines[from]}\" and \"{lines[to]}\"");
+        }
     }
 
     [Theory]

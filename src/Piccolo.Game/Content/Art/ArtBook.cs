@@ -29,6 +29,7 @@ public static class ArtBook
         Playground.PlaygroundArt.Register(book);
         Playground.CelebrationArt.Register(book);
         PaintArt.Register(book);
+        Parents.ParentArt.Register(book);
         return book;
     }
 

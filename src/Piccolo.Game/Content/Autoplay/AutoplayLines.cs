@@ -10,6 +10,9 @@ public static class AutoplayLines
     public const string ShapesMissing = "Autoplay: the shapes did not show";
     public const string VideoDidNotUnlock = "Autoplay: the video did not unlock the item";
 
+    /// <summary>What the autoplayer is about to do, said as it does it.</summary>
+    public static string Act(string action) => $"Autoplay: {action}";
+
     /// <summary>The order part this run spoils on purpose, in lower case.</summary>
     public static string Mistake(string part) => $"Autoplay: this order gets its {part} wrong";
 

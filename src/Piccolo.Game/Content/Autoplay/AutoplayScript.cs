@@ -48,19 +48,96 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
     /// </summary>
     public bool DismissAdvert()
     {
-        if (Find(AdvertClose) is null)
+        if (!_endingBreak && Host.Scenes.Active.Name == Boot.SceneNames.Main && Find(BreakPath) is not null)
+        {
+            // The break screen is for a grown-up to end: the autoplayer plays the parent.
+            _endingBreak = true;
+            try
+            {
+                return ParentPlayer.EndBreak(this);
+            }
+            finally
+            {
+                _endingBreak = false;
+            }
+        }
+        if (_closing || Find(AdvertClose) is null)
         {
             return false;
         }
         Driver.Wait(0.5f);
         if (Find(AdvertClose) is not null)
         {
-            Tap(AdvertClose);
+            _closing = true;
+            try
+            {
+                Tap(AdvertClose, "close the advert");
+            }
+            finally
+            {
+                _closing = false;
+            }
         }
         return true;
     }
 
+    private bool _closing;
+
+    /// <summary>Seconds of game time waited, doing nothing, before each action; 0 for none.</summary>
+    public float Hesitate { get; set; }
+
+    /// <summary>
+    /// The autoplayer is about to act: when it hesitates, it first waits, doing nothing (so the
+    /// game's nudges come), closes an advert that came up meanwhile, and then says what it does.
+    /// </summary>
+    public void Act(string action)
+    {
+        Pause();
+        Host.Log.Write(AutoplayLines.Act(action));
+    }
+
+    /// <summary>The hesitation before an action, when there is one; an advert come up meanwhile is closed first.</summary>
+    private void Pause()
+    {
+        if (Hesitate > 0)
+        {
+            Idle(Hesitate);
+            if (!_closing)
+            {
+                DismissAdvert();
+            }
+        }
+    }
+
+    /// <summary>A line of what the autoplayer thinks; when it hesitates, it hesitates before it too.</summary>
+    public void Say(string line)
+    {
+        if (Hesitate > 0)
+        {
+            Idle(Hesitate);
+        }
+        Host.Log.Write(line);
+    }
+
+    /// <summary>Frames go by and nothing is touched, not even an advert.</summary>
+    private void Idle(float seconds)
+    {
+        var until = Host.Time.TimeAsDouble + seconds;
+        while (Host.Time.TimeAsDouble < until - 1e-6)
+        {
+            Driver.Wait(Driver.Dt);
+        }
+    }
+
     private const string AdvertClose = "AdScreen/View/Close";
+    private const string BreakPath = ParentPlayer.Root + Shell.Parents.BreakView.Name;
+    private bool _endingBreak;
+
+    /// <summary>Values the autoplayer sets in the parents' corner before its first order.</summary>
+    public IReadOnlyList<KeyValuePair<string, int>> ParentValues { get; set; } = [];
+
+    /// <summary>True once the parents' values have been set (or there were none).</summary>
+    public bool ParentValuesSet { get; set; }
 
     /// <summary>
     /// Closes whatever pop-up stands open over the scene (the way a child says no or goes on):
@@ -69,6 +146,14 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
     public bool ClosePopUps()
     {
         var closed = false;
+        if (Shell.Parents.ParentsScreen.Current is { } parents && (parents.Gate is not null || parents.CornerOpen))
+        {
+            // Handed a game with the gate or the corner open: a child would not get past, a grown-up closes it.
+            parents.Gate?.Close();
+            parents.CloseCorner();
+            Wait(0.5f);
+            closed = true;
+        }
         const string book = $"Canvas/OrderBookHolder/{Scenes.Main.OrderBook.PanelName}/Close";
         if (Find(book) is not null)
         {
@@ -88,7 +173,7 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
             {
                 if (popUp.ActiveInHierarchy && Find(path + button) is not null)
                 {
-                    Tap(path + button);
+                    Tap(path + button, $"answer the {popUp.Name} with {button}");
                     Wait(1f);
                     closed = true;
                 }
@@ -110,15 +195,20 @@ public sealed class AutoplayContext(GameHost host, InputDriver driver)
         }
     }
 
-    /// <summary>Taps the object at the path; if it has gone meanwhile (the screen changed), taps nothing.</summary>
-    public void Tap(string path)
+    /// <summary>
+    /// Taps the object at the path, as the action <paramref name="action"/> (by default "tap"
+    /// and the object's name); if it has gone meanwhile (the screen changed), taps nothing.
+    /// </summary>
+    public void Tap(string path, string? action = null)
     {
+        Pause();
         if (Find(path) is null)
         {
             Host.Log.Write(AutoplayLines.NothingToTap(path));
             Driver.Wait(Driver.Dt);
             return;
         }
+        Host.Log.Write(AutoplayLines.Act(action ?? "tap " + path[(path.LastIndexOf('/') + 1)..]));
         Driver.Tap(path);
     }
 

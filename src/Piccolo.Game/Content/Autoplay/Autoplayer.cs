@@ -27,6 +27,13 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
         set => _context.MistakeShare = value;
     }
 
+    /// <summary>Seconds of game time waited, doing nothing, before each action (see <see cref="AutoplayContext.Act"/>).</summary>
+    public float Hesitate
+    {
+        get => _context.Hesitate;
+        set => _context.Hesitate = value;
+    }
+
     /// <summary>Only these parts are spoiled (any part the order has when not set).</summary>
     public IReadOnlyList<OrderPart>? MistakeParts
     {
@@ -38,6 +45,13 @@ public sealed class Autoplayer(GameHost host, InputDriver driver)
     public int? MistakeSeed
     {
         set => _context.MistakeDraws = value is { } seed ? new Random(seed) : new Random();
+    }
+
+    /// <summary>Values set through the parents' corner before the first order (<c>--autoplay-parent</c>).</summary>
+    public IReadOnlyList<KeyValuePair<string, int>> ParentValues
+    {
+        get => _context.ParentValues;
+        set => _context.ParentValues = value;
     }
 
     /// <summary>A player had nothing more to play (the playground is done).</summary>

@@ -72,16 +72,17 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
             baked = baked == "hard" ? "light" : "hard";
         }
         var steps = StepsFor(baked);
-        Log.Write(AutoplayLines.Baking(baked));
+        context.Say(AutoplayLines.Baking(baked));
+        context.Act($"turn the dial {steps} times");
         for (var i = 0; i < steps && Here(); i++)
         {
-            context.Tap(DialPath);
+            context.Tap(context.WorldOf(DialPath));
             context.Wait(0.25f);
         }
         // A child likes to turn the other knobs too.
-        context.Tap(HeatersPath);
+        context.Tap(HeatersPath, "turn the heaters knob");
         context.Wait(0.6f);
-        context.Tap(StartPath);
+        context.Tap(StartPath, "start the oven");
         context.Wait(Baking_Seasoning_SceneController.LightFrom * 1.3f - 0.6f);
         context.Snapshot("baking");
         if (!context.WaitFor(BakeForwardPath, 20f) || !Here())
@@ -91,18 +92,18 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
         }
         context.Wait(1f);
         context.Snapshot("baked");
-        context.Tap(BakeForwardPath);
+        context.Tap(BakeForwardPath, "go on to the seasonings");
         if (!context.WaitFor(ShelfPath, 5f) || !Here())
         {
             return;
         }
         context.Wait(0.8f);
         var seasonings = Seasonings(context, order?.Seasoning ?? []);
-        Log.Write(AutoplayLines.Seasoning(seasonings));
+        context.Say(AutoplayLines.Seasoning(seasonings));
         Season(context, seasonings, Here);
         context.Wait(1f);
         context.Snapshot("seasoned");
-        context.Tap(SeasoningForwardPath);
+        context.Tap(SeasoningForwardPath, "go on to the customer");
         context.WaitUntil(() => !Here(), 5f);
     }
 
@@ -136,14 +137,23 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
     /// <summary>A locked jar: tap it, say yes to the video, watch it to the end (the wait closes it once it may be).</summary>
     private static bool Unlock(AutoplayContext context, SeasoningsController place, Func<bool> here)
     {
+        context.Act($"tap the locked {place.seasoning.name}");
         context.Tap(InputDriver.WorldOf(place.GameObject));
-        if (!context.WaitFor(VideoYesPath, 3f) || !here())
+        if (!context.WaitUntil(() => context.Find(VideoYesPath) is not null || ParentPlayer.GateShown(context), 3f) || !here())
         {
             return false;
         }
-        context.Wait(1f);
-        context.Snapshot("video");
-        context.Tap(VideoYesPath);
+        if (ParentPlayer.GateShown(context))
+        {
+            // Adverts off: a grown-up answers the gate instead of a video being watched.
+            ParentPlayer.PassGate(context);
+        }
+        else
+        {
+            context.Wait(1f);
+            context.Snapshot("video");
+            context.Tap(VideoYesPath, "watch the video");
+        }
         context.WaitUntil(() => !here() || !place.seasoning.video_locked, 15f);
         context.WaitUntil(() => context.Find(AdvertView) is null, 10f);
         context.Wait(1.5f);
@@ -170,8 +180,10 @@ public sealed class BakingScenePlayer : ISceneAutoplayer
                 Log.Write(AutoplayLines.StayedLocked(name));
                 continue;
             }
+            context.Act($"take the {name}");
             context.Tap(InputDriver.WorldOf(place.GameObject));
             context.Wait(0.3f);
+            context.Act($"sprinkle the {name} on the pizza");
             // A few pinches round the middle.
             for (var i = 0; i < 7; i++)
             {

@@ -28,6 +28,7 @@ internal static class BowlStir
             return false;
         }
         // The ladle hangs from the finger: the finger stays above the bowl so the scoop is in it.
+        context.Act("stir with the ladle");
         var scoop = ladle.GetComponent<CircleCollider2D>()?.Offset.Y ?? 0f;
         var centre = context.WorldOf(paths.MixRegion) - new Vector2(0, scoop / Camera.CanvasUnitsPerWorldUnit);
         context.Driver.Drag(InputDriver.WorldOf(ladle), centre, 20, release: false);

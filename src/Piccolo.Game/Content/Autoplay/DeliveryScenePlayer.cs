@@ -30,7 +30,7 @@ public sealed class DeliveryScenePlayer : ISceneAutoplayer
         }
         context.Wait(1f);
         context.Snapshot("button");
-        context.Tap(DeliveryLayout.ButtonFacePath);
+        context.Tap(DeliveryLayout.ButtonFacePath, "take another order");
         context.WaitUntil(() => !Here(), 10f);
     }
 

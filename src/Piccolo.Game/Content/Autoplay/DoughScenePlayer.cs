@@ -55,7 +55,7 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
                 return;
             }
             context.Wait(0.5f);
-            context.Tap(MakingForwardPath);
+            context.Tap(MakingForwardPath, "go on from the bowl");
         }
         // Handed a sheet rolled out already, the pin has gone and the shapes are there.
         if (!context.WaitUntil(() => !Here() || context.Find(PinPath) is not null || context.Find(ShapesPath) is not null, 5f) || !Here())
@@ -83,6 +83,7 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         {
             return;
         }
+        context.Act($"choose the {wanted} shape");
         context.Tap(InputDriver.WorldOf(shape));
         if (!context.WaitFor(StretchForwardPath, 3f) || !Here())
         {
@@ -90,7 +91,7 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         }
         context.Wait(1.5f);
         context.Snapshot("shaped");
-        context.Tap(StretchForwardPath);
+        context.Tap(StretchForwardPath, "go on to the sauce");
     }
 
     private static readonly string[] s_shapes = ["circle", "star", "heart", "heptagram"];
@@ -129,6 +130,7 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
         {
             return false;
         }
+        context.Act($"choose the {pick.GetComponent<DoughChooseBtn>()?.dough.name} dough");
         context.Tap(InputDriver.WorldOf(pick));
         return true;
     }
@@ -155,6 +157,7 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
             }
             for (var attempt = 0; attempt < 3 && item.enabledForDrag && here(); attempt++)
             {
+                context.Act($"carry the {item.Name} to the bowl");
                 var bowl = context.WorldOf(BowlPath);
                 context.Driver.Drag(InputDriver.WorldOf(item.GameObject), bowl, 30, release: false);
                 context.Wait(0.1f);
@@ -185,6 +188,7 @@ public sealed class DoughScenePlayer : ISceneAutoplayer
     /// <summary>Rolls the pin back and forth over the dough until the bar is full and gone.</summary>
     private static void Roll(AutoplayContext context, Func<bool> here)
     {
+        context.Act("roll the dough out");
         var sheet = context.WorldOf(SheetPath);
         context.Driver.Drag(context.WorldOf(PinPath), sheet, 20, release: false);
         var frames = 0;

@@ -41,11 +41,17 @@ public sealed class MainScenePlayer : ISceneAutoplayer
             {
                 // A child looks at the title for a moment before pressing.
                 context.Wait(1.5f);
+                if (!context.ParentValuesSet && context.ParentValues.Count > 0)
+                {
+                    // First a grown-up sets what was asked for, in the corner.
+                    context.ParentValuesSet = true;
+                    ParentPlayer.SetAll(context, context.ParentValues);
+                }
                 if (!Here())
                 {
                     return;
                 }
-                context.Tap(PlayPath);
+                context.Tap(PlayPath, "press play");
             }
         }
 
@@ -79,7 +85,7 @@ public sealed class MainScenePlayer : ISceneAutoplayer
             return false;
         }
         context.Snapshot("ringing");
-        context.Tap(PhonePath);
+        context.Tap(PhonePath, "answer the phone");
         return true;
     }
 
@@ -103,9 +109,9 @@ public sealed class MainScenePlayer : ISceneAutoplayer
         context.Mistake = context.ChooseMistake(LastOrder);
         if (context.Mistake is { } mistake)
         {
-            Log.Write(AutoplayLines.Mistake(mistake.ToString().ToLowerInvariant()));
+            context.Say(AutoplayLines.Mistake(mistake.ToString().ToLowerInvariant()));
         }
-        context.Tap(AcceptPath);
+        context.Tap(AcceptPath, "take the order");
     }
 
     private static bool Ringing(AutoplayContext context) =>

@@ -38,7 +38,7 @@ public sealed class PaintScenePlayer : ISceneAutoplayer
         context.Snapshot("plain");
         var ordered = MainScenePlayer.LastOrder?.Sauce ?? true;
         var wantSauce = context.Spoils(OrderPart.Sauce) ? !ordered : ordered;
-        Log.Write(AutoplayLines.Sauce(ordered, wantSauce));
+        context.Say(AutoplayLines.Sauce(ordered, wantSauce));
         if (wantSauce)
         {
             Pour(context, Here);
@@ -50,7 +50,7 @@ public sealed class PaintScenePlayer : ISceneAutoplayer
             context.Wait(attempt == 0 ? 0.8f : 1.5f);
             if (context.Find(ForwardPath) is not null)
             {
-                context.Tap(ForwardPath);
+                context.Tap(ForwardPath, "go on to the toppings");
             }
             context.WaitUntil(() => !Here(), 5f);
         }
@@ -66,6 +66,7 @@ public sealed class PaintScenePlayer : ISceneAutoplayer
         }
         var centre = InputDriver.WorldOf(canvas);
         var radius = PaintLayout.PizzaSize * PaintLayout.SauceInset / 2f / Camera.CanvasUnitsPerWorldUnit;
+        context.Act("paint the sauce on");
         var driver = context.Driver;
         var from = context.WorldOf(BowlPath);
         driver.Press(from);

@@ -54,6 +54,7 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
             if (item.RemainingCutts > 0)
             {
                 context.Wait(0.3f);
+                context.Act($"put the {item.Name} on the board");
                 context.Tap(InputDriver.WorldOf(item.GameObject));
                 CutAll(context, Here, ref shotCut);
                 if (!Here() || !context.WaitUntil(() => !Here() || item.enabledForDrag, 5f))
@@ -81,7 +82,7 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
             return;
         }
         context.Wait(0.5f);
-        context.Tap(ForwardPath);
+        context.Tap(ForwardPath, "go on to the painting");
     }
 
     private static int Current(AutoplayContext context) =>
@@ -112,6 +113,7 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
                 return;
             }
             context.Wait(0.3f);
+            context.Act("cut with the knife");
             var holder = knife.objForCutScript!;
             var line = holder.points[Math.Min(holder.index, holder.points.Count - 1)];
             var top = InputDriver.WorldOf(line.p1!);
@@ -143,6 +145,7 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
         }
         for (var attempt = 0; attempt < 3 && item.enabledForDrag && here(); attempt++)
         {
+            context.Act($"carry the {item.Name} to the bowl");
             context.Driver.Drag(InputDriver.WorldOf(item.GameObject), context.WorldOf(BowlPath), 30, release: false);
             context.Wait(0.1f);
             context.Driver.Release();
@@ -159,6 +162,7 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
     /// <summary>Taps the mill, then turns its handle round the ring of stars until the mill goes home.</summary>
     private static void Grind(AutoplayContext context, IngridientDragController item, Func<bool> here, ref bool shot)
     {
+        context.Act($"tap the {item.Name}");
         context.Tap(InputDriver.WorldOf(item.GameObject));
         var mill = item.GetComponent<SaltAndPepperController>();
         if (mill?.mill is not { } handle || !context.WaitUntil(() => !here() || mill.onRightPlaceForUse, 3f) || !here())
@@ -166,6 +170,7 @@ public sealed class SauceScenePlayer : ISceneAutoplayer
             return;
         }
         context.Wait(0.8f);
+        context.Act($"turn the {item.Name}");
         var axle = new Vector2(handle.Transform.Position.X, handle.Transform.Position.Y);
         var reach = SauceLayout.MillReach / Camera.CanvasUnitsPerWorldUnit;
         Vector2 At(float degrees) => axle + (new Vector2(MathF.Cos(degrees * MathF.PI / 180f), MathF.Sin(degrees * MathF.PI / 180f)) * reach * 1.2f);

@@ -60,7 +60,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
             }
             context.Wait(0.5f);
             context.Snapshot("toppings");
-            context.Tap(ToppingsLayout.ForwardName);
+            context.Tap(ToppingsLayout.ForwardName, "go on");
             if (!context.WaitFor(CheesesPanel, 3f))
             {
                 return;
@@ -87,7 +87,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
         {
             if (context.Find(ToppingsLayout.ForwardName) is not null)
             {
-                context.Tap(ToppingsLayout.ForwardName);
+                context.Tap(ToppingsLayout.ForwardName, "go on");
             }
             context.WaitUntil(() => !Here(), 5f);
         }
@@ -111,7 +111,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
         {
             names.Add(other);
         }
-        Log.Write(AutoplayLines.LeavesOut(left, names.Count > 0 && !ordered.Contains(names[0]) ? names[0] : null));
+        context.Say(AutoplayLines.LeavesOut(left, names.Count > 0 && !ordered.Contains(names[0]) ? names[0] : null));
         return names;
     }
 
@@ -146,6 +146,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
             Log.Write(AutoplayLines.NoCategory(name));
             return false;
         }
+        context.Act($"open the category of the {name}");
         context.Tap(InputDriver.WorldOf(category.GameObject));
         context.Wait(0.4f);
         ToppingChooseFromMenuBtn? Button() => context.Find(ToppingsPanel)?.GetComponentsInChildren<ToppingChooseFromMenuBtn>()
@@ -154,13 +155,13 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
         {
             return false;
         }
-        return TakeItem(context, button.GameObject, () => Button()?.GameObject, here);
+        return TakeItem(context, name, button.GameObject, () => Button()?.GameObject, here);
     }
 
     private static bool PickCheese(AutoplayContext context, string name, Func<bool> here)
     {
         GameObject? Button() => CheeseButtons(context).FirstOrDefault(b => b.cheese.name == name)?.GameObject;
-        return Button() is { } button && TakeItem(context, button, Button, here);
+        return Button() is { } button && TakeItem(context, name, button, Button, here);
     }
 
     /// <summary>Drags a scrolling menu until the item is well inside its view (a long menu hides some).</summary>
@@ -181,6 +182,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
                 return;
             }
             var dx = (x < rect.X + margin ? 260f : -260f) / Camera.CanvasUnitsPerWorldUnit;
+            context.Act("scroll the menu");
             var from = InputDriver.WorldOf(view.GameObject);
             context.Driver.Drag(from, from + new Vector2(dx, 0f), 16, release: false);
             // Held still a moment, so the menu stays where the finger left it.
@@ -191,23 +193,32 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
     }
 
     /// <summary>Taps a menu item; a lock badge on it means watching the video first, to the end.</summary>
-    private static bool TakeItem(AutoplayContext context, GameObject item, Func<GameObject?> again, Func<bool> here)
+    private static bool TakeItem(AutoplayContext context, string name, GameObject item, Func<GameObject?> again, Func<bool> here)
     {
         ScrollIntoView(context, item);
         GameObject? Badge() => item.Transform.Find(NodeNames.Lock)?.GameObject;
         if (Badge() is { ActiveSelf: true })
         {
+            context.Act($"tap the locked {name}");
             context.Tap(InputDriver.WorldOf(item));
-            if (!context.WaitFor(VideoYesPath, 3f))
+            if (!context.WaitUntil(() => context.Find(VideoYesPath) is not null || ParentPlayer.GateShown(context), 3f))
             {
                 return false;
             }
-            context.Wait(0.8f);
-            context.Tap(VideoYesPath);
-            if (context.WaitFor(AdvertPath, 3f))
+            if (ParentPlayer.GateShown(context))
             {
-                context.Wait(2.5f);
-                context.Snapshot("video");
+                // Adverts off: a grown-up answers the gate instead of a video being watched.
+                ParentPlayer.PassGate(context);
+            }
+            else
+            {
+                context.Wait(0.8f);
+                context.Tap(VideoYesPath, "watch the video");
+                if (context.WaitFor(AdvertPath, 3f))
+                {
+                    context.Wait(2.5f);
+                    context.Snapshot("video");
+                }
             }
             // The video's close control shows once it is earned; waiting closes it.
             if (!context.WaitUntil(() => !here() || Badge() is not { ActiveSelf: true }, 20f) || !here())
@@ -220,6 +231,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
             item = again() ?? item;
             ScrollIntoView(context, item);
         }
+        context.Act($"take the {name}");
         context.Tap(InputDriver.WorldOf(item));
         context.Wait(0.3f);
         return true;
@@ -240,6 +252,7 @@ public sealed class ToppingsScenePlayer : ISceneAutoplayer
         }
         var centre = InputDriver.WorldOf(holder);
         var pizza = holder.GetComponentInChildren<puttingToppingsOrCheesesOnPizza>();
+        context.Act($"put {PiecesOfEach} pieces on the pizza");
         var step = MathF.Tau / PiecesOfEach;
         for (var j = 0; j < PiecesOfEach; j++)
         {

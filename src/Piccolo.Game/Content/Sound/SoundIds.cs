@@ -16,6 +16,11 @@ public static class SoundIds
     public const string OvenDing = "oven-ding";
     public const string Happy = "happy";
     public const string Unhappy = "unhappy";
+    public const string Nudge = "nudge";
+    public const string Boop = "boop";
+    public const string NotYet = "not-yet";
+    public const string Place = "place";
+    public const string StepDone = "step-done";
     public const string MenuMusic = "menu-music";
     public const string KitchenMusic = "kitchen-music";
 
@@ -25,7 +30,7 @@ public static class SoundIds
     public static readonly IReadOnlyList<string> Effects =
     [
         Click1, Click2, PhoneRing, Pour, Bubble, Stir, RollingPin, KnifeChop, MillGrind,
-        OvenTick, OvenDing, Happy, Unhappy,
+        OvenTick, OvenDing, Happy, Unhappy, Nudge, Boop, NotYet, Place, StepDone,
     ];
 
     public static readonly IReadOnlyList<string> All = [.. Effects, .. Music];

@@ -22,6 +22,11 @@ internal static class Synth
         [SoundIds.OvenDing] = Oven.Ding,
         [SoundIds.Happy] = Jingles.Happy,
         [SoundIds.Unhappy] = Jingles.Unhappy,
+        [SoundIds.Nudge] = Answers.Nudge,
+        [SoundIds.Boop] = Answers.Boop,
+        [SoundIds.NotYet] = Answers.NotYet,
+        [SoundIds.Place] = Answers.Place,
+        [SoundIds.StepDone] = Answers.StepDone,
         [SoundIds.MenuMusic] = () => LoopRenderer.Render(MenuTune.Compose()),
         [SoundIds.KitchenMusic] = () => LoopRenderer.Render(KitchenTune.Compose()),
     };

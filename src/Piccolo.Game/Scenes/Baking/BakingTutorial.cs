@@ -114,6 +114,7 @@ public class BakingTutorial : PointingHand
         if (tuorialInThisSceneEnabled)
         {
             Animator?.Play(ActionState);
+            Hints.Say(HandHints.OvenDial);
         }
     }
 

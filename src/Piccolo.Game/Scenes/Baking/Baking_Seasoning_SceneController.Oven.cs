@@ -64,6 +64,12 @@ public partial class Baking_Seasoning_SceneController
     /// <summary>The start button: bakes when the timer reaches at least light baking and the oven is not running.</summary>
     public void startTime()
     {
+        if (!timeStarted && timerSet < LightFrom && startTimeBtn is not null)
+        {
+            // No time set yet: the start shakes its head and the dial is shown at once.
+            TouchAnswers.NotYet(startTimeBtn);
+            Nudge.Failed();
+        }
         if (timeStarted || timerSet < LightFrom)
         {
             return;

@@ -78,6 +78,8 @@ public partial class Baking_Seasoning_SceneController
             && !Manager.checkIfMaxNumberOfSeasoning(s.name) && s.template is not null)
         {
             StepFlow.Click();
+            TouchAnswers.Placed();
+            Nudge.Progress();
             StopSeasoningHand();
             var copy = Instantiate(s.template, pizza.Transform);
             if (copy.GetComponent<Image>() is { } img)

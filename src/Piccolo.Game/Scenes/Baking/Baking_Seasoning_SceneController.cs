@@ -77,6 +77,7 @@ public partial class Baking_Seasoning_SceneController : Behaviour
     {
         var gm = Manager;
         tutorialsEnabled &= SceneArrival.Arrive(ref gm.TutorialEnabledOnBakingScene, BakingHand, SeasoningHandOf).FirstVisit;
+        Nudge.Attach(GameObject, NextToTouch);
         if (pizza?.GetComponent<Image>() is { } preview)
         {
             preview.Sprite = gm.sprite;

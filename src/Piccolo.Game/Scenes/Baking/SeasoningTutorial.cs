@@ -6,4 +6,5 @@ namespace Piccolo.Game.Scenes.Baking;
 /// </summary>
 public sealed class SeasoningTutorial : Toppings.CheeseTutorial
 {
+    protected override string HintWhat => Flow.HandHints.Seasonings;
 }

@@ -26,7 +26,7 @@ public class SeasoningsController : Behaviour
             gm.toUnlockIfCheeseOrSeasoning = GameObject;
             if (controller.popUpVideo is { } popUp)
             {
-                GameObject.Find("Canvas")?.GetComponent<MenuManager>()?.ShowPopUpMenu(popUp);
+                Shell.Parents.VideoOffer.Show(popUp);
             }
             return;
         }

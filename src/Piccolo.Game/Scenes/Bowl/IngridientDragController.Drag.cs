@@ -1,5 +1,6 @@
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Flow;
 using Piccolo.Game.Scenes.Sauce;
 
 namespace Piccolo.Game.Scenes.Bowl;
@@ -67,6 +68,7 @@ public partial class IngridientDragController
         {
             StartRoutine(MoveBackIngridientOnStartPlace2());
         }
+        AnswerEndOfDrag();
         if (BowlScene.Current is { BowlPanelShown: true })
         {
             RestartHint(5);
@@ -83,7 +85,33 @@ public partial class IngridientDragController
         returnStreightToStart = true;
     }
 
-    public void OnPointerClick(PointerEventData e) => BowlScene.Current?.Tap(this);
+    public void OnPointerClick(PointerEventData e)
+    {
+        if (NotItsTurn)
+        {
+            TouchAnswers.NotYet(GameObject);
+        }
+        BowlScene.Current?.Tap(this);
+    }
+
+    /// <summary>Not this one's turn: one before it is not in yet, or it is in already.</summary>
+    private bool NotItsTurn => BowlScene.Current is { } scene && scene.CurrentIndex != index && !learping;
+
+    /// <summary>
+    /// The answer to a drag let go: an ingredient out of turn shakes its "not yet"; the one whose
+    /// turn it is, let go outside the bowl or a mill dragged instead of tapped, brings the nudge at once.
+    /// </summary>
+    private void AnswerEndOfDrag()
+    {
+        if (NotItsTurn)
+        {
+            TouchAnswers.NotYet(GameObject);
+        }
+        else if (!learping && ((enabledForDrag && !bowlCollEntered) || salt_or_pepper))
+        {
+            Nudge.Failed();
+        }
+    }
 
     /// <summary>A tap in the sauce: the current mill goes to the bowl, something to cut opens the board.</summary>
     internal void TapInSauce(SauceSceneCotroller sauce)

@@ -196,6 +196,7 @@ public class IngridientTutorial : PointingHand
             yield break;
         }
         Log.Write(BowlLines.ShowTutorial);
+        Hints.Say(HandHints.Ingredient(CurrentName()));
         Transform.Position = startPoint;
         ShowImage(true);
         counter = 0;
@@ -233,6 +234,7 @@ public class IngridientTutorial : PointingHand
         Transform.LocalScale = Vector3.One;
         ShowImage(true);
         Log.Write(BowlLines.ClickTutorial);
+        Hints.Say(HandHints.Ingredient(CurrentName()));
         counter = 0;
         var t = Time.DeltaTime;
         while (true)
@@ -258,6 +260,14 @@ public class IngridientTutorial : PointingHand
         StartRoutine(waitFor7sec());
     }
 
+    /// <summary>The name of the ingredient whose turn it is, for the hint line.</summary>
+    private static string CurrentName()
+    {
+        var scene = BowlScene.Current;
+        var i = scene?.CurrentIndex ?? -1;
+        return scene is not null && i >= 0 && i < scene.Table.Count ? scene.Table[i].Name : "ingredient";
+    }
+
     public void startSalt_pepper_tutorial()
     {
         Log.Write(BowlLines.StartDragSaltPepperAgain);
@@ -279,6 +289,7 @@ public class IngridientTutorial : PointingHand
     private IEnumerator startDragSaltPepper(IBowlMill sApC)
     {
         Log.Write(BowlLines.StartDragSaltPepper);
+        Hints.Say(HandHints.Ingredient(CurrentName()));
         var markers = sApC.collidersForCircling;
         if (markers.Count == 0)
         {

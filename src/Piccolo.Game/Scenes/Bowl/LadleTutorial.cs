@@ -68,6 +68,7 @@ public class LadleTutorial : PointingHand
             yield break;
         }
         Log.Write(BowlLines.LadleBegins);
+        Hints.Say(HandHints.Ladle);
         image ??= GetComponent<Image>();
         if (image is not null)
         {
@@ -130,6 +131,7 @@ public class LadleTutorial : PointingHand
     public IEnumerator ShowTutorial()
     {
         Log.Write(BowlLines.LadleBegins);
+        Hints.Say(HandHints.Ladle);
         image ??= GetComponent<Image>();
         if (image is not null)
         {

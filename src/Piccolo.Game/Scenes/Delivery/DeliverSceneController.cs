@@ -49,6 +49,7 @@ public partial class DeliverSceneController : Behaviour
     protected override void Start()
     {
         SceneArrival.Arrive();
+        Nudge.Attach(GameObject, NextToTouch);
         if (deliveryPizza is not null)
         {
             startPosDelPizza = deliveryPizza.Transform.Position;
@@ -75,6 +76,7 @@ public partial class DeliverSceneController : Behaviour
         Character = Instantiate(chars.chars[index], canvas?.Transform);
         Character.Transform.Position = place;
         Character.Transform.LocalScale = Vector3.One;
+        DecorAnswer.On(Character.Transform.Find("Body")?.GameObject, blink: true);
         if (deliveryPizza is not null)
         {
             Character.Transform.SetSiblingIndex(deliveryPizza.Transform.GetSiblingIndex() - 1);

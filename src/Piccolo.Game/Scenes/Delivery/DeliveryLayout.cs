@@ -77,6 +77,7 @@ public static class DeliveryLayout
         var body = Ui.Image(cook.Transform, "Body", sprite, CookOffset, 0, sprite.Size.X, sprite.Size.Y);
         body.Transform.Pivot = new Vector2(0.5f, 0f);
         body.GameObject.AddComponent<WalkBob>();
+        DecorAnswer.On(body.GameObject, blink: true);
         // The hands, from the picture's top edge down to where the palms are.
         c.deliveryCharPizzaPos = Ui.Node(cook.Transform, "PizzaPos", CookOffset, sprite.Size.Y - 345f, 10, 10);
         c.deliveryChar = cook;

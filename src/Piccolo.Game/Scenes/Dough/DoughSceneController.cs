@@ -54,6 +54,7 @@ public partial class DoughSceneController : Behaviour
         var arrival = SceneArrival.Arrive(ref gm.TutorialEnabledOnDoughScene,
             IngridientHand, LadleTutorial?.GetComponent<LadleTutorial>(), TutorialStretch?.GetComponent<DoughStretchTutorial>());
         tutorialsEnabled &= arrival.FirstVisit;
+        Nudge.Attach(GameObject, NextToTouch);
         // The view's float aspect as written (0.73f is 0.73, not 0.7300000190...), then compared in double.
         var aspect = (double)(decimal)(Camera.Main?.Aspect ?? 0.75f);
         if (aspect > 0.73 && aspect < 0.77 && pointForSliderIfAscpect3_4 is not null)

@@ -54,6 +54,7 @@ public class DoughStretchTutorial : PointingHand
 
     public IEnumerator ShowTutorial()
     {
+        Hints.Say(HandHints.RollingPin);
         image ??= GetComponent<Image>();
         if (image is not null)
         {

@@ -34,10 +34,13 @@ public static class MainLayout
         var c = parts.Camera.AddComponent<MainSceneController>();
         c.canvas = content.GameObject;
 
-        Ui.Image(content, "Background", ArtBook.Get(ArtIds.MainCounterBg), 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
+        var background = Ui.Image(content, "Background", ArtBook.Get(ArtIds.MainCounterBg), 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
+        MainDecor.Build(background);
         c.PosForTemplateInst = Ui.Node(content, "PosForTemplateInst", CustomerSpot.X - CustomerTemplates.WalkIn, CustomerSpot.Y, 10, 10);
 
         Title(content, c);
+        // Title and counter alike: the parents' button stays on the wall.
+        Shell.Parents.ParentsButton.Add(content);
         Phone(content, c);
         Cloud(content, c);
         parts.Finish();
@@ -126,6 +129,8 @@ public static class MainLayout
         body.GameObject.AddComponent<Animator>().Controller = MainAnimations.PhoneBody("WaveRight", "WaveLeftHolder/WaveLeft");
         body.GameObject.AddComponent<PhoneRest>().waves.AddRange([right, left]);
         c.phonepart1 = body.GameObject;
+        // Before it rings, a touch on the phone gets a little wiggle all the same.
+        DecorAnswer.On(body.GameObject, when: () => !button.Interactable);
 
         // The handset rests in the cradle, its lower edge a little below the body's top.
         var handsetY = PhoneSpot.Y + 90 - 44 + 55;
@@ -157,5 +162,6 @@ public static class MainLayout
         var m = cloud.GameObject.AddComponent<OnMainSceneScriptForMoveObjects>();
         m.character_or_order = true;
         c.orderDialogCloud = cloud.GameObject;
+        DecorAnswer.On(cloud.GameObject);
     }
 }

@@ -78,6 +78,7 @@ public partial class MainSceneController
             yield break;
         }
         hand.SetActive(true);
+        Hints.Say(HandHints.Phone);
         hand.Transform.Position = startPosOfTut;
         var image = hand.GetComponent<Image>();
         var t = 0f;

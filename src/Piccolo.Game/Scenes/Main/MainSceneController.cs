@@ -63,6 +63,7 @@ public partial class MainSceneController : Behaviour
             startPosOfTut = tutorialForPhone.Transform.Position;
         }
         SceneArrival.Record();
+        Nudge.Attach(GameObject, NextToTouch);
         TakeRandomChar();
         PhoneButton(false);
         Log.Write(MainLines.BackOnMain);
@@ -133,6 +134,8 @@ public partial class MainSceneController : Behaviour
         character = Instantiate(charsTemplates.chars[index], parent);
         character.Transform.LocalScale = Vector3.One;
         character.Transform.SetSiblingIndex(2);
+        // The customer answers a touch; the body is what the finger meets.
+        DecorAnswer.On(character.Transform.Find("Body")?.GameObject, blink: true);
         if (PosForTemplateInst is not null)
         {
             character.Transform.Position = PosForTemplateInst.Transform.Position;

@@ -79,6 +79,9 @@ public class OnMainSceneScriptForMoveObjects : Behaviour
         }
     }
 
+    /// <summary>True while on its way in or out.</summary>
+    public bool Moving { get; private set; }
+
     private Vector3 PointForStart => pointForStart is { } p && p.IsAlive() ? p.Position : start;
 
     // At an even pace, 0.6 of the way per second. The marker's place is read every frame, so a
@@ -86,6 +89,7 @@ public class OnMainSceneScriptForMoveObjects : Behaviour
     private IEnumerator Move(Func<Vector3> from, Func<Vector3> to)
     {
         var t = 0f;
+        Moving = true;
         yield return Wait.EndOfFrame;
         while (true)
         {
@@ -97,6 +101,7 @@ public class OnMainSceneScriptForMoveObjects : Behaviour
             }
             else
             {
+                Moving = false;
                 yield break;
             }
         }

@@ -10,7 +10,7 @@ namespace Piccolo.Game.Scenes.Paint;
 /// shape and dough colour, hands the canvas to the painting surface, keeps the hand quiet while
 /// the screen is touched, and hands the painted pizza to the game manager before leaving.
 /// </summary>
-public class PaintSauceSceneController : Behaviour
+public partial class PaintSauceSceneController : Behaviour
 {
     // Set by the layout.
     public GameObject? tutorial;
@@ -54,7 +54,8 @@ public class PaintSauceSceneController : Behaviour
     protected override void Start()
     {
         var gm = StepFlow.Manager;
-        SceneArrival.Arrive(ref gm.TutorialEnabledOnPaintScene, Hand);
+        _handsOn = SceneArrival.Arrive(ref gm.TutorialEnabledOnPaintScene, Hand).FirstVisit;
+        Nudge.Attach(GameObject, NextToTouch);
         gm.pizza.putSauceOnPizza = false;
         if (gm.PaintSceneBack)
         {

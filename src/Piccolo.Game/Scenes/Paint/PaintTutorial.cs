@@ -68,6 +68,7 @@ public class PaintTutorial : PointingHand
         if (enabledTutorial && counter == HintAt)
         {
             GetComponent<Animator>()?.Play(AnimationState);
+            Hints.Say(HandHints.SauceBowl);
         }
         counter = 0;
         firstTimePlayed = true;

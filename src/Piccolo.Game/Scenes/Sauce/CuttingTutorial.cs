@@ -77,6 +77,7 @@ public class CuttingTutorial : PointingHand
         {
             image.Enabled = true;
         }
+        Hints.Say(HandHints.Knife);
         var t = 0f;
         counter = 0;
         while (tutorialEnabled)

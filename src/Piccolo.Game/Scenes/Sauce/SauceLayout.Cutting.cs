@@ -20,6 +20,7 @@ public static partial class SauceLayout
         var panel = Ui.Node(canvas, "PanelCut", 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
         var p = panel.Transform;
         panel.AddComponent<ObjForCutting>();
+        var swipe = panel.AddComponent<SwipeOverFood>();
         c.cuttingPanel = panel;
         Picture(p, "Board", ArtIds.CuttingBoard, -20, -40);
         c.CuttingObjHolder = Marker(p, "CuttingObjHolder", CutStart.X, CutStart.Y);
@@ -38,6 +39,7 @@ public static partial class SauceLayout
         chop.Loop = false;
         var knife = knifeGo.AddComponent<Knife>();
         c.knife = knifeGo;
+        swipe.knife = knife;
 
         var rest = Marker(p, "CutHandRest", KnifeRest.X, KnifeRest.Y + 120);
         var hand = Hand(p, "CutTutorial", rest.Transform.LocalPosition.X, rest.Transform.LocalPosition.Y);

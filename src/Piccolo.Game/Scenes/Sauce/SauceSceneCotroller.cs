@@ -68,6 +68,7 @@ public partial class SauceSceneCotroller : Behaviour
         var arrival = SceneArrival.Arrive(ref gm.TutorialEnabledOnMakeSauceScene,
             IngridientHand, ladleTutorial?.GetComponent<LadleTutorial>(), CutTutorial?.GetComponent<CuttingTutorial>());
         tutorialsEnabled &= arrival.FirstVisit;
+        Nudge.Attach(GameObject, NextToTouch);
         IngridientHand?.startTutorial();
         if (NeedsLayoutLift(Camera.Main?.Aspect ?? 0.75f))
         {

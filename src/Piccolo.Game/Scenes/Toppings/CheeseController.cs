@@ -24,7 +24,7 @@ public class CheeseController : Behaviour
             gm.toUnlockIfCheeseOrSeasoning = GameObject;
             if (c.PopUpVideo is not null)
             {
-                StepFlow.Menus?.ShowPopUpMenu(c.PopUpVideo);
+                Shell.Parents.VideoOffer.Show(c.PopUpVideo);
             }
             return;
         }

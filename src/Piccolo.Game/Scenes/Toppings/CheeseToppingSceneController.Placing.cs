@@ -53,6 +53,8 @@ public partial class CheeseToppingSceneController
             return;
         }
         StepFlow.Click2();
+        TouchAnswers.Placed();
+        Nudge.Progress();
         if (ToppingHand is { } hand)
         {
             hand.stopTutorial = true;
@@ -89,6 +91,8 @@ public partial class CheeseToppingSceneController
             return;
         }
         StepFlow.Click2();
+        TouchAnswers.Placed();
+        Nudge.Progress();
         if (CheeseHand is { } hand)
         {
             hand.stopTutorial = true;

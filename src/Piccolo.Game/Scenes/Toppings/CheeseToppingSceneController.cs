@@ -60,6 +60,8 @@ public partial class CheeseToppingSceneController : Behaviour
     {
         var gm = Manager;
         var arrival = SceneArrival.Arrive(ref gm.TutorialEnabledOnCheeseAndToppingsScene, ToppingHand, CheeseHand);
+        _handsOn = arrival.FirstVisit;
+        Nudge.Attach(GameObject, NextToTouch);
         gm.pizza.seasoning = [];
         if (gm.textura is not null && pizza?.GetComponent<RawImage>() is { } raw)
         {

@@ -17,6 +17,9 @@ public class CheeseTutorial : PointingHand
 
     private Animator? Animator => GetComponent<Animator>();
 
+    /// <summary>What this hand's hint line names.</summary>
+    protected virtual string HintWhat => HandHints.Cheeses;
+
     public IEnumerator waitFor7sec()
     {
         if (!tuorialInThisSceneEnabled)
@@ -50,6 +53,7 @@ public class CheeseTutorial : PointingHand
         }
         counter = 0;
         Log.Write(ToppingsLines.TutorialStart);
+        Hints.Say(HintWhat);
         if (Animator is { } a)
         {
             a.Enabled = true;

@@ -41,7 +41,7 @@ public class ToppingChooseFromMenuBtn : Behaviour
             gm.toUnlockIfCheeseOrSeasoning = GameObject;
             if (c.PopUpVideo is not null)
             {
-                StepFlow.Menus?.ShowPopUpMenu(c.PopUpVideo);
+                Shell.Parents.VideoOffer.Show(c.PopUpVideo);
             }
             return;
         }

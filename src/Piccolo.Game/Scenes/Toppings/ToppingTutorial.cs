@@ -61,6 +61,7 @@ public class ToppingTutorial : PointingHand
             firstTime = false;
         }
         Animator?.Play(Action);
+        Hints.Say(HandHints.Toppings);
     }
 
     /// <summary>The end of the showing: hide the carried piece and the ring, count again.</summary>

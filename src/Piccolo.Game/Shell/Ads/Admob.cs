@@ -102,8 +102,9 @@ public class Admob : Singletons<Admob>
 
     public void ShowInterstitialAd()
     {
-        if (interstitialAdEnabled && AdInterstitial is not null && AdInterstitial.IsLoaded())
+        if (interstitialAdEnabled && Parents.ParentSettings.Adverts && AdInterstitial is not null && AdInterstitial.IsLoaded())
         {
+            Log.Write(Parents.ParentLines.AdvertFullScreen);
             AdInterstitial.Show();
         }
     }
@@ -124,8 +125,9 @@ public class Admob : Singletons<Admob>
 
     public void ShowRewardAd()
     {
-        if (rewardedAdEnabled && AdReward is not null && AdReward.IsLoaded())
+        if (rewardedAdEnabled && Parents.ParentSettings.Adverts && AdReward is not null && AdReward.IsLoaded())
         {
+            Log.Write(Parents.ParentLines.AdvertVideo);
             AdReward.Show();
         }
     }

@@ -23,6 +23,13 @@ public partial class MenuManager
         {
             return;
         }
+        // Over the parents' screens the key is theirs.
+        if (Parents.ParentsScreen.Covering())
+        {
+            pressed = true;
+            StartRoutine(waitforsec());
+            return;
+        }
         if (Ads.DesktopAdScreen.Covering())
         {
             // The key belongs to the advert over the scene; held on, it must not reach the
@@ -48,7 +55,8 @@ public partial class MenuManager
                 }
             }
         }
-        if (!popupactivated)
+        // With the window kept the key still closes pop-ups but never offers to leave.
+        if (!popupactivated && !Parents.ParentSettings.KeepWindow)
         {
             foreach (var go in disabledObjects)
             {

@@ -16,6 +16,9 @@ public static class SoundManagerObject
         manager.buttonClick2 = Source(go, "buttonClick2", SoundIds.Click2, 0.9f, loop: false);
         manager.menuMusic = Source(go, "menuMusic", SoundIds.MenuMusic, 0.55f, loop: true);
         manager.gameplayMusic = Source(go, "gameplayMusic", SoundIds.KitchenMusic, 0.45f, loop: true);
+        // The parents set the music's level apart from the other sounds.
+        manager.menuMusic.Channel = AudioChannel.Music;
+        manager.gameplayMusic.Channel = AudioChannel.Music;
         return manager;
     }
 

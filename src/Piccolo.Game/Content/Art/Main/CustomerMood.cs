@@ -1,6 +1,6 @@
 namespace Piccolo.Game.Content.Art.Main;
 
-internal enum Eyes { Open, Happy, Sparkle, Wink, Sad, Angry, Squeeze }
+internal enum Eyes { Open, Happy, Sparkle, Wink, Sad, Angry, Squeeze, Sleep }
 
 internal enum Mouth { Smile, BigOpen, Grin, Yum, Frown, Pout, Wail }
 

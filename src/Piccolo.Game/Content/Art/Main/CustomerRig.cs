@@ -125,6 +125,10 @@ internal static class CustomerRig
                 SqueezeEye(c, lx, EyeY, false);
                 SqueezeEye(c, rx, EyeY, true);
                 break;
+            case Eyes.Sleep:
+                SleepEye(c, lx, EyeY);
+                SleepEye(c, rx, EyeY);
+                break;
         }
 
         // A tiny button nose.
@@ -161,6 +165,13 @@ internal static class CustomerRig
         using var w = Fill(SKColors.White);
         c.DrawCircle(x + (4 * scale), y - (6 * scale), 5.5f * scale, w);
         c.DrawCircle(x - (5 * scale), y + (6 * scale), 2.5f * scale, w);
+    }
+
+    /// <summary>A closed eye, the lid curving down: asleep.</summary>
+    private static void SleepEye(SKCanvas c, float x, float y)
+    {
+        using var p = Bend(new(x - 18, y - 2), new(x, y + 14), new(x + 18, y - 2));
+        OutlinePath(c, p, 7f, s_eye);
     }
 
     private static void ArcEye(SKCanvas c, float x, float y)

@@ -21,7 +21,7 @@ public static class PanelArt
     /// A friendly rounded panel with a ribbon across its top. The ribbon's middle band
     /// (y 28..112) is left plain for a title; the panel body below it is for the content.
     /// </summary>
-    private static void PaintPopup(SKCanvas canvas, float w, float h)
+    internal static void PaintPopup(SKCanvas canvas, float w, float h)
     {
         var line = 7f;
         var panel = new SKRect(24f, 70f, w - 24f, h - 20f);

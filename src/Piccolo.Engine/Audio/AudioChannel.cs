@@ -1,0 +1,8 @@
+namespace Piccolo.Engine;
+
+/// <summary>The two levels a player can set apart: music and every other sound.</summary>
+public enum AudioChannel
+{
+    Effects,
+    Music,
+}

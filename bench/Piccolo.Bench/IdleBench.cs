@@ -18,10 +18,12 @@ internal static class IdleBench
             Console.WriteLine("idle: skipped (no display)");
             return 1;
         }
+        // "--game PATH" measures another build of the game (to compare before and after a change).
+        var other = Array.IndexOf(args, "--game") is var at && at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
         var settings = Paths.Settings();
         try
         {
-            var game = Cpu(Paths.GameDll(), ["--window", "600x800", "--settings", settings, "--verbose"], "Scene: MainScene opens");
+            var game = Cpu(other ?? Paths.GameDll(), ["--window", "600x800", "--settings", settings, "--verbose"], "Scene: MainScene opens");
             var bare = Cpu(Paths.BareDll(), ["run", $"{To + 5}"], null);
             var ratio = game / bare;
             Console.WriteLine($"idle: game_cpu={game:F0}% bare_cpu={bare:F0}% ratio={ratio:F2}");

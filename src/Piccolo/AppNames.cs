@@ -12,5 +12,16 @@ internal static class AppNames
 
     public const string LogFile = "piccolo.log";
 
+    /// <summary>The published executable's name (with ".exe" on Windows), and the icon files' too.</summary>
+    public const string Executable = "piccolo-pizza";
+
     public static string LogPath => FileLogSink.DefaultPath(Folder, LogFile);
+
+    /// <summary>The game's version, as the build states it.</summary>
+    public static string Version => HostSystem.VersionOf(typeof(AppNames).Assembly);
+
+    /// <summary>The log's first line: which game, which version, on which system.</summary>
+    public static string Banner =>
+        $"{Title} {Version} on {HostSystem.Platform} ({System.Runtime.InteropServices.RuntimeInformation.OSDescription})"
+        + (HostSystem.Plain ? ", the system's own calls off" : "");
 }

@@ -30,20 +30,28 @@ internal static class CommandLine
     private static readonly Option<string?> s_monkeyFrom = new("--monkey-from") { Description = "With --monkey: the autoplayer first plays up to the scene SCENE." };
     private static readonly Option<string[]> s_autoplayParent = new("--autoplay-parent") { Description = "With --autoplay: pass the parents' gate first and set KEY=VALUE in the corner (repeatable), e.g. ParentAdverts=0." };
     private static readonly Option<string?> s_soundSheet = new("--sound-sheet") { Description = "Write every sound as a WAV file into DIR and quit." };
+    private static readonly Option<string?> s_icon = new("--icon") { Description = "Write the game's icon into DIR (PNGs of every size, .ico, .icns) and quit." };
 
     public static RootCommand Root { get; } = Build();
 
     private static RootCommand Build()
     {
         var root = new RootCommand("Piccolo Pizza: a pizza-making game for young children.");
-        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_autoplayHesitate, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet, s_playground, s_monkey, s_monkeyFrom, s_autoplayParent })
+        foreach (var o in new Option[] { s_autoplay, s_orders, s_autoplayMistakes, s_autoplayHesitate, s_until, s_headless, s_seed, s_settings, s_screenshots, s_content, s_window, s_fullscreen, s_verbose, s_adInterstitial, s_adReward, s_artSheet, s_soundSheet, s_icon, s_playground, s_monkey, s_monkeyFrom, s_autoplayParent })
         {
             root.Options.Add(o);
         }
         return root;
     }
 
-    public sealed record Parsed(RunOptions Run, string? ArtSheet, string? SoundSheet, bool Help);
+    public sealed record Parsed(RunOptions Run, string? ArtSheet, string? SoundSheet, bool Help)
+    {
+        /// <summary>Print the version and quit.</summary>
+        public bool Version { get; init; }
+
+        /// <summary>Write the icon files into this folder and quit.</summary>
+        public string? IconDir { get; init; }
+    }
 
     /// <summary>The largest window a side may ask for; more only makes the system refuse it noisily.</summary>
     public const int MaxWindowSide = 8192;
@@ -56,6 +64,10 @@ internal static class CommandLine
         if (args.Any(a => a is "--help" or "-h" or "-?"))
         {
             return (new Parsed(new RunOptions(), null, null, true), []);
+        }
+        if (args.Any(a => a is "--version"))
+        {
+            return (new Parsed(new RunOptions(), null, null, false) { Version = true }, []);
         }
         var error = Twice(args);
         var r = Root.Parse(args);
@@ -127,7 +139,7 @@ internal static class CommandLine
                 return Mistake($"--monkey wants a number of events, 1 or more (got '{mk}')");
             }
         }
-        foreach (var opt in new[] { s_until, s_monkeyFrom, s_settings, s_screenshots, s_content, s_artSheet, s_soundSheet, s_adInterstitial, s_adReward })
+        foreach (var opt in new[] { s_until, s_monkeyFrom, s_settings, s_screenshots, s_content, s_artSheet, s_soundSheet, s_icon, s_adInterstitial, s_adReward })
         {
             if (r.GetValue(opt) is { } v && string.IsNullOrWhiteSpace(v))
             {
@@ -145,6 +157,11 @@ internal static class CommandLine
         if (r.GetValue(s_soundSheet) is { } sounds && FileProbe.KindOf(sounds) is not (FileKind.Missing or FileKind.Directory))
         {
             return Mistake($"--sound-sheet wants a folder to write the sounds into: {sounds} is not a folder");
+        }
+
+        if (r.GetValue(s_icon) is { } icons && FileProbe.KindOf(icons) is not (FileKind.Missing or FileKind.Directory))
+        {
+            return Mistake($"--icon wants a folder to write the icon into: {icons} is not a folder");
         }
 
         var parentValues = new List<KeyValuePair<string, int>>();
@@ -190,7 +207,7 @@ internal static class CommandLine
             MonkeyFrom = r.GetValue(s_monkeyFrom),
             AutoplayParent = parentValues,
         };
-        return (new Parsed(run, r.GetValue(s_artSheet), r.GetValue(s_soundSheet), false), []);
+        return (new Parsed(run, r.GetValue(s_artSheet), r.GetValue(s_soundSheet), false) { IconDir = r.GetValue(s_icon) }, []);
     }
 
     /// <summary>
@@ -291,7 +308,9 @@ internal static class CommandLine
 
     public static void PrintUsage(TextWriter to)
     {
-        to.WriteLine("Usage: dotnet run --project src/Piccolo -- [options]");
+        // The published game is one executable; a checkout runs through the SDK.
+        var published = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == AppNames.Executable;
+        to.WriteLine(published ? $"Usage: {AppNames.Executable} [options]" : "Usage: dotnet run --project src/Piccolo -- [options]");
         to.WriteLine();
         foreach (var o in Root.Options)
         {

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Piccolo.Engine;
 
 namespace Piccolo;
 
@@ -20,7 +21,7 @@ public static partial class MemoryTrim
 
     private const int MmapThresholdOption = -3;
 
-    private static bool s_noTrim = !OperatingSystem.IsLinux();
+    private static bool s_noTrim = !HostSystem.IsLinux;
 
     /// <summary>At start: keeps large C-heap blocks (pixels, GPU textures under software GL) apart, so freeing them returns the memory.</summary>
     public static void Start()

@@ -18,6 +18,11 @@ if (parsed.Help)
     CommandLine.PrintUsage(Console.Out);
     return 0;
 }
+if (parsed.Version)
+{
+    Console.Out.WriteLine($"{AppNames.Title} {AppNames.Version}");
+    return 0;
+}
 
 try
 {
@@ -28,6 +33,10 @@ try
     if (parsed.SoundSheet is { } dir)
     {
         return Sheets.WriteSounds(dir);
+    }
+    if (parsed.IconDir is { } icons)
+    {
+        return IconExport.Write(icons);
     }
     var options = parsed.Run with { SettingsPath = parsed.Run.SettingsPath ?? SettingsStore.DefaultPath(AppNames.Folder) };
     if (options.Monkey > 0)

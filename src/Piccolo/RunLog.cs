@@ -11,6 +11,7 @@ internal static class RunLog
         try
         {
             var file = new FileLogSink(AppNames.LogPath);
+            file.Write(AppNames.Banner);
             CrashLog.Install(file);
             Game.Shell.Parents.ParentPaths.LogFile = AppNames.LogPath;
             return [file];

@@ -4,6 +4,7 @@ using Piccolo.Engine.Raylib;
 using Piccolo.Engine.Skia;
 using Piccolo.Game.Boot;
 using Piccolo.Game.Content.Art;
+using Piccolo.Game.Content.Art.Main;
 using Piccolo.Game.Content.Autoplay;
 using Piccolo.Game.Content.Monkey;
 using Piccolo.Game.Content.Sound;
@@ -50,6 +51,9 @@ public static class WindowRun
     /// </summary>
     private static int BackgroundWorkers => Math.Max(StartPainters, Environment.ProcessorCount / 4);
 
+    /// <summary>The window's icon, in pixels a side: large enough for a task switcher.</summary>
+    private const int WindowIconSide = 128;
+
     public static int Run(RunOptions options, WindowRunWatch? watch = null)
     {
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
@@ -70,10 +74,13 @@ public static class WindowRun
         // The art book is set up and starts painting (few painters while the window opens: they
         // slow it down; more once the card is up), and the catalogues load, all while the window
         // opens; sounds wait for the first picture.
+        byte[]? icon = null;
         var content = Task.Run(() =>
         {
             GameSession.StartPainting(firstDensity, painterLines.Enqueue, StartPainters);
             GameSession.PrepareContent(options);
+            // A macOS window has no icon of its own: the app bundle's shows in the dock.
+            icon = OperatingSystem.IsMacOS() ? null : IconArt.Rgba(WindowIconSide);
         });
         RaylibPlatform platform;
         try
@@ -99,6 +106,10 @@ public static class WindowRun
         using (platform)
         {
             content.GetAwaiter().GetResult();
+            if (icon is not null)
+            {
+                platform.Window.SetIcon(icon, WindowIconSide);
+            }
             var backdrop = ArtBook.Has(ArtIds.KitchenPattern) ? ArtBook.Get(ArtIds.KitchenPattern) : null;
             var firstPicture = true;
             // The monkey plays through the display's test devices, so its events take a child's way in.

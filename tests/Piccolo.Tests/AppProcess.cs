@@ -5,10 +5,18 @@ namespace Piccolo.Tests;
 /// <summary>The built app started as its own process, with its config and state folders in <c>home</c>.</summary>
 internal static class AppProcess
 {
-    public static (int Code, string Out, string Err) Run(string home, params string[] args)
+    public static string App => Path.Combine(AppContext.BaseDirectory, "Piccolo.dll");
+
+    public static (int Code, string Out, string Err) Run(string home, params string[] args) =>
+        RunDotnet(home, [App, .. args]);
+
+    /// <summary>The app started by the runtime with <paramref name="runtimeConfig"/> in place of its own runtimeconfig.json.</summary>
+    public static (int Code, string Out, string Err) RunWithConfig(string home, string runtimeConfig, params string[] args) =>
+        RunDotnet(home, ["exec", "--runtimeconfig", runtimeConfig, App, .. args]);
+
+    private static (int Code, string Out, string Err) RunDotnet(string home, string[] args)
     {
-        var app = Path.Combine(AppContext.BaseDirectory, "Piccolo.dll");
-        var psi = new ProcessStartInfo("dotnet", [app, .. args])
+        var psi = new ProcessStartInfo("dotnet", args)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

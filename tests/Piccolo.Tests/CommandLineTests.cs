@@ -28,6 +28,7 @@ public class CommandLineTests
         { ["--window", "100000x100000"], "--window wants WIDTHxHEIGHT" },
         { ["--window", "wide"], "--window wants WIDTHxHEIGHT" },
         { ["--art-sheet", "/tmp"], "--art-sheet wants the path of a PNG file to write: /tmp is a folder" },
+        { ["--icon", "/dev/null"], "--icon wants a folder to write the icon into: /dev/null is not a folder" },
         { ["--until"], "--until wants a value" },
         { ["--frobnicate"], "Unrecognized command or argument '--frobnicate'" },
         { ["--until", "NoSuchScene"], "--until: there is no scene \"NoSuchScene\"" },

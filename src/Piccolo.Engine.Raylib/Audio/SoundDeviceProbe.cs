@@ -8,7 +8,7 @@ internal static class SoundDeviceProbe
 {
     public static bool MightHaveDevice()
     {
-        if (!OperatingSystem.IsLinux())
+        if (!HostSystem.IsLinux)
         {
             return true;
         }

@@ -64,7 +64,7 @@ internal sealed unsafe class X11RawButtons : IRawButtons, IDisposable
     public static X11RawButtons? Start(Func<double> clock, out string? why)
     {
         why = null;
-        if ((!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) || !Environment.Is64BitProcess
+        if (!HostSystem.MayHaveX11 || !Environment.Is64BitProcess
             || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             return null;

@@ -23,7 +23,7 @@ public sealed unsafe class X11TestInput : IDisposable
 
     public static X11TestInput? Open()
     {
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        if (!HostSystem.MayHaveX11 || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             || !NativeLibrary.TryLoad("libX11.so.6", out var x11))
         {
             return null;

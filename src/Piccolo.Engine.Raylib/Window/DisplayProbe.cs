@@ -36,7 +36,7 @@ internal sealed class DisplayProbe : IDisposable
     {
         var probe = new DisplayProbe();
         why = null;
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+        if (!HostSystem.MayHaveX11)
         {
             return probe;
         }

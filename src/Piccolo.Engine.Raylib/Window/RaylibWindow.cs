@@ -42,6 +42,24 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Says why no window can open here (no display, no OpenGL), or null when one should.</summary>
     public static string? WhyNoDisplay() => DisplayProbe.WhyNot();
 
+    /// <summary>
+    /// The window's icon (the title bar, the task bar, the switcher): a square picture of straight
+    /// RGBA bytes, row by row. The window layer keeps its own copy.
+    /// </summary>
+    public unsafe void SetIcon(ReadOnlySpan<byte> rgba, int side)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        ArgumentOutOfRangeException.ThrowIfLessThan(side, 1);
+        if (rgba.Length != side * side * 4)
+        {
+            throw new ArgumentException($"a {side} px icon is {side * side * 4} bytes (got {rgba.Length})", nameof(rgba));
+        }
+        fixed (byte* px = rgba)
+        {
+            Rl.SetWindowIcon(new Raylib_cs.Image { Data = px, Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
+    }
+
     /// <summary>Between a window and the whole screen (borderless, so the desktop keeps its mode).</summary>
     public void ToggleFullscreen()
     {

@@ -21,11 +21,11 @@ public static class FileProbe
         ArgumentNullException.ThrowIfNull(path);
         try
         {
-            if (OperatingSystem.IsLinux())
+            if (HostSystem.IsLinux)
             {
                 return Linux(path);
             }
-            if (OperatingSystem.IsMacOS())
+            if (HostSystem.IsMacOS)
             {
                 return MacOs(path);
             }

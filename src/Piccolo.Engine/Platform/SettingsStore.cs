@@ -552,7 +552,7 @@ public sealed class SettingsStore : IDisposable
     // The rename is only durable once the folder itself reaches the disk.
     private static void SyncDirectory(string dir)
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+        if (!HostSystem.IsLinux && !HostSystem.IsMacOS)
         {
             return;
         }

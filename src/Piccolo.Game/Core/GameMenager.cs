@@ -37,6 +37,9 @@ public partial class GameMenager : Behaviour
     public bool TutorialEnabledOnCheeseAndToppingsScene = true;
     public bool TutorialEnabledOnBakingScene = true;
 
+    /// <summary>What has been made for the current order (for its ticket); cleared when an order is taken.</summary>
+    public OrderProgress progress = new();
+
     /// <summary>The first manager stays for the run; a copy brought by a later scene is thrown away.</summary>
     protected override void Awake()
     {

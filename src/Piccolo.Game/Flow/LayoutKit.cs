@@ -33,6 +33,13 @@ public static class LayoutKit
     /// </summary>
     public static readonly Vector2 BarPlace = new(0f, 474f);
 
+    /// <summary>
+    /// Where the order ticket stands in the making steps: in the top middle, under the progress
+    /// bars and between the home or back button and the order book or forward arrow, over the
+    /// wall where no step has anything to touch.
+    /// </summary>
+    public static readonly Vector2 OrderTicketPlace = new(0f, 384f);
+
     /// <summary>How much of a tool the hints' see-through copies show: clearly a hint, not a second tool.</summary>
     public const float GhostAlpha = 0.45f;
 

@@ -56,4 +56,33 @@ public sealed class BakingShots
         Shot("baking-4-seasoned");
         Assert.Empty(b.Host.Exceptions);
     }
+
+    [SkippableFact]
+    public void The_order_book_open_with_a_long_order()
+    {
+        var dir = ShotsFolder.Required();
+        using var renderer = new SkiaRenderer(768, 1024);
+        var b = BakingHost.Open(gm =>
+        {
+            var all = Catalogues.Shared!.Toppings.toppingsCatgegories.SelectMany(t => t.toppings).ToDictionary(t => t.name);
+            gm.orderedPizza = new Pizza
+            {
+                dough = Catalogues.Shared.Doughs.testa[0],
+                shape = Shapes.star,
+                putSauceOnPizza = true,
+                bakedOption = BakedOption.hard,
+                toppings = [all["salami"], all["mushroom"]],
+                cheeses = [Catalogues.Shared.Cheeses.cheeses[0], Catalogues.Shared.Cheeses.cheeses[1]],
+                seasoning = [Catalogues.Shared.Seasonings.seasonings.First(s => s.name == "parsley")],
+            };
+        }, renderer: renderer);
+        b.Driver.Tap("Canvas/OrderBookHolder/" + Scenes.Main.OrderBook.ButtonName);
+        b.Host.StepSeconds(0.5f);
+        renderer.SavePng(Path.Combine(dir, "baking-order-book.png"));
+        b.Driver.Tap("Canvas/OrderBookHolder/" + Scenes.Main.OrderBook.PanelName + "/Close");
+        b.Driver.Tap(Scenes.Main.OrderTicket.TicketPath);
+        b.Host.StepSeconds(0.5f);
+        renderer.SavePng(Path.Combine(dir, "baking-ticket-cloud.png"));
+        Assert.Empty(b.Host.Exceptions);
+    }
 }

@@ -54,9 +54,10 @@ public sealed class ShippedCatalogueTests
         var ings = s_set.Sauces.sauces[0].ingridients;
         Assert.Equal(["tomato", "garlic", "water", "oregano", "oliveOil", "salt", "pepper"], ings.Select(i => i.tableObjectName));
         var tomato = ings[0];
-        Assert.Equal(3, tomato.intCuttingTimes);
+        // Short enough for small hands: two tomatoes (one standing, one on its side) and one garlic bulb.
+        Assert.Equal(2, tomato.intCuttingTimes);
         Assert.True(tomato.cutHorizontal);
-        Assert.Equal(2, ings[1].intCuttingTimes);
+        Assert.Equal(1, ings[1].intCuttingTimes);
         Assert.Contains("Oil", ings[4].tableObjectName);
         Assert.Equal("oregano", ings[3].name);
         Assert.All(ings.Skip(2), i => Assert.True(i.intCuttingTimes <= 0));

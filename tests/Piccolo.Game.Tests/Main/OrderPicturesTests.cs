@@ -21,7 +21,8 @@ public sealed class OrderPicturesTests
         host.MakeCurrent();
 
         var t = pictures.Transform;
-        var count = 1 + (longest.putSauceOnPizza ? 1 : 0) + longest.toppings.Count + longest.cheeses.Count + longest.seasoning.Count;
+        // The shape, the sauce, the pieces and the baking degree.
+        var count = 1 + (longest.putSauceOnPizza ? 1 : 0) + longest.toppings.Count + longest.cheeses.Count + 1 + longest.seasoning.Count;
         Assert.True(count >= 6, "the catalogue's longest order is shorter than this test expects");
         Assert.Equal(count, t.ChildCount);
         var half = t.Size.X / 2;

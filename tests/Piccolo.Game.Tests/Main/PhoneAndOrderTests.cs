@@ -64,7 +64,7 @@ public sealed class PhoneAndOrderTests
         Assert.InRange(System.Numerics.Vector3.Distance(customer.destination, controller.character.Transform.Position), 0f, 1e-4f);
         Assert.Equal(OrderText.Build(controller.pizza!), host.Active(Paths.CloudText) ? GameObject.Find(Paths.CloudText)!.GetComponent<Text>()!.Content : "");
         var order = controller.pizza!;
-        var expected = 1 + (order.putSauceOnPizza ? 1 : 0) + order.toppings.Count + order.cheeses.Count + order.seasoning.Count;
+        var expected = 1 + (order.putSauceOnPizza ? 1 : 0) + order.toppings.Count + order.cheeses.Count + 1 + order.seasoning.Count;
         Assert.Equal(expected, GameObject.Find(Paths.Cloud + "/OrderPictures")!.Transform.ChildCount);
         for (var i = 0; i < 10; i++)
         {

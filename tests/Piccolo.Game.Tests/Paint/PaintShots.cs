@@ -28,4 +28,20 @@ public sealed class PaintShots
         Shot("paint-4-poured");
         Assert.Empty(p.Host.Exceptions);
     }
+
+    [SkippableFact]
+    public void Pouring_on_the_right_side()
+    {
+        var dir = ShotsFolder.Required();
+        using var renderer = new SkiaRenderer(768, 1024);
+        var p = PaintHost.Open(renderer: renderer);
+        p.TakeBowl();
+        var right = p.PizzaCentre + new System.Numerics.Vector2(2.2f, 0.6f);
+        p.Driver.MoveAlong(Enumerable.Range(1, 30).Select(i => System.Numerics.Vector2.Lerp(p.PizzaCentre, right, i / 30f)));
+        p.Driver.Wait(0.6f);
+        p.Host.Step();
+        renderer.SavePng(Path.Combine(dir, "paint-5-right-side.png"));
+        p.Driver.Release();
+        Assert.Empty(p.Host.Exceptions);
+    }
 }

@@ -75,9 +75,11 @@ public sealed class SauceSceneTests
         Assert.Equal(0, c.indexOfIngridient);
         Assert.False(s.Slot(0).enabledForDrag);
 
-        Step("cut three tomatoes", s.CutAll);
+        var tomatoes = s.Slot(0).ingridient!.intCuttingTimes;
+        Step("cut the tomatoes", s.CutAll);
         Assert.Equal(1, s.Count(SauceLines.CuttingFinished));
-        Assert.Equal(6, s.Count(SauceLines.Cut) + s.Count(SauceLines.CutEnd));
+        // Two lines an object.
+        Assert.Equal(2 * tomatoes, s.Count(SauceLines.Cut) + s.Count(SauceLines.CutEnd));
         Assert.True(c.MakeSauce.ActiveSelf);
         var tomato = s.Slot(0);
         Assert.Equal(0, tomato.RemainingCutts);
@@ -97,7 +99,28 @@ public sealed class SauceSceneTests
     [Fact]
     public void Each_object_comes_from_its_template_the_first_standing_the_later_ones_on_their_side()
     {
-        var s = SauceHost.Open();
+        // Three tomatoes, more than the shipped sauce asks, so two later ones come on their side.
+        var s = SauceHost.Open(sauce: cat =>
+        {
+            var ings = cat.Sauces.sauces[0].ingridients;
+            var tomato = ings[0];
+            var three = new Ingridient
+            {
+                name = tomato.name,
+                tableObjectName = tomato.tableObjectName,
+                index = tomato.index,
+                tableSprite = tomato.tableSprite,
+                cuttedSprite = tomato.cuttedSprite,
+                WhenInBowl = tomato.WhenInBowl,
+                ing_Type = tomato.ing_Type,
+                intCuttingPoints = tomato.intCuttingPoints,
+                intCuttingTimes = 3,
+                cutHorizontal = tomato.cutHorizontal,
+                templateIfForCut = tomato.templateIfForCut,
+                templateIfForCutHorizontal = tomato.templateIfForCutHorizontal,
+            };
+            return [three, .. ings.Skip(1)];
+        });
         s.Tap(0);
         var seen = new List<Sprite?>();
         for (var i = 0; i < 3; i++)

@@ -29,12 +29,29 @@ public sealed class SauceShots
         s.CutLine();
         s.Host.StepSeconds(0.5f);
         Shot("3-fallen-apart");
+        s.WaitForKnife();
+        s.Host.StepSeconds(0.5f);
+        Shot("3-on-its-side");
         s.CutAll();
         s.Host.StepSeconds(2.5f);
         Shot("4-drag-hint");
         s.DragIntoBowl(0);
         s.Host.StepSeconds(2.9f);
         Shot("5-tomato-pours");
+        Assert.Empty(s.Host.Exceptions);
+    }
+
+    [SkippableFact]
+    public void The_garlic_on_the_board()
+    {
+        var dir = ShotsFolder.Required();
+        using var renderer = new SkiaRenderer(768, 1024);
+        var s = SauceHost.Open(sauce: cat => [SauceHost.Shipped(cat, "garlic"), SauceHost.Shipped(cat, "water")], renderer: renderer);
+        s.Tap(0);
+        s.WaitForKnife();
+        s.Host.StepSeconds(0.5f);
+        s.Host.Step();
+        renderer.SavePng(Path.Combine(dir, "sauce-6-garlic.png"));
         Assert.Empty(s.Host.Exceptions);
     }
 }

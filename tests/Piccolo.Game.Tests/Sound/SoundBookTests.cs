@@ -132,6 +132,15 @@ public class SoundBookTests
     }
 
     [Fact]
+    public void The_oven_tick_is_a_soft_pulse_not_a_row_of_sharp_clicks()
+    {
+        // Crest factor: the loudest sample over the mean level. Bare clicks in a second of silence measured 17.
+        var s = SoundBook.Get(SoundIds.OvenTick).Samples;
+        var crest = Peak(s) / Rms(s);
+        Assert.True(crest <= 6.0, $"crest factor {crest:0.0}");
+    }
+
+    [Fact]
     public void A_failing_builder_leaves_a_short_silence_and_a_reason()
     {
         var failures = new System.Collections.Concurrent.ConcurrentDictionary<string, string>();

@@ -34,4 +34,19 @@ public static partial class ArtIds
     public const string LockBadge = "shared/lock_badge";
     public const string Star = "shared/star";
     public const string Sparkle = "shared/sparkle";
+
+    /// <summary>The order ticket's paper, in a top corner of every making step.</summary>
+    public const string OrderTicket = "shared/order_ticket";
+
+    /// <summary>The baking degree in pictures: one flame (light baked) and two (hard baked).</summary>
+    public const string BakedLight = "shared/baked_light";
+    public const string BakedHard = "shared/baked_hard";
+
+    /// <summary>The picture of a baking degree; none for "not baked".</summary>
+    public static string? Baked(Core.BakedOption degree) => degree switch
+    {
+        Core.BakedOption.light => BakedLight,
+        Core.BakedOption.hard => BakedHard,
+        _ => null,
+    };
 }

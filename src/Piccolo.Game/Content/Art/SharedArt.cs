@@ -12,6 +12,7 @@ public static class SharedArt
         ButtonArt.Register(book);
         PanelArt.Register(book);
         BadgeArt.Register(book);
+        TicketArt.Register(book);
         BackdropArt.Register(book);
     }
 }

@@ -78,6 +78,11 @@ public static partial class BakingLayout
         var text = Ui.Text(clock.Transform, "ClockText", Baking_Seasoning_SceneController.NotBaked, 0, -120f, 230f, 40f, 27f, new Color(0.35f, 0.22f, 0.13f, 1f));
         text.Wrap = false;
         c.clockText = text.GameObject;
+        // Beside the words, the degree as the order shows it: one flame or two.
+        var degree = Ui.Image(clock.Transform, "ClockPicture", null, 150f, -120f, 56f, 56f);
+        degree.PreserveAspect = true;
+        degree.Enabled = false;
+        c.clockPicture = degree;
 
         var temperature = Ui.Button(panel, TemperatureName, ArtBook.Get(ArtIds.TemperatureKnob), TemperaturePlace.X, TemperaturePlace.Y, KnobSize, KnobSize, c.ChangeTemperature);
         c.temperatureBtn = temperature.GameObject;

@@ -60,13 +60,15 @@ public static partial class BakingLayout
         c.toppingTemplate = new Template("baking_piece", Piece);
         c.popUpVideo = parts.VideoPopUp;
         var root = parts.Content;
-        Ui.Image(root, "Wall", ArtBook.Get(ArtIds.KitchenWall), 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
+        var wall = Ui.Image(root, "Wall", ArtBook.Get(ArtIds.KitchenWall), 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
 
         var baking = Ui.Node(root, BakingPanelName, 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
         var seasoning = Ui.Node(root, SeasoningPanelName, 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
         c.panelBaking = baking;
         c.panelSeasoning = seasoning;
         var book = OrderBook.AddTo(parts, BookX, TopRowY);
+        // The oven has no bar across the top: the ticket stands a little higher, clear of the dial.
+        OrderTicket.AddTo(parts, OrderTicketPlace.X, TopRowY - 30f, wall.Transform);
         BuildOven(c, baking.Transform);
         BuildShelf(c, seasoning.Transform);
         BuildBakingHand(c, baking.Transform, parts.Canvas.Transform.Find("OrderBookHolder/" + OrderBook.ButtonName)?.GameObject ?? book.GameObject);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Piccolo.Engine;
+using Piccolo.Game.Content.Art;
 using Piccolo.Game.Core;
 using Piccolo.Game.Flow;
 
@@ -199,6 +200,7 @@ public partial class Baking_Seasoning_SceneController
             }
         }
         Manager.pizza.bakedOption = degree;
+        Manager.progress.baked = true;
     }
 
     private static RawImage? Inside(GameObject shape) =>
@@ -268,6 +270,17 @@ public partial class Baking_Seasoning_SceneController
         if (clockText?.GetComponent<Text>() is { } t)
         {
             t.Content = text;
+        }
+        var id = text switch
+        {
+            LightBaked => ArtIds.Baked(BakedOption.light),
+            HardBaked => ArtIds.Baked(BakedOption.hard),
+            _ => null,
+        };
+        if (clockPicture is not null)
+        {
+            clockPicture.Sprite = id is not null && ArtBook.Has(id) ? ArtBook.Get(id) : null;
+            clockPicture.Enabled = clockPicture.Sprite is not null;
         }
     }
 }

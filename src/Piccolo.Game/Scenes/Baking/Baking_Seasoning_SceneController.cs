@@ -20,6 +20,9 @@ public partial class Baking_Seasoning_SceneController : Behaviour
     public GameObject? temperatureBtn;
     public GameObject? heatersBtn;
     public GameObject? clockText;
+
+    /// <summary>The degree the dial is set to, in a picture beside its words (one flame light, two hard).</summary>
+    public Image? clockPicture;
     public Slider? slider;
 
     // State of the visit.

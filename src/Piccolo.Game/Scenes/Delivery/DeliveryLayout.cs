@@ -26,13 +26,17 @@ public static class DeliveryLayout
     public const float Floor = -248f;
 
     /// <summary>Marker A: where the cook starts and where the customer steps forward to.</summary>
-    public static readonly Vector2 MarkerA = new(150f, Floor);
+    public static readonly Vector2 MarkerA = new(90f, Floor);
 
-    /// <summary>Marker B: where the customer waits by the door and where the cook walks to.</summary>
-    public static readonly Vector2 MarkerB = new(300f, Floor);
+    /// <summary>
+    /// Marker B: where the customer waits by the door and where the cook walks to. Close enough
+    /// to the middle that a customer there, arms out in a happy or sad pose, stays on the screen
+    /// (at 300 the picture's right side was cut off by the screen's edge).
+    /// </summary>
+    public static readonly Vector2 MarkerB = new(180f, Floor);
 
-    /// <summary>The cook's picture, left of the cook's position.</summary>
-    public const float CookOffset = -400f;
+    /// <summary>The cook's picture, left of the cook's position: where it stood before the markers moved in.</summary>
+    public const float CookOffset = -340f;
 
     /// <summary>The pizza as it stands on the pass, before it is picked up.</summary>
     public static readonly Vector2 PizzaStart = new(40f, -300f);

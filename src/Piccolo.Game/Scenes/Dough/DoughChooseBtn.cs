@@ -17,6 +17,7 @@ public class DoughChooseBtn : Behaviour
         controller.choosenDough = dough;
         controller.chooseDough(dough);
         StepFlow.Manager.pizza.dough = dough;
+        StepFlow.Manager.progress.dough = true;
     }
 
     public void playSound() => StepFlow.Click();

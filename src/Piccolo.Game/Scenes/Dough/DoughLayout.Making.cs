@@ -74,7 +74,9 @@ public static partial class DoughLayout
         c.forwardBtn = forward.GameObject;
         // Lower than the stretching panel's back button, which sits at the same height as the
         // others: a quick double tap there comes back to this panel and no further.
-        RoundButton(p, "BackBtn", ArtIds.ButtonBack, TableBackPlace.X, TableBackPlace.Y, () => c.GoToFirstPanel());
+        var back = RoundButton(p, "BackBtn", ArtIds.ButtonBack, TableBackPlace.X, TableBackPlace.Y, () => c.GoToFirstPanel());
+        // Under the table's ingredients: one dropped beside the bowl slides home over it, not behind it.
+        back.Transform.SetSiblingIndex(p.Find("Labels")!.GetSiblingIndex());
 
         var hand = Hand(p, "Tutorial", 0, SlotY);
         hand.GameObject.AddComponent<IngridientTutorial>();

@@ -43,13 +43,14 @@ public static partial class DoughLayout
         var parts = SceneScaffold.Create(scene);
         var c = parts.Camera.AddComponent<DoughSceneController>();
         var root = parts.Content;
-        Picture(root, "Wall", ArtIds.KitchenWall, 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
+        var wall = Picture(root, "Wall", ArtIds.KitchenWall, 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
 
         BuildChoice(c, root);
         BuildMaking(c, root);
         BuildStretching(c, root);
         // The recipe book sits under the forward arrow's corner, clear of the pouring point.
         OrderBook.AddTo(parts, 300f, 290f);
+        OrderTicket.AddTo(parts, OrderTicketPlace.X, OrderTicketPlace.Y, wall.Transform);
         parts.Finish();
     }
 }

@@ -31,15 +31,38 @@ public partial class DoughSceneController : IBowlScene
 
     bool IBowlScene.PreparesFirst => false;
 
-    /// <summary>The stirred dough: the ball shows through as the loose ingredients fade.</summary>
+    /// <summary>The stirred dough: the loose ingredients fade as the ball forms.</summary>
     void IBowlScene.MixingShade(Image mixed)
+    {
+        var c = mixed.Color;
+        mixed.Color = c.WithAlpha(c.A - 0.035f);
+        FollowMixing(slider?.Value ?? 0f);
+    }
+
+    /// <summary>How much of the bar the ball takes to grow to its full size.</summary>
+    public const float BallGrownAt = 0.4f;
+
+    /// <summary>The smallest the ball comes up at, as a share of its size.</summary>
+    public const float BallFirstScale = 0.45f;
+
+    /// <summary>
+    /// The ball follows the stirring: solid from the first stroke (half faded in it read as a
+    /// see-through ghost dome), rising from small to its full size over the first part of the
+    /// bar, while the loose ingredients fade no slower than the bar fills.
+    /// </summary>
+    public void FollowMixing(float progress)
     {
         if (DoughShapeInBowl?.GetComponent<Image>() is { } ball)
         {
-            ball.Color = ball.Color.WithAlpha(ball.Color.A + 0.3f);
+            ball.Color = ball.Color.WithAlpha(1f);
+            var grown = MathF.Min(1f, progress / BallGrownAt);
+            var s = BallFirstScale + ((1f - BallFirstScale) * grown * (2f - grown));
+            ball.Transform.LocalScale = new System.Numerics.Vector3(s, s, 1f);
         }
-        var c = mixed.Color;
-        mixed.Color = c.WithAlpha(c.A - 0.035f);
+        if (imageAfterIngridientsInBowl is { } mixed)
+        {
+            mixed.Color = mixed.Color.WithAlpha(MathF.Min(mixed.Color.A, 1f - progress));
+        }
     }
 
     void IBowlScene.BeginDrag(IngridientDragController item) => item.BeginDoughDrag(this);

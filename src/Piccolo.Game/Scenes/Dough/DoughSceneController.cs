@@ -249,6 +249,7 @@ public partial class DoughSceneController : Behaviour
         if (slider.Value < 1f)
         {
             slider.Value = ProgressStep.Add(slider.Value, 0.002f);
+            FollowMixing(slider.Value);
             return;
         }
         forwardBtn?.SetActive(true);

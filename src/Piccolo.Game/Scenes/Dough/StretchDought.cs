@@ -89,6 +89,7 @@ public class StretchDought : Behaviour
         }
         var gm = StepFlow.Manager;
         gm.pizza.shape = Shape;
+        gm.progress.shape = true;
         gm.ShapeMask = s;
         gm.mask = mask;
         forwardBtn?.SetActive(true);

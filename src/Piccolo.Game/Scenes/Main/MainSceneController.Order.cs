@@ -53,6 +53,9 @@ public partial class MainSceneController
             gm.pizza.cheeses.Clear();
             gm.pizza.toppings.Clear();
             gm.pizza.seasoning.Clear();
+            // The last pizza's dough, shape, sauce and degree stay until the steps write them
+            // again; the order ticket counts only what is made for this order.
+            gm.progress.Clear();
         }
         StartRoutine(waitForOneSecThenLoadNext());
     }

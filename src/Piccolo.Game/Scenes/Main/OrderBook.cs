@@ -62,6 +62,7 @@ public class OrderBook : Behaviour
     /// <summary>Object names, for layouts and tests.</summary>
     public const string ButtonName = "OrderBookButton";
     public const string PanelName = "OrderBook";
+    public const string PicturesName = "Pictures";
 
     /// <summary>An order's text has a line for each part: dough, shape, sauce, toppings, cheeses, baking, seasoning.</summary>
     private const int OrderLines = 7;
@@ -97,7 +98,12 @@ public class OrderBook : Behaviour
             new Color(0.35f, 0.22f, 0.13f, 1f), TextAlign.TopLeft);
         text.Wrap = false;
         text.LineHeight = pitch;
-        Ui.Node(panel.Transform, "Pictures", -24, -252, 420, 160).AddComponent<OrderPictures>().size = 72f;
+        // Under the writing, between the margin and the pizza doodled in the corner (a long
+        // order's last picture was drawn over the doodle), with room for two rows.
+        var doodleLeft = (600f / 2f) - OrderArt.BookStickerFromRight - OrderArt.BookStickerRadius;
+        const float marginLeft = -236f;
+        var picturesRight = doodleLeft - 10f;
+        Ui.Node(panel.Transform, PicturesName, (marginLeft + picturesRight) / 2f, -262, picturesRight - marginLeft, 170).AddComponent<OrderPictures>().size = 72f;
         book = panel.AddComponent<OrderBook>();
         book.point = place.Transform;
         var close = Ui.Button(panel.Transform, "Close", ArtBook.Get(ArtIds.ButtonClose), 262, 338, 100, 100);

@@ -54,7 +54,7 @@ public static class PaintLayout
         var c = parts.Camera.AddComponent<PaintSauceSceneController>();
         var root = parts.Content;
         Picture(root, "Wall", ArtIds.KitchenWall, 0, 0, Engine.Camera.CanvasWidth, Engine.Camera.CanvasHeight);
-        Picture(root, "Table", ArtIds.TableWood, 0, -215, 1400, 880);
+        var table = Picture(root, "Table", ArtIds.TableWood, 0, -215, 1400, 880);
 
         var plate = Picture(root, "Plate", ArtIds.PaintPlate, 0, PizzaY, 660, 660);
         plate.GameObject.AddComponent<CircleCollider2D>().Radius = 300f;
@@ -71,6 +71,7 @@ public static class PaintLayout
         parts.OnTop.Insert(0, forward.Transform);
         RoundButton(root, "BackBtn", ArtIds.ButtonBack, -300, 290, c.GoBack);
         OrderBook.AddTo(parts, 300f, 290f);
+        OrderTicket.AddTo(parts, OrderTicketPlace.X, OrderTicketPlace.Y, table.Transform);
         parts.Finish();
     }
 

@@ -34,6 +34,7 @@ public class PaintUndoManager : Behaviour
         }
         Log.Write(PaintLines.SaucePut);
         StepFlow.Manager.pizza.putSauceOnPizza = true;
+        StepFlow.Manager.progress.sauce = true;
         if (steps.Count < stackDepth)
         {
             steps.Add(step);

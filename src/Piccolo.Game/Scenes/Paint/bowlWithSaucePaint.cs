@@ -23,6 +23,23 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
     /// <summary>How long the pouring point takes to ease from where the bowl was grabbed onto the finger.</summary>
     public const float EaseSeconds = 0.15f;
 
+    /// <summary>
+    /// Past this canvas x the bowl turns round and pours from its other lip, so it stays on the
+    /// screen over the right side of the pizza; it turns back left of <see cref="FaceBackX"/>.
+    /// </summary>
+    public const float TurnRoundX = 60f;
+    public const float FaceBackX = 20f;
+
+    /// <summary>Whether the held bowl pours from its right lip, the bowl to the left of the stream.</summary>
+    public bool TurnedRound => _turned;
+
+    private bool _turned;
+
+    // While held the bowl is drawn on the canvas above the arrows, the order book and the
+    // ticket (it passed behind them); it goes back into the scene once it is home.
+    private Transform? _home;
+    private int _homeIndex;
+
     // State of the run (startPos and topy are taken at start).
     public Vector3 startPos;
     public bool draging;
@@ -78,6 +95,7 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
 
     public void OnBeginDrag(PointerEventData e)
     {
+        Lift();
         Controller?.tutorial?.SetActive(false);
         // Taken again while gliding home: the finger has it now.
         if (_goingBack is not null)
@@ -111,6 +129,7 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
             _following = true;
             _eased = 0f;
             _onFinger = false;
+            _turned = false;
             Transform.Rotation = PourTilt;
             _offset = -Turn(_grip, Transform.LocalRotation);
         }
@@ -138,6 +157,75 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
         var to = Transform.Parent is { } parent ? parent.TransformPoint(local) : local;
         var y = topy is not null ? MathF.Min(to.Y, topy.Transform.Position.Y) : to.Y;
         Transform.Position = new Vector3(to.X, y, Transform.Position.Z);
+        if (_onFinger)
+        {
+            Face(local.X);
+        }
+    }
+
+    /// <summary>Turns the bowl round (mirrored, tilted the other way) on the right of the pizza and back on the left.</summary>
+    private void Face(float x)
+    {
+        var turn = _turned ? x > FaceBackX : x > TurnRoundX;
+        if (turn == _turned)
+        {
+            return;
+        }
+        _turned = turn;
+        var scale = Transform.LocalScale;
+        Transform.LocalScale = new Vector3(MathF.Abs(scale.X) * (turn ? -1f : 1f), scale.Y, scale.Z);
+        Transform.Rotation = turn ? -PourTilt : PourTilt;
+    }
+
+    /// <summary>Let go: the bowl faces the usual way again (its tilt is the glide home's).</summary>
+    private void FaceFront()
+    {
+        _turned = false;
+        var scale = Transform.LocalScale;
+        Transform.LocalScale = new Vector3(MathF.Abs(scale.X), scale.Y, scale.Z);
+    }
+
+    /// <summary>Onto the canvas, just under the pop-ups and the overlay: over everything else while held.</summary>
+    private void Lift()
+    {
+        var canvas = GameObject.Find("Canvas")?.Transform;
+        if (canvas is null || Transform.Parent is not { } parent || parent == canvas)
+        {
+            return;
+        }
+        _home = parent;
+        _homeIndex = Transform.GetSiblingIndex();
+        Move(canvas);
+        if (canvas.Find(Shell.PopUps.ContainerName) is { } popUps)
+        {
+            Transform.SetSiblingIndex(popUps.GetSiblingIndex());
+        }
+    }
+
+    /// <summary>
+    /// To another parent, staying where it is on the screen. The scene's content lies square on
+    /// the canvas, so the local values carry over exactly (no rounding through the world).
+    /// </summary>
+    private void Move(Transform parent)
+    {
+        var world = Transform.Position;
+        Transform.SetParent(parent, false);
+        if (Vector3.Distance(world, Transform.Position) > 1e-4f)
+        {
+            Transform.Position = world;
+        }
+    }
+
+    /// <summary>Back into the scene where it was, once it is home.</summary>
+    private void PutDown()
+    {
+        if (_home is null || !_home.IsAlive())
+        {
+            return;
+        }
+        Move(_home);
+        Transform.SetSiblingIndex(_homeIndex);
+        _home = null;
     }
 
     // The bowl shrinks a little while pressed, as buttons do.
@@ -154,6 +242,7 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
 
     public void OnEndDrag(PointerEventData e)
     {
+        FaceFront();
         var c = Controller;
         if (tutorialEnabled && c?.tutorial is { } tutorial)
         {
@@ -168,6 +257,10 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
         sauceImage?.SetActive(false);
         draging = false;
         _following = false;
+        if (_goingBack is null)
+        {
+            PutDown();
+        }
     }
 
     /// <summary>Straightens up and eases back towards its place for a second.</summary>
@@ -186,6 +279,7 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
             elapsed += Time.DeltaTime;
         }
         _goingBack = null;
+        PutDown();
     }
 
     protected override void OnOverlapEnter(Collider2D other)
@@ -219,11 +313,13 @@ public class bowlWithSaucePaint : Behaviour, IBeginDragHandler, IDragHandler, IE
             tutorial.SetActive(true);
             tutorial.GetComponent<PaintTutorial>()?.startTimer();
         }
+        FaceFront();
         if (c is { btnPaintPressed: true })
         {
             Transform.Rotation = 0f;
             Transform.Position = startPos;
         }
+        PutDown();
         sauceImage?.SetActive(false);
         draging = false;
         _following = false;

@@ -180,7 +180,8 @@ public static partial class SauceLayout
     }
 
     public const int MillMarkers = 8;
-    public const int MillCircles = 2;
+    /// <summary>One full circle of the handle grinds enough: two made the mills a long chore for small hands.</summary>
+    public const int MillCircles = 1;
     public const float MillReach = 70f;
 
     /// <summary>The stream flickers and stretches while the mill turns.</summary>

@@ -52,11 +52,13 @@ public static partial class SauceLayout
         var c = parts.Camera.AddComponent<SauceSceneCotroller>();
         var root = parts.Content;
         Picture(root, "Wall", ArtIds.KitchenWall, 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
-        Picture(root, "Table", ArtIds.TableWood, 0, -302);
+        var table = Picture(root, "Table", ArtIds.TableWood, 0, -302);
 
         BuildMaking(c, root);
         BuildCutting(c, parts.Canvas.Transform);
         OrderBook.AddTo(parts, 300f, 290f);
+        // On the wall: the ladle's handle and the knife, resting in the top middle, go over it.
+        OrderTicket.AddTo(parts, OrderTicketPlace.X, OrderTicketPlace.Y, table.Transform);
         parts.Finish();
     }
 

@@ -214,9 +214,12 @@ public partial class SauceSceneCotroller : Behaviour
         if (slider.Value < 1f)
         {
             slider.Value = ProgressStep.Add(slider.Value, 0.002f);
-            if (imageAfterIngridientsInBowl is not null)
+            if (imageAfterIngridientsInBowl is { } sauce)
             {
-                imageAfterIngridientsInBowl.Enabled = true;
+                sauce.Enabled = true;
+                // The sauce is at least as smooth as the bar is full, however the strokes came
+                // (short strokes in and out of the bowl never let the timed shading run).
+                sauce.Color = sauce.Color.WithAlpha(MathF.Max(sauce.Color.A, slider.Value));
             }
             return;
         }

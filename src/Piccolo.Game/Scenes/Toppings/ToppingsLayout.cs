@@ -62,7 +62,7 @@ public static partial class ToppingsLayout
         // The tick waits hidden behind the wall until an item is chosen.
         c.checkedImage = Picture(root, TickName, ArtIds.Tick, 0, 0, 58, 58).GameObject;
         Picture(root, "Wall", ArtIds.KitchenWall, 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
-        Picture(root, "Table", ArtIds.TableWood, 0, -215, 1400, 880);
+        var table = Picture(root, "Table", ArtIds.TableWood, 0, -215, 1400, 880);
         Picture(root, "PizzaBoard", ArtIds.PizzaBoard, PizzaCentre.X, PizzaCentre.Y - 22f, 600, 640);
 
         c.toppingsPanel = Ui.Node(root, ToppingsPanelName, 0, 0, Camera.CanvasWidth, Camera.CanvasHeight);
@@ -94,6 +94,7 @@ public static partial class ToppingsLayout
         parts.OnTop.Insert(0, back.Transform);
         parts.OnTop.Insert(0, forward.Transform);
         OrderBook.AddTo(parts, 300f, 290f);
+        OrderTicket.AddTo(parts, OrderTicketPlace.X, OrderTicketPlace.Y, table.Transform);
         parts.Finish();
     }
 

@@ -20,9 +20,15 @@ internal static class SaucePainter
     // ---- tomato ----
     public static void TomatoTable(SKCanvas c, float w, float h)
     {
-        GroundShadow(c, w / 2f, h - 14, w * 0.4f, 10, 0.2f);
-        VegetablePainter.Tomato(c, w / 2f, h * 0.54f, w * 0.42f, LineWidth);
+        TomatoShadow(c, w, h);
+        TomatoBody(c, w, h);
     }
+
+    /// <summary>The shadow the tomato casts on the table, flat under it.</summary>
+    public static void TomatoShadow(SKCanvas c, float w, float h) => GroundShadow(c, w / 2f, h - 14, w * 0.4f, 10, 0.2f);
+
+    /// <summary>The tomato alone, without its shadow (turned on its side, a shadow would stand up).</summary>
+    public static void TomatoBody(SKCanvas c, float w, float h) => VegetablePainter.Tomato(c, w / 2f, h * 0.54f, w * 0.42f, LineWidth);
 
     public static void TomatoCut(SKCanvas c, float w, float h)
     {

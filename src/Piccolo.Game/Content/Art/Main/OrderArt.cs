@@ -99,6 +99,11 @@ internal static class OrderArt
 
     public const float BookRulePitch = 58f;
 
+    /// <summary>The pizza doodled in the pad's bottom right corner: its centre from the right and bottom edges, its radius.</summary>
+    public const float BookStickerFromRight = 96f;
+    public const float BookStickerFromBottom = 110f;
+    public const float BookStickerRadius = 44f;
+
     /// <summary>
     /// The open order book: a waiter's pad with spiral rings, a checked header band and lined paper.
     /// The writing area is about 60..540 x 150..720.
@@ -163,7 +168,7 @@ internal static class OrderArt
             Tube(c, ring, 7, Hex(0xC9CED6), 3.5f);
         }
         // A small pizza in the corner, as if doodled.
-        PizzaSlice.Whole(c, w - 96, h - 110, 44, 5f);
+        PizzaSlice.Whole(c, w - BookStickerFromRight, h - BookStickerFromBottom, BookStickerRadius, 5f);
     }
 
     /// <summary>A closed pizza box seen from a little above: the lid on top, the front below.</summary>

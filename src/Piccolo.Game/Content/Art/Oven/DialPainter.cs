@@ -22,6 +22,11 @@ internal static class DialPainter
         // The bands: steps 6-8 light, 9-11 hard (each step is 30 degrees, centred on its mark).
         Band(c, cx, cy, 165f, 90f, Palette.LightBaked);
         Band(c, cx, cy, 255f, 90f, Palette.HardBaked);
+        // Inside each band, its degree as the order shows it: one flame light, two hard.
+        var light = At(cx, cy, 34f, 210f);
+        Shared.TicketArt.Flames(c, light.X - 13f, light.Y - 14f, 26f, 28f, 1, 2.5f);
+        var hard = At(cx, cy, 34f, 300f);
+        Shared.TicketArt.Flames(c, hard.X - 17f, hard.Y - 14f, 34f, 28f, 2, 2.5f);
         for (var i = 0; i < 12; i++)
         {
             var outer = At(cx, cy, 68f, i * 30f);

@@ -26,13 +26,15 @@ internal static class CutPieceArt
     public static void TomatoSide(SKCanvas c, int part) =>
         Piece(c, part, TomatoSideCuts, () =>
         {
-            // Lying on its side, stalk to the left, a little flatter than standing.
+            // Lying on its side, stalk to the left, a little flatter than standing; its shadow
+            // stays flat on the board (turned with it, it stood up as a grey streak).
+            SaucePainter.TomatoShadow(c, Size, Size);
             c.Save();
             c.Translate(Size / 2f, Size * 0.56f);
             c.RotateDegrees(-90);
             c.Scale(0.92f, 1.05f);
             c.Translate(-Size / 2f, -Size * 0.54f);
-            SaucePainter.TomatoTable(c, Size, Size);
+            SaucePainter.TomatoBody(c, Size, Size);
             c.Restore();
         }, Palette.TomatoFlesh, Palette.TomatoSeed);
 
@@ -43,12 +45,18 @@ internal static class CutPieceArt
             c.Translate(15, 0);
             SaucePainter.GarlicTable(c, Size - 30, Size);
             c.Restore();
-        }, Palette.GarlicFlesh, Darker(Palette.GarlicFlesh, 0.12f));
+        }, Palette.GarlicFlesh, Darker(Palette.GarlicFlesh, 0.12f), GarlicGuide);
+
+    /// <summary>
+    /// The line the knife follows shows where the face peeks out; on the white bulb the pale
+    /// face was white on white, so the garlic's line is drawn in a warm brown.
+    /// </summary>
+    public static readonly SKColor GarlicGuide = Darker(Palette.GarlicFlesh, 0.55f);
 
     /// <summary>How far a piece's cut face reaches under its right-hand neighbour.</summary>
     private const float Face = 11f;
 
-    private static void Piece(SKCanvas c, int part, float[] cuts, Action whole, SKColor flesh, SKColor seed)
+    private static void Piece(SKCanvas c, int part, float[] cuts, Action whole, SKColor flesh, SKColor seed, SKColor? guide = null)
     {
         // A piece reaches a little past its right cut, under the next piece (drawn over it), so
         // the juicy face shows only once they come apart; the piece's left edge is a thin seam.
@@ -68,6 +76,12 @@ internal static class CutPieceArt
         {
             var x = cuts[part - 1];
             c.DrawRect(new SKRect(x - 2, 0, right, Size), face);
+            if (guide is { } line)
+            {
+                using var mark = Fill(line);
+                mark.BlendMode = SKBlendMode.SrcATop;
+                c.DrawRect(new SKRect(x - 4, 0, x + 1, Size), mark);
+            }
             for (var y = 64f; y < Size - 40; y += 30)
             {
                 c.DrawOval(x + 4, y, 2.6f, 3.8f, pip);

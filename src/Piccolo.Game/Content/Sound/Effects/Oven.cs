@@ -5,13 +5,17 @@ namespace Piccolo.Game.Content.Sound;
 /// <summary>The oven clock: a tick-tock while it bakes, and a bright bell when the pizza is ready.</summary>
 internal static class Oven
 {
-    /// <summary>One second of clock: "tick" then a lower "tock"; loops as long as the oven runs.</summary>
+    /// <summary>
+    /// One second of clock: a soft wooden "tock" then a lower one; loops as long as the oven runs.
+    /// Each knock swells in over a few milliseconds and rings on for a while, so the clock is a
+    /// gentle pulse rather than a row of sharp clicks.
+    /// </summary>
     public static AudioClip Tick()
     {
         var s = Dsp.Seconds(1.0);
-        var noise = new Noise(808);
-        Knock(s, Dsp.At(0.01), 2500f, 1f, ref noise);
-        Knock(s, Dsp.At(0.51), 1900f, 0.8f, ref noise);
+        Knock(s, Dsp.At(0.01), 1100f, 1f);
+        Knock(s, Dsp.At(0.51), 820f, 0.85f);
+        Dsp.Soften(s, 2400f);
         return Dsp.Effect(SoundIds.OvenTick, s, 0.002, 0.02);
     }
 
@@ -37,17 +41,15 @@ internal static class Oven
         return Dsp.Effect(SoundIds.OvenDing, s, 0.002, 0.2);
     }
 
-    private static void Knock(float[] s, int start, float hz, float level, ref Noise noise)
+    private static void Knock(float[] s, int start, float hz, float level)
     {
-        var n = Math.Min(s.Length - start, Dsp.At(0.12));
-        var snap = new Svf(hz * 2f, 1f);
+        var n = Math.Min(s.Length - start, Dsp.At(0.45));
         for (var i = 0; i < n; i++)
         {
             var t = i / (float)Dsp.Rate;
-            // A wooden body under the snap rings on a little, so the clock is heard, not just felt.
-            var v = Dsp.Hit(t, 0.0007f, 0.008f) * WaveTable.Sine.At(t * (double)hz);
-            v += 0.6f * Dsp.Hit(t, 0.0007f, 0.022f) * WaveTable.Sine.At(t * (double)hz * 0.5);
-            v += 0.4f * Dsp.Hit(t, 0.0005f, 0.002f) * snap.Band(noise.Next());
+            // A hollow wooden body: the tone and its lower octave, rounded in and ringing on.
+            var v = Dsp.Hit(t, 0.005f, 0.1f) * WaveTable.Sine.At(t * (double)hz);
+            v += 0.7f * Dsp.Hit(t, 0.008f, 0.12f) * WaveTable.Sine.At(t * (double)hz * 0.5);
             s[start + i] += level * v;
         }
     }

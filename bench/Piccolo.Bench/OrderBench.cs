@@ -1,56 +1,50 @@
-using System.Diagnostics;
-using Piccolo.Engine;
-using Piccolo.Game.Boot;
-using Piccolo.Game.Content.Autoplay;
+using System.Globalization;
 
 namespace Piccolo.Bench;
 
 /// <summary>
-/// Whole orders played headless by the autoplayer, the clock running from the process start:
-/// start-up (content, the first pictures, the first scene) counts, and so does every order.
+/// Whole orders headless, the shipped command line (<c>--autoplay --headless --orders N</c>)
+/// timed from outside, start to exit, against the bare Raylib-cs program's start to exit (one
+/// frame), in turn in the same run; medians of three.
 /// </summary>
 internal static class OrderBench
 {
-    private sealed class Done : Exception;
-
     public static int Run(string[] args)
     {
-        var processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        double SinceStart() => (DateTime.UtcNow - processStart).TotalSeconds;
         var orders = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
-        var options = new RunOptions { Autoplay = true, Headless = true, Seed = 7 };
-        GameSession.PrepareContent(options);
-        Piccolo.Game.Content.Sound.SoundBook.StartBuilding();
-        GameSession.StartPainting(1f);
-        using var session = GameSession.Create(options, new HostParts());
-        var host = session.Host;
-        session.Start();
-        double startup = -1;
-        void Frame(float dt)
-        {
-            GameSession.WaitForContent();
-            host.Step(dt);
-            if (startup < 0)
-            {
-                startup = SinceStart();
-            }
-            if (session.DeliveredOrders >= orders)
-            {
-                throw new Done();
-            }
-        }
-        var driver = new InputDriver(host) { Stepper = Frame };
+        var settings = Paths.Settings();
+        var game = new List<double>();
+        var bare = new List<double>();
         try
         {
-            new Autoplayer(host, driver).Run();
+            for (var i = 0; i < 3; i++)
+            {
+                game.Add(Wall(Paths.GameDll(), ["--autoplay", "--headless", "--orders", orders.ToString(CultureInfo.InvariantCulture), "--seed", "7", "--settings", settings]));
+                bare.Add(Wall(Paths.BareDll(), ["shown"]));
+            }
         }
-        catch (Done)
+        catch (InvalidOperationException e)
+        {
+            Console.WriteLine($"order: failed ({e.Message})");
+            return 1;
+        }
+        finally
+        {
+            File.Delete(settings);
+        }
+        var g = StartupBench.Median(game);
+        Console.WriteLine($"order: orders={orders} wall_s={g:F1} per_order_s={g / orders:F2} bare_s={StartupBench.Median(bare):F2}");
+        return 0;
+    }
+
+    private static double Wall(string dll, string[] args)
+    {
+        using var child = new ChildProcess(dll, args);
+        while (child.NextLine() is not null)
         {
         }
-        var wall = SinceStart();
-        var speed = host.Time.TimeAsDouble / Math.Max(1e-9, wall);
-        Console.WriteLine($"orders={orders} game_s={host.Time.TimeAsDouble:F0} wall_s={wall:F1} errors={host.Exceptions.Count}");
-        Console.WriteLine($"order: speed_x={speed:F0} startup_ms={startup * 1000:F0}");
-        return host.Exceptions.Count == 0 ? 0 : 1;
+        var code = child.WaitForExit();
+        var ms = child.Ms;
+        return code == 0 ? ms / 1000 : throw new InvalidOperationException($"{Path.GetFileName(dll)} exited with {code}");
     }
 }

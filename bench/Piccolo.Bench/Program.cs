@@ -10,15 +10,15 @@ return mode switch
     "order" => OrderBench.Run(rest),
     "render" => RenderBench.Run(rest),
     "startup" => StartupBench.Run(rest),
-    "scenes" => WindowBench.Scenes(rest),
-    "memory" => WindowBench.Memory(rest),
-    "bare-window" => StartupBench.Bare(),
+    "memory" => MemoryBench.Run(rest),
+    "idle" => IdleBench.Run(rest),
+    "frames" => FramesBench.Run(rest),
     "paint" => PaintBench.Run(rest),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Piccolo.Bench engine|effects|order [N]|render|startup [rounds]|scenes|memory [orders]|paint [moves]");
+    Console.Error.WriteLine("usage: Piccolo.Bench engine|effects|order [N]|render|startup [rounds]|idle|frames [--detail]|memory [orders]|paint [moves]");
     return 2;
 }

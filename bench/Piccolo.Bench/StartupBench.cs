@@ -1,14 +1,13 @@
 using System.Diagnostics;
-using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 
 namespace Piccolo.Bench;
 
 /// <summary>
-/// Process start to the first presented frame: the real game (built in Release) against a bare
-/// Raylib-cs program that opens a window of the same size and presents one frame, started in
-/// turn in the same run. Each side prints one line when its first frame is up; the clock runs
-/// from the process start to that line. Medians of the rounds.
+/// Process start to the first presented frame: the real game (built in Release) against the bare
+/// Raylib-cs program (bench/Piccolo.Bare) opening a window of the same size and presenting one
+/// frame, started in turn in the same run; and for the game, the time until the intro card
+/// moves again after its first picture (a new frame sent). The clock runs from the process
+/// start to each line. Medians of the rounds.
 /// </summary>
 internal static class StartupBench
 {
@@ -25,20 +24,25 @@ internal static class StartupBench
             Console.WriteLine("startup: skipped (no display)");
             return 1;
         }
-        var game = other ?? Paths.GameDll();
-        var bench = typeof(StartupBench).Assembly.Location;
-        var settings = Path.Combine(Path.GetTempPath(), $"piccolo-bench-{Environment.ProcessId}.json");
         var gameMs = new List<double>();
+        var motionMs = new List<double>();
         var bareMs = new List<double>();
+        var settings = Paths.Settings();
         try
         {
+            var game = other ?? Paths.GameDll();
+            var bare = Paths.BareDll();
+            // The game runs on to the splash after the card, so the card's first motion is seen.
+            string[] gameArgs = ["--until", "Splash", "--window", Size, "--settings", settings, "--verbose"];
             // One of each first, not counted: the disk cache warms for both.
-            Time(game, ["--until", "IntroScene", "--window", Size, "--settings", settings, "--verbose"], "Window: first picture");
-            Time(bench, ["bare-window"], "bare: shown");
+            Time(game, gameArgs, "Window: first picture", "Window: first motion");
+            Time(bare, ["shown"], "bare: shown", null);
             for (var i = 0; i < rounds; i++)
             {
-                gameMs.Add(Time(game, ["--until", "IntroScene", "--window", Size, "--settings", settings, "--verbose"], "Window: first picture"));
-                bareMs.Add(Time(bench, ["bare-window"], "bare: shown"));
+                var (first, motion) = Time(game, gameArgs, "Window: first picture", "Window: first motion");
+                gameMs.Add(first);
+                motionMs.Add(motion ?? double.NaN);
+                bareMs.Add(Time(bare, ["shown"], "bare: shown", null).First);
             }
         }
         catch (InvalidOperationException e)
@@ -52,70 +56,47 @@ internal static class StartupBench
         }
         var g = Median(gameMs);
         var b = Median(bareMs);
+        var m = Median(motionMs);
         var ratio = g / b;
-        Console.WriteLine($"startup: game_ms={g:F0} bare_ms={b:F0} ratio={ratio:F2}");
+        Console.WriteLine($"startup: game_ms={g:F0} bare_ms={b:F0} ratio={ratio:F2} first_motion_ms={m:F0}");
         return ratio <= Budget ? 0 : 1;
     }
 
-    /// <summary>The bare side: a window, one frame, a line, gone.</summary>
-    public static int Bare()
+    /// <summary>Milliseconds from the start to the line starting <paramref name="marker"/> (and to <paramref name="then"/>, if it comes).</summary>
+    private static (double First, double? Then) Time(string dll, string[] args, string marker, string? then)
     {
-        Rl.SetTraceLogLevel(TraceLogLevel.None);
-        // The game's own window: same size and hints, shown once it is made.
-        Rl.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
-        Rl.InitWindow(600, 800, "bare");
-        Rl.ClearWindowState(ConfigFlags.HiddenWindow);
-        Rl.BeginDrawing();
-        Rl.ClearBackground(new Raylib_cs.Color(245, 232, 209, 255));
-        Rl.EndDrawing();
-        Console.WriteLine("bare: shown");
-        Console.Out.Flush();
-        Rl.CloseWindow();
-        return 0;
-    }
-
-    private static double Time(string dll, string[] args, string marker)
-    {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        info.ArgumentList.Add(dll);
-        foreach (var a in args)
-        {
-            info.ArgumentList.Add(a);
-        }
-        var clock = Stopwatch.StartNew();
-        using var process = Process.Start(info) ?? throw new InvalidOperationException($"could not start {dll}");
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
-        double? at = null;
-        while (process.StandardOutput.ReadLine() is { } line)
-        {
-            if (at is null && line.StartsWith(marker, StringComparison.Ordinal))
-            {
-                at = clock.Elapsed.TotalMilliseconds;
-            }
-        }
-        process.WaitForExit();
-        return at ?? throw new InvalidOperationException($"{Path.GetFileName(dll)} showed no frame (exit {process.ExitCode})");
+        using var child = new ChildProcess(dll, args);
+        var first = child.WaitFor(marker) ?? throw new InvalidOperationException($"{Path.GetFileName(dll)} showed no frame");
+        var later = then is null ? null : child.WaitFor(then, 20_000);
+        child.WaitForExit();
+        return (first, later);
     }
 
     internal static double Median(List<double> values)
     {
-        var sorted = values.Order().ToArray();
-        return sorted.Length == 0 ? 0 : sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[(sorted.Length / 2) - 1] + sorted[sorted.Length / 2]) / 2;
+        var sorted = values.Where(v => !double.IsNaN(v)).Order().ToArray();
+        return sorted.Length == 0 ? double.NaN : sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[(sorted.Length / 2) - 1] + sorted[sorted.Length / 2]) / 2;
     }
 }
 
-/// <summary>Where the built game lives, from the bench's own folder up to the repository.</summary>
+/// <summary>Where the built game and the bare program live, from the bench's own folder up to the repository.</summary>
 internal static class Paths
 {
-    public static string GameDll()
+    public static string GameDll() => Built(Path.Combine("src", "Piccolo", "bin", "Release", "net10.0", "Piccolo.dll"), "dotnet build src/Piccolo -c Release");
+
+    public static string BareDll() => Built(Path.Combine("bench", "Piccolo.Bare", "bin", "Release", "net10.0", "Piccolo.Bare.dll"), "dotnet build bench/Piccolo.Bare -c Release");
+
+    /// <summary>A settings file of the run's own, so a benchmark never shares a player's.</summary>
+    public static string Settings() => Path.Combine(Path.GetTempPath(), $"piccolo-bench-{Environment.ProcessId}-{Guid.NewGuid():N}.json");
+
+    private static string Built(string relative, string how)
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {
             if (File.Exists(Path.Combine(dir.FullName, "Piccolo.sln")))
             {
-                var dll = Path.Combine(dir.FullName, "src", "Piccolo", "bin", "Release", "net10.0", "Piccolo.dll");
-                return File.Exists(dll) ? dll : throw new InvalidOperationException($"build the game first: dotnet build src/Piccolo -c Release ({dll} is missing)");
+                var dll = Path.Combine(dir.FullName, relative);
+                return File.Exists(dll) ? dll : throw new InvalidOperationException($"build it first: {how} ({dll} is missing)");
             }
         }
         throw new InvalidOperationException("the repository was not found above the bench");

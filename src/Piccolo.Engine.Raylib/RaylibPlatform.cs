@@ -35,7 +35,7 @@ public sealed class RaylibPlatform : IDisposable
             Input = new RaylibInput(Window, raw);
             Audio = withAudio ? new RaylibAudio(_log) : null;
             _refresh = options.VSync
-                ? new RefreshWait(RaylibInput.Seconds, Thread.Sleep, Input.Sample)
+                ? new RefreshWait(RaylibInput.Seconds, Thread.Sleep, Input.Sample) { WaitForInput = raw is null ? null : raw.WaitForInput }
                 : null;
         }
         catch (Exception ex)
@@ -143,7 +143,8 @@ public sealed class RaylibPlatform : IDisposable
         if (_refresh is not null)
         {
             FollowRefreshRate(_refresh);
-            _refresh.Wait();
+            // Nothing sent: the window shows a still picture, so the wait sleeps on the input.
+            _refresh.Wait(steady: Renderer.FramesSent == sent);
         }
         var now = Stopwatch.GetTimestamp();
         _frameSeconds = (now - _presentedAt) / (double)Stopwatch.Frequency;

@@ -47,12 +47,17 @@ public sealed class PictureBook : IDisposable
     private readonly ConcurrentQueue<Slot> _urgent = new();
     private readonly ConcurrentQueue<Slot> _repaint = new();
     private readonly ConcurrentQueue<Repainted> _repainted = new();
+    // Painters sleep on _wake until there is work; callers waiting for pictures sleep on
+    // _settled, pulsed when a picture is done or a painter runs out of work. Two monitors, so a
+    // painter that finds nothing to do never wakes the others (they would wake it back, for ever).
     private readonly object _wake = new();
+    private readonly object _settled = new();
     private Slot[] _background = [];
     private int _nextBackground;
     private int _waiting;
     private int _busy;
     private Thread[]? _workers;
+    private ConcurrentQueue<Texture2D>? _painted;
     private volatile bool _stopping;
     private volatile float _density = 1f;
 
@@ -203,6 +208,27 @@ public sealed class PictureBook : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// For a run with no GPU to hold the pictures (headless): from now on every picture's pixels
+    /// are let go once painted (<see cref="LetGoPainted"/>), and painted again the first time
+    /// something reads them (a copy to paint on, a hit test, a screenshot), then kept.
+    /// </summary>
+    public void KeepPixelsOnlyWhenRead() => _painted ??= new();
+
+    /// <summary>
+    /// Lets go of the pixels of the pictures painted since the last call (see
+    /// <see cref="KeepPixelsOnlyWhenRead"/>); call on the drawing thread. Returns how many.
+    /// </summary>
+    public int LetGoPainted()
+    {
+        var let = 0;
+        while (_painted is not null && _painted.TryDequeue(out var texture))
+        {
+            let += texture.ReleasePixels() ? 1 : 0;
+        }
+        return let;
+    }
+
     /// <summary>Swaps repainted pixels into their textures; call on the thread that draws. Returns how many.</summary>
     public int ApplyRepaints()
     {
@@ -230,11 +256,11 @@ public sealed class PictureBook : IDisposable
         {
             return;
         }
-        lock (_wake)
+        lock (_settled)
         {
             while (Volatile.Read(ref _waiting) > 0)
             {
-                Monitor.Wait(_wake, 50);
+                Monitor.Wait(_settled, 50);
             }
         }
     }
@@ -264,11 +290,11 @@ public sealed class PictureBook : IDisposable
     /// <summary>Blocks until the background painters have nothing left to do.</summary>
     public void WaitForAll()
     {
-        lock (_wake)
+        lock (_settled)
         {
             while (_workers is not null && (Volatile.Read(ref _nextBackground) < _background.Length || !_urgent.IsEmpty || !_repaint.IsEmpty || Volatile.Read(ref _busy) > 0))
             {
-                Monitor.Wait(_wake, 50);
+                Monitor.Wait(_settled, 50);
             }
         }
     }
@@ -438,11 +464,12 @@ public sealed class PictureBook : IDisposable
         {
             Volatile.Write(ref slot.State, Painted);
             texture.MarkReady();
+            _painted?.Enqueue(texture);
             slot.Done.Set();
             if (Interlocked.Exchange(ref slot.Requested, 2) == 1)
             {
                 Interlocked.Decrement(ref _waiting);
-                Wake();
+                Settle();
             }
             if (texture.Density < _density * slot.Entry.Detail)
             {
@@ -473,6 +500,14 @@ public sealed class PictureBook : IDisposable
         }
     }
 
+    private void Settle()
+    {
+        lock (_settled)
+        {
+            Monitor.PulseAll(_settled);
+        }
+    }
+
     private void Work()
     {
         while (!_stopping)
@@ -489,12 +524,14 @@ public sealed class PictureBook : IDisposable
             }
             if (!worked)
             {
+                // Out of work: whoever waits for the painters to finish may look again; then
+                // sleep until work comes (Wake), looking now and then in case a wake was missed.
+                Settle();
                 lock (_wake)
                 {
-                    Monitor.PulseAll(_wake);
                     if (!_stopping && _urgent.IsEmpty && _repaint.IsEmpty && Volatile.Read(ref _nextBackground) >= _background.Length)
                     {
-                        Monitor.Wait(_wake, 500);
+                        Monitor.Wait(_wake, 1000);
                     }
                 }
             }

@@ -12,15 +12,26 @@ internal static class HeadlessRun
     /// <summary>An autoplayed scene that does not move on in this much game time has got stuck.</summary>
     private const double StuckAfterSeconds = 180;
 
+    /// <summary>
+    /// Painters and sound makers: a quarter of the cores, as in the window. Every core at once
+    /// finished no sooner (the run waits on its scenes' pictures, painted first either way) and
+    /// held many large pictures half-painted at the same moment: the run's peak of memory.
+    /// </summary>
+    private static int Workers => Math.Max(2, Environment.ProcessorCount / 4);
+
     /// <summary>A hesitating autoplayer is given this many of its pauses more per scene (the sauce takes some 25 actions).</summary>
     private const double HesitationsPerScene = 60;
 
     public static int Run(RunOptions options)
     {
+        // Pictures let go give their memory back to the system, as in the window.
+        MemoryTrim.Start();
         var sinks = RunLog.Sinks(out var logProblem);
         GameSession.PrepareContent(options);
-        Piccolo.Game.Content.Sound.SoundBook.StartBuilding();
-        GameSession.StartPainting(1f, Console.Error.WriteLine);
+        Piccolo.Game.Content.Sound.SoundBook.StartBuilding(Workers);
+        // Nothing draws the pictures here: their pixels are kept only where something reads them.
+        Piccolo.Game.Content.Art.ArtBook.Book.KeepPixelsOnlyWhenRead();
+        GameSession.StartPainting(1f, Console.Error.WriteLine, Workers);
         using var offscreen = new SkiaRenderer((int)GameCanvas.Width, (int)GameCanvas.Height);
         GameSession Open(RunOptions opened)
         {
@@ -59,10 +70,13 @@ internal static class HeadlessRun
             {
                 // A scene never runs ahead of its pictures, as in the window.
                 GameSession.WaitForContent();
+                Piccolo.Game.Content.Art.ArtBook.Book.LetGoPainted();
                 host.Step(dt);
                 session.AfterFrame();
                 if (host.Scenes.Active != lastScene)
                 {
+                    // The last scene's leftovers: the C heap's free pages go back.
+                    MemoryTrim.WhileHeld();
                     lastScene = host.Scenes.Active;
                     sceneSince = host.Time.TimeAsDouble;
                 }

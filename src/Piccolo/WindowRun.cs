@@ -171,6 +171,8 @@ public static class WindowRun
                 var heldWorkMs = platform.FramePeriodMs is { } period ? period / 2 : UnpacedHeldWorkMs;
                 var clock = Stopwatch.StartNew();
                 var lastPresent = clock.Elapsed.TotalMilliseconds;
+                // Frames sent up to the first picture, until a later one is sent (-1 before and after).
+                long sentAtFirstPicture = -1;
                 FramePacer? pacer = null;
                 pacer = new FramePacer(host, book, (list, held) =>
                 {
@@ -185,6 +187,12 @@ public static class WindowRun
                     else
                     {
                         platform.Present(list);
+                        if (sentAtFirstPicture >= 0 && platform.Renderer.FramesSent > sentAtFirstPicture)
+                        {
+                            // A new frame after the first picture: the card moves.
+                            sentAtFirstPicture = -1;
+                            host.Log.Write($"Window: first motion after {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms");
+                        }
                     }
                     var now = clock.Elapsed.TotalMilliseconds;
                     watch?.Presented?.Invoke(now - lastPresent, host.Scenes.Active.Name, held);
@@ -246,6 +254,7 @@ public static class WindowRun
                     pacer.Show();
                     if (firstPicture)
                     {
+                        sentAtFirstPicture = platform.Renderer.FramesSent;
                         firstPicture = false;
                         SoundBook.StartBuilding(BackgroundWorkers);
                         book.AddPainters(Math.Max(0, BackgroundWorkers - StartPainters));

@@ -206,6 +206,54 @@ public class FramePacerTests
         }
     }
 
+    [Fact]
+    public void Sounds_still_being_made_hold_only_a_scene_change_never_the_scene_on_screen()
+    {
+        using var book = new PictureBook();
+        book.Add("card", 768, 1024, Fill(SKColors.SkyBlue));
+        book.Add("counter", 300, 200, Fill(SKColors.Orange));
+        book.PaintAll(1f);
+        var scenes = new SceneBuildList()
+            .Add("Card", _ => Ui.Image(Ui.Canvas().Transform, "Card", book.Get("card"), 0, 0, 768, 1024))
+            .Add("Shop", _ => Ui.Image(Ui.Canvas().Transform, "Counter", book.Get("counter"), 0, 0, 300, 200));
+        using var host = new GameHost(new HostOptions { Canvas = new(768, 1024), Scenes = scenes, Seed = 1 });
+        host.DrawEveryFrame = true;
+        host.DeferSceneLoads = true;
+        var soundsMade = false;
+        var shown = new List<(bool Held, string Scene)>();
+        var pacer = new FramePacer(host, book, (list, held) =>
+        {
+            shown.Add((held, host.Scenes.Active.Name));
+            // Made after a few frames shown again behind the card.
+            soundsMade |= shown.Count(s => s.Held) == 4;
+        })
+        { SoundsReady = () => soundsMade };
+        host.Start();
+        for (var i = 0; i < 5; i++)
+        {
+            Frame();
+        }
+
+        // The card moves from its first frame on, sounds or not.
+        Assert.All(shown, s => Assert.False(s.Held));
+        host.Scenes.Load("Shop");
+        for (var i = 0; i < 3; i++)
+        {
+            Frame();
+        }
+        var shop = shown.FindIndex(s => s.Scene == "Shop" && !s.Held);
+        Assert.True(shop > 0, "the shop was never shown");
+        // Behind the card until the sounds were made (the fourth frame shown again).
+        Assert.True(shown.Take(shop).Count(s => s.Held) >= 4);
+
+        void Frame()
+        {
+            pacer.BeforeStep();
+            host.Step(1f / 60f);
+            pacer.Show();
+        }
+    }
+
     private sealed record Shown(bool Held, string Scene, bool HoldFollows, int Sent, Texture2D[] Textures);
 
     /// <summary>Says in which frame it started; one of them puts up a sign.</summary>

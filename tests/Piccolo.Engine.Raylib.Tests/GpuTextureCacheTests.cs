@@ -52,6 +52,26 @@ public class GpuTextureCacheTests
         Assert.Equal(0, cache.SpareCount);
     }
 
+    [Fact]
+    public void The_sweep_is_spread_over_a_round_of_frames_never_all_at_once()
+    {
+        using var cache = Cache(keepFrames: 1);
+        for (var i = 0; i < 180; i++)
+        {
+            cache.Get(Picture(8));
+        }
+        var counts = new List<int>();
+        for (var i = 0; i < 120; i++)
+        {
+            cache.EndFrame();
+            counts.Add(cache.Count);
+        }
+
+        // Three copies a frame from the round's first frame on, until none is left.
+        Assert.Equal(0, cache.Count);
+        Assert.All(counts.Zip(counts.Skip(1)), c => Assert.InRange(c.First - c.Second, 0, 3));
+    }
+
     [Theory]
     [InlineData(true, 1024, 5, 4)] // 5.3 MB each: four fit under 24 MB
     [InlineData(true, 2048, 2, 1)] // 21.3 MB

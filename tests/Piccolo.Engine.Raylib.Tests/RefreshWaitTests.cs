@@ -28,6 +28,23 @@ public class RefreshWaitTests
             Now += (ms / 1000.0) + 0.0001;
         }
 
+        public readonly List<int> InputWaits = [];
+
+        /// <summary>Sleeps until the next event or for <paramref name="ms"/>, as the system's event wait does.</summary>
+        public bool WaitForInput(int ms)
+        {
+            InputWaits.Add(ms);
+            var until = Now + (ms / 1000.0);
+            var next = _events.Where(e => e.At > Now).Select(e => e.At).DefaultIfEmpty(double.MaxValue).Min();
+            if (next <= until)
+            {
+                Now = next + 0.0001;
+                return true;
+            }
+            Now = until + 0.0001;
+            return false;
+        }
+
         /// <summary>Takes every event due by now as one batch: only where the button ends up is seen.</summary>
         public void Look()
         {
@@ -42,7 +59,7 @@ public class RefreshWaitTests
     }
 
     /// <summary>Runs frames of the given work (each reads input once at its start) and counts the presses and releases they got.</summary>
-    private static (int Presses, int Releases) Frames(FakeSystem system, RefreshWait wait, int frames, double workSeconds)
+    private static (int Presses, int Releases) Frames(FakeSystem system, RefreshWait wait, int frames, double workSeconds, bool steady = false)
     {
         var (presses, releases) = (0, 0);
         for (var i = 0; i < frames; i++)
@@ -52,7 +69,7 @@ public class RefreshWaitTests
             presses += down ? 1 : 0;
             releases += up ? 1 : 0;
             system.Now += workSeconds;
-            wait.Wait();
+            wait.Wait(steady);
         }
         return (presses, releases);
     }
@@ -84,6 +101,26 @@ public class RefreshWaitTests
         Assert.InRange(system.Now, 9.98, 10.02);
         Assert.All(system.Sleeps, ms => Assert.Equal(1, ms));
         Assert.InRange(system.Sleeps.Count, 600 * 11, 600 * 13); // about 12.7 ms of each frame, slept
+    }
+
+    [Fact]
+    public void A_steady_frame_sleeps_on_the_input_wait_and_a_tap_wakes_it_at_once()
+    {
+        var system = new FakeSystem();
+        var wait = new RefreshWait(() => system.Now, system.Sleep, system.Look) { Period = RefreshWait.PeriodFor(60), WaitForInput = system.WaitForInput };
+        for (var i = 0; i < 20; i++)
+        {
+            system.Tap(0.1 + (i * 0.4013), 0.008);
+        }
+
+        var taps = Frames(system, wait, 60 * 9, 0.0005, steady: true);
+
+        // Every tap still counts, and the frames that saw them came with no wait: more frames than 9 s of them.
+        Assert.Equal((20, 20), taps);
+        Assert.InRange(system.Now, 8.5, 9.01);
+        // One wait a frame, a few millisecond naps at most to make up its rounding.
+        Assert.InRange(system.InputWaits.Count, 500, 60 * 9);
+        Assert.InRange(system.Sleeps.Count, 0, 60 * 9 * 2);
     }
 
     [Fact]

@@ -32,6 +32,27 @@ public class PictureBookTests
     }
 
     [Fact]
+    public void Pixels_kept_only_when_read_are_let_go_once_painted_and_come_back_the_same_for_a_reader()
+    {
+        using var book = new PictureBook();
+        book.KeepPixelsOnlyWhenRead();
+        book.Add("tomato", 40, 40, Tomato);
+        book.Add("basil", 30, 30, Tomato);
+        book.PaintAll(1f);
+        var tomato = book.Get("tomato");
+        var painted = PictureBook.PaintOne(book.Entries.First(e => e.Id == "tomato"), 1f, null);
+
+        Assert.Equal(2, book.LetGoPainted());
+        Assert.True(tomato.Texture.PixelsReleased);
+        Assert.Equal(painted.Texture.Pixels.ToArray(), tomato.Texture.Pixels.ToArray());
+
+        // Read once, kept: nothing is let go again behind the reader's back.
+        Assert.Equal(0, book.LetGoPainted());
+        Assert.False(tomato.Texture.PixelsReleased);
+        GC.KeepAlive(painted);
+    }
+
+    [Fact]
     public void A_painter_that_throws_gets_a_magenta_card_and_one_log_line_and_the_others_paint()
     {
         var book = new PictureBook();

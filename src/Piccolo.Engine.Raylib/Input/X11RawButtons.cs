@@ -38,6 +38,7 @@ internal sealed unsafe class X11RawButtons : IRawButtons, IDisposable
     private readonly nint _xi;
     private readonly Thread _thread;
     private readonly ManualResetEventSlim _ready = new();
+    private readonly ManualResetEventSlim _arrived = new();
     private string? _why;
     private volatile bool _stop;
     private nint _display;
@@ -100,6 +101,17 @@ internal sealed unsafe class X11RawButtons : IRawButtons, IDisposable
     }
 
     public bool TryTake(out RawButton button) => _events.TryDequeue(out button);
+
+    /// <summary>
+    /// Sleeps until a press or release of the left button comes (true) or for
+    /// <paramref name="ms"/> milliseconds: a window showing a still picture waits on this.
+    /// </summary>
+    public bool WaitForInput(int ms)
+    {
+        var came = _arrived.Wait(ms);
+        _arrived.Reset();
+        return came;
+    }
 
     /// <summary>Stops the thread and closes its connection; call it before the window closes.</summary>
     public void Dispose()
@@ -253,6 +265,7 @@ internal sealed unsafe class X11RawButtons : IRawButtons, IDisposable
                     var at = Vector2.Zero;
                     var counts = press && OverOurWindow(out at) && Focused();
                     _events.Enqueue(new RawButton(press, stamp, arrived, counts, at));
+                    _arrived.Set();
                 }
                 freeData(_display, e);
             }

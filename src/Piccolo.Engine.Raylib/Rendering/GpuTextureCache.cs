@@ -40,6 +40,9 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
     private readonly Func<Action, Task> _worker = worker ?? Task.Run;
     private readonly Dictionary<int, GpuEntry> _entries = [];
     private readonly List<int> _stale = [];
+    private readonly List<int> _sweep = [];
+    private int _sweepAt;
+    private int _sweepSlice;
     private readonly Dictionary<int, MipChainJob> _building = [];
     private readonly ScenePictures _scenes = new();
     private readonly ChainBuffers _buffers = new();
@@ -48,6 +51,9 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
     private long _preloads;
     private PixelBuffer _chain = new(0);
     private long _frame;
+
+    /// <summary>Frames one sweep over every copy is spread over.</summary>
+    private const int SweepFrames = 60;
 
     /// <summary>How many frames an unused copy is kept.</summary>
     public int KeepFrames { get; set; } = 300;
@@ -97,22 +103,46 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
         return entry.Id;
     }
 
+    /// <summary>A frame shows <paramref name="texture"/> without drawing it (the window holds that frame already): still in use.</summary>
+    public void Touch(Texture2D texture)
+    {
+        if (_entries.TryGetValue(texture.Id, out var entry))
+        {
+            entry.LastUsed = _frame;
+        }
+    }
+
     /// <summary>A scene opened: what it drew last time and is no longer anywhere is painted again on workers now.</summary>
     public void SceneOpened(string scene) => _scenes.Opened(scene, IsCurrent);
 
-    /// <summary>Ends a frame: drops copies nobody drew for <see cref="KeepFrames"/> frames.</summary>
+    /// <summary>
+    /// Ends a frame: drops copies nobody drew for <see cref="KeepFrames"/> frames. A round of
+    /// looks starts every 60 frames and each frame takes a sixtieth of the copies, so no one
+    /// frame carries the whole sweep.
+    /// </summary>
     public void EndFrame()
     {
         _frame++;
-        if (_frame % 60 != 0)
+        if (_frame % SweepFrames == 0)
         {
-            return;
+            // A new round: whatever the last one had left is looked at in this one.
+            _sweep.Clear();
+            _sweep.AddRange(_entries.Keys);
+            _sweepAt = 0;
+            _sweepSlice = (_sweep.Count + SweepFrames - 1) / SweepFrames;
         }
-        foreach (var (id, entry) in _entries)
+        var end = Math.Min(_sweep.Count, _sweepAt + _sweepSlice);
+        for (; _sweepAt < end; _sweepAt++)
         {
+            var id = _sweep[_sweepAt];
+            if (!_entries.TryGetValue(id, out var entry))
+            {
+                continue;
+            }
             if (_frame - entry.LastUsed > KeepFrames)
             {
-                _stale.Add(id);
+                Unload(entry);
+                _entries.Remove(id);
             }
             else if (!entry.Failed && entry.Version == entry.Texture.Version && !entry.Texture.Dirty)
             {
@@ -120,12 +150,6 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
                 entry.Texture.ReleasePixels();
             }
         }
-        foreach (var id in _stale)
-        {
-            Unload(_entries[id]);
-            _entries.Remove(id);
-        }
-        _stale.Clear();
     }
 
     public void Dispose()

@@ -20,6 +20,7 @@ public sealed class RaylibRenderer : IRenderer
     private readonly Backdrop _backdrop;
     private readonly List<string> _pendingShots = [];
     private readonly Vector2[] _corners = new Vector2[FillGeometry.MaxQuads * 4];
+    private readonly SteadyFrame _steady = new();
     private int _boundMask = -1;
     private RenderTexture2D _kept;
     private bool _keptCurrent;
@@ -43,6 +44,9 @@ public sealed class RaylibRenderer : IRenderer
 
     /// <summary>Frames sent to the screen so far (a frame shown again as it stands sends none).</summary>
     public long FramesSent { get; private set; }
+
+    /// <summary>Frames not sent because the window already showed exactly them (nothing moved or changed).</summary>
+    public long SteadyFrames { get; private set; }
 
     /// <summary>Texture uploads so far (a steady frame adds none).</summary>
     public long TextureUploads => _textures.Uploads;
@@ -89,6 +93,7 @@ public sealed class RaylibRenderer : IRenderer
         Rl.BeginDrawing();
         DrawKept();
         Finish(layout, capture: false);
+        _steady.Forget();
         return true;
     }
 
@@ -145,6 +150,29 @@ public sealed class RaylibRenderer : IRenderer
         ObjectDisposedException.ThrowIf(_disposed, this);
         ArgumentNullException.ThrowIfNull(list);
         var layout = _window.Layout;
+        if (!capture && !keep && !_screenHoldsKept && _pendingShots.Count == 0
+            && _steady.Same(list, layout.WindowWidth, layout.WindowHeight, _backdrop.Pattern, list.View.Height > 0 ? layout.Height / list.View.Height : 0f))
+        {
+            // The window shows this very frame already: nothing is sent. Its pictures are still
+            // in use, and the frame counts for the rest of the cache as any other.
+            SteadyFrames++;
+            foreach (var item in list.Items)
+            {
+                if (item.Texture is not null)
+                {
+                    _textures.Touch(item.Texture);
+                }
+            }
+            foreach (var mask in list.Masks)
+            {
+                if (mask.Texture is not null)
+                {
+                    _textures.Touch(mask.Texture);
+                }
+            }
+            _textures.EndFrame();
+            return null;
+        }
         var view = list.View;
         var toScreen = view.Width > 0 && view.Height > 0 ? WorldToScreen(view, layout) : default;
         var first = view.Width > 0 && view.Height > 0 ? FirstSeen(CollectionsMarshal.AsSpan(list.Items), toScreen, layout) : -1;
@@ -166,6 +194,14 @@ public sealed class RaylibRenderer : IRenderer
             DrawFrame(list, layout, toScreen, first);
         }
         var captured = Finish(layout, capture);
+        if (keep || capture)
+        {
+            _steady.Forget();
+        }
+        else
+        {
+            _steady.Remember(list, layout.WindowWidth, layout.WindowHeight, _backdrop.Pattern);
+        }
         // What the window shows now, until another frame is drawn.
         _screenHoldsKept = keep;
         _keptSize = (layout.WindowWidth, layout.WindowHeight);

@@ -23,7 +23,7 @@ public sealed class FramePacer(GameHost host, PictureBook book, Action<DrawList,
     /// <summary>Milliseconds of a held frame given to a new scene's Start calls (at least one runs).</summary>
     public double StartBudgetMs { get; init; } = double.PositiveInfinity;
 
-    /// <summary>True when the sounds handed out so far are made (the first scene does not wait for them).</summary>
+    /// <summary>True when the sounds handed out so far are made: a new scene waits for them, the first scene and steady frames do not.</summary>
     public Func<bool> SoundsReady { get; init; } = static () => true;
 
     /// <summary>Work for every frame, held or not (the window's size, log lines from the painters).</summary>
@@ -50,12 +50,14 @@ public sealed class FramePacer(GameHost host, PictureBook book, Action<DrawList,
         while (!ShouldStop())
         {
             EachFrame?.Invoke();
+            if (book.Waiting == 0 && host.Scenes.Active == _shownScene)
+            {
+                // The scene on screen goes on: sounds made meanwhile are the next scene's concern.
+                return;
+            }
+            // A new scene waits for the sounds handed out so far; the first one does not.
             if (book.Waiting == 0 && (_shownScene is null || SoundsReady()))
             {
-                if (host.Scenes.Active == _shownScene)
-                {
-                    return;
-                }
                 var before = Uploads();
                 var ready = Preload(host.BuildDrawList());
                 if (ready && _shownScene is null)

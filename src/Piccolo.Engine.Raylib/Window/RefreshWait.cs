@@ -18,8 +18,19 @@ public sealed class RefreshWait(Func<double> nowSeconds, Action<int> sleepMs, Ac
     /// <summary>Refresh rates believed; anything else (none reported, nonsense) counts as 60 Hz.</summary>
     public static double PeriodFor(int refreshHz) => refreshHz is >= 24 and <= 500 ? 1.0 / refreshHz : 1.0 / 60.0;
 
-    /// <summary>After a frame is shown: returns when the next one is due, having looked at input all along.</summary>
-    public void Wait()
+    /// <summary>
+    /// Waits up to the given milliseconds for the system's input, true when some came first
+    /// (null: there is no such wait here, and a steady frame waits as any other).
+    /// </summary>
+    public Func<int, bool>? WaitForInput { get; init; }
+
+    /// <summary>
+    /// After a frame is shown: returns when the next one is due, having looked at input all
+    /// along. After a <paramref name="steady"/> frame (nothing was sent: the window shows a
+    /// still picture) it sleeps on the system's input instead of looking every millisecond, and
+    /// input that comes returns at once, starting the count of frames again from there.
+    /// </summary>
+    public void Wait(bool steady = false)
     {
         var now = nowSeconds();
         _due = _started ? _due + Period : now + Period;
@@ -27,6 +38,16 @@ public sealed class RefreshWait(Func<double> nowSeconds, Action<int> sleepMs, Ac
         if (_due < now)
         {
             _due = now;
+        }
+        if (steady && WaitForInput is { } input)
+        {
+            var ms = (int)Math.Floor((_due - now) * 1000);
+            if (ms > 0 && input(ms))
+            {
+                look();
+                _started = false;
+                return;
+            }
         }
         while (true)
         {

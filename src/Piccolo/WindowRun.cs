@@ -202,6 +202,7 @@ public static class WindowRun
                     // Before the first picture nothing is on screen to stutter: all at once.
                     Preload = list => platform.Renderer.Preload(list, firstPicture ? double.PositiveInfinity : heldWorkMs),
                     Uploads = () => platform.Renderer.TextureUploads,
+                    Repainting = platform.Renderer.Repainting,
                     StartBudgetMs = heldWorkMs,
                     SoundsReady = () => SoundBook.HandedOutMade,
                     EachFrame = FollowWindow,

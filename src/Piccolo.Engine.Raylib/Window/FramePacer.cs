@@ -97,14 +97,6 @@ public sealed class FramePacer(GameHost host, PictureBook book, Action<DrawList,
     {
         // Only what this frame draws: a scene that opened at its end waits in the next BeforeStep.
         var list = host.Draw.List;
-        foreach (var item in list.Items)
-        {
-            book.WaitFor(item.Texture);
-        }
-        foreach (var mask in list.Masks)
-        {
-            book.WaitFor(mask.Texture);
-        }
         var repainting = _shownScene is not null && Repainting(list);
         if (repainting && _repaintHolds < MaxRepaintHolds)
         {
@@ -115,6 +107,14 @@ public sealed class FramePacer(GameHost host, PictureBook book, Action<DrawList,
         }
         else
         {
+            foreach (var item in list.Items)
+            {
+                book.WaitFor(item.Texture);
+            }
+            foreach (var mask in list.Masks)
+            {
+                book.WaitFor(mask.Texture);
+            }
             // A painting that does not end is waited for once, not again every few frames.
             _repaintHolds = repainting ? _repaintHolds : 0;
             HoldFollows = host.SceneLoadPending;

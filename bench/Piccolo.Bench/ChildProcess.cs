@@ -7,7 +7,7 @@ namespace Piccolo.Bench;
 /// <summary>
 /// A program run the way a user runs it (<c>dotnet X.dll args</c>), watched from outside: its
 /// output lines as they come, with the time since it was started, and what the system says of
-/// it (processor time, resident memory).
+/// it (processor time, resident memory). It lives in the bench's own home (<see cref="BenchHome"/>).
 /// </summary>
 internal sealed class ChildProcess : IDisposable
 {
@@ -25,6 +25,10 @@ internal sealed class ChildProcess : IDisposable
         foreach (var a in args)
         {
             info.ArgumentList.Add(a);
+        }
+        foreach (var (name, value) in BenchHome.Variables())
+        {
+            info.Environment[name] = value;
         }
         _clock = Stopwatch.StartNew();
         _process = Process.Start(info) ?? throw new InvalidOperationException($"could not start {dll}");

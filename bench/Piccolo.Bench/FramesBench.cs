@@ -80,8 +80,10 @@ internal static class FramesBench
     private static int Play(Piccolo.WindowRunWatch watch)
     {
         // As the game starts: the methods the last run compiled are compiled again on a spare
-        // core (a profile of the bench's own; the first run on a machine records it).
-        Piccolo.StartupJit.Begin("bench-window.jitprofile");
+        // core (a profile of the bench's own, kept beside it, as the home is new each run; the
+        // first run of a build records it).
+        Piccolo.StartupJit.Begin("bench-window.jitprofile", AppContext.BaseDirectory);
+        BenchHome.UseHere();
         var settings = Paths.Settings();
         try
         {

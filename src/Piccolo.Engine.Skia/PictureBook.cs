@@ -144,7 +144,7 @@ public sealed class PictureBook : IDisposable
     /// <paramref name="first"/>, then every other one in the order they were added; a picture
     /// asked for through <see cref="Get"/> jumps the queue.
     /// </summary>
-    public void StartPainting(float density, IEnumerable<string>? first = null, Action<string>? report = null, int threads = 0)
+    public void StartPainting(float density, IEnumerable<string>? first = null, Action<string>? report = null, int threads = 0, bool ahead = true)
     {
         if (_workers is not null)
         {
@@ -153,7 +153,9 @@ public sealed class PictureBook : IDisposable
         _density = density;
         _report = report;
         var firstSlots = (first ?? []).Where(_slots.ContainsKey).Select(id => _slots[id]).Distinct().ToList();
-        _background = [.. firstSlots, .. _order.Except(firstSlots)];
+        // Without painting ahead, only what is asked for is painted: nothing waits in memory
+        // for a scene that may never draw it.
+        _background = ahead ? [.. firstSlots, .. _order.Except(firstSlots)] : [.. firstSlots];
         _nextBackground = 0;
         _workers = [];
         AddPainters(threads > 0 ? threads : Math.Max(1, Environment.ProcessorCount - 1));
@@ -285,6 +287,36 @@ public sealed class PictureBook : IDisposable
             PaintFirst(slot);
         }
         slot.Done.Wait();
+    }
+
+    /// <summary>
+    /// True when <paramref name="list"/> draws a picture of this book not painted yet; those are
+    /// asked for (painted next, counted in <see cref="Waiting"/>). For a frame that would rather
+    /// wait than paint or block on the drawing thread.
+    /// </summary>
+    public bool AskUnpainted(DrawList list)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        var unpainted = false;
+        foreach (var item in list.Items)
+        {
+            unpainted |= Ask(item.Texture);
+        }
+        foreach (var mask in list.Masks)
+        {
+            unpainted |= Ask(mask.Texture);
+        }
+        return unpainted;
+
+        bool Ask(Texture2D? texture)
+        {
+            if (_workers is null || texture is null || !_byTexture.TryGetValue(texture, out var slot) || Volatile.Read(ref slot.State) == Painted)
+            {
+                return false;
+            }
+            Request(slot);
+            return true;
+        }
     }
 
     /// <summary>Blocks until the background painters have nothing left to do.</summary>

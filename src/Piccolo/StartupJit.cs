@@ -13,12 +13,15 @@ public static class StartupJit
     /// <summary>The game's own profile.</summary>
     public const string GameProfile = "startup.jitprofile";
 
-    /// <summary>Starts replaying (and recording) the profile <paramref name="profileName"/> (benchmarks keep their own).</summary>
-    public static void Begin(string profileName = GameProfile)
+    /// <summary>
+    /// Starts replaying (and recording) the profile <paramref name="profileName"/> in
+    /// <paramref name="folder"/>, the log's folder unless given (benchmarks keep their own).
+    /// </summary>
+    public static void Begin(string profileName = GameProfile, string? folder = null)
     {
         try
         {
-            var dir = Path.GetDirectoryName(AppNames.LogPath);
+            var dir = folder ?? Path.GetDirectoryName(AppNames.LogPath);
             if (string.IsNullOrEmpty(dir))
             {
                 return;

@@ -77,7 +77,7 @@ public static class WindowRun
         byte[]? icon = null;
         var content = Task.Run(() =>
         {
-            GameSession.StartPainting(firstDensity, painterLines.Enqueue, StartPainters);
+            GameSession.StartPainting(firstDensity, painterLines.Enqueue, StartPainters, ahead: false);
             GameSession.PrepareContent(options);
             // A macOS window has no icon of its own: the app bundle's shows in the dock.
             icon = OperatingSystem.IsMacOS() ? null : IconArt.Rgba(WindowIconSide);
@@ -202,6 +202,9 @@ public static class WindowRun
                     // Before the first picture nothing is on screen to stutter: all at once.
                     Preload = list => platform.Renderer.Preload(list, firstPicture ? double.PositiveInfinity : heldWorkMs),
                     Uploads = () => platform.Renderer.TextureUploads,
+                    // Pictures first asked for mid-frame, or coming back after both copies went,
+                    // are painted by the painters while the last frame stays up.
+                    Repainting = list => book.AskUnpainted(list) | platform.Renderer.Repainting(list),
                     StartBudgetMs = heldWorkMs,
                     SoundsReady = () => SoundBook.HandedOutMade,
                     EachFrame = FollowWindow,

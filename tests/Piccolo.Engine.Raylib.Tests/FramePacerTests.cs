@@ -206,6 +206,55 @@ public class FramePacerTests
         }
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(1000)]
+    public void A_picture_coming_back_mid_scene_holds_the_last_frame_while_it_is_painted_again(int paintingFrames)
+    {
+        using var book = new PictureBook();
+        book.Add("counter", 300, 200, Fill(SKColors.Orange));
+        book.Add("popup", 200, 200, Fill(SKColors.White));
+        book.PaintAll(1f);
+        GameObject? popup = null;
+        var scenes = new SceneBuildList().Add("Shop", _ =>
+        {
+            Ui.Image(Ui.Canvas().Transform, "Counter", book.Get("counter"), 0, 0, 300, 200);
+            popup = Ui.Image(Ui.Canvas().Transform, "Popup", book.Get("popup"), 0, 0, 200, 200).GameObject;
+            popup.SetActive(false);
+        });
+        using var host = new GameHost(new HostOptions { Canvas = new(768, 1024), Scenes = scenes, Seed = 1 });
+        host.DrawEveryFrame = true;
+        var shown = new List<(bool Held, bool Popup)>();
+        var left = paintingFrames;
+        var pacer = new FramePacer(host, book, (list, held) => shown.Add((held, list.Items.Any(i => i.Texture.Name == "popup"))))
+        {
+            // The pop-up's pixels and GPU copy went: painted again on a worker for a few frames (or never done).
+            Repainting = list => list.Items.Any(i => i.Texture.Name == "popup") && left-- > 0,
+        };
+        host.Start();
+        Frames(5);
+        popup!.SetActive(true);
+        Frames(FramePacer.MaxRepaintHolds + 5);
+
+        // The counter alone stays up, shown again, until the pop-up can be drawn without painting it
+        // here; a painting that never ends holds the scene no longer than the limit.
+        var first = shown.FindIndex(s => s.Popup);
+        var holds = Math.Min(paintingFrames, FramePacer.MaxRepaintHolds);
+        Assert.Equal(5 + holds, first);
+        Assert.All(shown.Skip(5).Take(holds), s => Assert.True(s.Held));
+        Assert.All(shown.Skip(first), s => Assert.True(s.Popup && !s.Held));
+
+        void Frames(int n)
+        {
+            for (var i = 0; i < n; i++)
+            {
+                pacer.BeforeStep();
+                host.Step(1f / 60f);
+                pacer.Show();
+            }
+        }
+    }
+
     [Fact]
     public void Sounds_still_being_made_hold_only_a_scene_change_never_the_scene_on_screen()
     {

@@ -137,6 +137,30 @@ public class PictureBookByNeedTests
         Assert.Equal(0, book.Waiting);
     }
 
+    [Fact]
+    public void A_book_that_does_not_paint_ahead_paints_only_what_is_asked_for_or_drawn()
+    {
+        using var book = new PictureBook();
+        book.Add("card", 40, 30, Tomato);
+        book.Add("oven", 20, 20, Tomato);
+        book.Add("pizza", 20, 20, Tomato);
+        book.Add("spare", 20, 20, Tomato);
+        book.StartPainting(1f, first: ["card"], threads: 1, ahead: false);
+        book.WaitForAll();
+        Assert.True(book.IsPainted("card"));
+        Assert.False(book.IsPainted("oven") || book.IsPainted("pizza") || book.IsPainted("spare"));
+
+        // Asked for by a scene, or found in a frame about to be drawn: painted next, and counted till then.
+        var oven = book.Get("oven");
+        var list = new DrawList();
+        list.Items.Add(new DrawItem { Texture = book.Get("pizza").Texture });
+        list.Items.Add(new DrawItem { Texture = book.Get("card").Texture });
+        book.WaitForRequested();
+        Assert.True(HasInk(oven.Texture) && book.IsPainted("pizza"));
+        Assert.False(book.AskUnpainted(list));
+        Assert.False(book.IsPainted("spare"));
+    }
+
     [Theory]
     [InlineData(600, 800, 1f)]
     [InlineData(768, 1024, 1f)]

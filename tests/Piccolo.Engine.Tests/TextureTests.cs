@@ -60,6 +60,50 @@ public sealed class TextureTests
     }
 
     [Fact]
+    public void A_picture_kept_for_touches_answers_its_alpha_without_being_painted_again()
+    {
+        var paintings = 0;
+        var t = new Texture2D(3, 2);
+        t.Fill(new Color(1f, 0f, 0f));
+        t.SetPixel(1, 0, new Color(1f, 0f, 0f, 0f));
+        t.SetPixel(2, 1, new Color(1f, 0f, 0f, 0.5f));
+        var painted = t.Pixels.ToArray();
+        t.RepaintWith(_ =>
+        {
+            paintings++;
+            return PixelBuffer.CopyOf(painted);
+        });
+        float[] Alphas() => [.. Enumerable.Range(0, 6).Select(i => t.AlphaAt(i % 3, i / 3))];
+        float[] expected = [1f, 0f, 1f, 1f, 1f, 128 / 255f];
+
+        // Asked while the pixels are there: the copy is made as they are let go.
+        t.KeepAlpha();
+        Assert.True(t.ReleasePixels());
+        Assert.Equal(expected, Alphas());
+        Assert.Equal(0, paintings);
+
+        // Asked after they went: painted once on a worker for the copy, never by a touch.
+        var late = new Texture2D(3, 2);
+        late.RepaintWith(_ =>
+        {
+            Interlocked.Increment(ref paintings);
+            return PixelBuffer.CopyOf(painted);
+        });
+        Assert.True(late.ReleasePixels());
+        late.KeepAlpha();
+        Assert.True(SpinWait.SpinUntil(() => !late.PixelsReleased, TimeSpan.FromSeconds(5)));
+        Assert.True(SpinWait.SpinUntil(() => late.ReleasePixels() && late.AlphaAt(2, 1) > 0f, TimeSpan.FromSeconds(5)));
+        var before = paintings;
+        Assert.Equal(128 / 255f, late.AlphaAt(2, 1));
+        Assert.Equal(0f, late.AlphaAt(1, 0));
+        Assert.Equal(before, paintings);
+
+        // A changed picture answers from its new pixels.
+        t.SetPixel(1, 0, new Color(1f, 0f, 0f));
+        Assert.Equal(1f, t.AlphaAt(1, 0));
+    }
+
+    [Fact]
     public void A_block_let_go_or_replaced_is_freed_at_once()
     {
         var painted = Enumerable.Range(0, 4 * 3 * 4).Select(i => (byte)i).ToArray();

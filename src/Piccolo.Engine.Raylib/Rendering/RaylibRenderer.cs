@@ -116,6 +116,17 @@ public sealed class RaylibRenderer : IRenderer
     }
 
     /// <summary>
+    /// True when drawing <paramref name="list"/> now would first paint a picture again (its
+    /// pixels and GPU copy both went); that painting is started on workers.
+    /// </summary>
+    public bool Repainting(DrawList list)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        ArgumentNullException.ThrowIfNull(list);
+        return _textures.Repainting(list);
+    }
+
+    /// <summary>
     /// A scene opened (call on the drawing thread): the pictures it drew on its last visit whose
     /// pixels and GPU copy both went meanwhile are painted again on workers, before it draws them.
     /// </summary>

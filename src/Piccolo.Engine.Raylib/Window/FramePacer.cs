@@ -32,6 +32,17 @@ public sealed class FramePacer(GameHost host, PictureBook book, Action<DrawList,
     /// <summary>Stops a hold at once (the window is closing).</summary>
     public Func<bool> ShouldStop { get; init; } = static () => false;
 
+    /// <summary>
+    /// True when a list shows a picture that must be painted again first (its pixels and GPU
+    /// copy both went); the painting is started elsewhere, and the frame waits for it.
+    /// </summary>
+    public Func<DrawList, bool> Repainting { get; init; } = static _ => false;
+
+    /// <summary>Frames in a row a scene on screen is held for pictures being painted again, at most; then it draws (and paints) anyway.</summary>
+    public const int MaxRepaintHolds = 30;
+
+    private int _repaintHolds;
+
     /// <summary>Frames shown again while a scene waited.</summary>
     public int HeldFrames { get; private set; }
 
@@ -86,22 +97,35 @@ public sealed class FramePacer(GameHost host, PictureBook book, Action<DrawList,
     {
         // Only what this frame draws: a scene that opened at its end waits in the next BeforeStep.
         var list = host.Draw.List;
-        foreach (var item in list.Items)
+        var repainting = _shownScene is not null && Repainting(list);
+        if (repainting && _repaintHolds < MaxRepaintHolds)
         {
-            book.WaitFor(item.Texture);
+            // A picture coming back mid-scene is painted on a worker while the last frame stays a
+            // frame or two, rather than in this frame on the drawing thread.
+            _repaintHolds++;
+            Hold();
         }
-        foreach (var mask in list.Masks)
+        else
         {
-            book.WaitFor(mask.Texture);
+            foreach (var item in list.Items)
+            {
+                book.WaitFor(item.Texture);
+            }
+            foreach (var mask in list.Masks)
+            {
+                book.WaitFor(mask.Texture);
+            }
+            // A painting that does not end is waited for once, not again every few frames.
+            _repaintHolds = repainting ? _repaintHolds : 0;
+            HoldFollows = host.SceneLoadPending;
+            present(list, false);
+            HoldFollows = false;
+            _shown.Clear();
+            _shown.Items.AddRange(list.Items);
+            _shown.Masks.AddRange(list.Masks);
+            _shown.View = list.View;
+            _shown.Background = list.Background;
         }
-        HoldFollows = host.SceneLoadPending;
-        present(list, false);
-        HoldFollows = false;
-        _shown.Clear();
-        _shown.Items.AddRange(list.Items);
-        _shown.Masks.AddRange(list.Masks);
-        _shown.View = list.View;
-        _shown.Background = list.Background;
 
         // A scene the frame asked for is built behind this picture, in a held frame of its own.
         if (host.CommitPendingLoad())

@@ -137,6 +137,10 @@ public sealed class Texture2D
             {
                 return false;
             }
+            if (_keepAlpha && Volatile.Read(ref _alpha) is null)
+            {
+                Volatile.Write(ref _alpha, AlphaOf(pixels.Span, Width * Height));
+            }
             Volatile.Write(ref _pixels, null);
             pixels.Dispose();
             return true;
@@ -200,6 +204,7 @@ public sealed class Texture2D
     /// <summary>A change to the pixels: they can no longer be painted again as they are.</summary>
     private void OwnPixels()
     {
+        Volatile.Write(ref _alpha, null);
         if (Volatile.Read(ref _repaint) is null)
         {
             return;
@@ -338,6 +343,73 @@ public sealed class Texture2D
             pixels.Slice(y * row, row).CopyTo(result.AsSpan((Height - 1 - y) * row, row));
         }
         return result;
+    }
+
+    // The alpha of every texel, kept for hit tests while the pixels are let go (KeepAlpha).
+    private byte[]? _alpha;
+    private bool _keepAlpha;
+    private int _alphaQueued;
+
+    /// <summary>
+    /// This picture is read for hit tests (<see cref="AlphaAt"/>): when its pixels are let go, a
+    /// copy of their alpha (a byte a texel) stays, so a touch never paints the picture again on
+    /// the drawing thread. When they are let go already, the copy is made now on a worker
+    /// (asked at a scene's arrival, it is there before a finger is). Drawing thread.
+    /// </summary>
+    public void KeepAlpha()
+    {
+        _keepAlpha = true;
+        if (Volatile.Read(ref _alpha) is not null || Volatile.Read(ref _pixels) is not null || Interlocked.Exchange(ref _alphaQueued, 1) == 1)
+        {
+            return;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(static t =>
+        {
+            try
+            {
+                var version = t.Version;
+                using var lease = t.LeasePixels();
+                var alpha = AlphaOf(lease.Span, t.Width * t.Height);
+                // Changed meanwhile: the next release makes it again from the new pixels.
+                if (t.Version == version)
+                {
+                    Interlocked.CompareExchange(ref t._alpha, alpha, null);
+                }
+            }
+            catch (InvalidOperationException)
+            {
+                // Said again, and seen, by the read that needs the pixels.
+            }
+            finally
+            {
+                Volatile.Write(ref t._alphaQueued, 0);
+            }
+        }, this, preferLocal: false);
+    }
+
+    /// <summary>
+    /// The alpha of texel (<paramref name="x"/>, <paramref name="y"/>), 0 to 1, as
+    /// <see cref="GetPixel"/> gives it; from the kept copy while the pixels are let go
+    /// (<see cref="KeepAlpha"/>), so it never paints them again then.
+    /// </summary>
+    public float AlphaAt(int x, int y)
+    {
+        var i = (y * Width) + x;
+        if (Volatile.Read(ref _pixels) is null && Volatile.Read(ref _alpha) is { } alpha && alpha.Length == Width * Height)
+        {
+            return alpha[i] / 255f;
+        }
+        return Pixels[(i * 4) + 3] / 255f;
+    }
+
+    private static byte[] AlphaOf(ReadOnlySpan<byte> rgba, int texels)
+    {
+        var alpha = GC.AllocateUninitializedArray<byte>(texels);
+        for (var i = 0; i < texels; i++)
+        {
+            alpha[i] = rgba[(i * 4) + 3];
+        }
+        return alpha;
     }
 
     public Color GetPixel(int x, int y)

@@ -62,11 +62,12 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Starts painting the art book in the background at <paramref name="density"/>: the first
-    /// pictures, then whatever a scene asks for, then the rest. A window shows frames through its
+    /// pictures, then whatever a scene asks for, then the rest (unless <paramref name="ahead"/> is
+    /// false: a window paints only what its scenes ask for). A window shows frames through its
     /// frame pacer, which waits for them.
     /// </summary>
-    public static void StartPainting(float density, Action<string>? log = null, int threads = 0) =>
-        ArtBook.Book.StartPainting(density, FirstPictures, log, threads);
+    public static void StartPainting(float density, Action<string>? log = null, int threads = 0, bool ahead = true) =>
+        ArtBook.Book.StartPainting(density, FirstPictures, log, threads, ahead);
 
     /// <summary>Waits until every picture asked for is painted and every sound handed out is made (headless runs, screenshots).</summary>
     public static void WaitForContent()

@@ -63,6 +63,11 @@ public partial class Baking_Seasoning_SceneController
             {
                 maskImage.Sprite = gm.mask;
             }
+            // Seasonings are tested against the mask's alpha: kept readable, so a pinch never paints it again.
+            if (maskObject.GetComponent<Image>() is { Sprite: { } touched })
+            {
+                touched.Texture.KeepAlpha();
+            }
             pizza = pizzaPlace.GameObject;
             if (pizza.GetComponent<RawImage>() is { } inner)
             {

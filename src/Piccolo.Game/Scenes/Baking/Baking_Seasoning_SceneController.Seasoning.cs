@@ -118,7 +118,8 @@ public partial class Baking_Seasoning_SceneController
         var tex = sprite.Texture;
         var x = Math.Clamp((int)((uv.X + ((local.X - rect.X) / rect.Width * uv.Width)) * tex.Width), 0, tex.Width - 1);
         var y = Math.Clamp((int)((uv.Y + ((local.Y - rect.Y) / rect.Height * uv.Height)) * tex.Height), 0, tex.Height - 1);
-        return tex.GetPixel(x, y).A > 0.5f;
+        tex.KeepAlpha();
+        return tex.AlphaAt(x, y) > 0.5f;
     }
 
     private void StopSeasoningHand()

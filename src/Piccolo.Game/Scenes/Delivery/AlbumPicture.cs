@@ -17,8 +17,8 @@ public static class AlbumPicture
 
     /// <summary>
     /// Builds the pizza and its draw list now (main thread) and returns the drawing of it, which
-    /// may run on any thread, and the letting go of the pictures it draws from, held until then
-    /// (call it once the drawing is done or will not be). The objects built for it go at the end
+    /// may run on any thread, and the letting go of the pictures it draws from, held from the
+    /// drawing on (call it once the drawing is done or will not be). The objects built for it go at the end
     /// of the frame and are never drawn on screen.
     /// </summary>
     public static (Func<byte[]> Draw, Action Release) Prepare(Pizza pizza, GameMenager? gm)
@@ -34,10 +34,26 @@ public static class AlbumPicture
             GameObject.Destroy(holder);
         }
         var textures = list.Items.Select(i => i.Texture).Concat(list.Masks.Select(m => m.Texture)).Distinct().ToList();
-        var leases = textures.Select(t => t.LeasePixels()).ToList();
-        return (() => Render(list, Pixels), () =>
+        // Held from the drawing on, where it runs: a picture whose pixels went is painted again
+        // there, off the frame, not here on the drawing thread.
+        var leases = new List<PixelLease>();
+        return (() =>
         {
-            leases.ForEach(l => l.Dispose());
+            lock (leases)
+            {
+                if (leases.Count == 0)
+                {
+                    leases.AddRange(textures.Select(t => t.LeasePixels()));
+                }
+            }
+            return Render(list, Pixels);
+        }, () =>
+        {
+            lock (leases)
+            {
+                leases.ForEach(l => l.Dispose());
+                leases.Clear();
+            }
             GC.KeepAlive(textures);
         });
     }

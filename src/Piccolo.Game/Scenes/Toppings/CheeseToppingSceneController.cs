@@ -136,6 +136,11 @@ public partial class CheeseToppingSceneController : Behaviour
             {
                 maskImage.Sprite = gm.mask;
             }
+            // Touches are tested against the mask's alpha: kept readable, so a touch never paints it again.
+            if (pizza.Transform.Parent!.GameObject.GetComponent<Image>() is { Sprite: { } touched })
+            {
+                touched.Texture.KeepAlpha();
+            }
             holder.SetActive(true);
         }
     }

@@ -95,6 +95,7 @@ public class puttingToppingsOrCheesesOnPizza : Behaviour, IPointerEnterHandler, 
         var uv = sprite.Uv;
         var x = Math.Clamp((int)((uv.X + (u * uv.Width)) * tex.Width), 0, tex.Width - 1);
         var y = Math.Clamp((int)((uv.Y + (v * uv.Height)) * tex.Height), 0, tex.Height - 1);
-        return tex.GetPixel(x, y).A > 0.5f;
+        tex.KeepAlpha();
+        return tex.AlphaAt(x, y) > 0.5f;
     }
 }

@@ -9,13 +9,11 @@ namespace Piccolo.Game.Tests.Album;
 
 /// <summary>The album on the counter top: it opens from the title and the counter, and never while an order is on show.</summary>
 [Collection(GameStaticsCollection.Name)]
-public sealed class AlbumAtTheCounterTests : IDisposable
+public sealed class AlbumAtTheCounterTests : WithOwnAlbum
 {
     private const string Book = "Canvas/Content/" + MainLayout.AlbumButtonName;
 
-    public AlbumAtTheCounterTests() => PizzaAlbum.UseFolder(new AlbumFixture().Folder);
 
-    public void Dispose() => PizzaAlbum.UseFolder(null);
 
     private static void ToAlbumAndBack(GameHost host)
     {

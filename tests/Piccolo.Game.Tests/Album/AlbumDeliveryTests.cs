@@ -12,14 +12,8 @@ namespace Piccolo.Game.Tests.Album;
 
 /// <summary>The delivery puts the pizza into the album once the customer has answered, drawn as the delivery drew it.</summary>
 [Collection(GameStaticsCollection.Name)]
-public sealed class AlbumDeliveryTests : IDisposable
+public sealed class AlbumDeliveryTests : WithOwnAlbum
 {
-    private readonly AlbumFixture _album = new();
-
-    public AlbumDeliveryTests() => PizzaAlbum.UseFolder(_album.Folder);
-
-    public void Dispose() => PizzaAlbum.UseFolder(null);
-
     /// <summary>The delivery of a painted, baked pizza (as the sauce step and the oven hand it over).</summary>
     private static GameHost Deliver(bool wrongDough)
     {
@@ -56,7 +50,7 @@ public sealed class AlbumDeliveryTests : IDisposable
         host.MakeCurrent();
         var shown = AlbumPicture.Draw(host.Controller().deliveryPizza!.Transform.Find("Picture")!, AlbumPicture.Pixels);
         Assert.True(PizzaAlbum.Flush());
-        var kept = AlbumPng.Decode(File.ReadAllBytes(_album.PathOf(entry.File)), "kept")!.ToTopDownRgba();
+        var kept = AlbumPng.Decode(File.ReadAllBytes(Album.PathOf(entry.File)), "kept")!.ToTopDownRgba();
         Assert.Equal(shown.Length, kept.Length);
         var (opaque, off) = (0, 0);
         for (var i = 0; i < kept.Length; i += 4)
@@ -85,6 +79,6 @@ public sealed class AlbumDeliveryTests : IDisposable
 
         Assert.Empty(PizzaAlbum.Store.Entries);
         Assert.True(PizzaAlbum.Flush());
-        Assert.Empty(Directory.GetFiles(_album.Folder, "*.png"));
+        Assert.Empty(Directory.GetFiles(Album.Folder, "*.png"));
     }
 }

@@ -10,17 +10,11 @@ namespace Piccolo.Game.Tests.Album;
 
 /// <summary>The album browsed as a child would: the arrows and a swipe turn the pages, a tap shows a pizza large.</summary>
 [Collection(GameStaticsCollection.Name)]
-public sealed class AlbumSceneTests : IDisposable
+public sealed class AlbumSceneTests : WithOwnAlbum
 {
-    private readonly AlbumFixture _album = new();
-
-    public AlbumSceneTests() => PizzaAlbum.UseFolder(_album.Folder);
-
-    public void Dispose() => PizzaAlbum.UseFolder(null);
-
     private GameHost Open(int pizzas)
     {
-        _album.Filled(pizzas);
+        Album.Filled(pizzas);
         var host = SceneHost.Open(SceneNames.Album, new SceneStart { Settle = 0.5f });
         return host;
     }

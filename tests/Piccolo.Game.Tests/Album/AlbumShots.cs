@@ -6,21 +6,15 @@ namespace Piccolo.Game.Tests.Album;
 
 /// <summary>Pictures of the album, empty and with two pages, for a person to look at (set PICCOLO_SHOTS to a folder).</summary>
 [Collection(GameStaticsCollection.Name)]
-public sealed class AlbumShots : IDisposable
+public sealed class AlbumShots : WithOwnAlbum
 {
-    private readonly AlbumFixture _album = new();
-
-    public AlbumShots() => PizzaAlbum.UseFolder(_album.Folder);
-
-    public void Dispose() => PizzaAlbum.UseFolder(null);
-
     [SkippableTheory]
     [InlineData(0)]
     [InlineData(8)]
     public void The_album(int pizzas)
     {
         var dir = ShotsFolder.Required();
-        _album.Filled(pizzas);
+        Album.Filled(pizzas);
         using var renderer = new SkiaRenderer(768, 1024);
         using var host = SceneHost.Open(SceneNames.Album, new SceneStart { Renderer = renderer, Settle = 0.5f });
         host.Step();

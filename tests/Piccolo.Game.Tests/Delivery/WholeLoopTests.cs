@@ -21,23 +21,13 @@ public sealed class WholeLoopTests
         ScenePlayers.RegisterAll();
         // Real house adverts: the autoplayer closes them as a child would.
         using var host = SceneHost.Open(start: new SceneStart { Seed = seed, Ads = () => new DesktopAdSdk(new DesktopAdOptions()) });
-        var delivered = 0;
-        var fromDelivery = false;
-        host.Scenes.Loaded += scene =>
-        {
-            fromDelivery |= scene.Name == SceneNames.Deliver;
-            if (scene.Name == SceneNames.Main && fromDelivery)
-            {
-                fromDelivery = false;
-                delivered++;
-            }
-        };
+        var count = new DeliveryCount(host);
         var seconds = 0f;
         var driver = new InputDriver(host) { Stepper = dt => { host.Step(dt); seconds += dt; } };
-        var player = new Autoplayer(host, driver) { ShouldStop = () => delivered >= orders || seconds > secondsPerOrder * orders, MistakeSeed = seed };
+        var player = new Autoplayer(host, driver) { ShouldStop = () => count.Delivered >= orders || seconds > secondsPerOrder * orders, MistakeSeed = seed };
         configure?.Invoke(player);
         player.Run();
-        Assert.Equal(orders, delivered);
+        Assert.Equal(orders, count.Delivered);
         Assert.Empty(host.Exceptions);
         return [.. host.Memory.Lines];
     }

@@ -5,6 +5,7 @@ using Piccolo.Game.Core;
 using Piccolo.Game.Scenes.Delivery;
 using Piccolo.Game.Shell.Ads;
 using Piccolo.Game.Shell.Parents;
+using Piccolo.Game.Tests.Delivery;
 
 namespace Piccolo.Game.Tests.Parents;
 
@@ -16,21 +17,11 @@ public sealed class WholeOrderTests
     {
         ScenePlayers.RegisterAll();
         using var host = SceneHost.Open(start: new SceneStart { Seed = seed, Ads = () => new DesktopAdSdk(new DesktopAdOptions()), Configure = configure, BeforeRun = beforeRun });
-        var delivered = 0;
-        var fromDelivery = false;
-        host.Scenes.Loaded += scene =>
-        {
-            fromDelivery |= scene.Name == SceneNames.Deliver;
-            if (scene.Name == SceneNames.Main && fromDelivery)
-            {
-                fromDelivery = false;
-                delivered++;
-            }
-        };
+        var count = new DeliveryCount(host);
         var seconds = 0f;
         var driver = new InputDriver(host) { Stepper = dt => { host.Step(dt); seconds += dt; } };
-        new Autoplayer(host, driver) { ShouldStop = () => delivered >= orders || seconds > 300f * orders, MistakeSeed = seed, ParentValues = values }.Run();
-        Assert.True(orders == delivered, string.Join("\n", host.Memory.Lines.Where(l => !l.StartsWith("Delivery", StringComparison.Ordinal)).TakeLast(40)) + $" after {seconds} s");
+        new Autoplayer(host, driver) { ShouldStop = () => count.Delivered >= orders || seconds > 300f * orders, MistakeSeed = seed, ParentValues = values }.Run();
+        Assert.True(orders == count.Delivered, string.Join("\n", host.Memory.Lines.Where(l => !l.StartsWith("Delivery", StringComparison.Ordinal)).TakeLast(40)) + $" after {seconds} s");
         after?.Invoke(host);
         Assert.Empty(host.Exceptions);
         return [.. host.Memory.Lines];

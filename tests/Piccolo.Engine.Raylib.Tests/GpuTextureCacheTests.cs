@@ -206,6 +206,40 @@ public class GpuTextureCacheTests
     }
 
     [Fact]
+    public void A_scene_opening_drops_the_copies_it_will_not_draw_and_lets_the_kept_ones_go_once_its_pictures_are_up()
+    {
+        using var cache = Cache();
+        var face = Picture(64);
+        var pixels = face.Pixels.ToArray();
+        face.RepaintWith(_ => PixelBuffer.CopyOf(pixels));
+        cache.SceneOpened("Oven");
+        cache.Get(face);
+        cache.SceneOpened("Counter");
+        var board = Picture(128);
+        var card = Picture(64);
+        cache.Get(board);
+        cache.Get(card);
+        var boardId = cache.Get(board);
+
+        // The oven again, behind the card: the counter's board goes at once (kept by size), the
+        // card it shows and the face it drew last time stay.
+        cache.SceneOpened("Oven");
+        var dish = Picture(64);
+        var list = ListOf(card, dish);
+        Assert.False(cache.Preload(list, 8));
+        Assert.Equal(2, cache.Count);
+        Assert.Equal(1, cache.SpareCount);
+        Assert.Empty(_gpu.Unloaded);
+
+        // All up: nothing is kept by size for the rest of the scene.
+        _worker.RunAll();
+        Assert.True(cache.Preload(list, 8));
+        Assert.Equal(3, cache.Count);
+        Assert.Equal(0, cache.SpareCount);
+        Assert.Equal([boardId], _gpu.Unloaded);
+    }
+
+    [Fact]
     public void Nothing_on_screen_yet_sends_everything_at_once_without_workers()
     {
         using var cache = Cache();

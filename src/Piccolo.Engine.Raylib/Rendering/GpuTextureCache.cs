@@ -41,6 +41,8 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
     private readonly Dictionary<int, GpuEntry> _entries = [];
     private readonly List<int> _stale = [];
     private readonly List<int> _sweep = [];
+    private readonly HashSet<int> _wanted = [];
+    private bool _dropUnwanted;
     private int _sweepAt;
     private int _sweepSlice;
     private readonly Dictionary<int, MipChainJob> _building = [];
@@ -112,8 +114,56 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
         }
     }
 
-    /// <summary>A scene opened: what it drew last time and is no longer anywhere is painted again on workers now.</summary>
-    public void SceneOpened(string scene) => _scenes.Opened(scene, IsCurrent);
+    /// <summary>
+    /// A scene opened: what it drew last time and is no longer anywhere is painted again on
+    /// workers now, and the next <see cref="Preload"/> drops the copies the scene will not draw
+    /// (see <see cref="DropUnwanted"/>).
+    /// </summary>
+    public void SceneOpened(string scene)
+    {
+        _scenes.Opened(scene, IsCurrent);
+        _dropUnwanted = true;
+    }
+
+    /// <summary>
+    /// Drops, at once, every copy neither in <paramref name="list"/> (the scene that just opened,
+    /// what it hides included) nor drawn by that scene on its last visit: the last scene's
+    /// pictures went from the screen with it, and kept for the usual few seconds they sat on the
+    /// GPU beside the new scene's. Under a software GL driver that was process memory, at the
+    /// very moment the new scene's pictures went up. Dropped copies are kept by size as any are.
+    /// </summary>
+    private void DropUnwanted(DrawList list)
+    {
+        _wanted.Clear();
+        foreach (var item in list.Items)
+        {
+            if (item.Texture is { } t)
+            {
+                _wanted.Add(t.Id);
+            }
+        }
+        foreach (var mask in list.Masks)
+        {
+            if (mask.Texture is { } t)
+            {
+                _wanted.Add(t.Id);
+            }
+        }
+        foreach (var (id, entry) in _entries)
+        {
+            // A placeholder stays: making it again would tell of the failure again.
+            if (!entry.Failed && !_wanted.Contains(id) && !_scenes.DrewLastTime(entry.Texture))
+            {
+                _stale.Add(id);
+            }
+        }
+        foreach (var id in _stale)
+        {
+            _entries.Remove(id, out var entry);
+            Unload(entry!);
+        }
+        _stale.Clear();
+    }
 
     /// <summary>
     /// Ends a frame: drops copies nobody drew for <see cref="KeepFrames"/> frames. A round of
@@ -149,6 +199,23 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
                 // Painted again for a reader (a copy to paint on, a screenshot): the GPU still has them.
                 entry.Texture.ReleasePixels();
             }
+        }
+    }
+
+    /// <summary>
+    /// A scene's pictures are all up: the textures kept by size and the chain buffers have done
+    /// their work (filling the scene's uploads) and go. Under a software GL driver they were some
+    /// 30 MB of process memory held for the rest of the scene; the next scene change keeps the
+    /// copies it drops again, right when its own uploads can take them.
+    /// </summary>
+    private void LetGoScratch()
+    {
+        _spare.Clear(gpu.Unload);
+        _buffers.Clear();
+        if (_chain.Length > 0)
+        {
+            _chain.Dispose();
+            _chain = new(0);
         }
     }
 

@@ -237,6 +237,11 @@ public class GpuTextureCacheTests
         Assert.Equal(3, cache.Count);
         Assert.Equal(0, cache.SpareCount);
         Assert.Equal([boardId], _gpu.Unloaded);
+
+        // Later in the scene a copy that goes is unloaded, not kept.
+        Frames(cache, 420);
+        Assert.Equal((0, 0), (cache.Count, cache.SpareCount));
+        Assert.Equal(4, _gpu.Unloaded.Count);
     }
 
     [Fact]

@@ -32,6 +32,9 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
     /// <summary>Bytes of GPU textures kept for reuse, at most.</summary>
     public const long MaxSpareBytes = 24L << 20;
 
+    /// <summary>The buffer for chains built on the drawing thread is kept up to this size (text, small pictures).</summary>
+    private const int KeptChainBytes = 1 << 20;
+
     /// <summary>Mip chains built on workers at a time.</summary>
     public const int MaxBuilding = 3;
 
@@ -43,6 +46,9 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
     private readonly List<int> _sweep = [];
     private readonly HashSet<int> _wanted = [];
     private bool _dropUnwanted;
+
+    // Copies dropped are kept by size from a scene's opening until its pictures are all up.
+    private bool _keepSpare = true;
     private int _sweepAt;
     private int _sweepSlice;
     private readonly Dictionary<int, MipChainJob> _building = [];
@@ -123,6 +129,7 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
     {
         _scenes.Opened(scene, IsCurrent);
         _dropUnwanted = true;
+        _keepSpare = true;
     }
 
     /// <summary>
@@ -210,6 +217,7 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
     /// </summary>
     private void LetGoScratch()
     {
+        _keepSpare = false;
         _spare.Clear(gpu.Unload);
         _buffers.Clear();
         if (_chain.Length > 0)
@@ -275,6 +283,12 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
         var upload = _clock();
         var id = TryUpload(levels, texture.Width, texture.Height, out var refilled);
         chain?.Release();
+        if (chain is null && _chain.Length > KeptChainBytes)
+        {
+            // A large picture first drawn mid-scene (an advert's): its levels are not kept for the next.
+            _chain.Dispose();
+            _chain = new(0);
+        }
         if (id == 0)
         {
             return Fail(texture, $"the GPU refused {texture.Width}x{texture.Height}");
@@ -324,8 +338,9 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
         {
             return;
         }
-        // Kept for the next texture of its size: filled again, not made again.
-        if (!entry.Failed && gpu.CanRefill && _spare.TryKeep(entry.Id, entry.Width, entry.Height))
+        // Kept for the next texture of its size: filled again, not made again. Only until a
+        // scene's pictures are all up: in the middle of a scene few new ones come.
+        if (!entry.Failed && gpu.CanRefill && _keepSpare && _spare.TryKeep(entry.Id, entry.Width, entry.Height))
         {
             return;
         }

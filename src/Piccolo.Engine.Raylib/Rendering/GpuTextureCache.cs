@@ -133,8 +133,8 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
     }
 
     /// <summary>
-    /// Drops, at once, every copy neither in <paramref name="list"/> (the scene that just opened,
-    /// what it hides included) nor drawn by that scene on its last visit: the last scene's
+    /// Drops, at once, every copy of a picture painted by code neither in <paramref name="list"/>
+    /// (the scene that just opened, what it hides included) nor drawn by that scene on its last visit: the last scene's
     /// pictures went from the screen with it, and kept for the usual few seconds they sat on the
     /// GPU beside the new scene's. Under a software GL driver that was process memory, at the
     /// very moment the new scene's pictures went up. Dropped copies are kept by size as any are.
@@ -158,8 +158,11 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
         }
         foreach (var (id, entry) in _entries)
         {
-            // A placeholder stays: making it again would tell of the failure again.
-            if (!entry.Failed && !_wanted.Contains(id) && !_scenes.DrewLastTime(entry.Texture))
+            // A placeholder stays: making it again would tell of the failure again. So does a
+            // texture with pixels of its own (painted on, text): its copy has had its levels made
+            // again by the driver, which a new copy would not match to the last bit.
+            var t = entry.Texture;
+            if (!entry.Failed && (t.PixelsReleased || t.CanReleasePixels) && !_wanted.Contains(id) && !_scenes.DrewLastTime(t))
             {
                 _stale.Add(id);
             }

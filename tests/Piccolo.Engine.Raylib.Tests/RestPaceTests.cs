@@ -6,9 +6,9 @@ public class RestPaceTests
     [Theory]
     [InlineData(0.0, 1.0, 60)]     // just touched: every frame
     [InlineData(0.0, 3.9, 60)]     // still within the five seconds
-    [InlineData(0.0, 6.0, 20)]     // left alone: one in three
+    [InlineData(0.0, 6.0, 15)]     // left alone: one in four
     [InlineData(5.5, 6.0, 60)]     // touched again: at once every frame
-    public void A_window_left_alone_sends_one_frame_in_three(double inputAt, double fromSeconds, int expected)
+    public void A_window_left_alone_sends_one_frame_in_four(double inputAt, double fromSeconds, int expected)
     {
         var pace = new RestPace();
         pace.Resting(0);
@@ -37,7 +37,8 @@ public class RestPaceTests
         pace.Active(0);
         Assert.True(pace.Skip(10.00));
         Assert.True(pace.Skip(10.02));
-        Assert.False(pace.Skip(10.03));
+        Assert.True(pace.Skip(10.03));
+        Assert.False(pace.Skip(10.04));
         Assert.True(pace.Skip(10.05));
         pace.Active(10.06);
         Assert.False(pace.Skip(10.07));

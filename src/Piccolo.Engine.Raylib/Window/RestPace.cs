@@ -4,7 +4,7 @@ namespace Piccolo.Engine.Raylib;
 /// How often a window left alone sends a frame. While someone plays, every frame that changed
 /// is sent; once nobody has touched the window for <see cref="RestAfterSeconds"/>, only every
 /// <see cref="Every"/>th refresh may send one, so the slow loops of a still screen (a logo's
-/// sway, sparkles, a breathing customer, a nudge) go on at a third of the rate while the
+/// sway, sparkles, a breathing customer, a nudge) go on at a quarter of the rate while the
 /// machine stays cool. Any input brings the full rate back at once.
 /// </summary>
 public sealed class RestPace
@@ -13,7 +13,7 @@ public sealed class RestPace
     public double RestAfterSeconds { get; init; } = 5;
 
     /// <summary>While resting, one refresh in this many may send a frame.</summary>
-    public int Every { get; init; } = 3;
+    public int Every { get; init; } = 4;
 
     private double _activeAt = double.NaN;
     private int _since;

@@ -78,6 +78,18 @@ public sealed class RaylibPlatform : IDisposable
     /// <summary>Asked before F11 switches the window; the game may say no (the key is then dropped).</summary>
     public Func<bool> FullscreenKeyAllowed { get; set; } = () => true;
 
+    /// <summary>
+    /// Lets a window nobody touches send fewer frames (see <see cref="RestPace"/>); off for runs
+    /// whose pointer is not read from the window (the autoplayer's own).
+    /// </summary>
+    public bool RestWhenIdle { get; set; }
+
+    /// <summary>When a window left alone sends its frames.</summary>
+    public RestPace Rest { get; } = new();
+
+    private System.Numerics.Vector2 _lastPointer;
+    private (int Width, int Height) _lastWindow;
+
     /// <summary>Reads this frame's input; F11 switches fullscreen on the way.</summary>
     public void BeginFrame(RawInput input)
     {
@@ -88,6 +100,15 @@ public sealed class RaylibPlatform : IDisposable
             _refreshReadAt = 0;
         }
         Input.Poll(input);
+        var layout = Window.Layout;
+        var window = (layout.WindowWidth, layout.WindowHeight);
+        if (input.PointerDown || input.PointerWentDown || input.PointerWentUp || input.KeysDown.Count > 0
+            || input.PointerView != _lastPointer || input.PauseChanged is not null || window != _lastWindow)
+        {
+            Rest.Active(RaylibInput.Seconds());
+        }
+        _lastPointer = input.PointerView;
+        _lastWindow = window;
     }
 
     /// <summary>Draws the frame, shows it and feeds the sound device.</summary>
@@ -129,7 +150,11 @@ public sealed class RaylibPlatform : IDisposable
         var sent = Renderer.FramesSent;
         if (how == Shown.Drawn)
         {
-            Renderer.Render(list);
+            // A window left alone sends only some of its frames; the rest change nothing on screen.
+            if (!(_refresh is not null && RestWhenIdle && Rest.Skip(RaylibInput.Seconds()) && Renderer.Rest(list)))
+            {
+                Renderer.Render(list);
+            }
         }
         else if (how == Shown.Kept || !Renderer.ShowKept())
         {

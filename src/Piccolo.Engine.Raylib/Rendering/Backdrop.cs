@@ -45,16 +45,20 @@ internal sealed class Backdrop : IDisposable
         }
     }
 
+    /// <summary>
+    /// Fills the window beside the view. Nothing is cleared: the bars and the view (always opaque)
+    /// cover every pixel, and a software driver's clear of a multisampled window costs as much as
+    /// drawing it whole again.
+    /// </summary>
     public void Draw(in ViewLayout layout)
     {
-        Rl.ClearBackground(s_plain);
         if (!layout.HasBars)
         {
             return;
         }
-        if (_pattern is not null)
+        if (_pattern is null || !DrawPattern(layout))
         {
-            DrawPattern(layout);
+            DrawPlain(layout);
         }
         DrawShadow(layout);
     }
@@ -89,13 +93,13 @@ internal sealed class Backdrop : IDisposable
         pattern.ReleasePixels();
     }
 
-    private void DrawPattern(in ViewLayout layout)
+    private bool DrawPattern(in ViewLayout layout)
     {
         var pattern = _pattern!;
         Upload(pattern);
         if (_gpu.Id == 0)
         {
-            return;
+            return false;
         }
         var scale = layout.Height / _referenceHeight;
         var tileW = pattern.Width / pattern.Density * scale;
@@ -105,22 +109,52 @@ internal sealed class Backdrop : IDisposable
         float w = layout.WindowWidth;
         float h = layout.WindowHeight;
 
-        // Texture rows run bottom-first, so v grows upwards on the screen.
+        float x0 = layout.X;
+        float y0 = layout.Y;
+        float x1 = layout.X + layout.Width;
+        float y1 = layout.Y + layout.Height;
+
+        // Texture rows run bottom-first, so v grows upwards on the screen. Only the bars: the
+        // view covers the rest, and a software driver pays for every pixel drawn twice.
         Rlgl.SetTexture(_gpu.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(255, 255, 255, 255);
-        Corner(0, 0);
-        Corner(0, h);
-        Corner(w, h);
-        Corner(w, 0);
+        Bar(0, 0, x0, h);
+        Bar(x1, 0, w, h);
+        Bar(x0, 0, x1, y0);
+        Bar(x0, y1, x1, h);
         Rlgl.End();
         Rlgl.SetTexture(0);
+        return true;
+
+        void Bar(float ax, float ay, float bx, float by)
+        {
+            if (bx <= ax || by <= ay)
+            {
+                return;
+            }
+            Corner(ax, ay);
+            Corner(ax, by);
+            Corner(bx, by);
+            Corner(bx, ay);
+        }
 
         void Corner(float x, float y)
         {
             Rlgl.TexCoord2f((x - cx) / tileW, (cy - y) / tileH);
             Rlgl.Vertex2f(x, y);
         }
+    }
+
+    /// <summary>The bars in the plain colour (before the pattern is painted).</summary>
+    private static void DrawPlain(in ViewLayout layout)
+    {
+        var x1 = layout.X + layout.Width;
+        var y1 = layout.Y + layout.Height;
+        Rl.DrawRectangle(0, 0, layout.X, layout.WindowHeight, s_plain);
+        Rl.DrawRectangle(x1, 0, layout.WindowWidth - x1, layout.WindowHeight, s_plain);
+        Rl.DrawRectangle(layout.X, 0, layout.Width, layout.Y, s_plain);
+        Rl.DrawRectangle(layout.X, y1, layout.Width, layout.WindowHeight - y1, s_plain);
     }
 
     /// <summary>A band darkening towards the view on each side that has a bar.</summary>

@@ -21,6 +21,7 @@ public sealed class RaylibRenderer : IRenderer
     private readonly List<string> _pendingShots = [];
     private readonly Vector2[] _corners = new Vector2[FillGeometry.MaxQuads * 4];
     private readonly SteadyFrame _steady = new();
+    private readonly Underlay _underlay = new();
     private int _boundMask = -1;
     private RenderTexture2D _kept;
     private bool _keptCurrent;
@@ -47,6 +48,12 @@ public sealed class RaylibRenderer : IRenderer
 
     /// <summary>Frames not sent because the window already showed exactly them (nothing moved or changed).</summary>
     public long SteadyFrames { get; private set; }
+
+    /// <summary>Frames draw their still bottom from a kept picture (<see cref="Underlay"/>); off draws every frame whole.</summary>
+    internal bool UseUnderlay { get; set; } = true;
+
+    /// <summary>Items the kept bottom stands for now (0: none kept).</summary>
+    internal int UnderlayItems => _underlay.Kept;
 
     /// <summary>Texture uploads so far (a steady frame adds none).</summary>
     public long TextureUploads => _textures.Uploads;
@@ -139,6 +146,47 @@ public sealed class RaylibRenderer : IRenderer
     /// <summary>Draws and presents <paramref name="list"/> and returns the game view as it was drawn.</summary>
     public Texture2D RenderAndCapture(DrawList list) => Draw(list, capture: true)!;
 
+    /// <summary>
+    /// Leaves the window showing what it shows and sends nothing for <paramref name="list"/>,
+    /// as for a frame that changed nothing; false (nothing done) when a screenshot is waiting or
+    /// the window shows a kept frame (the list is the next scene's: it is drawn).
+    /// </summary>
+    public bool Rest(DrawList list)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        ArgumentNullException.ThrowIfNull(list);
+        if (_pendingShots.Count > 0 || _screenHoldsKept)
+        {
+            return false;
+        }
+        RestedFrames++;
+        NotSent(list);
+        return true;
+    }
+
+    /// <summary>Frames not sent while the window rested (see <see cref="Rest"/>).</summary>
+    public long RestedFrames { get; private set; }
+
+    /// <summary>A frame not sent: its pictures are still in use, and it counts for the rest of the cache as any other.</summary>
+    private void NotSent(DrawList list)
+    {
+        foreach (var item in list.Items)
+        {
+            if (item.Texture is not null)
+            {
+                _textures.Touch(item.Texture);
+            }
+        }
+        foreach (var mask in list.Masks)
+        {
+            if (mask.Texture is not null)
+            {
+                _textures.Touch(mask.Texture);
+            }
+        }
+        _textures.EndFrame();
+    }
+
     public void Dispose()
     {
         if (_disposed)
@@ -154,6 +202,7 @@ public sealed class RaylibRenderer : IRenderer
         }
         _maskShader.Dispose();
         _backdrop.Dispose();
+        _underlay.Dispose();
     }
 
     private Texture2D? Draw(DrawList list, bool capture, bool keep = false)
@@ -164,24 +213,9 @@ public sealed class RaylibRenderer : IRenderer
         if (!capture && !keep && !_screenHoldsKept && _pendingShots.Count == 0
             && _steady.Same(list, layout.WindowWidth, layout.WindowHeight, _backdrop.Pattern, list.View.Height > 0 ? layout.Height / list.View.Height : 0f))
         {
-            // The window shows this very frame already: nothing is sent. Its pictures are still
-            // in use, and the frame counts for the rest of the cache as any other.
+            // The window shows this very frame already: nothing is sent.
             SteadyFrames++;
-            foreach (var item in list.Items)
-            {
-                if (item.Texture is not null)
-                {
-                    _textures.Touch(item.Texture);
-                }
-            }
-            foreach (var mask in list.Masks)
-            {
-                if (mask.Texture is not null)
-                {
-                    _textures.Touch(mask.Texture);
-                }
-            }
-            _textures.EndFrame();
+            NotSent(list);
             return null;
         }
         var view = list.View;
@@ -202,7 +236,7 @@ public sealed class RaylibRenderer : IRenderer
         else
         {
             Rl.BeginDrawing();
-            DrawFrame(list, layout, toScreen, first);
+            DrawFrame(list, layout, toScreen, first, useUnderlay: UseUnderlay);
         }
         var captured = Finish(layout, capture);
         if (keep || capture)
@@ -220,26 +254,66 @@ public sealed class RaylibRenderer : IRenderer
     }
 
     /// <summary>The backdrop, then the view from item <paramref name="first"/> on (-1: the background and every item).</summary>
-    private void DrawFrame(DrawList list, in ViewLayout layout, Matrix3x2 toScreen, int first)
+    private void DrawFrame(DrawList list, in ViewLayout layout, Matrix3x2 toScreen, int first, bool useUnderlay = false)
     {
         // Mirrored sprites wind the other way; nothing here is ever back-facing.
         Rlgl.DisableBackfaceCulling();
         _backdrop.Draw(layout);
-        Rl.BeginScissorMode(layout.X, layout.Y, layout.Width, layout.Height);
-        if (first < 0)
+        var hasView = list.View.Width > 0 && list.View.Height > 0;
+        // Into the screen straight: the still bottom comes from the underlay where one is kept.
+        var from = hasView && useUnderlay ? _underlay.Plan(list, layout, first) : -1;
+        if (from >= 0)
         {
-            DrawSolid(layout, list.Background);
+            if (_underlay.NeedsDrawing)
+            {
+                _underlay.BeginDrawing(layout);
+                DrawItems(list, layout, toScreen, first, from);
+                _underlay.EndDrawing();
+            }
+            _underlay.Show(layout);
         }
-        if (list.View.Width > 0 && list.View.Height > 0)
+        Rl.BeginScissorMode(layout.X, layout.Y, layout.Width, layout.Height);
+        if (from < 0)
+        {
+            if (first < 0)
+            {
+                DrawSolid(layout, list.Background);
+            }
+            from = Math.Max(0, first);
+        }
+        if (hasView)
         {
             var items = CollectionsMarshal.AsSpan(list.Items);
-            for (var i = Math.Max(0, first); i < items.Length; i++)
+            for (var i = Math.Max(0, first); i < from; i++)
+            {
+                // On screen through the underlay: still in use for the cache.
+                if (items[i].Texture is { } kept)
+                {
+                    _textures.Touch(kept);
+                }
+            }
+            for (var i = from; i < items.Length; i++)
             {
                 DrawItem(list, in items[i], toScreen);
             }
         }
         UseMask(list, -1, default);
         Rl.EndScissorMode();
+    }
+
+    /// <summary>The background (when <paramref name="first"/> is -1) and items [first, end): the bottom of a frame.</summary>
+    private void DrawItems(DrawList list, in ViewLayout layout, Matrix3x2 toScreen, int first, int end)
+    {
+        if (first < 0)
+        {
+            DrawSolid(layout, list.Background);
+        }
+        var items = CollectionsMarshal.AsSpan(list.Items);
+        for (var i = Math.Max(0, first); i < end; i++)
+        {
+            DrawItem(list, in items[i], toScreen);
+        }
+        UseMask(list, -1, default);
     }
 
     private Texture2D? Finish(in ViewLayout layout, bool capture)

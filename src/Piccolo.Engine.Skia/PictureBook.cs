@@ -60,6 +60,7 @@ public sealed class PictureBook : IDisposable
     private ConcurrentQueue<Texture2D>? _painted;
     private volatile bool _stopping;
     private volatile float _density = 1f;
+    private int _askRound;
 
     // Where failures go; kept so a picture painted late, on first use, is reported the same way.
     private Action<string>? _report;
@@ -231,6 +232,38 @@ public sealed class PictureBook : IDisposable
         return let;
     }
 
+    /// <summary>
+    /// Asks from now on count as the next scene's (see <see cref="LetGoUnasked"/>): call as a
+    /// scene is left, before the next is built.
+    /// </summary>
+    public void BeginAsking() => Interlocked.Increment(ref _askRound);
+
+    /// <summary>
+    /// Lets go of the pixels of every painted picture nobody asked for (<see cref="Get"/>) since
+    /// <see cref="BeginAsking"/>, where they can be painted again: a picture one scene asked for
+    /// and never drew (a face for later, an ingredient not in this order) no longer waits in
+    /// memory for the rest of the run. A reader brings them back, as after any letting go. Call
+    /// on the drawing thread, once the new scene is built; returns how many were let go.
+    /// </summary>
+    public int LetGoUnasked()
+    {
+        var round = Volatile.Read(ref _askRound);
+        var let = 0;
+        Slot[] slots;
+        lock (_order)
+        {
+            slots = [.. _order];
+        }
+        foreach (var slot in slots)
+        {
+            if (Volatile.Read(ref slot.State) == Painted && Volatile.Read(ref slot.AskedIn) != round && slot.Texture is { } texture)
+            {
+                let += texture.ReleasePixels() ? 1 : 0;
+            }
+        }
+        return let;
+    }
+
     /// <summary>Swaps repainted pixels into their textures; call on the thread that draws. Returns how many.</summary>
     public int ApplyRepaints()
     {
@@ -341,6 +374,7 @@ public sealed class PictureBook : IDisposable
         {
             throw new KeyNotFoundException($"no picture '{id}' in the art book");
         }
+        Volatile.Write(ref slot.AskedIn, Volatile.Read(ref _askRound));
         if (Volatile.Read(ref slot.State) == Painted)
         {
             return slot.Sprite!;
@@ -630,6 +664,9 @@ public sealed class PictureBook : IDisposable
 
         /// <summary>0: nobody asked; 1: asked and counted in Waiting; 2: painted.</summary>
         public int Requested;
+
+        /// <summary>The ask round (<see cref="BeginAsking"/>) of the last <see cref="Get"/>.</summary>
+        public int AskedIn = -1;
 
         /// <summary>The density of the last repaint handed out (only painters touch it).</summary>
         public float RepaintedAt;

@@ -162,9 +162,12 @@ public static class WindowRun
                 early.Clear();
                 // A scene that opens waits behind the card for a frame at least: memory is given back then.
                 var opened = false;
+                host.Scenes.Leaving += _ => book.BeginAsking();
                 host.Scenes.Loaded += scene =>
                 {
                     opened = true;
+                    // Before the renderer paints again what this scene drew last time: those stay.
+                    book.LetGoUnasked();
                     platform.Renderer.SceneOpened(scene.Name);
                 };
                 session.Start();

@@ -206,6 +206,52 @@ public class GpuTextureCacheTests
     }
 
     [Fact]
+    public void A_scene_opening_drops_the_copies_it_will_not_draw_and_lets_the_kept_ones_go_once_its_pictures_are_up()
+    {
+        static Texture2D Painted(int size)
+        {
+            var t = Picture(size);
+            var pixels = t.Pixels.ToArray();
+            t.RepaintWith(_ => PixelBuffer.CopyOf(pixels));
+            return t;
+        }
+        using var cache = Cache();
+        var face = Painted(64);
+        cache.SceneOpened("Oven");
+        cache.Get(face);
+        cache.SceneOpened("Counter");
+        var board = Painted(128);
+        var card = Painted(64);
+        var note = Picture(32);
+        cache.Get(board);
+        cache.Get(card);
+        cache.Get(note);
+        var boardId = cache.Get(board);
+
+        // The oven again, behind the card: the counter's board goes at once (kept by size); the
+        // card it shows, the face it drew last time and a texture with pixels of its own stay.
+        cache.SceneOpened("Oven");
+        var dish = Picture(64);
+        var list = ListOf(card, dish);
+        Assert.False(cache.Preload(list, 8));
+        Assert.Equal(3, cache.Count);
+        Assert.Equal(1, cache.SpareCount);
+        Assert.Empty(_gpu.Unloaded);
+
+        // All up: nothing is kept by size for the rest of the scene.
+        _worker.RunAll();
+        Assert.True(cache.Preload(list, 8));
+        Assert.Equal(4, cache.Count);
+        Assert.Equal(0, cache.SpareCount);
+        Assert.Equal([boardId], _gpu.Unloaded);
+
+        // Later in the scene a copy that goes is unloaded, not kept.
+        Frames(cache, 420);
+        Assert.Equal((0, 0), (cache.Count, cache.SpareCount));
+        Assert.Equal(5, _gpu.Unloaded.Count);
+    }
+
+    [Fact]
     public void Nothing_on_screen_yet_sends_everything_at_once_without_workers()
     {
         using var cache = Cache();

@@ -138,6 +138,34 @@ public class PictureBookByNeedTests
     }
 
     [Fact]
+    public void Pictures_the_last_scene_asked_for_and_the_next_does_not_let_their_pixels_go_and_come_back_the_same()
+    {
+        using var book = new PictureBook();
+        book.Add("face", 40, 40, Tomato);
+        book.Add("oven", 30, 30, Tomato);
+        book.Add("card", 20, 20, Tomato);
+        var face = book.Get("face");
+        var oven = book.Get("oven");
+        var painted = face.Texture.Pixels.ToArray();
+
+        // The next scene is built: it asks for the oven again, never for the face; the card was never painted.
+        book.BeginAsking();
+        book.Get("oven");
+        Assert.Equal(1, book.LetGoUnasked());
+        Assert.True(face.Texture.PixelsReleased);
+        Assert.False(oven.Texture.PixelsReleased);
+        Assert.False(book.IsPainted("card"));
+        Assert.Equal(painted, face.Texture.Pixels.ToArray());
+
+        // Asked for by the scene after: kept through its opening.
+        book.BeginAsking();
+        book.Get("face");
+        book.LetGoUnasked();
+        Assert.False(face.Texture.PixelsReleased);
+        Assert.True(oven.Texture.PixelsReleased);
+    }
+
+    [Fact]
     public void A_book_that_does_not_paint_ahead_paints_only_what_is_asked_for_or_drawn()
     {
         using var book = new PictureBook();

@@ -12,6 +12,11 @@ internal sealed partial class GpuTextureCache
     /// </summary>
     public bool Preload(DrawList list, double budgetMs)
     {
+        if (_dropUnwanted)
+        {
+            _dropUnwanted = false;
+            DropUnwanted(list);
+        }
         var started = _clock();
         var call = ++_preloads;
         var sent = 0;
@@ -114,6 +119,10 @@ internal sealed partial class GpuTextureCache
             chain!.Abandon();
         }
         _stale.Clear();
+        if (ready && _building.Count == 0)
+        {
+            LetGoScratch();
+        }
         return ready;
     }
 }

@@ -32,6 +32,9 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
     /// <summary>Bytes of GPU textures kept for reuse, at most.</summary>
     public const long MaxSpareBytes = 24L << 20;
 
+    /// <summary>The buffer for chains built on the drawing thread is kept up to this size (text, small pictures).</summary>
+    private const int KeptChainBytes = 1 << 20;
+
     /// <summary>Mip chains built on workers at a time.</summary>
     public const int MaxBuilding = 3;
 
@@ -41,6 +44,11 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
     private readonly Dictionary<int, GpuEntry> _entries = [];
     private readonly List<int> _stale = [];
     private readonly List<int> _sweep = [];
+    private readonly HashSet<int> _wanted = [];
+    private bool _dropUnwanted;
+
+    // Copies dropped are kept by size from a scene's opening until its pictures are all up.
+    private bool _keepSpare = true;
     private int _sweepAt;
     private int _sweepSlice;
     private readonly Dictionary<int, MipChainJob> _building = [];
@@ -112,8 +120,60 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
         }
     }
 
-    /// <summary>A scene opened: what it drew last time and is no longer anywhere is painted again on workers now.</summary>
-    public void SceneOpened(string scene) => _scenes.Opened(scene, IsCurrent);
+    /// <summary>
+    /// A scene opened: what it drew last time and is no longer anywhere is painted again on
+    /// workers now, and the next <see cref="Preload"/> drops the copies the scene will not draw
+    /// (see <see cref="DropUnwanted"/>).
+    /// </summary>
+    public void SceneOpened(string scene)
+    {
+        _scenes.Opened(scene, IsCurrent);
+        _dropUnwanted = true;
+        _keepSpare = true;
+    }
+
+    /// <summary>
+    /// Drops, at once, every copy of a picture painted by code neither in <paramref name="list"/>
+    /// (the scene that just opened, what it hides included) nor drawn by that scene on its last visit: the last scene's
+    /// pictures went from the screen with it, and kept for the usual few seconds they sat on the
+    /// GPU beside the new scene's. Under a software GL driver that was process memory, at the
+    /// very moment the new scene's pictures went up. Dropped copies are kept by size as any are.
+    /// </summary>
+    private void DropUnwanted(DrawList list)
+    {
+        _wanted.Clear();
+        foreach (var item in list.Items)
+        {
+            if (item.Texture is { } t)
+            {
+                _wanted.Add(t.Id);
+            }
+        }
+        foreach (var mask in list.Masks)
+        {
+            if (mask.Texture is { } t)
+            {
+                _wanted.Add(t.Id);
+            }
+        }
+        foreach (var (id, entry) in _entries)
+        {
+            // A placeholder stays: making it again would tell of the failure again. So does a
+            // texture with pixels of its own (painted on, text): its copy has had its levels made
+            // again by the driver, which a new copy would not match to the last bit.
+            var t = entry.Texture;
+            if (!entry.Failed && (t.PixelsReleased || t.CanReleasePixels) && !_wanted.Contains(id) && !_scenes.DrewLastTime(t))
+            {
+                _stale.Add(id);
+            }
+        }
+        foreach (var id in _stale)
+        {
+            _entries.Remove(id, out var entry);
+            Unload(entry!);
+        }
+        _stale.Clear();
+    }
 
     /// <summary>
     /// Ends a frame: drops copies nobody drew for <see cref="KeepFrames"/> frames. A round of
@@ -149,6 +209,24 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
                 // Painted again for a reader (a copy to paint on, a screenshot): the GPU still has them.
                 entry.Texture.ReleasePixels();
             }
+        }
+    }
+
+    /// <summary>
+    /// A scene's pictures are all up: the textures kept by size and the chain buffers have done
+    /// their work (filling the scene's uploads) and go. Under a software GL driver they were some
+    /// 30 MB of process memory held for the rest of the scene; the next scene change keeps the
+    /// copies it drops again, right when its own uploads can take them.
+    /// </summary>
+    private void LetGoScratch()
+    {
+        _keepSpare = false;
+        _spare.Clear(gpu.Unload);
+        _buffers.Clear();
+        if (_chain.Length > 0)
+        {
+            _chain.Dispose();
+            _chain = new(0);
         }
     }
 
@@ -208,6 +286,12 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
         var upload = _clock();
         var id = TryUpload(levels, texture.Width, texture.Height, out var refilled);
         chain?.Release();
+        if (chain is null && _chain.Length > KeptChainBytes)
+        {
+            // A large picture first drawn mid-scene (an advert's): its levels are not kept for the next.
+            _chain.Dispose();
+            _chain = new(0);
+        }
         if (id == 0)
         {
             return Fail(texture, $"the GPU refused {texture.Width}x{texture.Height}");
@@ -257,8 +341,9 @@ internal sealed partial class GpuTextureCache(IGpuTextures gpu, Action<string>? 
         {
             return;
         }
-        // Kept for the next texture of its size: filled again, not made again.
-        if (!entry.Failed && gpu.CanRefill && _spare.TryKeep(entry.Id, entry.Width, entry.Height))
+        // Kept for the next texture of its size: filled again, not made again. Only until a
+        // scene's pictures are all up: in the middle of a scene few new ones come.
+        if (!entry.Failed && gpu.CanRefill && _keepSpare && _spare.TryKeep(entry.Id, entry.Width, entry.Height))
         {
             return;
         }

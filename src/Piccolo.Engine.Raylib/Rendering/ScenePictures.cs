@@ -41,6 +41,9 @@ internal sealed class ScenePictures
         }
     }
 
+    /// <summary>True when the open scene drew <paramref name="texture"/> on a visit before (it may well again).</summary>
+    public bool DrewLastTime(Texture2D texture) => _current?.Contains(texture) == true;
+
     /// <summary>Notes a texture the open scene draws, when it is a picture that can let its pixels go.</summary>
     public void Drawn(Texture2D texture)
     {

@@ -19,6 +19,9 @@ internal static class LoopRenderer
 {
     private const double StretchSeconds = 6;
 
+    /// <summary>Stretches rendered side by side before they are added in: enough for the cores making sounds.</summary>
+    private const int BatchStretches = 8;
+
     /// <summary>Room before a stretch for notes played a touch early.</summary>
     private const int EarlyRoom = 2048;
 
@@ -28,25 +31,32 @@ internal static class LoopRenderer
     {
         var length = song.LengthSamples;
         var stretches = Plan(song);
-        var buffers = new Scratch[stretches.Count];
+        var buffers = new Scratch?[Math.Min(BatchStretches, stretches.Count)];
         var mix = new float[length];
-        try
+        // A batch at a time, added in order before the next is rendered: all of a song's
+        // stretches at once held tens of megabytes, twice over with both songs in the making.
+        for (var from = 0; from < stretches.Count; from += BatchStretches)
         {
-            Parallel.For(0, stretches.Count, s =>
+            var count = Math.Min(BatchStretches, stretches.Count - from);
+            try
             {
-                buffers[s] = RenderStretch(song, stretches[s]);
-            });
-            for (var s = 0; s < stretches.Count; s++)
-            {
-                AddWrapped(mix, buffers[s].Span, stretches[s].Offset, stretches[s].Track.Gain);
-                buffers[s].Dispose();
+                Parallel.For(0, count, k =>
+                {
+                    buffers[k] = RenderStretch(song, stretches[from + k]);
+                });
+                for (var k = 0; k < count; k++)
+                {
+                    var stretch = stretches[from + k];
+                    AddWrapped(mix, buffers[k]!.Span, stretch.Offset, stretch.Track.Gain);
+                }
             }
-        }
-        finally
-        {
-            foreach (var buffer in buffers)
+            finally
             {
-                buffer?.Dispose();
+                for (var k = 0; k < buffers.Length; k++)
+                {
+                    buffers[k]?.Dispose();
+                    buffers[k] = null;
+                }
             }
         }
         Reverb.ApplyLooped(mix, song.Reverb);

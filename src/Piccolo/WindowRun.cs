@@ -151,7 +151,7 @@ public static class WindowRun
                 };
                 host.DrawEveryFrame = true;
                 // A window nobody touches rests; the autoplayer's own pointer never touches it.
-                platform.RestWhenIdle = (!options.Autoplay || options.RealMouse);
+                platform.RestWhenIdle = !options.Autoplay || options.RealMouse;
                 platform.FullscreenKeyAllowed = () => host.FullscreenKeyAllowed;
                 // The next scene is built behind the last picture, in a frame of its own.
                 host.DeferSceneLoads = true;

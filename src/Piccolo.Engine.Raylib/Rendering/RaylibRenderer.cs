@@ -332,28 +332,7 @@ public sealed class RaylibRenderer : IRenderer
     }
 
     /// <summary>A kept picture the window's size (made again when the window changed); false when the GPU gave none.</summary>
-    private bool Keep(in ViewLayout layout)
-    {
-        if (_kept.Id != 0 && _kept.Texture.Width == layout.WindowWidth && _kept.Texture.Height == layout.WindowHeight)
-        {
-            return true;
-        }
-        if (_kept.Id != 0)
-        {
-            Rl.UnloadRenderTexture(_kept);
-        }
-        _kept = Rl.LoadRenderTexture(layout.WindowWidth, layout.WindowHeight);
-        if (!Rl.IsRenderTextureValid(_kept))
-        {
-            if (_kept.Id != 0)
-            {
-                Rl.UnloadRenderTexture(_kept);
-            }
-            _kept = default;
-            return false;
-        }
-        return true;
-    }
+    private bool Keep(in ViewLayout layout) => WindowTarget.Fit(ref _kept, layout);
 
     private void DrawKept()
     {

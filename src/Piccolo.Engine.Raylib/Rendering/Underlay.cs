@@ -37,9 +37,6 @@ internal sealed class Underlay : IDisposable
     /// <summary>Items kept in the texture now (0: none).</summary>
     public int Kept => _kept;
 
-    /// <summary>Times the kept bottom was drawn again.</summary>
-    public long Rebuilds { get; private set; }
-
     /// <summary>
     /// Looks at <paramref name="list"/> from <paramref name="first"/> (the first item seen, -1:
     /// the background and every item) and returns how many items from the bottom the kept
@@ -90,17 +87,6 @@ internal sealed class Underlay : IDisposable
         Rl.EndScissorMode();
         Rl.EndTextureMode();
         NeedsDrawing = false;
-        Rebuilds++;
-    }
-
-    /// <summary>The window shows something else or the pictures changed wholesale: nothing kept is used again.</summary>
-    public void Forget()
-    {
-        _kept = 0;
-        _lastCommon = -1;
-        _stillFrames = 0;
-        _last.Clear();
-        _versions.Clear();
     }
 
     public void Dispose()
@@ -156,28 +142,7 @@ internal sealed class Underlay : IDisposable
     }
 
     /// <summary>A texture the window's size (made again when the window changed); false when the GPU gave none.</summary>
-    private bool Fits(in ViewLayout layout)
-    {
-        if (_texture.Id != 0 && _texture.Texture.Width == layout.WindowWidth && _texture.Texture.Height == layout.WindowHeight)
-        {
-            return true;
-        }
-        if (_texture.Id != 0)
-        {
-            Rl.UnloadRenderTexture(_texture);
-        }
-        _texture = Rl.LoadRenderTexture(layout.WindowWidth, layout.WindowHeight);
-        if (!Rl.IsRenderTextureValid(_texture))
-        {
-            if (_texture.Id != 0)
-            {
-                Rl.UnloadRenderTexture(_texture);
-            }
-            _texture = default;
-            return false;
-        }
-        return true;
-    }
+    private bool Fits(in ViewLayout layout) => WindowTarget.Fit(ref _texture, layout);
 
     /// <summary>The kept bottom onto the view, copied as it is (it is opaque all over the view).</summary>
     public void Show(in ViewLayout layout)
